@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using Bonehall.Device;
+using Bonehall.Game;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Bonehall.Desktop;
+
+/// <summary>The window: it steps the engine 60 times a second and shows its picture, letterboxed.</summary>
+public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
+{
+    /// <summary>Room left on a small display for the title bar and the task bar.</summary>
+    private const int DesktopMargin = 80;
+
+    private readonly PlayerFolder _folder;
+    private readonly GameSettings _settings;
+    private readonly DrawList _frame = new();
+    private QuadRenderer _renderer = null!;
+    private SpriteBatch _presenter = null!;
+    private bool _isMinimised;
+    private volatile bool _signalled;
+
+    private BonehallWindow(PlayerFolder folder, GameSettings settings)
+    {
+        (_folder, _settings) = (folder, settings);
+        int height = Math.Min(Camera.ScreenHeight, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height - DesktopMargin);
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = height * Camera.ScreenWidth / Camera.ScreenHeight,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(Clock.Step);
+        MaxElapsedTime = TimeSpan.FromSeconds(0.25);
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The largest 9:16 rectangle in the middle of the window.</summary>
+    private Rectangle Picture
+    {
+        get
+        {
+            var client = Window.ClientBounds;
+            float scale = Math.Min((float)client.Width / Camera.ScreenWidth, (float)client.Height / Camera.ScreenHeight);
+            int width = Math.Max(1, (int)MathF.Round(Camera.ScreenWidth * scale)), height = Math.Max(1, (int)MathF.Round(Camera.ScreenHeight * scale));
+            return new((client.Width - width) / 2, (client.Height - height) / 2, width, height);
+        }
+    }
+
+    public static BonehallWindow Open(PlayerFolder folder, GameSettings settings)
+    {
+        try
+        {
+            Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+            Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+            // Without a display the library would fall back on drawing to nowhere.
+            if (OperatingSystem.IsLinux())
+                Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+            return new BonehallWindow(folder, settings);
+        }
+        catch (Exception e)
+        {
+            throw NoWindow(e);
+        }
+    }
+
+    public void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;
+
+    /// <summary>Runs until the window is closed, and then lets the game save.</summary>
+    public void Play()
+    {
+        try
+        {
+            Run();
+        }
+        catch (Exception e) when (_presenter == null)
+        {
+            throw NoWindow(e);
+        }
+        finally
+        {
+            if (Runtime.IsRunning)
+                Runtime.Quit();
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        Window.Title = "Bonehall";
+        _presenter = new SpriteBatch(GraphicsDevice);
+        _renderer = new QuadRenderer(GraphicsDevice, ContentFolder);
+        WindowEvents.Listen();
+        Runtime.Start(new Host(ContentFolder, TimeProvider.System, Random.Shared.NextInt64())
+        {
+            Audio = new SoundCard(ContentFolder),
+            FrameEncoder = _renderer,
+            ReadClipboard = Sdl.ClipboardText,
+        });
+        GameApp.Start(DesktopPlatform.Create(_folder, _settings, () => Sdl.MinimizeWindow(Window.Handle)));
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        while (WindowEvents.Queue.TryDequeue(out var e))
+            Handle(e);
+
+        // Minimised, the game stands still; the time is paid as time away.
+        if (!_isMinimised)
+            Runtime.Step();
+        if (_signalled || Runtime.QuitRequested)
+            Exit();
+    }
+
+    protected override bool BeginDraw() => !_isMinimised && base.BeginDraw();
+
+    protected override void Draw(GameTime gameTime)
+    {
+        // Drawn with whole pixels to every glyph pixel and only then fitted to the window, the art stays even at any size.
+        var picture = Picture;
+        int factor = (picture.Height + Camera.ScreenHeight - 1) / Camera.ScreenHeight;
+        _frame.Build(Camera.Main, Camera.ScreenWidth * factor, Camera.ScreenHeight * factor);
+        var target = _renderer.Draw(_frame);
+
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        _presenter.Begin(blendState: BlendState.Opaque, samplerState: picture.Height == target.Height ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
+        _presenter.End();
+    }
+
+    private static StartupException NoWindow(Exception cause) =>
+        new($"Bonehall needs a display with OpenGL and could not open its window: {cause.GetBaseException().Message.ReplaceLineEndings(" ")}");
+
+    private void Handle(WindowEvent e)
+    {
+        var picture = Picture;
+        var screen = new System.Numerics.Vector2(e.X + 0.5f - picture.Left, picture.Bottom - e.Y - 0.5f) * Camera.ScreenHeight / picture.Height;
+        switch (e.Kind)
+        {
+            case WindowEventKind.MouseDown when picture.Contains(e.X, e.Y): Input.QueueDown(screen); break;
+            case WindowEventKind.MouseMove when !_isMinimised: Input.QueueMove(screen); break;
+            case WindowEventKind.MouseUp: Input.QueueUp(screen); break;
+            case WindowEventKind.Back: Input.QueueBack(); break;
+            case WindowEventKind.Character: Input.QueueCharacter(e.Character); break;
+            case WindowEventKind.Minimised when !_isMinimised:
+            case WindowEventKind.Restored when _isMinimised:
+                _isMinimised = !_isMinimised;
+                Runtime.SetBackground(_isMinimised);
+                break;
+        }
+    }
+}

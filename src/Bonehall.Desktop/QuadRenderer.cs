@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Microsoft.Xna.Framework.Graphics.Blend;
+
+namespace Bonehall.Desktop;
+
+/// <summary>Draws the engine's list of quads into an off-screen target.</summary>
+public sealed class QuadRenderer : IFrameEncoder
+{
+    /// <summary>As many as 16-bit indices can reach.</summary>
+    private const int QuadsPerCall = 16000;
+
+    private static readonly VertexDeclaration Layout = new(
+        new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
+        new VertexElement(12, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(16, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private static readonly BlendState Overlay = new()
+    {
+        ColorSourceBlend = Blend.DestinationColor,
+        ColorDestinationBlend = Blend.InverseSourceAlpha,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
+    private readonly short[] _indices = [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))];
+    private readonly Dictionary<int, Texture2D> _pages = [];
+    private readonly GraphicsDevice _device;
+    private readonly string _contentFolder;
+    private readonly BasicEffect _effect;
+    private RenderTarget2D? _target;
+
+    public QuadRenderer(GraphicsDevice device, string contentFolder)
+    {
+        (_device, _contentFolder) = (device, contentFolder);
+
+        // The stock effect's fog is the tint: a vertex's z is its rate, and the fog runs from none at 0 to full at 1.
+        _effect = new BasicEffect(device)
+        {
+            TextureEnabled = true,
+            VertexColorEnabled = true,
+            FogEnabled = true,
+            FogStart = 0,
+            FogEnd = 1,
+            View = Matrix.CreateScale(1, 1, -1),
+        };
+    }
+
+    /// <summary>An atlas page, loaded when it is first needed.</summary>
+    public Texture2D Page(int index)
+    {
+        if (!_pages.TryGetValue(index, out var page))
+            _pages[index] = page = Texture2D.FromFile(_device, Path.Combine(_contentFolder, Assets.PageFile(index)), static _ => { });
+        return page;
+    }
+
+    /// <summary>The target is reused by the next call.</summary>
+    public RenderTarget2D Draw(DrawList frame)
+    {
+        if (_target?.Width != frame.Width || _target.Height != frame.Height)
+        {
+            _target?.Dispose();
+            _target = new RenderTarget2D(_device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        _device.SetRenderTarget(_target);
+        _device.Clear(new Microsoft.Xna.Framework.Color(ToVector(frame.Background)));
+        (_device.RasterizerState, _device.DepthStencilState, _device.SamplerStates[0]) = (RasterizerState.CullNone, DepthStencilState.None, SamplerState.PointClamp);
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, frame.Width, frame.Height, 0, -2, 2);
+
+        foreach (var batch in frame.Batches)
+        {
+            _device.BlendState = batch.IsOverlay ? Overlay : BlendState.AlphaBlend;
+            _effect.Texture = Page(batch.Page);
+            _effect.FogEnabled = batch.Tint != null;
+            _effect.FogColor = ToVector(batch.Tint ?? default);
+            _effect.CurrentTechnique.Passes[0].Apply();
+            for (int done = 0; done < batch.QuadCount; done += QuadsPerCall)
+            {
+                int count = Math.Min(QuadsPerCall, batch.QuadCount - done);
+                _device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, frame.Vertices.Array, (batch.FirstQuad + done) * 4, count * 4, _indices, 0, count * 2, Layout);
+            }
+        }
+        _device.SetRenderTarget(null);
+        return _target;
+    }
+
+    public byte[] Encode(DrawList frame, ImageFormat format)
+    {
+        var target = Draw(frame);
+        var file = new MemoryStream();
+        if (format == ImageFormat.Png)
+            target.SaveAsPng(file, target.Width, target.Height);
+        else
+            target.SaveAsJpeg(file, target.Width, target.Height);
+        return file.ToArray();
+    }
+
+    private static Vector3 ToVector(Engine.Color color) => new(color.R, color.G, color.B);
+}

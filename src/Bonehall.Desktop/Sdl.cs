@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Bonehall.Desktop;
+
+/// <summary>The few calls into the window library beneath MonoGame that MonoGame does not pass on.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "sdl";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    public static string ClipboardText()
+    {
+        nint text = GetClipboardText();
+        string result = Marshal.PtrToStringUTF8(text) ?? "";
+        Free(text);
+        return result;
+    }
+
+    public static void ShowError(string title, string message) => ShowMessageBox(0x10, title, message, 0);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, byte*, int> watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_MinimizeWindow")]
+    public static partial void MinimizeWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
+
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+}

@@ -1,0 +1,55 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Bonehall.Desktop;
+
+/// <summary>Makes the engine's playbacks heard. Where there is no sound card the game plays on in silence.</summary>
+internal sealed class SoundCard(string contentFolder) : IAudioOutput
+{
+    private readonly Dictionary<AudioClip, SoundEffect> _clips = [];
+    private readonly Dictionary<Playback, SoundEffectInstance> _voices = [];
+    private bool _isAbsent;
+
+    public void Apply(Playback playback, bool restart)
+    {
+        if (VoiceOf(playback) is not { } voice)
+            return;
+        voice.Volume = Math.Clamp(playback.Gain, 0, 1);
+        if (voice.IsLooped != playback.Loops)
+            voice.IsLooped = playback.Loops;
+        if (restart)
+        {
+            voice.Stop();
+            voice.Play();
+        }
+        if (playback.State == PlaybackState.Paused || Audio.IsSuspended)
+            voice.Pause();
+        else if (voice.State == SoundState.Paused)
+            voice.Resume();
+    }
+
+    public void Release(Playback playback)
+    {
+        if (!_voices.Remove(playback, out var voice))
+            return;
+        voice.Stop();
+        voice.Dispose();
+    }
+
+    private SoundEffectInstance? VoiceOf(Playback playback)
+    {
+        if (_isAbsent || _voices.ContainsKey(playback))
+            return _voices.GetValueOrDefault(playback);
+        try
+        {
+            if (!_clips.TryGetValue(playback.Clip, out var clip))
+                _clips[playback.Clip] = clip = SoundEffect.FromFile(Path.Combine(contentFolder, AudioClip.FileOf(playback.Clip.Name)));
+            return _voices[playback] = clip.CreateInstance();
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Warning("There is no sound card; the game plays in silence.");
+            _isAbsent = true;
+            return null;
+        }
+    }
+}

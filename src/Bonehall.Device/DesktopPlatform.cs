@@ -1,0 +1,13 @@
+namespace Bonehall.Device;
+
+/// <summary>Puts together the desktop's answers to what the game asks of a device.</summary>
+public static class DesktopPlatform
+{
+    public static Platform Create(PlayerFolder folder, GameSettings settings, Action minimise) => new()
+    {
+        DataFolder = folder.Path,
+        Settings = settings,
+        Preferences = folder.Preferences,
+        Minimise = minimise,
+    };
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Bonehall.Device;
+
+/// <summary>Reads settings.json from several folders; a later folder's values win.</summary>
+public static class SettingsFile
+{
+    public const string Name = "settings.json";
+
+    private static readonly JsonSerializerOptions Options = new(Assets.JsonOptions)
+    {
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static GameSettings Load(params string[] folders)
+    {
+        var merged = new JsonObject();
+        var settings = new GameSettings();
+        foreach (string file in folders.Select(folder => Path.Combine(folder, Name)).Where(File.Exists))
+        {
+            try
+            {
+                foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(file), Options) ?? throw new JsonException("It is empty."))
+                    merged[key] = value?.DeepClone();
+                settings = merged.Deserialize<GameSettings>(Options)!;
+            }
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            {
+                throw new StartupException($"Bonehall cannot read {file}: {e.Message}");
+            }
+        }
+        return settings;
+    }
+}

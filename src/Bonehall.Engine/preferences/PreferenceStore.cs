@@ -1,0 +1,99 @@
+namespace Bonehall.Engine;
+
+/// <summary>
+/// Texts by key, kept in a file that a crash cannot spoil. The file is read at first use; if it cannot be, every use
+/// throws and nothing is written. One background writer does the disk work, and disposing waits for it.
+/// </summary>
+public sealed class PreferenceStore(string path) : IDisposable
+{
+    private readonly PreferenceFile _file = new(path);
+    private readonly MemoryStream _buffer = new();
+    private readonly Lock _gate = new();
+    private Dictionary<string, string>? _entries;
+    private KeyValuePair<string, string>[]? _waiting;
+    private Task? _writer;
+    private bool _changed;
+    private volatile bool _lastWriteFailed;
+
+    /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
+    public event Action<Exception>? WriteFailed;
+
+    public IReadOnlyDictionary<string, string> All => Entries;
+
+    private Dictionary<string, string> Entries => _entries ??= _file.Read();
+
+    public bool HasKey(string key) => Entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (Entries.TryGetValue(key, out string? old) && old == value)
+            return;
+        Entries[key] = value;
+        _changed = true;
+    }
+
+    public void DeleteKey(string key) => _changed |= Entries.Remove(key);
+
+    public void DeleteAll()
+    {
+        Entries.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Hands the present state to the writer and returns at once.</summary>
+    public void Flush()
+    {
+        if (!_changed && !_lastWriteFailed)
+            return;
+        _changed = false;
+        var snapshot = Entries.ToArray();
+        lock (_gate)
+        {
+            _waiting = snapshot;
+            _writer ??= Task.Run(WriteWaiting);
+        }
+    }
+
+    /// <summary>Waits until everything flushed is on disk; false when the last write failed.</summary>
+    public bool WaitForDisk()
+    {
+        Task? writer;
+        lock (_gate)
+            writer = _writer;
+        writer?.Wait();
+        return !_lastWriteFailed;
+    }
+
+    public void Dispose() => WaitForDisk();
+
+    private void WriteWaiting()
+    {
+        while (TakeWaiting() is { } entries)
+        {
+            try
+            {
+                _file.Write(entries, _buffer);
+                _lastWriteFailed = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _lastWriteFailed = true;
+                WriteFailed?.Invoke(e);
+            }
+        }
+    }
+
+    private KeyValuePair<string, string>[]? TakeWaiting()
+    {
+        lock (_gate)
+        {
+            var entries = _waiting;
+            _waiting = null;
+            if (entries == null)
+                _writer = null;
+            return entries;
+        }
+    }
+}

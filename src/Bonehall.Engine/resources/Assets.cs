@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Bonehall.Engine;
+
+/// <summary>The baked content, by name. Asking for something that does not exist logs an error.</summary>
+public static class Assets
+{
+    /// <summary>The side of an atlas page in pixels.</summary>
+    public const int PageSize = 2048;
+
+    public const string SpriteIndexFile = "sprites.idx";
+    public const string AnimationFile = "animations.txt";
+    public const string SoundIndexFile = "sounds.idx";
+
+    public static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private static Dictionary<string, Sprite> _sprites = [];
+    private static Dictionary<string, AnimatorController>? _controllers;
+    private static Dictionary<string, AudioClip>? _clips;
+
+    public static string Folder { get; private set; } = "";
+
+    public static IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
+
+    private static Dictionary<string, AnimatorController> Controllers => _controllers ??=
+        AnimationText.Parse(AnimationFile, ReadText(AnimationFile), FindSprite).ToDictionary(controller => controller.Name);
+
+    private static Dictionary<string, AudioClip> Clips => _clips ??= File.ReadLines(PathOf(SoundIndexFile))
+        .Select(line => line.Split('\t'))
+        .ToDictionary(cells => cells[0], cells => new AudioClip(cells[0], int.Parse(cells[1], provider: null) / 1000f));
+
+    public static string PageFile(int page) => $"atlas/{page}.png";
+
+    public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
+
+    public static Sprite? Sprite(string name) => FindSprite(name) ?? Missing<Sprite>("sprite", name);
+
+    /// <summary>For callers to whom a missing sprite is no fault.</summary>
+    public static Sprite? FindSprite(string name) => _sprites.GetValueOrDefault(name);
+
+    public static AnimatorController? Controller(string name) =>
+        Controllers.GetValueOrDefault(name) ?? Missing<AnimatorController>("animator controller", name);
+
+    public static AudioClip? Clip(string name) => Clips.GetValueOrDefault(name) ?? Missing<AudioClip>("sound", name);
+
+    public static bool Exists(string relativePath) => File.Exists(PathOf(relativePath));
+
+    public static string ReadText(string relativePath) => File.ReadAllText(PathOf(relativePath));
+
+    /// <summary>Reads the data asset at a resource path, which is its file's path without ".json".</summary>
+    public static T? Json<T>(string path) where T : class =>
+        Exists(path + ".json") ? JsonSerializer.Deserialize<T>(ReadText(path + ".json"), JsonOptions) : Missing<T>("data asset", path);
+
+    internal static void Open(string folder)
+    {
+        if (folder == Folder)
+            return;
+        using var index = File.OpenRead(Path.Combine(folder, SpriteIndexFile));
+        (Folder, _controllers, _clips) = (folder, null, null);
+        _sprites = SpriteIndex.Read(index);
+    }
+
+    private static T? Missing<T>(string kind, string name) where T : class
+    {
+        Log.Error($"There is no {kind} \"{name}\".");
+        return null;
+    }
+}

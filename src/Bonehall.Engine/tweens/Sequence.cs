@@ -1,0 +1,100 @@
+namespace Bonehall.Engine;
+
+/// <summary>Tweens and calls on one time line. A tween put into a sequence is played by it alone.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<Item> _items = [];
+    private double _length;
+    private double _lastStart;
+
+    internal Sequence() : base(null)
+    {
+    }
+
+    public override double Duration => _length;
+
+    /// <summary>Without a target of its own it lasts as long as one of the objects that it moves.</summary>
+    internal override bool IsOrphan
+    {
+        get
+        {
+            if (Target != null)
+                return Target.IsDestroyed;
+            bool anyOrphan = false;
+            foreach (var item in _items)
+            {
+                if (item.Tween is { IsOrphan: true })
+                    anyOrphan = true;
+                else if (item.Tween?.Target != null)
+                    return false;
+            }
+            return anyOrphan;
+        }
+    }
+
+    /// <summary>After everything so far.</summary>
+    public Sequence Then(Tween tween) => Add(_lastStart = _length, tween, null);
+
+    /// <summary>Together with the latest <see cref="Then"/>, <see cref="Wait"/> or <see cref="Call"/>.</summary>
+    public Sequence Join(Tween tween) => Add(_lastStart, tween, null);
+
+    public Sequence Insert(float at, Tween tween) => Add(at, tween, null);
+
+    public Sequence Insert(float at, Action call) => Add(at, null, call);
+
+    public Sequence Call(Action call) => Add(_lastStart = _length, null, call);
+
+    public Sequence Wait(float seconds)
+    {
+        _lastStart = _length;
+        _length += Math.Max(0, seconds);
+        return this;
+    }
+
+    private protected override void Show(double time, bool callbacks)
+    {
+        if (Curve is { } curve && time < _length)
+            time = curve.At((float)(time / _length)) * _length;
+        for (int i = 0; i < _items.Count && !IsDead && _items[i].Start <= time + Tolerance; i++)
+        {
+            var item = _items[i];
+            if (item.IsDone && !Bounces)
+                continue;
+            if (item.Tween is { IsAlive: true } tween)
+            {
+                item.IsDone = tween.MoveTo(Math.Min(time - item.Start, tween.TotalDuration), callbacks, callbacks && !item.IsDone);
+            }
+            else if (!item.IsDone)
+            {
+                item.IsDone = true;
+                if (callbacks)
+                    Log.Guard(item.Call);
+            }
+        }
+    }
+
+    private protected override void Restart()
+    {
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            _items[i].IsDone = false;
+            _items[i].Tween?.Rewind();
+        }
+    }
+
+    private Sequence Add(double start, Tween? tween, Action? call)
+    {
+        tween?.IsNested = true;
+        int index = _items.Count;
+        while (index > 0 && _items[index - 1].Start > start)
+            index--;
+        _items.Insert(index, new Item(start, tween, call));
+        _length = Math.Max(_length, start + (tween?.TotalDuration ?? 0));
+        return this;
+    }
+
+    private sealed record Item(double Start, Tween? Tween, Action? Call)
+    {
+        public bool IsDone { get; set; }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Bonehall.Engine;
+
+/// <summary>All running tweens. They play in the order they were made, so the later one wins a shared property.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> All = [];
+    private static int _dueCount;
+
+    public static bool IgnoreTimeScaleByDefault { get; set; }
+
+    public static int Count => All.Count(IsRunning);
+
+    public static void Reserve(int capacity) => All.EnsureCapacity(capacity);
+
+    public static void PauseAll() => Each(null, static tween => tween.Pause());
+
+    public static void PlayAll() => Each(null, static tween => tween.Play());
+
+    public static void KillAll() => Each(null, static tween => tween.Kill());
+
+    public static void Pause(object id) => Each(id, static tween => tween.Pause());
+
+    public static void Play(object id) => Each(id, static tween => tween.Play());
+
+    public static void Kill(object id, bool complete = false) => Each(id, complete ? static tween => tween.Kill(true) : static tween => tween.Kill());
+
+    /// <summary>Kills the tweens that move an object or are owned by it.</summary>
+    public static void KillOf(SceneObject target) => Each(null, tween =>
+    {
+        if (tween.Target == target)
+            tween.Kill();
+    });
+
+    internal static void Add(Tween tween) => All.Add(tween);
+
+    internal static void BeginStep()
+    {
+        All.RemoveAll(static tween => !IsRunning(tween));
+        _dueCount = All.Count;
+    }
+
+    internal static void Advance()
+    {
+        for (int i = 0; i < _dueCount; i++)
+        {
+            var tween = All[i];
+            if (!tween.IsPlaying || tween.IsNested || (tween.IsScaled && Clock.ScaledStep == 0))
+                continue;
+            try
+            {
+                tween.Advance();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                if (tween.Loops >= 0)
+                    tween.Kill();
+            }
+        }
+    }
+
+    internal static void Reset()
+    {
+        KillAll();
+        All.Clear();
+        (_dueCount, IgnoreTimeScaleByDefault) = (0, false);
+    }
+
+    private static bool IsRunning(Tween tween) => !tween.IsNested && tween.IsAlive;
+
+    private static void Each(object? id, Action<Tween> action)
+    {
+        for (int i = 0, count = All.Count; i < count; i++)
+        {
+            if (!All[i].IsNested && (id == null || id.Equals(All[i].Group)))
+                action(All[i]);
+        }
+    }
+}

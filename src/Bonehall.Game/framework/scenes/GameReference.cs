@@ -1,0 +1,28 @@
+namespace Bonehall.Game;
+
+/// <summary>The game scene's locator: its main controllers, and at most one live dialog of each class.</summary>
+public sealed partial class GameReference : BaseReference<GameReference>
+{
+    private readonly Dictionary<Type, GameDialog> _dialogs = [];
+
+    public Node RootTf { get; set; } = null!;
+
+    /// <summary>The parent of the dialogs.</summary>
+    public Node RootContents { get; set; } = null!;
+
+    /// <summary>The parent of things that fly over the dialogs.</summary>
+    public Node OverlayTf { get; set; } = null!;
+
+    private T? GetDialog<T>(Func<Node, T> create, bool isCreate) where T : GameDialog
+    {
+        if (_dialogs.GetValueOrDefault(typeof(T)).IfAlive() is { } live)
+            return (T)live;
+        return isCreate ? (T)(_dialogs[typeof(T)] = create(RootContents)) : null;
+    }
+
+    private void RemoveDialog<T>() where T : GameDialog
+    {
+        if (_dialogs.Remove(typeof(T), out var dialog))
+            dialog.IfAlive()?.Remove();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bonehall.Game;
+
+/// <summary>What the device offers the game.</summary>
+public sealed partial record Platform
+{
+    private static Platform? _current;
+
+    static Platform() => Runtime.Stopped += () => _current = null;
+
+    public static Platform Current => _current ?? throw new InvalidOperationException("No platform is installed.");
+
+    /// <summary>The folder for the player's own files.</summary>
+    public required string DataFolder { get; init; }
+
+    public required GameSettings Settings { get; init; }
+
+    public required PreferenceStore Preferences { get; init; }
+
+    /// <summary>Sends the game to the background.</summary>
+    public required Action Minimise { get; init; }
+
+    public static void Install(Platform platform) => _current = platform;
+}
