@@ -19,7 +19,7 @@ public abstract class Renderer : Component
     private static uint _nextSerial;
 
     private readonly Roster<Renderer>.Seat _seat = new();
-    private readonly uint _serial = _nextSerial++;
+    private uint _serial = _nextSerial++;
 
     /// <summary>The layer's place in the draw order, from 0 at the back to 127.</summary>
     public int LayerRank { get; set; }
@@ -41,6 +41,9 @@ public abstract class Renderer : Component
     internal int Depth => DepthOf(LayerRank, Order);
 
     internal long SortKey => ((long)Depth << 32) | _serial;
+
+    /// <summary>Counts as old as another renderer, so that a part made late keeps its owner's place at a tie.</summary>
+    public void TieWith(Renderer other) => _serial = other._serial;
 
     internal static int DepthOf(int layerRank, int order) => (layerRank << 24) | (Math.Clamp(order, -OrderBias, OrderBias - 1) + OrderBias);
 

@@ -1,0 +1,9 @@
+namespace Bonehall.Game;
+
+/// <summary>Vectors along one axis.</summary>
+public static class SC
+{
+    public static Vector2 Vec2X(float x) => new(x, 0);
+
+    public static Vector2 Vec2Y(float y) => new(0, y);
+}
