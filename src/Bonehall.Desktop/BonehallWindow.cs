@@ -102,7 +102,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
             FrameEncoder = _renderer,
             ReadClipboard = Sdl.ClipboardText,
         });
-        GameApp.Start(DesktopPlatform.Create(_folder, _settings, () => Sdl.MinimizeWindow(Window.Handle)));
+        GameApp.Start(DesktopPlatform.Create(_folder, _settings, () => Sdl.MinimizeWindow(Window.Handle)) with { OpenLink = Sdl.Open });
     }
 
     protected override void Update(GameTime gameTime)

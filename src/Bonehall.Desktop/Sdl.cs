@@ -20,6 +20,9 @@ internal static unsafe partial class Sdl
 
     public static void ShowError(string title, string message) => ShowMessageBox(0x10, title, message, 0);
 
+    /// <summary>The address goes to the system's opener as one argument; no shell reads it.</summary>
+    public static bool Open(Uri link) => OpenUrl(link.AbsoluteUri) == 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, byte*, int> watch, nint userData);
 
@@ -31,6 +34,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenUrl(string url);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

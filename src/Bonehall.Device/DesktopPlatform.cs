@@ -9,5 +9,6 @@ public static class DesktopPlatform
         Settings = settings,
         Preferences = folder.Preferences,
         Minimise = minimise,
+        Activity = new DesktopActivity(minimise),
     };
 }

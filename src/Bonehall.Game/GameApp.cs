@@ -3,9 +3,12 @@ namespace Bonehall.Game;
 /// <summary>Starts the game on a running engine.</summary>
 public static class GameApp
 {
+    public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
+
     public static void Start(Platform platform)
     {
         Platform.Install(platform);
+        ReportFailedSaves(platform.Preferences);
         Camera.Main.Background = Hue.Ink0;
         Scenes.Register(GameScene.Name, GameScene.Build);
 
@@ -13,5 +16,15 @@ public static class GameApp
         DataManager.Status = DataManagerStatus.SUCCESS;
         Tweens.IgnoreTimeScaleByDefault = true;
         Scenes.Load(GameScene.Name);
+    }
+
+    private static void ReportFailedSaves(PreferenceStore preferences)
+    {
+        var post = Runtime.Mailbox();
+        preferences.WriteFailed += failure => post(() =>
+        {
+            Log.Warning($"The save could not be written: {failure.Message}");
+            SystemOverlay.Toast(Utils.Localize("system_save_failed"));
+        });
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The names of the clips that have been started, the latest last.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>The links that the game has asked the system to open.</summary>
+    public List<string> Opened { get; } = [];
+
     public bool IsMinimised { get; private set; }
 
     /// <summary>Starts the game and plays up to the game scene.</summary>
@@ -62,7 +65,7 @@ public sealed partial class TestGame : IDisposable
         var host = new Host(BonehallWindow.ContentFolder, Clock, Seed + _launches++) { ReadClipboard = () => Clipboard };
         Runtime.Start(host with { FrameEncoder = FrameEncoder ?? host.FrameEncoder });
         Audio.Started += playback => Heard.Add(playback.Clip.Name);
-        Platform.Install(AdaptPlatform(DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise()))));
+        Platform.Install(AdaptPlatform(DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink }));
         return this;
     }
 
@@ -156,6 +159,12 @@ public sealed partial class TestGame : IDisposable
             if (Directory.Exists(_home.FullName))
                 _home.Delete(recursive: true);
         }
+    }
+
+    private bool NoteLink(Uri link)
+    {
+        Opened.Add(link.AbsoluteUri);
+        return true;
     }
 
     private TestGame SetMinimised(bool minimised)

@@ -1,13 +1,25 @@
 namespace Bonehall.Game;
 
-// PENDING(sound): the whole class.
-public sealed class SoundManager : Singleton<SoundManager>
+/// <summary>Plays all the game's music and effects.</summary>
+public sealed class SoundManager : SoundBaseManager<SoundManager>
 {
     private SoundManager()
     {
     }
 
-    public void PlaySound(SoundType type, bool isLoop = false)
+    /// <summary>Takes the clips and the player's volumes, once.</summary>
+    public bool Init(List<BgmEntity> bgmList, List<SoundEntity> soundList)
     {
+        if (!Init())
+            return false;
+        Log.Guard(() =>
+        {
+            Clear();
+            bgmList.ForEach(AddBgm);
+            soundList.ForEach(AddSound);
+
+            // PENDING(framework): the player's volumes.
+        });
+        return true;
     }
 }

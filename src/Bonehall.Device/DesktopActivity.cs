@@ -1,0 +1,18 @@
+namespace Bonehall.Device;
+
+/// <summary>The desktop as the game's host. It has no adverts and no social network, and only notes such calls.</summary>
+public sealed class DesktopActivity(Action minimise) : IActivity
+{
+    public string Call(string method, params ReadOnlySpan<string> arguments)
+    {
+        switch (method)
+        {
+            case "showToast": SystemOverlay.Toast(arguments[0]); break;
+            case "goHome": minimise(); break;
+            case "quit": Runtime.RequestQuit(); break;
+            case "getVersion": return GameApp.Version;
+            case not "Init": Log.Info($"The desktop has no \"{method}\"."); break;
+        }
+        return "";
+    }
+}
