@@ -5,6 +5,7 @@ public sealed partial class Node : SceneObject
 {
     private static readonly List<Node> RootList = [];
     private static readonly List<Node> Doomed = [];
+    private static int _lastInstanceId;
 
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
@@ -26,6 +27,9 @@ public sealed partial class Node : SceneObject
     public static IReadOnlyList<Node> Roots => RootList;
 
     public static int LiveCount { get; private set; }
+
+    /// <summary>Greater for a node made later.</summary>
+    public int InstanceId { get; } = ++_lastInstanceId;
 
     public string Name { get; set; }
 

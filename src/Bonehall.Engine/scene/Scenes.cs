@@ -27,12 +27,8 @@ public static class Scenes
 
     internal static void Advance()
     {
-        if (_loading is not { } load || !load.Advance())
-            return;
-        _loading = null;
-        DestroyRoots(root => !root.KeepAcrossScenes);
-        Current = load.Name;
-        Log.Guard(() => Templates.Build(load.Name, null, Builders[load.Name]));
+        if (_loading?.Advance() == true)
+            Activate(_loading.Name);
     }
 
     internal static void Reset()
@@ -41,6 +37,14 @@ public static class Scenes
             DestroyRoots(_ => true);
         Builders.Clear();
         (_loading, Current) = (null, null);
+    }
+
+    private static void Activate(string name)
+    {
+        _loading = null;
+        DestroyRoots(root => !root.KeepAcrossScenes);
+        Current = name;
+        Log.Guard(() => Templates.Build(name, null, Builders[name]));
     }
 
     private static void DestroyRoots(Func<Node, bool> which)
