@@ -7,7 +7,7 @@ public sealed class MuseumOrder(int baseOrder)
 {
     private long[] _keys = [];
 
-    public int BaseOrder => baseOrder;
+    public int BaseOrder { get; } = baseOrder;
 
     /// <summary>After a renumbering, the first free order.</summary>
     public int Order { get; private set; } = baseOrder;
