@@ -3,6 +3,18 @@ namespace Bonehall.Playtest;
 /// <summary>The toolkit, laid out to be looked at.</summary>
 public static class WidgetShots
 {
+    [Shot("widgets")]
+    public static void Widgets(Studio studio)
+    {
+        var game = studio.Start();
+        var dialog = WidgetSample.Open();
+        dialog.Price.UpdateValue(AmountType.GOLD, 250_000);
+        dialog.Offer.Show(12, false, _ => true);
+        dialog.Volume.Rate = 0.65f;
+        dialog.List.UpdateContentsPositionY(4);
+        game.Wait(1);
+    }
+
     [Shot("text")]
     public static void Text(Studio studio)
     {

@@ -4,7 +4,7 @@ namespace Bonehall.Game;
 public sealed record ButtonStyle(string Name)
 {
     public static readonly ButtonStyle Blue = new("blue"), Orange = new("orange"), Green = new("green"), Red = new("red"),
-        Teal = new("teal"), Cream = new("cream"), Wood = new("wood"), Grey = new("grey");
+        Teal = new("teal"), Cream = new("cream"), Wood = new("wood"), Grey = new("grey"), Lipped = new("lipped");
 
     public string UpName => $"button_{Name}_up";
 

@@ -1,10 +1,11 @@
 namespace Bonehall.Game;
 
 /// <summary>The base of all buttons: it grows while pressed, and a click either acts or is refused with a shake and a beep.</summary>
-// PENDING(ui): IScrollerCollider and the hand-over to a scroller; the light vibration.
-public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, IClickHandler, IDragHandler
+public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler, IReleaseHandler, IClickHandler, IDragHandler
 {
-    private const float PressedScale = 1.2f, ShakeReach = 5;
+    public const float PressedScale = 1.2f;
+
+    private const float ShakeReach = 5;
 
     protected readonly List<Tween> _sizeTwList = [];
     protected ObjectRenderer? _up, _down, _disable, _labelRdr, _newInfoRdr, _upInfoRdr;
@@ -36,6 +37,10 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
     public ButtonSoundStatus SoundStatus { get; set; } = ButtonSoundStatus.CLICK;
 
     public Collider Collider => field ??= Node.Get<Collider>()!;
+
+    public WorldScroller? ColliderScroller { get; set; }
+
+    bool IScrollerCollider.TakesTaps => BtnControllable;
 
     /// <summary>A disabled button still takes taps, and refuses them.</summary>
     public bool BtnEnable
@@ -74,6 +79,15 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     private IEnumerable<SpriteRenderer> Faces => new[] { _up, _down, _disable }.OfType<ObjectRenderer>().Select(face => face.Renderer);
+
+    /// <summary>The sideways shake with which any control refuses a tap.</summary>
+    public static void Shake(Node node, float restX)
+    {
+        node.LocalX = restX;
+        var shake = Tween.Sequence();
+        foreach (var (offset, seconds) in new[] { (ShakeReach, 0.05f), (-ShakeReach, 0.1f), (ShakeReach, 0.1f), (0, 0.05f) })
+            shake.Then(node.MoveX(restX + offset, seconds).Eased(Ease.InOutQuad));
+    }
 
     public override bool Init()
     {
@@ -180,13 +194,7 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
 
     public Vector2 GetTapPosition() => Input.PointerWorld;
 
-    public void RunShake()
-    {
-        Node.LocalX = _basePos.X;
-        var shake = Tween.Sequence();
-        foreach (var (offset, seconds) in new[] { (ShakeReach, 0.05f), (-ShakeReach, 0.1f), (ShakeReach, 0.1f), (0, 0.05f) })
-            shake.Then(Node.MoveX(_basePos.X + offset, seconds).Eased(Ease.InOutQuad));
-    }
+    public void RunShake() => Shake(Node, _basePos.X);
 
     public virtual void OnPointerDown(PointerEvent e)
     {
@@ -195,14 +203,26 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
         OnWillClick?.Invoke(this);
         Node.LocalScale = new(PressedScale);
         UpdateStatus(ButtonStatus.DOWN);
+        ColliderScroller?.ColliderPointerDown();
+        if (ColliderScroller != null && SoundStatus == ButtonSoundStatus.NONE)
+            SoundStatus = ButtonSoundStatus.CLICK;
     }
 
     public virtual void OnDrag(PointerEvent e)
     {
+        if (ColliderScroller?.IsColliderScroll() != true)
+            return;
+        OnPointerUp(e);
+        _isClick = false;
+        SoundStatus = ButtonSoundStatus.NONE;
+        ColliderScroller.ColliderScrollDown();
     }
 
     public virtual void OnPointerUp(PointerEvent e)
     {
+        // A gesture that was handed to a list has been released already.
+        if (!_isHeld)
+            return;
         LetGo();
         OnClicked?.Invoke(this);
     }
@@ -232,6 +252,7 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
     private void LetGo()
     {
         IsTapping = _isHeld = false;
+        ColliderScroller?.ColliderPointerUp();
         Node.LocalScale = Vector2.One;
         UpdateStatus(ButtonStatus.UP);
     }
@@ -243,6 +264,8 @@ public partial class WorldButton : ObjectBase, IPressHandler, IReleaseHandler, I
         bool refused = SoundStatus == ButtonSoundStatus.BEEP;
         if (refused)
             RunShake();
+        if (IsFeedback)
+            OSManager.Instance.RunFeedback(FeedbackType.Light);
         SoundManager.Instance.PlaySound(refused ? SoundType.Beep : ClickSoundType);
     }
 }

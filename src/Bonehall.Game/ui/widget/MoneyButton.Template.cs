@@ -1,0 +1,29 @@
+namespace Bonehall.Game;
+
+public partial class MoneyButton
+{
+    /// <summary>The width that the digits may take.</summary>
+    private float _priceRoom;
+
+    /// <summary>Adds the price to a built face. An icon stands above it on a face of 34 or more in height, and left of it on a lower one.</summary>
+    public void BuildPrice(string? icon)
+    {
+        const float IconWidth = 18, UnitWidth = 12, TallFace = 34;
+        var size = Collider.Size;
+        bool isAbove = icon != null && size.Y >= TallFace;
+        float taken = icon == null || isAbove ? 0 : IconWidth, y = isAbove ? 11 - size.Y / 2 : 1;
+        if (icon != null)
+            BuildIcon(icon, isAbove ? (0, 7) : (12 - size.X / 2, 1));
+        _priceRoom = size.X - taken - UnitWidth - 6;
+        _unit = Node.Picture(null, at: (0, y), name: "unit").AsObject();
+        PriceText = Node.Score(at: ((taken + UnitWidth) / 2 - 0.5f, y), name: "price");
+        _sold = Node.Picture("icon_ok", at: (0, 1), name: "sold").Node.Hidden().Add<ObjectRenderer>();
+    }
+
+    private void ShowPrice(string price)
+    {
+        (PriceText.FontAtlas, PriceText.Text) = (FontAtlas.Score, price);
+        if (PriceText.Size.X > _priceRoom)
+            (PriceText.FontAtlas, PriceText.Text) = (FontAtlas.ScoreMiniOutline, price);
+    }
+}
