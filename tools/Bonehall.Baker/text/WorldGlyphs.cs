@@ -18,6 +18,7 @@ public sealed class WorldGlyphs : IRecipe
             BakeTable(tray, master, GlyphSheet.Read(tray.Sources, font.Name), common);
 
         BakeScore(tray, "score", "", glyph => Canvas.Generate(glyph.Width, glyph.Height, (x, y) => y >= 4 && glyph.Has(x, y) ? 'd' : glyph[x, y]).Outlined(corners: true), top: 1);
+        BakeScore(tray, "score", "plain_", glyph => glyph.Outlined('.'), top: 1);
         BakeScore(tray, "mini", "mini_", glyph => glyph.Outlined('.'), top: 0);
         BakeScore(tray, "mini", "minioutline_", glyph => glyph.Outlined(corners: true), top: 0);
     }

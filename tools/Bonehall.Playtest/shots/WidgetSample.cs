@@ -67,7 +67,7 @@ public sealed class WidgetSample : GameFrameDialog
         var card = List.Content.Card($"row{i}", (196, RowPitch - 2), at: (0, -(i + 0.5f) * RowPitch));
         card.Portrait("icon_bone", at: (-82, 0), side: 26);
         card.StripCaption("App_Name", at: (-36, 6), width: 60, Align.Left);
-        card.Gauge(at: (-36, -6), size: (60, 8), Hue.Gold3).UpdateValue(20 * i, false);
+        card.Gauge(at: (-36, -6), size: (60, 8), Hue.Gold2).UpdateValue(20 * i, false);
         Price = card.PriceButton("price", at: (64, 1), () => Clicks.Add(card.Name));
         Price.UpdateValue(AmountType.GOLD, i == 1 ? 0 : 2 * (int)Math.Pow(1000, i % 3));
         Offer = card.GemOffer(at: (10, 1));

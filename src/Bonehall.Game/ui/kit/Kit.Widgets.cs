@@ -58,7 +58,7 @@ public static partial class Kit
         /// <summary>Tabs, 22 high, that stand on a rail at <paramref name="at"/>. Each <c>Buttons[i].Page.Node</c> lies just under the rail.</summary>
         public GameTab Tabs(Xy at, float width, params (string Name, string Icon, string Term)[] tabs)
         {
-            var pages = Array.ConvertAll(tabs, tab => node.Group($"{tab.Name}_page", (at.X, at.Y - 4)).Add<GameTabContent>());
+            var pages = Array.ConvertAll(tabs, tab => node.Group($"{tab.Name}_page", (at.X, at.Y - 6)).Add<GameTabContent>());
             return node.Widget<GameTab>("tabs", at, bar =>
             {
                 float pitch = MathF.Floor((width - 6) / tabs.Length / 2) * 2;

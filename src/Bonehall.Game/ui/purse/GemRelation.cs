@@ -64,7 +64,7 @@ public sealed class GemRelation : ObjectBase
         if (!RelationEnable)
             return;
         Init();
-        if (gem <= 0 || !DataManager.Instance.Museum.Current.IsItemRelease)
+        if (gem <= 0) // PENDING(ui): released items, and following the gem balance.
         {
             Hide(false);
             return;
@@ -120,12 +120,6 @@ public sealed class GemRelation : ObjectBase
             Show(_gem, isAnim, _clickAct);
     }
 
-    public void OnGemUpdate(Data dt)
-    {
-        if (Node.ActiveInHierarchy && Visible)
-            Log.Guard(() => Show(_gem, false, _clickAct));
-    }
-
     public void OnClick()
     {
         if (!_gemBtn.BtnEnable)
@@ -137,18 +131,6 @@ public sealed class GemRelation : ObjectBase
         // The purchase may have brought the next offer, which must outlive the leaving of this one.
         if (_delayTw?.IsAlive != true)
             _tw = Tween.Delay(SlideSeconds, () => Hide(true)).OnScaledTime().OwnedBy(this);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        DataManager.Instance.GemAmount.OnUpdate += OnGemUpdate;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_isAwake && DataManager.Status == DataManagerStatus.SUCCESS)
-            DataManager.Instance.GemAmount.OnUpdate -= OnGemUpdate;
     }
 
     private void KillTweens()

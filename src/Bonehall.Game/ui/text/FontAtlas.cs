@@ -12,6 +12,9 @@ public sealed class FontAtlas
     /// <summary>Chunky and outlined; a digit takes 6 x 7.</summary>
     public static readonly FontAtlas Score = new("ScoreFontAtlas", "");
 
+    /// <summary>The same without the outline, to be tinted dark on a pale ground.</summary>
+    public static readonly FontAtlas ScorePlain = new("ScorePlainFontAtlas", "plain_");
+
     /// <summary>A digit takes 4 x 5.</summary>
     public static readonly FontAtlas ScoreMini = new("ScoreMiniFontAtlas", "mini_"), ScoreMiniOutline = new("ScoreMiniOutlineFontAtlas", "minioutline_");
 

@@ -43,7 +43,7 @@ public class GameGauge : ObjectBase
         BgRdr = Node.Panel("ui_gauge", size);
         MeterRdr = Node.Panel("ui_meter", (0, size.Y - 2), at: (-MeterWidth / 2, 0));
         Meter2Rdr = Node.Panel("ui_meter", (0, size.Y - 2), at: (-MeterWidth / 2, 0));
-        (MeterRdr.Color, Meter2Rdr.Color) = (color, Hue.Gold3);
+        (MeterRdr.Color, Meter2Rdr.Color) = (color, Hue.Gold2);
         if (format == null)
             return;
         FormatString = format;

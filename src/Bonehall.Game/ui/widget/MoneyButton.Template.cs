@@ -4,6 +4,7 @@ public partial class MoneyButton
 {
     /// <summary>The width that the digits may take.</summary>
     private float _priceRoom;
+    private SpriteRenderer _tag = null!;
 
     /// <summary>Adds the price to a built face. An icon stands above it on a face of 34 or more in height, and left of it on a lower one.</summary>
     public void BuildPrice(string? icon)
@@ -16,14 +17,17 @@ public partial class MoneyButton
             BuildIcon(icon, isAbove ? (0, 7) : (12 - size.X / 2, 1));
         _priceRoom = size.X - taken - UnitWidth - 6;
         _unit = Node.Picture(null, at: (0, y), name: "unit").AsObject();
-        PriceText = Node.Score(at: ((taken + UnitWidth) / 2 - 0.5f, y), name: "price");
+        _tag = Node.Panel("ui_price_tag", (0, 0), at: ((taken + UnitWidth) / 2 - 0.5f, y));
+        PriceText = Node.Score(at: _tag.Node.LocalPosition, name: "price");
         _sold = Node.Picture("icon_ok", at: (0, 1), name: "sold").Node.Hidden().Add<ObjectRenderer>();
     }
 
-    private void ShowPrice(string price)
+    /// <summary>A price that is too high is written in dark red, which needs a pale tag instead of the outline.</summary>
+    private void ShowPrice(string price, bool canPay)
     {
-        (PriceText.FontAtlas, PriceText.Text) = (FontAtlas.Score, price);
+        (PriceText.FontAtlas, PriceText.Text) = (canPay ? FontAtlas.Score : FontAtlas.ScorePlain, price);
         if (PriceText.Size.X > _priceRoom)
-            (PriceText.FontAtlas, PriceText.Text) = (FontAtlas.ScoreMiniOutline, price);
+            (PriceText.FontAtlas, PriceText.Text) = (canPay ? FontAtlas.ScoreMiniOutline : FontAtlas.ScoreMini, price);
+        _tag.Size = canPay ? Vector2.Zero : new(PriceText.Size.X + 2, 11);
     }
 }

@@ -34,15 +34,15 @@ public partial class MoneyButton : WorldButton
     {
         Init();
         bool isGem = type == AmountType.GEM;
+        bool canPay = price < 10000; // PENDING(ui): the balance and Constants.
         _sold?.Hide(false);
         _labelRdr?.Show(false);
-        ShowPrice(price == 0 ? ZeroString : price.ToString(CultureInfo.InvariantCulture));
+        ShowPrice(price == 0 ? ZeroString : price.ToString(CultureInfo.InvariantCulture), canPay);
         _unit.Node.LocalX = PriceText.LocalBounds.X - UnitGap;
         _unit.Renderer.Sprite = GameResource.Instance.UIAtlas.GetSprite(isGem ? "gem" : "coin");
         SetSpriteColor(isGem ? ButtonColor.GREEN : ButtonColor.BLUE);
 
-        bool canPay = (isGem ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount).CanUse(price);
-        PriceText.Color = canPay ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK;
+        PriceText.Color = canPay ? Color.White : new(0.6222f, 0.2152f, 0.1306f);
         BtnEnable = IsAmountEnable = canPay;
     }
 
@@ -51,7 +51,7 @@ public partial class MoneyButton : WorldButton
         Init();
         BtnEnable = false;
         _unit.Renderer.Sprite = null;
-        PriceText.Text = "";
+        ShowPrice("", canPay: true);
         _labelRdr?.Hide(false);
         _sold?.Show(false);
     }

@@ -16,7 +16,7 @@ public sealed class WidgetArt : IRecipe
         tray.Sprite("ui_badge_error", new Canvas(9, 9).Oval(4.5, 4.5, 4.5, 4.5, 's').Lit('t', 'r').Rows(4, 2, 1, "666s6").Outlined());
 
         tray.Sprite("ui_gauge", new Canvas(8, 8).Round(0, 0, 8, 8, '#', 1).Rows(1, 1, 6, "122222"), border: new Border(2));
-        tray.Sprite("ui_meter", Canvas.Generate(2, 5, (_, y) => Grey(y == 0 ? 255 : y == 4 ? 150 : 212)), Pivot.Left, new Border(0, 1, 0, 1));
+        tray.Sprite("ui_meter", Canvas.Generate(2, 5, (_, y) => Grey(y == 0 ? 255 : y == 4 ? 170 : 228)), Pivot.Left, new Border(0, 1, 0, 1));
 
         tray.Sprite("ui_tab", Controls.Button(26, 32, Controls.ButtonRamps["teal"]).Cropped(0, 0, 26, 24), border: new Border(7, 2, 4, 7));
         tray.Sprite("ui_tab_rail", new Canvas(12, 6).Round(0, 0, 12, 6, '#', 1).Rows(1, 1, 10, "zyxw"), border: new Border(3, 0, 3, 0));
@@ -26,13 +26,14 @@ public sealed class WidgetArt : IRecipe
         var balloon = new Canvas(46, 24).Round(0, 0, 40, 24, '6', 3).Polygon('6', (39, 7), (44, 11), (44, 12), (39, 16)).Lit('6', '4').Outlined();
         tray.Sprite("ui_offer", balloon, Pivot.At(20, 13));
         tray.Sprite("ui_offer_shadow", balloon.Silhouette('#', 0.3), Pivot.At(20, 13));
+        tray.Sprite("ui_price_tag", new Canvas(8, 8).Round(0, 0, 8, 8, 'e', 1), border: new Border(2));
         tray.Sprite("ui_rays", Rays(56));
 
         var heart = tray.Grid("icon_favorite_on");
         tray.Sprite("icon_favorite_off", heart.Swapped("6tsr", "5432"));
     }
 
-    private static Rgba Grey(byte level) => new(level, level, level);
+    private static Rgba Grey(int level) => new((byte)level, (byte)level, (byte)level);
 
     private static Canvas Slot(string ramp) => new Canvas(42, 16).Round(0, 1, 42, 15, 'e', 3)
         .Round(0, 0, 42, 15, '#', 3).Round(1, 1, 40, 13, ramp[0]).Round(2, 3, 39, 11, ramp[1]);
