@@ -58,10 +58,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         {
             Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
             Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-
-            // Without a display the library would fall back on drawing to nowhere.
             if (OperatingSystem.IsLinux())
-                Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+                LinuxDisplay.Prepare();
             return new BonehallWindow(folder, settings);
         }
         catch (Exception e)
@@ -133,8 +131,11 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.End();
     }
 
-    private static StartupException NoWindow(Exception cause) =>
-        new($"Bonehall needs a display with OpenGL and could not open its window: {cause.GetBaseException().Message.ReplaceLineEndings(" ")}");
+    private static StartupException NoWindow(Exception cause)
+    {
+        Log.Exception(cause);
+        return new("Bonehall could not open its window: it needs a display with OpenGL.");
+    }
 
     private void Handle(WindowEvent e)
     {

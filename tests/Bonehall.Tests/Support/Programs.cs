@@ -5,7 +5,7 @@ namespace Bonehall.Tests;
 /// <summary>Starts other programs, ours among them.</summary>
 public static class Programs
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     public static string[] Game => ["dotnet", Path.Combine(AppContext.BaseDirectory, "Bonehall.dll")];
 

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Bonehall.Tests;
+
+/// <summary>The real program on a virtual display of its own, with a window manager, played with the real mouse and keys.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private readonly TempFolder _home = new();
+    private readonly Process _server;
+    private readonly Process _manager;
+    private readonly (string, string?)[] _environment;
+    private Process? _game;
+    private string _window = "";
+
+    public RealWindow(bool hasOpenGl = true)
+    {
+        _server = Programs.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", hasOpenGl ? "+extension" : "-extension", "GLX"]);
+        _environment = [("DISPLAY", ":" + _server.StandardOutput.ReadLine()), ("XDG_DATA_HOME", _home.Path)];
+        _manager = Programs.Start(["openbox"], _environment);
+        Until(() => Programs.Run(["xdotool", "get_num_desktops"], _environment).ExitCode == 0, "the window manager");
+    }
+
+    public string Folder => _home[PlayerFolder.Name];
+
+    public static void Until(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Programs.Patience, $"Waited in vain for {what}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Open()
+    {
+        _game = Programs.Start(Programs.Game, _environment);
+        Until(() => (_window = Tool("search", "--onlyvisible", "--name", "^Bonehall$").Trim()) != "", "the window");
+        Until(() => Picture().Distinct().Count() > 2, "the first picture");
+    }
+
+    public (int ExitCode, string Output, string Errors) RunAnother(params (string, string?)[] environment) =>
+        Programs.Run(Programs.Game, [.. _environment, .. environment]);
+
+    /// <summary>The window's pixels, row by row.</summary>
+    public int[] Picture()
+    {
+        string file = _home["screen.xwd"];
+        Programs.Run(["xwd", "-silent", "-id", _window, "-out", file], _environment);
+        byte[] dump = File.ReadAllBytes(file);
+        int size = Camera.ScreenWidth * Camera.ScreenHeight * sizeof(int);
+        return dump.Length < size ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(dump.AsSpan(^size)).ToArray();
+    }
+
+    public void Click(Vector2 world) => Tool(
+        "mousemove", "--window", _window, $"{(int)(Camera.ScreenWidth / 2 + 2 * world.X)}", $"{(int)(Camera.ScreenHeight / 2 - 2 * world.Y)}", "click", "1");
+
+    /// <summary>Closes the window as its title bar would; returns the exit code.</summary>
+    public int Close()
+    {
+        Tool("windowactivate", "--sync", _window, "key", "alt+F4");
+        return Ended();
+    }
+
+    public int Signal(string name)
+    {
+        Programs.Run(["sh", "-c", $"kill -{name} {_game!.Id}"]);
+        return Ended();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { _game, _manager, _server })
+        {
+            process?.Kill();
+            process?.WaitForExit();
+        }
+        _home.Dispose();
+    }
+
+    private string Tool(params string[] arguments) => Programs.Run(["xdotool", .. arguments], _environment).Output;
+
+    private int Ended()
+    {
+        Assert.True(_game!.WaitForExit(Programs.Patience), "The game did not end.");
+        string log = Path.Combine(Folder, "bonehall.log");
+        Assert.DoesNotContain("Error:", File.Exists(log) ? File.ReadAllText(log) : "");
+        return _game.ExitCode;
+    }
+}
