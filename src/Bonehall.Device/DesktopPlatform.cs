@@ -10,5 +10,7 @@ public static class DesktopPlatform
         Preferences = folder.Preferences,
         Minimise = minimise,
         Activity = new DesktopActivity(minimise),
+        LegacyFiles = new LegacyFolder(folder.Path),
+        Web = new HttpWebClient(),
     };
 }

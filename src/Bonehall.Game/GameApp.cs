@@ -13,6 +13,8 @@ public static class GameApp
         Scenes.Register(GameScene.Name, GameScene.Build);
 
         // PENDING(framework): boot and loading scenes come first, and set the status.
+        DataManager.Instance.Load();
+        DataManager.Instance.SaveEnable = true;
         DataManager.Status = DataManagerStatus.SUCCESS;
         Tweens.IgnoreTimeScaleByDefault = true;
         Scenes.Load(GameScene.Name);

@@ -10,7 +10,7 @@ public sealed partial class GameLanguageButton : WorldButton
 
     public void OnTap()
     {
-        DataManager.Instance.GameData.LangCode = LangCode;
+        DataManager.Instance.Game.LangCode.Value = LangCode;
         Localization.Use(LangCode);
         GameReference.Instance.GetLanguageDialog(false)?.UpdateView();
     }

@@ -21,7 +21,7 @@ public sealed partial class GameLanguageDialog : GameFrameDialog
     {
         foreach (var btn in _btnList)
         {
-            if (btn.LangCode == DataManager.Instance.GameData.LangCode)
+            if (btn.LangCode == DataManager.Instance.Game.LangCode.Value)
                 btn.ShowSelected();
             else
                 btn.ShowNonSelected();

@@ -239,7 +239,7 @@ public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler,
         }
         SoundStatus = ButtonSoundStatus.CLICK;
         _isClick = true;
-        DataManager.Instance.GameData.ClearPauseTime();
+        DataManager.Instance.Game.ClearPauseTime();
     }
 
     /// <summary>A button that is hidden while held gets no release.</summary>

@@ -9,7 +9,7 @@ public class LanguageDialogTests
         GameReference.Instance.GetLanguageDialog(true)!.Show(true);
         game.Wait(0.5).Click("LanguageDialog/de");
 
-        Assert.Equal("de", DataManager.Instance.GameData.LangCode);
+        Assert.Equal("de", DataManager.Instance.Game.LangCode.Value);
         Assert.Equal("de", Assert.Single(game.FindAll("LanguageDialog/icon_ok")).Parent!.Name);
         Assert.Equal("Schließen", game.Find("LanguageDialog/close").GetBelow<Label>()!.Text);
 

@@ -1,0 +1,38 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Bonehall.Device;
+
+/// <summary>Legacy save files in a folder. Each is a JSON object of tags, with its bytes XORed with the repeated password.</summary>
+public sealed class LegacyFolder(string folder) : ILegacyFiles
+{
+    private const string PasswordOption = "password=";
+
+    public bool Exists(string path) => File.Exists(Path.Combine(folder, path));
+
+    public byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(folder, path));
+
+    public ILegacyReader Open(string settings)
+    {
+        string path = settings[..settings.IndexOf('?')];
+        string password = settings[(settings.IndexOf(PasswordOption, StringComparison.Ordinal) + PasswordOption.Length)..];
+        return new Reader(path, JsonDocument.Parse(Obfuscate(ReadBytes(path), password)));
+    }
+
+    /// <summary>Its own inverse.</summary>
+    public static byte[] Obfuscate(byte[] bytes, string password)
+    {
+        byte[] key = Encoding.UTF8.GetBytes(password);
+        return key.Length == 0 ? bytes : [.. bytes.Select((value, i) => (byte)(value ^ key[i % key.Length]))];
+    }
+
+    private sealed class Reader(string path, JsonDocument json) : ILegacyReader
+    {
+        public T Read<T>(string tag, T fallback) =>
+            json.RootElement.TryGetProperty(tag, out var value) ? value.Deserialize<T>() ?? fallback : fallback;
+
+        public void Dispose() => json.Dispose();
+
+        public override string ToString() => path;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Bonehall.Game;
+
+public sealed partial class DataManager
+{
+    /// <summary>The snapshot: encrypted keys and values, as they leave the device in a transfer or a backup.</summary>
+    public JsonDictionary<string, string> CloudList { get; private set; } = [];
+
+    /// <summary>Parks the live data, with saving off, behind a fresh manager that can hold a downloaded snapshot.</summary>
+    public static void ChangeTransfer()
+    {
+        if (_backup != null)
+            return;
+        _backup = Instance;
+        _backup.SaveEnable = false;
+        _instance = new DataManager();
+    }
+
+    /// <summary>Brings the parked data back.</summary>
+    public static void RestoreTransfer()
+    {
+        if (_backup == null)
+            return;
+        RemoveInstance();
+        (_instance, _backup) = (_backup, null);
+        _instance.SaveEnable = true;
+    }
+
+    public void ClearCloud()
+    {
+        CloudList.Clear();
+        CloudList["version"] = GameApp.Version;
+    }
+
+    public string GetCloudJson()
+    {
+        Log.Info($"GetCloudJson: データ数は {CloudList.Count} です。");
+        return CloudList.ToJson();
+    }
+
+    /// <summary>Throws, and keeps the present snapshot, when the text is no snapshot or none of this game.</summary>
+    public void SetCloudJson(string json)
+    {
+        var snapshot = JsonDictionary<string, string>.FromJson(json);
+        RequireOurs(snapshot);
+        CloudList = snapshot;
+        Log.Info($"SetCloudJson: データ数は {CloudList.Count} です。");
+    }
+
+    /// <summary>Reads one date of the settings record from the snapshot without loading anything.</summary>
+    public DateTime GetCloudDate(DatetimeValue date)
+    {
+        DataType = DataType.CLOUD;
+        try
+        {
+            return DatetimeValue.ParseOr(EncPlayerPrefs.GetString(Game.CreateVarId(date.Key)), DateTime.MinValue);
+        }
+        finally
+        {
+            DataType = DataType.BASE;
+        }
+    }
+
+    // A foreign snapshot would load as a new game, and the next save would write that over the player's own.
+    private void RequireOurs(JsonDictionary<string, string> snapshot)
+    {
+        if (!snapshot.ContainsKey(EncPlayerPrefs.Enc.EncryptString(GoldAmount.CreateVarId(GoldAmount.AmountValue.Key))))
+            throw new InvalidDataException("The snapshot holds no save of this game.");
+    }
+}

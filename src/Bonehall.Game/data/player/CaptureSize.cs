@@ -1,0 +1,4 @@
+namespace Bonehall.Game;
+
+/// <summary>The size of a photo.</summary>
+public enum CaptureSize { Default, Wide }

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Bonehall.Game;
+
+/// <summary>
+/// The encrypted store of all saved values. Every write is mirrored into the data manager's snapshot, and in snapshot mode
+/// reads come from there.
+/// </summary>
+public static partial class EncPlayerPrefs
+{
+    private static PreferenceStore Store => Platform.Current.Preferences;
+
+    private static bool IsCloud => DataManager.Instance.DataType == DataType.CLOUD;
+
+    public static void SetString(string key, string value)
+    {
+        var entry = Enc.EntryOf(key);
+        string stored = entry.Encrypt(value);
+        Store.SetString(entry.StoredKey, stored);
+        DataManager.Instance.CloudList[entry.StoredKey] = stored;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static string GetString(string key, string defult = "")
+    {
+        var entry = Enc.EntryOf(key);
+        string? stored;
+        if (!IsCloud)
+            stored = Store.GetString(entry.StoredKey);
+        else if (!DataManager.Instance.CloudList.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+            Log.Warning($"Cloud: {key} は存在していませんでした。");
+        return string.IsNullOrEmpty(stored) ? defult : entry.Decrypt(stored);
+    }
+
+    public static int GetInt(string key, int defult = 0) => ParseOr(GetString(key), defult);
+
+    public static float GetFloat(string key, float defult = 0) => ParseOr(GetString(key), defult);
+
+    public static bool HasKey(string key)
+    {
+        string storedKey = Enc.EntryOf(key).StoredKey;
+        return IsCloud ? DataManager.Instance.CloudList.ContainsKey(storedKey) : Store.HasKey(storedKey);
+    }
+
+    public static void Save() => Store.Flush();
+
+    internal static T ParseOr<T>(string text, T fallback) where T : struct, INumber<T>
+    {
+        var style = typeof(T) == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;
+        return T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : fallback;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Bonehall.Game;
+
+/// <summary>A saved number with a percent part beside it. It is stored as assigned and clamped when read.</summary>
+public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMinMaxValue<T>
+{
+    public T Value
+    {
+        get => !IsLimit ? RawValue : RawValue < Min ? Min : RawValue > Max ? Max : RawValue;
+        set => (RawValue, IsSet) = (value, true);
+    }
+
+    public T RawValue { get; private set; }
+
+    public int Percent { get; set => (field, IsSet) = (value, true); }
+
+    public T Max { get; set; } = T.MaxValue;
+
+    public T Min { get; set; } = T.MinValue;
+
+    public bool IsLimit { get; set; } = true;
+
+    public string ValueFormatString { get; set; } = "{0}";
+
+    public string PercentFormatString { get; set; } = "{0}%";
+
+    public Func<T, string>? OnValueFormat { get; set; }
+
+    public bool IsMax => Value >= Max;
+
+    protected override string StoredText => Value.ToString(null, CultureInfo.InvariantCulture);
+
+    public bool IsInclude(T value) => Min <= value && value <= Max;
+
+    public bool IsDefault() => T.IsZero(Value) && Percent == 0;
+
+    public void Clear() => (Value, Percent) = (T.Zero, 0);
+
+    public void Clamp(T min, T max) => (Min, Max) = (min, max);
+
+    public void Set(BaseValue<T> other) => (Value, Percent) = (other.Value, other.Percent);
+
+    public void Add(BaseValue<T> other) => (Value, Percent) = (Value + other.Value, Percent + other.Percent);
+
+    public void Sub(BaseValue<T> other) => (Value, Percent) = (Value - other.Value, Percent - other.Percent);
+
+    public string GetTitleString(bool isRich) => isRich ? Utils.GetColorString(Title, Constants.CLR_TITLE) : Title;
+
+    public override string ToString() => Value.ToString(null, Localization.Culture);
+
+    public override string ToValueString()
+    {
+        object shown = OnValueFormat != null ? OnValueFormat(Value) : Value;
+        string number = string.Format(Localization.Culture, ValueFormatString, shown) + (IsMax ? "+" : "");
+        if (Percent == 0)
+            return number;
+        string percent = string.Format(Localization.Culture, PercentFormatString, Percent);
+        return T.IsZero(Value) ? percent : number + (Percent > 0 ? "+" : "") + percent;
+    }
+
+    protected override void Parse(string text) => Value = EncPlayerPrefs.ParseOr(text, Value);
+
+    protected override void Read(ILegacyReader reader, string tag) => Value = reader.Read(tag, Value);
+
+    protected override void Write(ILegacyWriter writer, string tag) => writer.Write(tag, Value);
+}

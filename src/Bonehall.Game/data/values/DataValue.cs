@@ -1,0 +1,82 @@
+namespace Bonehall.Game;
+
+/// <summary>One saved value of a record. It loads and saves only once it has been registered.</summary>
+public abstract class DataValue
+{
+    private bool _isInit;
+
+    public bool DataEnable { get; set; }
+
+    public string Key { get; private set; } = "";
+
+    public string Title { get; set; } = "";
+
+    public bool IsSet { get; protected set; }
+
+    public Action? OnLoadComplete { get; set; }
+
+    public Action? OnSaveComplete { get; set; }
+
+    public static string CombineKeys(params ReadOnlySpan<string> keys)
+    {
+        string combined = "";
+        foreach (string key in keys)
+            combined = combined.Length == 0 ? key : $"{combined}_{key}";
+        return combined;
+    }
+
+    public bool InitData(string key, DataValueController? ctl)
+    {
+        if (_isInit)
+            return false;
+        Key = key;
+        ctl?.Add(this);
+        return DataEnable = _isInit = true;
+    }
+
+    public bool Load(IVarId dt, string fileName)
+    {
+        if (DataEnable)
+            Parse(EncPlayerPrefs.GetString(CombineKeys(fileName, dt.CreateVarId(Key)), StoredText));
+        return DataEnable;
+    }
+
+    public bool Save(IVarId dt, string fileName)
+    {
+        if (DataEnable)
+            EncPlayerPrefs.SetString(CombineKeys(fileName, dt.CreateVarId(Key)), StoredText);
+        return DataEnable;
+    }
+
+    public bool Load(IVarId dt, ILegacyReader reader)
+    {
+        if (DataEnable)
+            Read(reader, dt.CreateVarId(Key));
+        return DataEnable;
+    }
+
+    public bool Save(IVarId dt, ILegacyWriter writer)
+    {
+        if (DataEnable)
+            Write(writer, dt.CreateVarId(Key));
+        return DataEnable;
+    }
+
+    public abstract string ToValueString();
+
+    /// <summary>The value as the store holds it, the same in every culture.</summary>
+    protected abstract string StoredText { get; }
+
+    /// <summary>Takes the value from its stored text; a text that does not parse keeps the present value.</summary>
+    protected abstract void Parse(string text);
+
+    protected abstract void Read(ILegacyReader reader, string tag);
+
+    protected abstract void Write(ILegacyWriter writer, string tag);
+
+    private protected static TValue Registered<TValue>(TValue value, string key, DataValueController? ctl) where TValue : DataValue
+    {
+        value.InitData(key, ctl);
+        return value;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Bonehall.Game;
+
+/// <summary>A saved value without bounds or arithmetic.</summary>
+public abstract class PlainValue<T>(T initial) : DataValue where T : notnull
+{
+    public T Value { get; set => (field, IsSet) = (value, true); } = initial;
+
+    public void Set(PlainValue<T> other) => (Value, Title) = (other.Value, other.Title);
+
+    public override string ToValueString() => Convert.ToString(Value, Localization.Culture) ?? "";
+
+    protected override void Read(ILegacyReader reader, string tag) => Value = reader.Read(tag, Value);
+
+    protected override void Write(ILegacyWriter writer, string tag) => writer.Write(tag, Value);
+}
