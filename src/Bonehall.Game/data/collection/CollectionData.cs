@@ -13,16 +13,16 @@ public sealed class CollectionData : InfoData, IRelationSave
     private CollectionData(int targetId)
     {
         _targetId = IntValue.CreateData(targetId, "TargetId", _dtCtl);
-        _targetId.OnLoadComplete = () => Target = FossilData.Create(_targetId.Value) ?? Target;
+        _targetId.OnLoadComplete = () => UpdateFossil(_targetId.Value);
         _pieceTargetIdListStr = StringValue.CreateData("", "PieceTargetIdListStr", _dtCtl);
         (PieceCntMax, PieceTargetPartId, PieceDetailEtList) = FossilMaster.GetPieceData(targetId);
-        Target = FossilData.Create(targetId)!;
+        UpdateFossil(targetId);
     }
 
     public CollectionControlData Parent { get; set; } = null!;
 
     /// <summary>Missing only in a placeholder that a load has yet to fill.</summary>
-    public FossilData Target { get; set; }
+    public FossilData Target { get; set; } = null!;
 
     /// <summary>For each fragment found, the fossil whose dig yielded it.</summary>
     public List<int> PieceTargetIdList { get; set; } = [];
