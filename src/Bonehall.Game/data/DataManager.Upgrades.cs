@@ -26,7 +26,9 @@ public sealed partial class DataManager
     /// <summary>For developers: leaves the first owned fossil one part, its second, short of complete.</summary>
     public void Test()
     {
-        // PENDING(data): the fossil record.
+        var fossil = Museum.Current.Fossil.List[0].Target;
+        fossil.PartList.ForEach(part => part.IsOwn = part.Id != 2);
+        fossil.SetPartCnt(fossil.PartList.Count - 1);
     }
 
     private void Upgrade1_1_0()
@@ -40,7 +42,7 @@ public sealed partial class DataManager
     private void Upgrade1_8_0() => Once(Game.IsVer1_8_0, "v1.8.0", () =>
     {
         var digs = Achievement.GetById(AchievementId.ID_1002);
-        // PENDING(records): digs.SetScore(digs.ConvertLongToInt(Collection.List.Sum(entry => (long)entry.Target.PlayCnt.Value)));
+        digs.SetScore(digs.ConvertLongToInt(Collection.List.Sum(entry => (long)entry.Target.PlayCnt.Value)));
     });
 
     // The flag is set first: a listener that saves on the way must not store the gift without it.

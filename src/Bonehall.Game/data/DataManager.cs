@@ -153,7 +153,7 @@ public sealed partial class DataManager : IDisposable
         Achievement.SyncScore();
         _seenFloors = ReleasedFloors;
         SyncData();
-        // PENDING(records): FossilMaster.SetCollectionForPieceData(Collection);
+        FossilMaster.SetCollectionForPieceData(Collection);
     }
 
     private void StopTimers()

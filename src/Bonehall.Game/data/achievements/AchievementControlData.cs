@@ -47,7 +47,7 @@ public sealed class AchievementControlData : ControlData<AchievementData>
     }
 
     public AchievementData GetById(AchievementId achievementId) =>
-        Get((int)achievementId) ?? throw new ContentException($"Achievement {achievementId} has no table.");
+        Get((int)achievementId) ?? throw new InvalidDataException($"Achievement {achievementId} has no table.");
 
     public AchievementData? GetById(int achievementId) => Get(achievementId);
 

@@ -8,6 +8,3 @@ public enum ButtonSoundStatus { NONE, CLICK, BEEP }
 public enum ButtonColor { BLUE, ORANGE, GREEN }
 
 public enum ButtonSizeType { ICON, BUTTON }
-
-// PENDING(data): delete this copy; it belongs beside AmountEntity.
-public enum AmountType { NONE, GOLD, GEM }
