@@ -1,0 +1,25 @@
+namespace Bonehall.Game;
+
+public sealed partial class GameDisplay
+{
+    [Template("Prefabs/World/GameDisplayPrefab")]
+    private void Build(Node root)
+    {
+        Sorting = root.Add<SortingLayerControl>();
+        Stand = root.Group("Stand").Add<GameStand>();
+        Light = Stand.Build(Stand.Node);
+        _compEff = Sparkle(root, new Rect(-36, 4, 72, 48), perSecond: 4);
+        _comp4Eff = Sparkle(root, new Rect(-62, 4, 124, 76), perSecond: 7);
+        _comp5Eff = Sparkle(root, new Rect(-64, -54, 128, 190), perSecond: 14);
+    }
+
+    private static Particles Sparkle(Node root, Rect area, float perSecond) => root.Group("sparkle").Hidden().AddRenderer(new Particles
+    {
+        Kinds = [[.. "12221".Select(frame => Assets.Sprite($"sparkle_{frame}")!)]],
+        Area = area,
+        PerSecond = perSecond,
+        Lifetime = 1.1f,
+        MinVelocity = new(0, 2),
+        MaxVelocity = new(0, 6),
+    });
+}

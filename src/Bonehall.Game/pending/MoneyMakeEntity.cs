@@ -1,0 +1,6 @@
+namespace Bonehall.Game;
+
+public sealed class MoneyMakeEntity
+{
+    public DisplayMakeEntity? JoinedDisplay { get; set; }
+}
