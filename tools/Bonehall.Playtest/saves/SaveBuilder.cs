@@ -44,12 +44,14 @@ public sealed class SaveBuilder
         return displays;
     }
 
-    /// <summary>Digs the fossil that a stand releases and mounts it there.</summary>
+    /// <summary>Digs the fossil that a stand releases, or else another that fits it, and mounts it there.</summary>
     public void Fill(DisplayData display, Func<int, int>? partsFound = null)
     {
-        int fossilId = FossilMaster.Ids.First(id =>
-            FossilMaster.Load(id) is { ReleaseType: MapPointReleaseType.DISPLAY } master && (int)master.ReleaseDispId == display.Id);
-        var own = display.Own = Dig(fossilId, partsFound);
+        var masters = FossilMaster.Ids.Where(id => FossilMaster.GetStandType(id) == display.StandType)
+            .Select(id => FossilMaster.Load(id)!).ToList();
+        var master = masters.Find(m => m.ReleaseType == MapPointReleaseType.DISPLAY && (int)m.ReleaseDispId == display.Id)
+            ?? masters.First(m => m.ReleaseType != MapPointReleaseType.DISPLAY && Museum.Fossil.GetByTargetId(m.Id) == null);
+        var own = display.Own = Dig(master.Id, partsFound);
         if (display.StandType != StandType.TYPE_1)
             return;
         foreach (var part in own.Target.PartList.Where(part => part.IsOwn).Take(DisplayData.STAND1_PART_LIST_MAX))
