@@ -10,6 +10,9 @@ try
         case ["preview", var file, .. var options]:
             ContactSheet.Run(new Sources("content"), file, options);
             return 0;
+        case ["fossils", var file, .. var options]:
+            FossilSheet.Run(new Sources("content"), file, options);
+            return 0;
         case ["glyphs", var fonts]:
             GlyphCutter.Run(new Sources("content"), "src", fonts);
             return 0;
@@ -19,6 +22,8 @@ try
                   bake CONTENT OUTPUT       bake everything (the build does this)
                   preview FILE.png PATTERN... [--scale N] [--back KEY] [--only RECIPE]
                                             an enlarged, labelled sheet of the sprites whose names match (* and ? are wild)
+                  fossils FILE.png ID... [--scale N] [--parts]
+                                            the skeletons whose ids begin so, enlarged in their stands' boxes
                   glyphs FONTS              cut the glyph sheets anew from the .woff files below FONTS
                 """);
             return 2;

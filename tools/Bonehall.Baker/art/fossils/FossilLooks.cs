@@ -1,0 +1,39 @@
+namespace Bonehall.Baker;
+
+/// <summary>How bones are painted: fresh from the ground, and cleaned for the finished mount.</summary>
+public static class FossilLooks
+{
+    private const double OverlayStrength = 0.4;
+
+    /// <param name="keys">Shade, face and light.</param>
+    public static Rgba Rock(Px p, int tone, string keys) => keys[tone == 4 ? 2 : tone < 3 || IsFleck(p) ? 0 : 1];
+
+    /// <summary>With soil still on it and little shine. It has no outline yet.</summary>
+    public static Cutout Dusty(IEnumerable<Bone> bones) => Bone.Paint(bones, (p, tone) => tone >= 3 && IsFleck(p) ? 2 : tone == 4 && (p.X + p.Y) % 8 < 4 ? 3 : tone);
+
+    /// <summary>Clean, with glints where the light strikes a corner.</summary>
+    public static Cutout Polished(IEnumerable<Bone> bones)
+    {
+        var clean = Bone.Paint(bones);
+        var picture = clean.Picture;
+        Rgba lit = Palette.Bone[^1];
+        return (clean with
+        {
+            Picture = Canvas.Generate(picture.Width, picture.Height, (x, y) =>
+                picture[x, y] == lit && !picture.Has(x, y - 1) && !picture.Has(x - 2, y - 1) && picture.Has(x + 1, y + 1) ? '6' : picture[x, y]),
+        }).Outlined();
+    }
+
+    /// <summary>The sheet that a display's light tints.</summary>
+    public static Cutout Overlay(Cutout bones) => bones with { Picture = bones.Picture.Silhouette('6', OverlayStrength) };
+
+    /// <summary>On the floor round the origin.</summary>
+    public static Cutout Shadow(int width)
+    {
+        int radius = width / 2, depth = Math.Clamp(width / 22, 2, 5);
+        return new(new Canvas(2 * radius, 2 * depth).Oval(radius, depth, radius, depth, Paint.Shadow), new(-radius, -depth - 1));
+    }
+
+    /// <summary>Scattered clusters of two pixels, the same wherever they are asked for.</summary>
+    private static bool IsFleck(Px p) => (uint)((p.X + p.Y) / 2 * 374761393 + p.Y * 668265263) * 2654435761u >> 24 < 13;
+}
