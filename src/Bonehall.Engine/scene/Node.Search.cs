@@ -57,8 +57,8 @@ public sealed partial class Node
         var node = this;
         if (path == ".")
             return node;
-        foreach (string name in path.Split('/'))
-            node = node?._children.Find(child => child.Name == name);
+        foreach (var name in path.AsSpan().Split('/'))
+            node = node?.Child(path.AsSpan(name));
         return node;
     }
 
@@ -68,4 +68,14 @@ public sealed partial class Node
 
     /// <summary>True for the ancestor itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
+
+    private Node? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
+    }
 }

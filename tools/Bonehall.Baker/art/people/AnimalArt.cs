@@ -35,6 +35,7 @@ public sealed class AnimalArt : IRecipe
         var figure = FigureSheet.Blank();
         var body = tray.Grid($"{grids}_{frame.View}");
         var tail = tray.Grid(grids[..3] + "_tail");
+        bool showsRump = frame.View == "back" && grids != "cat";
         int left = X - body.Width / 2, belly = Ground - (frame.View == "rest" ? 0 : frame.Stride == 0 ? 3 : 2), top = belly - body.Height;
 
         void Leg(int x, int reach, int lift, bool isFar) => figure
@@ -52,12 +53,12 @@ public sealed class AnimalArt : IRecipe
         {
             Leg(left + 3, 0, Math.Max(frame.Stride, 0), isFar: false);
             Leg(left + body.Width - 3 + body.Width % 2, 0, Math.Max(-frame.Stride, 0), isFar: false);
-            if (frame.View == "front")
+            if (!showsRump)
                 figure.PutStanding(tail.Flipped(), X + 5 + Math.Abs(frame.Wag), belly - 1);
         }
         figure.Put(body, left, top);
-        if (frame.View == "back")
-            figure.PutStanding(tail.Outlined(), X + 2 + frame.Wag, belly);
+        if (showsRump)
+            figure.PutStanding(tail.Outlined('Q'), X + frame.Wag, belly);
 
         figure = FigureSheet.Inked(figure.Swapped("SRQDedsrC", colors));
         for (int i = 0; frame.View == "rest" && i < frame.Wag; i++)

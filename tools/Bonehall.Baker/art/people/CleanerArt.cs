@@ -1,6 +1,6 @@
 namespace Bonehall.Baker;
 
-/// <summary>The sweeping robot with its spinning brushes, and the beam that sets it down.</summary>
+/// <summary>The sweeping robot with its spinning brushes.</summary>
 public sealed class CleanerArt : IRecipe
 {
     private static readonly string[] Brushes = [".yzy. y.x.y", "zy.yz .x.x.", "yzyzy x.x.x"];
@@ -22,12 +22,5 @@ public sealed class CleanerArt : IRecipe
         }
         tray.Animations(text);
         tray.Sprite("cleaner_shadow", new Canvas(24, 7).Oval(12, 3.5, 12, 3.5, Paint.Shadow));
-
-        var glow = new Canvas(48, 48);
-        foreach (int radius in (int[])[24, 19, 14])
-            glow.Oval(24, 24, radius, radius, Paint.Wash(radius > 14 ? 'H' : '6', 0.25));
-        foreach (var (x, y) in ((int, int)[])[(8, 12), (39, 9), (42, 32), (6, 35)])
-            glow.PutCentered(tray.Grid("prop_sparkle"), x, y);
-        tray.Sprite("cleaner_glow", glow);
     }
 }

@@ -30,7 +30,7 @@ public sealed class Doll(Tray tray, Look look)
 
         if (!pose.Gestures)
             Arms(body, look.Top[2]);
-        var figure = Assemble(body, Head(pose, x + pose.Nod.X, y + pose.Nod.Y), pose.View);
+        var figure = Assemble(body, Head(pose, x + pose.Nod.X, y + pose.Nod.Y), pose);
         if (pose.Gestures)
             Arms(figure, '#');
         figure = FigureSheet.Inked(figure);
@@ -60,13 +60,15 @@ public sealed class Doll(Tray tray, Look look)
         (x, y) => picture[x <= Left + first ? x - 1 : x >= Left + second ? x + 1 : x, y]);
 
     /// <summary>Children and the old are the same doll with rows and columns struck out, sparing the face.</summary>
-    private Canvas Assemble(Canvas body, Canvas head, string view) => look.Age switch
+    private Canvas Assemble(Canvas body, Canvas head, Pose pose)
     {
-        Age.Child when view == "side" => WithoutRows(body, 14, 16, 17, 20, 23).Put(Narrowed(head, 2, 7), 0, 5),
-        Age.Child => Narrowed(WithoutRows(body, 14, 16, 17, 20, 23), 4, 9).Put(Narrowed(head, 2, 11), 0, 5),
-        Age.Old => WithoutRows(body, 22).Put(head, view == "side" ? 1 : 0, 2),
-        _ => body.Put(head, 0, 0),
-    };
+        bool isSide = pose.View == "side";
+        if (look.Age != Age.Child)
+            return look.Age == Age.Old ? WithoutRows(body, 22).Put(head, isSide ? 1 : 0, 2) : body.Put(head, 0, 0);
+        int bob = pose.Lean.Y;
+        body = WithoutRows(body, 13 + bob, 15 + bob, 17 + bob, 20 + bob, 23);
+        return (isSide ? body : Narrowed(body, 4, 9)).Put(Narrowed(head, 2, isSide ? 7 : 11), 0, 5);
+    }
 
     private Canvas Head(Pose pose, int x, int y)
     {
