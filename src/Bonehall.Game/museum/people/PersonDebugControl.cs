@@ -13,15 +13,16 @@ public static class PersonDebugControl
 
     public static void DebugRoute(PersonMakeEntity et, Pathfinding finding) =>
         Log.Info($"id: {et.Type}_{et.Id}\n{Picture(finding)}\nRoute:\n" + string.Concat(
-            finding.Route.Select(cell => $"({cell.x}, {cell.y}) -> ({et.Room.Tile.TileToWorldPos(new(cell.x, cell.y))})\n")));
+            finding.Route.Select(cell => $"({cell.x}, {cell.y}) -> ({et.Room.Tile.TileToWorldPos(cell.Position)})\n")));
 
     private static string Picture(Pathfinding finding)
     {
-        var (text, cells) = (new StringBuilder(), finding.Cells);
-        for (int y = finding.Size.Y - 1; y >= 0; y--, text.Append('\n'))
+        var (text, cells) = (new StringBuilder(), finding.TempleteCells);
+        var (start, goal) = (finding.Route.FirstOrDefault()?.Position, finding.Route.LastOrDefault()?.Position);
+        for (int y = finding.TempleteSize.Y - 1; y >= 0; y--, text.Append('\n'))
         {
-            for (int x = 0; x < finding.Size.X; x++)
-                text.Append("□SG■"[(int)cells[x, y].ContentCode]);
+            for (int x = 0; x < finding.TempleteSize.X; x++)
+                text.Append(cells[x, y].Position == goal ? 'G' : cells[x, y].Position == start ? 'S' : cells[x, y].IsWall ? '■' : '□');
         }
         return text.ToString();
     }

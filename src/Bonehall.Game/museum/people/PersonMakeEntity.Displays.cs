@@ -23,9 +23,9 @@ public partial class PersonMakeEntity
     public void UpdateDispDtList()
     {
         List<DispEntity> candidates = [];
-        foreach (var display in DataManager.Instance.MuseumData.GetAllDisplayList())
+        foreach (var display in DataManager.Instance.Museum.Current.GetAllDisplayList())
         {
-            if (display is { IsRelease: true, Own: { } own } && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent > 0))
+            if (display is { IsRelease: true, Own: { } own } && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent.Value > 0))
                 candidates.Add(Appraise(display, own.Target));
         }
         candidates.Shuffle();
@@ -129,7 +129,7 @@ public partial class PersonMakeEntity
         _dispIdEndList.Add(entry.Id);
         OnDisplay?.Invoke(this, display);
         var (charge, interest) = display.Own is { } own
-            ? (display.GetCharge(), Math.Max(own.Target.OwnPercent + entry.ChargePercent, 0))
+            ? (display.GetCharge(), Math.Max(own.Target.OwnPercent.Value + entry.ChargePercent, 0))
             : (EmptyStandCharge, 0);
         PersonEmoteControl.RunEmote(this, charge, interest, onComplete);
     }

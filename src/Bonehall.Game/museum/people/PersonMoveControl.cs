@@ -156,8 +156,7 @@ public class PersonMoveControl
         if (!IsReserveRetry)
             return false;
         _et.LastTilePosition = _et.TileUnderFeet();
-        var goal = Finding.Route[^1];
-        RunMove(new(goal.x, goal.y), _isRun, _onComplete);
+        RunMove(Finding.Route[^1].Position, _isRun, _onComplete);
         return true;
     }
 
@@ -175,7 +174,7 @@ public class PersonMoveControl
             return;
         }
 
-        Vector2Int from = _et.Room.Tile.WorldToTilePos(LocalToWorldPos(_et.LocalPosition) - _et.OffsetPosition), to = new(cell.x, cell.y);
+        Vector2Int from = _et.Room.Tile.WorldToTilePos(LocalToWorldPos(_et.LocalPosition) - _et.OffsetPosition), to = cell.Position;
         float seconds = GetSpeed(_isRun);
         _et.StandOn(to);
         // The glide is made first so that it ends before the next one begins; else the view would halt for a frame on every tile.

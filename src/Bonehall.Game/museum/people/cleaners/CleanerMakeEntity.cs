@@ -28,7 +28,7 @@ public sealed class CleanerMakeEntity : PersonMakeEntity
     /// <summary>It sweeps only while it is on its way.</summary>
     internal bool IsMove { get; set; }
 
-    internal bool IsLevelStale => Data.Level != Level;
+    internal bool IsLevelStale => Data.Level.Value != Level;
 
     public static CleanerMakeEntity Create(CleanerData data, Node parent)
     {
@@ -125,7 +125,7 @@ public sealed class CleanerMakeEntity : PersonMakeEntity
 
     private void ApplyLevel()
     {
-        Level = Data.Level;
+        Level = Data.Level.Value;
         (SpeedRate, _cleanDur, _restCntMax, RestEnable, LostEnable) = Level switch
         {
             2 => (0.7f, 0.3f, 9, true, false),
