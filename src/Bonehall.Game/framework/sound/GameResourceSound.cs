@@ -10,7 +10,6 @@ public sealed class GameResourceSound : BaseReference<GameResourceSound>
     private static List<TEntity> Entries<TType, TEntity>(string prefix, Func<TType, AudioClip, TEntity> create) where TType : struct, Enum =>
     [
         .. from type in Enum.GetValues<TType>()[1..^1]
-           where Assets.Exists(AudioClip.FileOf(prefix + type))
            let clip = Assets.Clip(prefix + type)
            where clip != null
            select create(type, clip),

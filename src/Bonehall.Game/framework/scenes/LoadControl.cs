@@ -1,0 +1,107 @@
+using System.Collections;
+using Quillon;
+
+namespace Bonehall.Game;
+
+/// <summary>The loading scene: reads the save, starts the sound and the bridge to the host, and goes on to the game. A failed load is final.</summary>
+public sealed class LoadControl : Behaviour
+{
+    public const string SceneName = "LoadScene";
+    private const float StepSeconds = 0.1f, FadeSeconds = 0.4f;
+    private const int TweenCapacity = 1250 + 780, PictureCount = 7;
+
+    private static readonly string[] StepTexts = ["LOADING", "LOADING...DATA", "LOADING...ADS", "LOADING...SOUNDS"];
+
+    private readonly List<SpriteRenderer> _imgList = [];
+    private WebMediator _webMediator = null!;
+    private Label _logTxt = null!;
+    private SpriteRenderer? _currentImg;
+
+    public static void Build(Node root)
+    {
+        var load = root.Add<LoadControl>();
+        root.Group("Sounds").Add<GameResourceSound>();
+        load._webMediator = root.Group(nameof(WebMediator)).Add(new WebMediator
+        {
+            setting = new() { log_tag = "Bonehall", privacy_policy_url = Platform.Current.Settings.PrivacyPolicyUrl, object_name = nameof(WebMediator) },
+        });
+        for (int i = 0; i < PictureCount; i++)
+            load._imgList.Add(root.Picture($"loading_{i}"));
+        load._logTxt = root.Group("status").Paragraph(null, at: (0, -65), box: (176, 16));
+        load._logTxt.FontSize = 2 * Font.NaturalSize;
+        load.UpdateImg(0);
+    }
+
+    public void LoadData(Action? onComplete) => StartRoutine(DataSteps(onComplete));
+
+    /// <summary>Shows that picture alone.</summary>
+    public void UpdateImg(int idx)
+    {
+        foreach (var (i, image) in _imgList.Index())
+            image.Node.SetActive(i == idx);
+        _currentImg = _imgList.ElementAtOrDefault(idx) ?? _imgList.FirstOrDefault();
+    }
+
+    public void LoadSceneGame()
+    {
+        if (DataManager.Status == DataManagerStatus.SUCCESS)
+            StartRoutine(EnterGame());
+        else
+            (_logTxt.Text, _logTxt.Color) = ("LOAD FAILED...DATA", Constants.CLR_ERROR_DARK);
+    }
+
+    protected override void OnCreate()
+    {
+        try
+        {
+            DataManager.Instance.Load(DataType.BASE);
+            DataManager.SaveEnable = true;
+            DataManager.Status = DataManagerStatus.SUCCESS;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            DataManager.Status = DataManagerStatus.FAILED;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Tweens.Reserve(TweenCapacity);
+        LoadData(LoadSceneGame);
+    }
+
+    private IEnumerator DataSteps(Action? onComplete)
+    {
+        for (int step = 0; step < StepTexts.Length; step++)
+        {
+            if (step == 1)
+                Tweens.IgnoreTimeScaleByDefault = true;
+            yield return ShowStep(StepTexts[step], step + 1);
+        }
+        Log.Guard(() => SoundManager.Instance.Init(GameResourceSound.Instance.BgmEtList, GameResourceSound.Instance.SoundEtList));
+        Log.Guard(_webMediator.Install);
+        onComplete?.Invoke();
+    }
+
+    private IEnumerator EnterGame()
+    {
+        yield return ShowStep("LOADING...MUSEUM", PictureCount - 2);
+        var load = Scenes.Load(GameScene.Name);
+        load.AllowActivation = false;
+        yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
+
+        UpdateImg(PictureCount - 1);
+        _logTxt.FadeTo(0, FadeSeconds);
+        _currentImg?.FadeTo(0, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        load.AllowActivation = true;
+    }
+
+    private Wait ShowStep(string text, int picture)
+    {
+        _logTxt.Text = text;
+        UpdateImg(picture);
+        return Wait.Seconds(StepSeconds);
+    }
+}
