@@ -10,14 +10,10 @@ public static class GameApp
         Platform.Install(platform);
         ReportFailedSaves(platform.Preferences);
         Camera.Main.Background = Hue.Ink0;
+        Scenes.Register(BootStart.SceneName, BootStart.Build);
+        Scenes.Register(LoadControl.SceneName, LoadControl.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
-
-        // PENDING(framework): boot and loading scenes come first, and set the status.
-        DataManager.Instance.Load();
-        DataManager.Instance.SaveEnable = true;
-        DataManager.Status = DataManagerStatus.SUCCESS;
-        Tweens.IgnoreTimeScaleByDefault = true;
-        Scenes.Load(GameScene.Name);
+        Scenes.Load(BootStart.SceneName);
     }
 
     private static void ReportFailedSaves(PreferenceStore preferences)

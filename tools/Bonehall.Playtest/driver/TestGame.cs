@@ -80,7 +80,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the program and goes through to the game scene.</summary>
     public TestGame Enter()
     {
-        Launch().WaitUntil(() => Scenes.Current == GameScene.Name);
+        Launch().Click("start").WaitUntil(() => Scenes.Current == GameScene.Name);
         if (Language != null)
             Localization.Use(Language);
         return Step();

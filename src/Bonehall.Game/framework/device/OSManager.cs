@@ -82,8 +82,11 @@ public class OSManager : IDisposable
             base.ShowToast(msg);
         }
 
-        // PENDING(framework): only with the vibration setting on.
-        public override void RunFeedback(FeedbackType type) => AndroidUtils.RunFeedback(type);
+        public override void RunFeedback(FeedbackType type)
+        {
+            if (DataManager.Status == DataManagerStatus.SUCCESS && DataManager.Instance.Game.IsVibration.Value)
+                AndroidUtils.RunFeedback(type);
+        }
 
         public override void GoHome() => WebMediator.GoHome();
     }

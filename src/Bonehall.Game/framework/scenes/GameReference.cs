@@ -5,6 +5,10 @@ public sealed partial class GameReference : BaseReference<GameReference>
 {
     private readonly Dictionary<Type, GameDialog> _dialogs = [];
 
+    public GameControl Game { get; set; } = null!;
+
+    public NativeUI NativeUI { get; set; } = null!;
+
     public Node RootTf { get; set; } = null!;
 
     /// <summary>The parent of the dialogs.</summary>

@@ -13,6 +13,8 @@ public static class GameScene
         root.Group("Resource").Add<GameResource>();
         var reference = root.Group("Reference").Add<GameReference>();
         reference.RootTf = root;
+        reference.Game = root.Group("Game").Add<Quillon.FixUI>().Node.Add<GameControl>();
+        reference.NativeUI = root.Group("NativeUI").Add<NativeUI>();
         reference.RootContents = root.Group("Contents");
         reference.OverlayTf = root.Group("Overlay");
 

@@ -55,7 +55,7 @@ public sealed class LoadControl : Behaviour
         try
         {
             DataManager.Instance.Load(DataType.BASE);
-            DataManager.SaveEnable = true;
+            DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
         }
         catch (Exception e)

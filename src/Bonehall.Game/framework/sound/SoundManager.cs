@@ -17,8 +17,8 @@ public sealed class SoundManager : SoundBaseManager<SoundManager>
             Clear();
             bgmList.ForEach(AddBgm);
             soundList.ForEach(AddSound);
-
-            // PENDING(framework): the player's volumes.
+            SetBgmVolume(DataManager.Instance.Game.SoundVol.Value / 100f);
+            SetSEVolume(DataManager.Instance.Game.SEVol.Value / 100f);
         });
         return true;
     }

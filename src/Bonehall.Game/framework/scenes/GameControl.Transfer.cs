@@ -1,0 +1,74 @@
+namespace Bonehall.Game;
+
+// Once a save has been restored on another device, this device must stop playing its copy.
+public sealed partial class GameControl
+{
+    private const int TransferIdLength = 12;
+
+    /// <summary>The state of a transfer id on the backend.</summary>
+    public enum PlayfabUserStatus { NONE = 0, LIVE = 1, RESTORE = 2, REMOVE = 9, ERROR = 101, NOT_NETWORK = 102 }
+
+    /// <summary>Without an answer from the backend the lock stays as it is.</summary>
+    private static PlayfabUserStatus OfflineStatus =>
+        DataManager.Instance.Game.IsTransferRestored.Value ? PlayfabUserStatus.RESTORE : PlayfabUserStatus.ERROR;
+
+    public void CheckRestoredUser()
+    {
+        string id = DataManager.Instance.Game.TransferId.Value;
+        if (id == "")
+            return;
+        CheckUserStatus(id, status =>
+        {
+            // PENDING(ui): GameReference.Instance.UI.FadeinCoverByRestore() in place of PauseAll; offline this runs inside Init.
+            if (status == PlayfabUserStatus.RESTORE)
+                PauseAll();
+        });
+    }
+
+    /// <summary>Asks the backend about an id, and sets or lifts the lock by its answer.</summary>
+    public void CheckUserStatus(string customId, Action<PlayfabUserStatus>? onResult)
+    {
+        if (customId.Length < TransferIdLength)
+        {
+            Finish(PlayfabUserStatus.NONE);
+        }
+        else if (!Platform.Current.Web.IsReachable)
+        {
+            Finish(OfflineStatus);
+        }
+        else
+        {
+            PlayfabManager.Instance.Login(customId,
+                _ => PlayfabManager.Instance.GetUser(data => Finish(StatusOf(data.GetValueOrDefault("Status")?.Value)), _ => Finish(OfflineStatus)),
+                error => Finish(error.IsUnknownAccount ? PlayfabUserStatus.NONE : OfflineStatus));
+        }
+
+        void Finish(PlayfabUserStatus status)
+        {
+            ApplyLock(status);
+            onResult?.Invoke(status);
+        }
+    }
+
+    private static PlayfabUserStatus StatusOf(string? value) => value switch
+    {
+        null => PlayfabUserStatus.ERROR,
+        "2" => PlayfabUserStatus.RESTORE,
+        "9" or "101" => PlayfabUserStatus.REMOVE,
+        _ => PlayfabUserStatus.LIVE,
+    };
+
+    private static void ApplyLock(PlayfabUserStatus status)
+    {
+        var game = DataManager.Instance.Game;
+        if (status is PlayfabUserStatus.REMOVE or PlayfabUserStatus.NONE)
+            game.TransferId.Value = "";
+        bool isLocked = status == PlayfabUserStatus.RESTORE;
+        if (isLocked == game.IsTransferRestored.Value)
+            return;
+        game.IsTransferRestored.Value = isLocked;
+        DataManager.Instance.Save();
+        if (!isLocked)
+            OSManager.Instance.ShowMessage("", Utils.Localize("T_UNLOCK_DATA_MIGRATION_LIMIT"), Utils.Localize("T_OK"), _ => Quillon.WebMediator.Quit());
+    }
+}

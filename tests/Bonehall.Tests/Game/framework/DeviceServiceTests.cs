@@ -1,0 +1,58 @@
+namespace Bonehall.Tests;
+
+public class DeviceServiceTests
+{
+    [Fact]
+    public void AlertsQueueFreezeTheGameAndAnswerNoToEscape()
+    {
+        using var game = TestGame.Start();
+        GameReference.Instance.Game.PauseAll();
+        List<string> answers = [];
+        OSManager.Instance.ShowDialog("", "a", "y", "n", result => answers.Add($"a {result}"));
+        OSManager.Instance.ShowDialog("t", "b", "y", "n", result => answers.Add($"b {result}"));
+        OSManager.Instance.ShowMessage("", "c", "ok", result => answers.Add($"c {result}"));
+        long frame = Clock.Frame;
+
+        game.Click("Alert/yes").Step().Escape().Step().Click("Alert/ok");
+        Assert.Equal(frame, Clock.Frame);
+        game.Step();
+        Assert.Equal(["a YES", "b NO", "c NO"], answers);
+        Assert.False(Runtime.Frozen || game.Shows("Alert"));
+    }
+
+    [Fact]
+    public void ToastsShowOneAfterAnotherAlsoWhileTheGameIsPaused()
+    {
+        using var game = TestGame.Start();
+        GameReference.Instance.Game.PauseAll();
+        foreach (string text in new[] { "a", "b", "a" })
+            OSManager.Instance.ShowToast(text);
+
+        Assert.Equal("a", Assert.Single(game.FindAll("Toast")).GetBelow<Label>()!.Text);
+        Assert.Equal("b", game.Wait(3).Find("Toast").GetBelow<Label>()!.Text);
+        Assert.False(game.Wait(3).Shows("Toast"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsShown()
+    {
+        using var game = TestGame.Start();
+        Platform.Current.Preferences.WaitForDisk();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        DataManager.Instance.Game.SEVol.Value = 13;
+        DataManager.Instance.Save();
+
+        Assert.False(Platform.Current.Preferences.WaitForDisk());
+        Assert.Equal(Utils.Localize("system_save_failed"), game.Step().Find("Toast").GetBelow<Label>()!.Text);
+    }
+
+    [Fact]
+    public void OnlyWebAndMailLinksOpen()
+    {
+        using var game = TestGame.Bare();
+        string[] good = ["https://example.org/a?b=c", "http://example.org/", "mailto:help@example.org?subject=a%20b"];
+        foreach (string link in good.Concat(["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"\\host\share"]))
+            Links.Open(link);
+        Assert.Equal(good, game.Opened);
+    }
+}
