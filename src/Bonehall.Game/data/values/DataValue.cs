@@ -41,12 +41,7 @@ public abstract class DataValue
         return DataEnable;
     }
 
-    public bool Save(IVarId dt, string fileName)
-    {
-        if (DataEnable)
-            EncPlayerPrefs.SetString(CombineKeys(fileName, dt.CreateVarId(Key)), StoredText);
-        return DataEnable;
-    }
+    public bool Save(IVarId dt, string fileName) => SaveUnder(CombineKeys(fileName, dt.CreateVarId(Key)));
 
     public bool Load(IVarId dt, ILegacyReader reader)
     {
@@ -63,6 +58,13 @@ public abstract class DataValue
     }
 
     public abstract string ToValueString();
+
+    internal bool SaveUnder(string storageKey)
+    {
+        if (DataEnable)
+            EncPlayerPrefs.SetString(storageKey, StoredText);
+        return DataEnable;
+    }
 
     /// <summary>The value as the store holds it, the same in every culture.</summary>
     protected abstract string StoredText { get; }

@@ -15,6 +15,10 @@ public sealed class DataValueController
     private readonly IVarId _targetDt;
     private readonly List<DataValue> _list = [];
 
+    // The storage keys at the last save, good for as long as the list and the record's prefix stay the same.
+    private string[] _keys = [];
+    private string? _keyStem;
+
     private DataValueController(IVarId dt) => _targetDt = dt;
 
     /// <summary>What the last full load read. Collected only under <see cref="DataManager.IsDebug"/>, to keep loads and saves cheap.</summary>
@@ -34,9 +38,14 @@ public sealed class DataValueController
     {
         if (!_list.Contains(val))
             _list.Add(val);
+        _keyStem = null;
     }
 
-    public void Remove(DataValue val) => _list.Remove(val);
+    public void Remove(DataValue val)
+    {
+        _list.Remove(val);
+        _keyStem = null;
+    }
 
     /// <summary>Keys come from the record's prefix alone; the file name plays no part in them.</summary>
     public void Load(string fileName, bool isLog = true)
@@ -58,9 +67,12 @@ public sealed class DataValueController
     public void Save(string fileName, bool isLog = true)
     {
         var listing = Begin(SaveListing, isLog, "[Prefs] ");
-        foreach (var value in _list)
-            if (value.Key != SecurityIdKey && value.Save(_targetDt, ""))
-                Complete(value, value.OnSaveComplete, listing);
+        string stem = _targetDt.CreateVarId("");
+        if (stem != _keyStem)
+            (_keyStem, _keys) = (stem, [.. _list.Select(value => _targetDt.CreateVarId(value.Key))]);
+        for (int i = 0; i < _list.Count; i++)
+            if (_list[i].Key != SecurityIdKey && _list[i].SaveUnder(_keys[i]))
+                Complete(_list[i], _list[i].OnSaveComplete, listing);
     }
 
     private StringBuilder? Begin(StringBuilder listing, bool isLog, string source) =>
