@@ -14,16 +14,20 @@ public sealed class CatalogueTests : IDisposable
     {
         (string Rule, Func<FossilMaster, bool> Holds)[] rules =
         [
-            ("parts run from 1 to at most 99", m => m.PartCnt is > 0 and < 100 && m.PartList.Select(p => p.Id).SequenceEqual(Enumerable.Range(1, m.PartCnt))),
+            ("parts run from 1 to at most 99",
+                m => m.PartCnt is > 0 and < 100 && m.PartList.Select(p => p.Id).SequenceEqual(Enumerable.Range(1, m.PartCnt))),
             ("has the part that its fragments give", m => m.PartCnt >= FossilMaster.GetPieceData(m.Id).PiecePartId),
             ("single parts can all be offered and fill a stand", m => TypeOf(m) != StandType.TYPE_1 || CanFillStand1(m.PartList)),
             ("every part can be buried", m => m.PartList.DistinctBy(p => p.Pattern).All(p => Roots(m.Id, p.Pattern).Any())),
             ("the tutorial's part lies at the hint", m => m.Id != 1201 || Roots(m.Id, m.PartList[0].Pattern).Contains(new(3, 3))),
             ("the starting fossil belongs to the first stand", m => m.Id != 1201 || m.ReleaseDispId == DisplayId.ID_101),
-            ("exactly the piece fossils are studied", m => FossilMaster.PieceFossilIds.Contains(m.Id) == (m.ReleaseType == MapPointReleaseType.PIECE)),
+            ("exactly the piece fossils are studied",
+                m => FossilMaster.PieceFossilIds.Contains(m.Id) == (m.ReleaseType == MapPointReleaseType.PIECE)),
             ("the last fragment cannot be bought early", m => m.Id != 2406 || m.ReleaseDispId == DisplayId.NONE),
-            ("only 1505 waits for a count", m => m.Id == 1505 == (m.ReleaseType == MapPointReleaseType.COUNT) && (m.Id != 1505 || m.ReleaseCompCount == 99)),
-            ("its stand exists", m => m.ReleaseType != MapPointReleaseType.DISPLAY || DisplayMaster.Stands.Any(s => s.Id == (int)m.ReleaseDispId)),
+            ("only 1505 waits for a count",
+                m => m.Id == 1505 == (m.ReleaseType == MapPointReleaseType.COUNT) && (m.Id != 1505 || m.ReleaseCompCount == 99)),
+            ("its stand exists",
+                m => m.ReleaseType != MapPointReleaseType.DISPLAY || DisplayMaster.Stands.Any(s => s.Id == (int)m.ReleaseDispId)),
             ("has a group and an era", m => m.Group != FossilGroup.NONE && m.Era != Era.NONE),
             ("marine life stands in water", m => m.Group != FossilGroup.MARINE_LIFE || m.Kind == StandKind.MARINE),
             ("earns, but its dig prints no gold", m => m.ChargeBase > 0
@@ -78,7 +82,8 @@ public sealed class CatalogueTests : IDisposable
     /// <summary>Digs until the fossil is complete and has yielded all its fragments, finding one part in each dig.</summary>
     private static void DigOut(FossilData fossil, CollectionControlData book)
     {
-        for (int digs = 0; !fossil.IsComplete || fossil.StagePieceEtList.Exists(rule => book.GetById(rule.PieceFossilId)!.CanAppearPiece(fossil.Id)); digs++)
+        for (int digs = 0; !fossil.IsComplete
+            || fossil.StagePieceEtList.Exists(rule => book.GetById(rule.PieceFossilId)!.CanAppearPiece(fossil.Id)); digs++)
         {
             Assert.True(digs < 500, $"{fossil.Id} never ends");
             List<FossilPartData> offered = [], owned = [];
@@ -97,7 +102,8 @@ public sealed class CatalogueTests : IDisposable
 
     private static bool CanFillStand1(List<FossilPartMaster> parts) =>
         parts.Count >= DisplayData.STAND1_PART_LIST_MAX && parts.Count(part => part.Rare == 0) >= 3
-        && parts.TrueForAll(part => part.Stand1RarePer > 0 && part.Stand1Charge > 0 && (part.Rare == 0 || parts.Exists(p => p.Rare == part.Rare - 1)));
+        && parts.TrueForAll(part => part.Stand1RarePer > 0 && part.Stand1Charge > 0
+            && (part.Rare == 0 || parts.Exists(p => p.Rare == part.Rare - 1)));
 
     /// <summary>The cells, in half-columns and rows, from which a pattern lies wholly on a fossil's board and clear of its walls.</summary>
     private static IEnumerable<Vector2Int> Roots(int fossilId, BlockPattern pattern)

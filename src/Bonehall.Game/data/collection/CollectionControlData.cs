@@ -72,9 +72,11 @@ public sealed class CollectionControlData : ControlData<CollectionData>
         fossil.OwnPercent.Value = Math.Max(before, ownPercent);
     }
 
-    public void AddPieceCnt(int fossilId, int digFossilId, bool isUpdateId = true) => GetOrAdd(fossilId, isUpdateId).AddPieceCnt(digFossilId);
+    public void AddPieceCnt(int fossilId, int digFossilId, bool isUpdateId = true) =>
+        GetOrAdd(fossilId, isUpdateId).AddPieceCnt(digFossilId);
 
-    public void AddVisitor(int fossilId, int visitor, bool isUpdateId = true) => GetOrAdd(fossilId, isUpdateId).Target.AddVisitor(visitor, false);
+    public void AddVisitor(int fossilId, int visitor, bool isUpdateId = true) =>
+        GetOrAdd(fossilId, isUpdateId).Target.AddVisitor(visitor, false);
 
     public void UpdateCollectionCnt()
     {

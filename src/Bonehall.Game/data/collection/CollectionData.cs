@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bonehall.Game;
 
-/// <summary>A page of the collection book: a fossil record of its own, and the study fragments found. Its id is its place in the book.</summary>
+/// <summary>A page of the collection book: a fossil record of its own and the study fragments found. Its id is its place.</summary>
 public sealed class CollectionData : InfoData, IRelationSave
 {
     private const int PieceListMax = 100;

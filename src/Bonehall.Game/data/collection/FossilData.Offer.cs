@@ -15,7 +15,9 @@ public sealed partial class FossilData
     {
         var shuffled = GetRandomParts(PartList.Count);
         ownList.AddRange(shuffled.Where(part => part.IsOwn));
-        notOwnList.AddRange(StandType == StandType.TYPE_1 ? DrawStand1Offer() : shuffled.Where(part => !part.IsOwn).OrderBy(part => part.Rare));
+        notOwnList.AddRange(StandType == StandType.TYPE_1
+            ? DrawStand1Offer()
+            : shuffled.Where(part => !part.IsOwn).OrderBy(part => part.Rare));
 
         // The tutorial points at part 1 in the very first dig.
         if (Collection.GetPartCntAll() <= 0 && GetPart(1) is { } first)

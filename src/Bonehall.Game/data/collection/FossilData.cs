@@ -91,7 +91,8 @@ public sealed partial class FossilData : InfoData, IOwnTargetSave
         return fossil;
     }
 
-    public void SetData(FossilMaster master, int partCnt, StandType standType, int chargeBase, StageEntity stageEt, List<StagePieceEntity> pieces)
+    public void SetData(
+        FossilMaster master, int partCnt, StandType standType, int chargeBase, StageEntity stageEt, List<StagePieceEntity> pieces)
     {
         (Master, StandType, ChargeBase, StageEt) = (master, standType, chargeBase, stageEt);
         PartList = [.. Enumerable.Range(1, partCnt).Select(id => FossilPartData.Create(id, this))];

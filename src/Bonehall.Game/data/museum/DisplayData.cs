@@ -93,7 +93,8 @@ public sealed class DisplayData : Data, IRelationSave
     public void MakeStand() => _standStatus.Value = StandStatus.MADE;
 
     /// <summary>What a visitor pays here.</summary>
-    public int GetCharge() => _own == null ? EmptyCharge : IsStand1 ? Stand1PartList.Sum(shown => shown.Part.Stand1Charge) : _own.Target.ChargeBase;
+    public int GetCharge() =>
+        _own == null ? EmptyCharge : IsStand1 ? Stand1PartList.Sum(shown => shown.Part.Stand1Charge) : _own.Target.ChargeBase;
 
     public bool GetIsCompleteRaw() => _own is { Target.IsComplete: true };
 

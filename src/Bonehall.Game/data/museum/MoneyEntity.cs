@@ -13,7 +13,8 @@ public sealed record MoneyEntity(int Amount, Vector2 LocalPos, int DispId, Money
     public static MoneyEntity Create(int amount, Vector2 localPos, int dispId, MoneyType type) => new(amount, localPos, dispId, type);
 
     /// <summary>None for a text of fewer than five fields.</summary>
-    public static MoneyEntity? Create(string csvStr) => csvStr.Replace(LINE_STR, "").Split(',') is [var amount, var x, var y, var dispId, var type, ..]
+    public static MoneyEntity? Create(string csvStr) =>
+        csvStr.Replace(LINE_STR, "").Split(',') is [var amount, var x, var y, var dispId, var type, ..]
         ? new(int.Parse(amount, InvariantCulture), new(float.Parse(x, InvariantCulture), float.Parse(y, InvariantCulture)),
             int.Parse(dispId, InvariantCulture), (MoneyType)int.Parse(type, InvariantCulture))
         : null;

@@ -37,7 +37,8 @@ public sealed class FossilRecordTests : IDisposable
         second.AddPlayCnt(5);
 
         var page = Book.GetById(1201)!.Target;
-        Assert.Equal((first.PartList.Count + 1, 15L, 100, 1), (page.PartCnt.Value, page.DigCnt.Value, page.OwnPercent.Value, Book.CollectionCnt));
+        Assert.Equal((first.PartList.Count + 1, 15L, 100, 1),
+            (page.PartCnt.Value, page.DigCnt.Value, page.OwnPercent.Value, Book.CollectionCnt));
     }
 
     [Fact]

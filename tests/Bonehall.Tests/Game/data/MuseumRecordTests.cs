@@ -13,9 +13,11 @@ public sealed class MuseumRecordTests : IDisposable
     {
         _game.Records();
         var first = Assert.Single(Museum.GetAllDisplayList(), display => display.IsRelease);
-        Assert.Equal((101, 101, 1201, DisplayDirection.LEFT), (first.Id, first.Own!.Target.EquipedDispId, first.Own.Target.Id, first.Direction));
+        Assert.Equal((101, 101, 1201, DisplayDirection.LEFT),
+            (first.Id, first.Own!.Target.EquipedDispId, first.Own.Target.Id, first.Direction));
         Assert.Equal((DisplayDirection.RIGHT, 6000), (Museum.GetDisplay(202)!.Direction, Museum.GetDisplay(202)!.StandAmount.Amount));
-        Assert.Equal((true, false, false, 5), (Museum.IsFloor0Release, Museum.IsFloor1Release, Museum.IsFloorB1Release, Museum.GetFossilLengthMax(StandType.TYPE_2)));
+        Assert.Equal((true, false, false, 5),
+            (Museum.IsFloor0Release, Museum.IsFloor1Release, Museum.IsFloorB1Release, Museum.GetFossilLengthMax(StandType.TYPE_2)));
 
         first.Own.Target.AddPartCnt(2);
         DataManager.Instance.Save();
@@ -24,6 +26,27 @@ public sealed class MuseumRecordTests : IDisposable
         Assert.Equal("1", EncPlayerPrefs.GetString("museum_1_list_1_cleaner_15_IsOn"));
         Assert.StartsWith("0,1,0", EncPlayerPrefs.GetString("museum_1_list_1_fossil_1_list_0_PartList"));
         Assert.Equal("1201", EncPlayerPrefs.GetString("cll_1_list_0_TargetId"));
+    }
+
+    [Fact]
+    public void AMuseumFromTheFirstReleaseIsMigrated()
+    {
+        byte[] legacy = """
+            {
+              "museum_1_list_1_GoldListStr": "7,1,2,0,0",
+              "museum_1_list_1_fossil_1_ListCnt": 1, "museum_1_list_1_fossil_1_list_0_TargetId": 131,
+              "museum_1_list_1_fossil_1_list_0_ColorId": 4, "museum_1_list_1_fossil_1_list_0_PartList": "0,1",
+              "museum_1_list_1_disp_1_list_5_OwnId": 0, "museum_1_list_1_disp_1_list_5_StandStatus": 1
+            }
+            """u8.ToArray();
+        string folder = Directory.CreateDirectory(Path.Combine(_game.Folder, "0")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "museum_1.dat"), LegacyFolder.Obfuscate(legacy, _game.Settings.LegacyFilePassword));
+        _game.Records().Save();
+        _game.Records();
+
+        var display = Museum.GetDisplay(105)!;
+        Assert.Equal((1301, 1, 4), (display.Own!.Target.Id, display.Own.Target.PartCntIdentity, display.ColorId.Value));
+        Assert.Equal(7, Assert.Single(Museum.GetFloor(1)!.GetMoneyEtList()).Amount);
     }
 
     [Fact]
@@ -97,14 +120,16 @@ public sealed class MuseumRecordTests : IDisposable
         layout.UpdateNumber();
         layout.UpdateDirection();
 
-        Assert.Equal(places, string.Join(' ', layout.FilledSlots.Select(slot => $"{slot.LocalPosition.X},{slot.LocalPosition.Y},{slot.Direction}")));
+        Assert.Equal(places,
+            string.Join(' ', layout.FilledSlots.Select(slot => $"{slot.LocalPosition.X},{slot.LocalPosition.Y},{slot.Direction}")));
         Assert.Equal(text, layout.GetDataString());
     }
 
     [Fact]
     public void TheDefaultLayoutsPlaceEveryStandOnce() => Assert.Equal(
         DisplayMaster.Stands.Select(stand => stand.Id),
-        Enumerable.Range(1, 15).SelectMany(room => DisplayLayoutMaster.GetDefaultEntity(room).FilledSlots).Select(slot => slot.DispId).Order());
+        Enumerable.Range(1, 15).SelectMany(room => DisplayLayoutMaster.GetDefaultEntity(room).FilledSlots)
+            .Select(slot => slot.DispId).Order());
 
     [Theory]
     [InlineData(1, "0:939 1:1198 6:1 8:3 9:3")]
@@ -112,5 +137,6 @@ public sealed class MuseumRecordTests : IDisposable
     [InlineData(14, "0:1291 1:850 9:3")]
     [InlineData(15, "0:1291 1:850 8:3")]
     public void WalkGridsHoldTheirCells(int roomId, string counts) => Assert.Equal(
-        counts, string.Join(' ', MuseumMaster.GetTileSettingArr(roomId)!.Order().CountBy(code => code).Select(count => $"{count.Key}:{count.Value}")));
+        counts,
+        string.Join(' ', MuseumMaster.GetTileSettingArr(roomId)!.Order().CountBy(code => code).Select(count => $"{count.Key}:{count.Value}")));
 }

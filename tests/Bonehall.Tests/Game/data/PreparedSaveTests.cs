@@ -47,7 +47,8 @@ public class PreparedSaveTests
             var data = game.Records();
             var museum = data.Museum.Current;
             Assert.All(museum.GetAllDisplayList(), display => Assert.Equal(StandStatus.COMPLETE, display.StandStatus));
-            LevelData[] levelled = [museum, data.Player, .. museum.CleanerList, .. data.Player.ItemList, .. data.Tool.List.Select(own => own.Target)];
+            LevelData[] levelled =
+                [museum, data.Player, .. museum.CleanerList, .. data.Player.ItemList, .. data.Tool.List.Select(own => own.Target)];
             Assert.All(levelled, record => Assert.True(record.IsRelease && !record.IsNext));
             Assert.Equal((55, 550, 15000), (museum.Level.Value, museum.VisitorNum.Percent, museum.GetGoldUnit()));
         }
@@ -101,7 +102,8 @@ public class PreparedSaveTests
                 $"{d.Id} {d.StandStatus} {d.Direction} {d.ColorId} {d.Own?.Target.Id} {d.GetCharge()} {d.Stand1PartList.Count}"),
             .. museum.Fossil.List.Select(own => $"{DescribeFossil(own.Target)} {own.Info.Type}"),
             .. data.Collection.List.Select(entry => $"{DescribeFossil(entry.Target)} {string.Join(' ', entry.PieceTargetIdList)}"),
-            .. museum.Floor.List.Select(room => $"{room.LayoutEntity.GetDataString()} {room.ColorId} {room.GoldListStr.Value} {room.Cleaner.Level}"),
+            .. museum.Floor.List.Select(room =>
+                $"{room.LayoutEntity.GetDataString()} {room.ColorId} {room.GoldListStr.Value} {room.Cleaner.Level}"),
             .. data.CloudList.Where(entry => entry.Key != "version")
                 .Select(entry => $"{EncPlayerPrefs.Enc.DecryptString(entry.Key)} {EncPlayerPrefs.Enc.DecryptString(entry.Value)}")
                 .Where(entry => !entry.Contains("_IsEnd ")), // a timer without a limit counts as ended once it is loaded
