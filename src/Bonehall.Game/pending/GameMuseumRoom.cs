@@ -9,7 +9,16 @@ public sealed class GameMuseumRoom : ObjectBase
     public FloorData Data { get; } = null!;
     public TileControl Tile { get; set; } = null!;
     public MuseumOrder ObjectOrder { get; } = new(3);
-    public Node MoneyContainer { get; } = null!;
+    public Node MoneyContainer => Node;
+    public int FloorId { get; }
+    public GameMuseumRoom? UpRoom { get; }
+    public GameMuseumRoom? DownRoom { get; }
+    public GameMuseumRoom? RightRoom { get; }
+    public GameMuseumRoom? LeftRoom { get; }
+    public GameMuseumRoom FloorRoot => this;
+    public List<PersonMakeEntity> PersonEtList { get; } = [];
+    public void SkipDisplay() { }
+    public bool CatchMoney(Vector2 localPos, float radius) => false; // A circle in the room's money tree, caught as a tap with sound.
     public List<DisplayMakeEntity> DisplayEtList { get; } = [];
     public SortingLayerName BaseLayerName { get; }
     public bool IsOnScreen => true;

@@ -17,7 +17,7 @@ public sealed class WorldGlyphs : IRecipe
         foreach (var (master, font) in new[] { (WorldTextMaster.Ja, Font.Japanese), (WorldTextMaster.Ko, Font.Korean), (WorldTextMaster.ZhTw, Font.TraditionalChinese) })
             BakeTable(tray, master, GlyphSheet.Read(tray.Sources, font.Name), common);
 
-        BakeScore(tray, "score", "", glyph => Canvas.Generate(glyph.Width, glyph.Height, (x, y) => y >= 4 && glyph.Has(x, y) ? 'd' : glyph[x, y]).Outlined(corners: true), top: 1);
+        BakeScore(tray, "score", "", glyph => Canvas.Generate(glyph.Width, glyph.Height, (x, y) => y >= 4 && glyph.Has(x, y) ? '5' : glyph[x, y]).Outlined(corners: true), top: 1);
         BakeScore(tray, "score", "plain_", glyph => glyph.Outlined('.'), top: 1);
         BakeScore(tray, "mini", "mini_", glyph => glyph.Outlined('.'), top: 0);
         BakeScore(tray, "mini", "minioutline_", glyph => glyph.Outlined(corners: true), top: 0);

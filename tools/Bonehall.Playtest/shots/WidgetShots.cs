@@ -6,12 +6,13 @@ public static class WidgetShots
     [Shot("widgets")]
     public static void Widgets(Studio studio)
     {
-        var game = studio.Start();
+        var game = studio.Start(Saves.Mid);
         var dialog = WidgetSample.Open();
-        dialog.Price.UpdateValue(AmountType.GOLD, 250_000);
+        dialog.Price.UpdateValue(AmountType.GOLD, 2_500_000);
         dialog.Offer.Show(12, false, _ => true);
         dialog.Volume.Rate = 0.65f;
         dialog.List.UpdateContentsPositionY(4);
+        GameReference.Instance.UI.MoneyGauge.RunExpandGem(false, true);
         game.Wait(1);
     }
 

@@ -19,9 +19,8 @@ public sealed partial class GameControl
             return;
         CheckUserStatus(id, status =>
         {
-            // PENDING(ui): GameReference.Instance.UI.FadeinCoverByRestore() in place of PauseAll; offline this runs inside Init.
             if (status == PlayfabUserStatus.RESTORE)
-                PauseAll();
+                GameReference.Instance.UI.FadeinCoverByRestore();
         });
     }
 

@@ -17,6 +17,10 @@ public sealed partial class GameReference : BaseReference<GameReference>
     /// <summary>The parent of things that fly over the dialogs.</summary>
     public Node OverlayTf { get; set; } = null!;
 
+    public GameUI UI { get; set; } = null!;
+
+    public GameMuseum Museum { get; set; } = null!;
+
     private T? GetDialog<T>(Func<Node, T> create, bool isCreate) where T : GameDialog
     {
         if (_dialogs.GetValueOrDefault(typeof(T)).IfAlive() is { } live)

@@ -38,7 +38,7 @@ public static partial class Kit
         /// <summary>The badges that <see cref="WorldButton.UpdateInfo"/> shows, on the top right corner.</summary>
         public T WithBadges()
         {
-            button.BuildBadges(button.Collider.Offset + button.Collider.Size / 2 - new Vector2(5, 0));
+            button.BuildBadges(button.Collider.Offset + button.Collider.Size / 2 - new Vector2(7, 0));
             return button;
         }
     }

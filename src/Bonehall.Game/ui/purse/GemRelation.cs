@@ -11,6 +11,7 @@ public sealed class GemRelation : ObjectBase
     private MoneyButton _gemBtn = null!;
     private SpriteRenderer _balloon = null!, _shadow = null!;
     private Func<int, bool>? _clickAct;
+    private LongAmountData? _gems;
     private int _gem;
     private bool _tempVisible;
     private float _baseX;
@@ -64,7 +65,7 @@ public sealed class GemRelation : ObjectBase
         if (!RelationEnable)
             return;
         Init();
-        if (gem <= 0) // PENDING(ui): released items, and following the gem balance.
+        if (gem <= 0 || !DataManager.Instance.Museum.Current.IsItemRelease)
         {
             Hide(false);
             return;
@@ -120,6 +121,12 @@ public sealed class GemRelation : ObjectBase
             Show(_gem, isAnim, _clickAct);
     }
 
+    public void OnGemUpdate(Data dt)
+    {
+        if (Node.ActiveInHierarchy && Visible)
+            Log.Guard(() => Show(_gem, false, _clickAct));
+    }
+
     public void OnClick()
     {
         if (!_gemBtn.BtnEnable)
@@ -132,6 +139,15 @@ public sealed class GemRelation : ObjectBase
         if (_delayTw?.IsAlive != true)
             _tw = Tween.Delay(SlideSeconds, () => Hide(true)).OnScaledTime().OwnedBy(this);
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _gems = DataManager.Instance.GemAmount;
+        _gems.OnUpdate += OnGemUpdate;
+    }
+
+    protected override void OnDestroy() => _gems?.OnUpdate = (_gems.OnUpdate - OnGemUpdate)!;
 
     private void KillTweens()
     {

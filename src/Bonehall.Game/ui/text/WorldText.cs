@@ -176,7 +176,7 @@ public partial class WorldText : ObjectBase
         for (int i = 0; i < _partList.Count; i++)
         {
             bool isMarked = i >= _tagStartIdx && i < _tagEndIdx;
-            _partList[i].Renderer.Color = !isMarked ? Color : _tagType == TagType.WEAK ? Hue.Ink4 : Hue.Gold3; // PENDING(ui): Constants
+            _partList[i].Renderer.Color = !isMarked ? Color : _tagType == TagType.WEAK ? Constants.CLR_TEXT_WEAK : Constants.CLR_TEXT_STRONG;
         }
     }
 

@@ -34,7 +34,7 @@ public partial class MoneyButton : WorldButton
     {
         Init();
         bool isGem = type == AmountType.GEM;
-        bool canPay = price < 10000; // PENDING(ui): the balance and Constants.
+        bool canPay = (isGem ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount).CanUse(price);
         _sold?.Hide(false);
         _labelRdr?.Show(false);
         ShowPrice(price == 0 ? ZeroString : price.ToString(CultureInfo.InvariantCulture), canPay);
@@ -42,7 +42,7 @@ public partial class MoneyButton : WorldButton
         _unit.Renderer.Sprite = GameResource.Instance.UIAtlas.GetSprite(isGem ? "gem" : "coin");
         SetSpriteColor(isGem ? ButtonColor.GREEN : ButtonColor.BLUE);
 
-        PriceText.Color = canPay ? Color.White : new(0.6222f, 0.2152f, 0.1306f);
+        PriceText.Color = canPay ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK;
         BtnEnable = IsAmountEnable = canPay;
     }
 

@@ -1,0 +1,137 @@
+namespace Bonehall.Game;
+
+public sealed partial class GameUI
+{
+    private const float ArrowAlpha = 0.6f, DeadArrowAlpha = 0.25f, NeighbourTextAlpha = 0.3f, FloorTextPitch = 7;
+    private const float LingerSeconds = 2, VanishSeconds = 1;
+    private const int TopFloor = 4;
+
+    /// <summary>From the basement upwards.</summary>
+    private readonly List<WorldText> _floorTextList = [];
+    private readonly List<Tween> _floorTxtTwList = [];
+    private FloorArrow _right = null!, _left = null!, _up = null!, _down = null!;
+    private HudSlider _floorTxtGrp = null!, _map = null!;
+    private SpriteRenderer _floorPlate = null!;
+    private Node _floorTxtMoveGrpTf = null!;
+    private GameMuseumMap _museumMap = null!;
+    private bool _isRunningFloorTxt;
+    private Tween? _moveFloorFadeTw;
+
+    private static bool HasPlan => MuseumRecord.GetFloor(RoomId.ID_1) is { IsComplete: true };
+
+    /// <summary>Lights the arrows, the floor labels and the plan. Animated, they linger and then vanish.</summary>
+    public void FadeinMoveFloor(bool isAnim)
+    {
+        _moveFloorFadeTw?.Kill();
+        if (!Museum.CanUpdateMoveType(MuseumMoveLock.NONE))
+        {
+            HideMoveFloor(isAnim);
+            return;
+        }
+        LightNavigation(1);
+        if (!_isRunningFloorTxt)
+            UpdateRoom(Museum.Current, false);
+        if (!isAnim)
+            return;
+        _moveFloorFadeTw = Tween.Value(1, 0, VanishSeconds, rate =>
+        {
+            LightNavigation(rate);
+            UpdateFloorText(Museum.Current.FloorId, rate, false);
+        }).After(LingerSeconds).OwnedBy(this);
+    }
+
+    public void HideMoveFloor(bool isAnim)
+    {
+        foreach (var part in new[] { _right.Slider, _left.Slider, _up.Slider, _down.Slider, _floorTxtGrp, _map })
+            part.Hide(isAnim);
+    }
+
+    /// <summary>Slides in the arrows that lead somewhere from the room in view.</summary>
+    public void ShowMoveRoom(bool isAnim)
+    {
+        var room = Museum.Current;
+        bool canRight = IsOpen(room.RightRoom), canLeft = IsOpen(room.LeftRoom), canUp = StairsTo(room.UpRoom) != null, canDown = StairsTo(room.DownRoom) != null;
+        _right.Set(canRight, canRight, isAnim);
+        _left.Set(canLeft, canLeft, isAnim);
+        _up.Set(canUp || canDown, canUp, isAnim);
+        _down.Set(canUp || canDown, canDown, isAnim);
+        _floorTxtGrp.SetVisible(canUp || canDown, isAnim);
+        _map.SetVisible(HasPlan, isAnim);
+        if (HasPlan)
+            UpdateRoom(room, isAnim);
+        FadeinMoveFloor(true);
+    }
+
+    public void OnMoveFloorDown(WorldButton button) => FadeinMoveFloor(false);
+
+    public void OnTapMoveFloor(MuseumRoomDirection direction)
+    {
+        var room = Museum.Current;
+        var target = direction switch
+        {
+            MuseumRoomDirection.RIGHT => room.RightRoom,
+            MuseumRoomDirection.LEFT => room.LeftRoom,
+            MuseumRoomDirection.UP => StairsTo(room.UpRoom),
+            _ => StairsTo(room.DownRoom),
+        };
+        if (target != null && Museum.CanUpdateMoveType(MuseumMoveLock.NONE))
+            Museum.MoveRoom(target, true);
+    }
+
+    /// <summary>Scrolls the floor labels to a room's floor and draws the plan for it.</summary>
+    public void UpdateRoom(GameMuseumRoom room, bool isAnim)
+    {
+        _floorTxtTwList.Clear(false);
+        float y = -FloorTextPitch * LevelOf(room.FloorId);
+        _isRunningFloorTxt = isAnim;
+        if (isAnim)
+            _floorTxtTwList.Add(_floorTxtMoveGrpTf.MoveY(y, FadeDuration).OnComplete(() => _isRunningFloorTxt = false));
+        else
+            _floorTxtMoveGrpTf.LocalY = y;
+
+        _floorTextList[0].Hide(false);
+        for (int floor = 1; floor <= TopFloor; floor++)
+            _floorTextList[floor + 1].SetVisible(IsOpen(Museum.GetFloorRoot(floor)), false);
+        UpdateFloorText(room.FloorId, 1, isAnim);
+        _museumMap.UpdateView(HasPlan ? room : null, isAnim);
+    }
+
+    public void UpdateFloorText(int floorId, float alphaRate, bool isAnim)
+    {
+        for (int i = 0; i < _floorTextList.Count; i++)
+        {
+            float alpha = alphaRate * Math.Abs(i - 1 - LevelOf(floorId)) switch { 0 => 1, 1 => NeighbourTextAlpha, _ => 0 };
+            if (isAnim)
+                _floorTxtTwList.Add(Fade(_floorTextList[i], alpha));
+            else
+                _floorTextList[i].Alpha = alpha;
+        }
+
+        static Tween Fade(WorldText text, float to) => Tween.Value(text.Alpha, to, FadeDuration, alpha => text.Alpha = alpha).OwnedBy(text);
+    }
+
+    /// <summary>The basement is -1.</summary>
+    private static int LevelOf(int floorId) => floorId > 100 ? 100 - floorId : floorId;
+
+    private static bool IsOpen(GameMuseumRoom? room) => room?.Data is { IsRelease: true };
+
+    /// <summary>The room that the stairs lead to: the neighbour, or while that is shut the middle room of its floor.</summary>
+    private static GameMuseumRoom? StairsTo(GameMuseumRoom? neighbour) => IsOpen(neighbour) ? neighbour : IsOpen(neighbour?.FloorRoot) ? neighbour!.FloorRoot : null;
+
+    private void LightNavigation(float rate)
+    {
+        _right.Button.Alpha = _left.Button.Alpha = rate * ArrowAlpha;
+        _up.Button.Alpha = rate * (_up.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
+        _down.Button.Alpha = rate * (_down.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
+        _floorPlate.Alpha = _museumMap.Alpha = rate;
+    }
+
+    private sealed record FloorArrow(HudSlider Slider, WorldButton Button)
+    {
+        public void Set(bool isShown, bool isControllable, bool isAnim)
+        {
+            Slider.SetVisible(isShown, isAnim);
+            Button.BtnControllable = isControllable;
+        }
+    }
+}

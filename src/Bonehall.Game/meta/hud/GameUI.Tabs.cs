@@ -1,0 +1,107 @@
+namespace Bonehall.Game;
+
+public sealed partial class GameUI
+{
+    /// <summary>The tab bar is in, or on its way in.</summary>
+    public bool isTab { get; private set; }
+
+    /// <summary>Does nothing: the bar comes back by itself once the last dialog has closed.</summary>
+    public void ShowTab(bool isAnim)
+    {
+    }
+
+    /// <summary>Brings back the bar with the buttons earned so far, and all that comes and goes with it.</summary>
+    public void ShowTab2(bool isAnim)
+    {
+        if (!_isInit || isTab)
+            return;
+        isTab = true;
+        _tabTf.Enter(isAnim);
+        ShowMoveRoom(isAnim);
+        // PENDING(rewards): ShowRewardPerson(isAnim), ShowRewardClose(isAnim). PENDING(status): ItemInfo.UpdateView(isAnim).
+        ShowShare(ShareOption.Setting, isAnim);
+
+        bool hasFossil = DataManager.Instance.Collection.GetCompCntAll() > 0;
+        foreach (var btn in new[] { LevelupBtn, _collectionBtn, _reportBtn })
+            btn.SetVisible(hasFossil, false);
+        _itemBtn.SetVisible(MuseumRecord.IsItemRelease, false);
+        if (!hasFossil)
+            return;
+        LevelupBtn.UpdateInfo(Information.Merge(MuseumRecord.GetCleanerInfoType(), MuseumRecord.GetCommonInfoType()));
+        _collectionBtn.UpdateInfo(DataManager.Instance.Game.CollectionInfoType.Value);
+        _itemBtn.UpdateInfo(DataManager.Instance.Game.ItemInfoType.Value);
+        UpdateReportBtn();
+        // PENDING(opening): GameTutorial.ShowTutorial(7).
+    }
+
+    public void HideTab(bool isAnim)
+    {
+        isTab = false;
+        _tabTf.Hide(isAnim);
+        HideMoveFloor(isAnim);
+        // PENDING(rewards): HideRewardPerson(isAnim), HideRewardClose(isAnim).
+        ShowShare(ShareOption.NONE, isAnim);
+    }
+
+    public void UpdateReportBtn() =>
+        _reportBtn.UpdateInfo(Information.Merge(DataManager.Instance.Game.AchievementInfoType.Value, DataManager.Instance.Achievement.GetInfoType()));
+
+    public void OnTapEdit()
+    {
+        // PENDING(opening): GameTutorial.UpdateTutorial(2). PENDING(displays): Open(GetSelectDialog(true)) last.
+        Museum.UpdateCenterPosition(true, 1, null, false);
+    }
+
+    public void OnTapStatus()
+    {
+        // PENDING(opening): GameTutorial.UpdateTutorial(7). PENDING(status): Open the museum status dialog.
+    }
+
+    public void OnTapItemInMuseum()
+    {
+        // PENDING(status): show the item shop for MUSEUM; HideTab(true).
+    }
+
+    public void OnTapItemInDig()
+    {
+        // PENDING(status): show the item shop for DIG; HideTab(true).
+    }
+
+    // PENDING(settings): the settings dialog instead.
+    public void OnTapSettring() => Open(GameReference.Instance.GetLanguageDialog(true)!);
+
+    public void OnTapCollection()
+    {
+        // PENDING(study): Open the collection book.
+    }
+
+    public void OnTapReport()
+    {
+        // PENDING(settings): Open the report.
+    }
+
+    public void OnTapMap()
+    {
+        // PENDING(map): show the map for TYPE_2 on map 1, animated, not controllable, without the update marker, with the tab flag.
+    }
+
+    protected override void OnEnable()
+    {
+        if (DataManager.Status == DataManagerStatus.SUCCESS)
+            DataManager.Instance.Achievement.OnUpdate += OnAchievementUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        if (DataManager.Status == DataManagerStatus.SUCCESS)
+            DataManager.Instance.Achievement.OnUpdate = (DataManager.Instance.Achievement.OnUpdate - OnAchievementUpdate)!;
+    }
+
+    private void OnAchievementUpdate(Data dt) => UpdateReportBtn();
+
+    private void Open(GameDialog dialog)
+    {
+        dialog.Show(true);
+        HideTab(true);
+    }
+}

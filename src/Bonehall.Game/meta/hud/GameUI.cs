@@ -1,0 +1,172 @@
+namespace Bonehall.Game;
+
+/// <summary>Which skip button is live.</summary>
+public enum SkipStatus { NONE, OPENING, BUS, DISPLAY }
+
+/// <summary>The HUD in front of the museum: header, tab bar, covers and skip buttons. Every other screen is reached through it.</summary>
+public sealed partial class GameUI : ObjectBase
+{
+    public const float FadeDuration = 0.4f;
+
+    private SkipStatus _skipStatus;
+    private Tween? _coverTw;
+
+    /// <summary>The button beside the photo button.</summary>
+    public enum ShareOption { NONE, ResearchClose, Setting }
+
+    /// <summary>Opaque and over everything. The scene starts behind it.</summary>
+    public ObjectRenderer Cover { get; private set; } = null!;
+
+    public GameStairsCover StairsCover { get; private set; } = null!;
+
+    public GameMoneyGauge MoneyGauge { get; private set; } = null!;
+
+    /// <summary>With <see cref="BackMask"/>, the window onto the layer of the floor in view.</summary>
+    public SpriteMask FrontMask { get; private set; } = null!;
+
+    public SpriteMask BackMask { get; private set; } = null!;
+
+    public WorldButton LevelupBtn { get; private set; } = null!;
+
+    public bool IsMakingDisp { get; private set; }
+
+    private static MuseumData MuseumRecord => DataManager.Instance.Museum.Current;
+
+    public override bool Init()
+    {
+        if (!base.Init())
+            return false;
+        // PENDING(services): CloudSaveDialog.ScheduleCloudSave(600), stopped on destruction.
+        // PENDING(opening): register _tutorialPoint, and unregister it on destruction.
+        // PENDING(status): initialise ItemInfo and hide it.
+        // PENDING(settings): hide the cloud-save banner, initialise the achievement banner.
+        HideTab(false);
+        foreach (var part in new[] { _header, _shareContents, _tutorialSkip, _busSkip, _dispSkip, _rewardPersonContents, _rewardCloseContents })
+            part.Hide(false);
+        // PENDING(rewards): start the reward-video timer and the server-time refresh.
+        GiveVersionGifts();
+        return true;
+    }
+
+    public void ShowHeader(bool isAnim) => _header.Show(isAnim);
+
+    public void HideHeader(bool isAnim) => _header.Hide(isAnim);
+
+    public void ShowShare(ShareOption option, bool isAnim)
+    {
+        _shareContents.Show(isAnim);
+        _researchClose.SetVisible(option == ShareOption.ResearchClose, isAnim);
+        _setting.SetVisible(option == ShareOption.Setting, isAnim);
+    }
+
+    public void HideShare(bool isAnim) => _shareContents.Hide(isAnim);
+
+    public void FadeinCover(float dur, Action? onComplete = null)
+    {
+        ShowCover(alpha: 0);
+        _coverTw = Cover.Renderer.FadeTo(1, dur).OnComplete(onComplete);
+    }
+
+    public void FadeoutCover(float dur, Action? onComplete = null)
+    {
+        if (_transferMsg.ActiveSelf)
+            return;
+        _coverTw = Cover.Renderer.FadeTo(0, dur).OnComplete(() =>
+        {
+            Cover.Hide(false);
+            onComplete?.Invoke();
+        });
+    }
+
+    /// <summary>Locks the game for good, because its data has been moved to another device.</summary>
+    public void FadeinCoverByRestore(Action? onComplete = null)
+    {
+        ShowCover(alpha: 1);
+        _transferMsg.SetActive(true);
+        string id = DataManager.Instance.Game.TransferId.Value;
+        _transferIdTxt.Text = id.Length > 11 ? $"{id[..4]}<size=48> </size>{id[4..8]}<size=48> </size>{id[8..12]}" : id;
+        onComplete?.Invoke();
+        GameReference.Instance.Game.PauseAll();
+    }
+
+    public void ShowTutorialBtn(bool isAnim) => ShowSkip(_tutorialSkip, SkipStatus.OPENING, isAnim);
+
+    public void HideTutorialBtn(bool isAnim) => HideSkip(_tutorialSkip, isAnim);
+
+    public void ShowBusBtn(bool isAnim) => ShowSkip(_busSkip, SkipStatus.BUS, isAnim);
+
+    public void HideBusBtn(bool isAnim) => HideSkip(_busSkip, isAnim);
+
+    /// <summary>The first room's stands are built without a way to skip.</summary>
+    public void ShowDispSkipBtn(bool isAnim)
+    {
+        IsMakingDisp = true;
+        if (!MuseumRecord.IsFloorRelease(RoomId.ID_2))
+            return;
+        _dispSkipBtn.BtnControllable = true;
+        ShowSkip(_dispSkip, SkipStatus.DISPLAY, isAnim);
+    }
+
+    public void HideDispSkipBtn(bool isAnim)
+    {
+        IsMakingDisp = _dispSkipBtn.BtnControllable = false;
+        HideSkip(_dispSkip, isAnim);
+    }
+
+    /// <summary>Presses the live skip button, and tells whether there is one.</summary>
+    public bool RunSkip()
+    {
+        var status = _skipStatus;
+        if (status == SkipStatus.BUS)
+            Museum.OnSkipBus();
+        else if (status == SkipStatus.DISPLAY)
+            OnDispSkip();
+        // PENDING(opening): OPENING calls GameTutorial.OnSkipOpening.
+        return status != SkipStatus.NONE;
+    }
+
+    public void OnDispSkip()
+    {
+        Museum.Current.SkipDisplay();
+        HideDispSkipBtn(true);
+    }
+
+    public void ShowTutorial2()
+    {
+        // PENDING(opening): GameTutorial.ShowTutorial(2).
+    }
+
+    private static void GiveVersionGifts()
+    {
+        var data = DataManager.Instance;
+        if (!data.Game.IsVer1_2_0.Value || !data.Game.IsVer1_4_0_Update.Value)
+        {
+            // PENDING(rewards): a premium player gets the UPDATE present after 0.5 s, which runs the upgrades.
+            if (data.Game.IsPremium)
+                return;
+            data.Upgrade1_2_0();
+            data.Upgrade1_4_0Update();
+        }
+        // PENDING(rewards): CheckLogin(1).
+    }
+
+    private void ShowCover(float alpha)
+    {
+        // A fade-out that is left running would hide the cover when it ends.
+        _coverTw?.Kill();
+        Cover.Show(false);
+        Cover.Renderer.Alpha = alpha;
+    }
+
+    private void ShowSkip(HudSlider button, SkipStatus status, bool isAnim)
+    {
+        _skipStatus = status;
+        button.Enter(isAnim);
+    }
+
+    private void HideSkip(HudSlider button, bool isAnim)
+    {
+        _skipStatus = SkipStatus.NONE;
+        button.Hide(isAnim);
+    }
+}
