@@ -10,9 +10,7 @@ public class SaveStoreTests
     /// <summary>The engine and the loaded records, without any scene.</summary>
     public static TestGame Loaded(TestGame? game = null)
     {
-        game = (game ?? new TestGame()).Power();
-        Manager.Load();
-        Manager.SaveEnable = true;
+        (game ??= new TestGame()).Records();
         return game;
     }
 
