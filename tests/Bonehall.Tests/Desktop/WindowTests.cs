@@ -4,6 +4,21 @@ namespace Bonehall.Tests;
 public class WindowTests
 {
     [Fact]
+    public void TheStartButtonLeadsToTheGameAndTheWindowClosesCleanly()
+    {
+        using var window = new RealWindow();
+        window.Open();
+        int[] boot = window.Picture();
+        window.Click(new(0, -104));
+
+        string log = Path.Combine(window.Folder, "bonehall.log");
+        RealWindow.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("FixUI: Init completed."), "the game scene");
+        RealWindow.Until(() => window.Picture().Zip(boot).Count(pixel => pixel.First != pixel.Second) > boot.Length / 2, "another picture");
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain("Error:", File.ReadAllText(log));
+    }
+
+    [Fact]
     public void ASecondCopyIsRefusedAndASignalEndsTheFirstCleanly()
     {
         using var window = new RealWindow();

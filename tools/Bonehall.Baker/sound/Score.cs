@@ -76,7 +76,10 @@ public sealed class Score(string name)
         {
             at %= mix.Length;
             int count = Math.Min(samples.Length, mix.Length - at);
-            for (int i = 0; i < count; i++)
+            int i = 0;
+            for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+                (new Vector<float>(mix, at + i) + new Vector<float>(samples[i..]) * gain).CopyTo(mix, at + i);
+            for (; i < count; i++)
                 mix[at + i] += samples[i] * gain;
             samples = samples[count..];
             at += count;

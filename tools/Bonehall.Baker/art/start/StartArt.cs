@@ -105,7 +105,7 @@ public sealed class StartArt : IRecipe
             soil.Rect(x, 6, 3, 1 + x * 7 % 3, 'A');
         (string Grid, int X, int Y)[] finds =
         [
-            ("icon_shell", 28, 34), ("icon_bone", 52, 62), ("icon_skull", 232, 40), ("gem", 212, 70), ("icon_bone", 244, 88), ("coin", 20, 78),
+            ("icon_shell", 28, 34), ("icon_bone", 52, 62), ("icon_skull", 232, 40), ("gem", 212, 70), ("icon_bone", 246, 76), ("coin", 20, 78),
             ("icon_skull", 40, 152), ("icon_shell", 150, 156), ("icon_bone", 222, 150),
         ];
         foreach (var (grid, x, y) in finds)
@@ -140,6 +140,7 @@ public sealed class StartArt : IRecipe
             pit.PutCentered(tray.Grid("ui_spark"), x, y);
 
         var picture = new Canvas(184, 216).Put(Controls.Planks(184, 156), 0, 0).Columns(0, 0, 156, "#y").Columns(182, 0, 156, "w#")
+            .Rows(0, 0, 184, "#").Rows(1, 154, 182, "w#")
             .Bevel(6, 7, PitWidth + 4, PitHeight + 4, 'w', '#', 'y').Put(pit, 8, 9)
             .Round(0, 160, 184, 28, '#', 3).Round(1, 161, 182, 26, 'b').Round(1, 161, 182, 24, 'e').Round(3, 163, 179, 22, 'd');
         var bone = tray.Grid("icon_bone");
