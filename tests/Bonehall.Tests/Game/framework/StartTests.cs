@@ -18,6 +18,17 @@ public class StartTests
     }
 
     [Fact]
+    public void TheLogoAndTheNoticeFitInEveryLanguage()
+    {
+        using var game = new TestGame().Launch();
+        Assert.All(Localization.Languages, language =>
+        {
+            Localization.Use(language);
+            Assert.Empty(game.Find(BootStart.SceneName).GetAllBelow<Label>().Where(label => label.Overflows).Select(label => label.Text));
+        });
+    }
+
+    [Fact]
     public void ADamagedSaveStaysOnTheFailureAndIsNotOverwritten()
     {
         using var game = new TestGame().ExpectError("Exception");
