@@ -19,8 +19,9 @@ public sealed partial class GameControl
             return;
         CheckUserStatus(id, status =>
         {
+            // Offline the answer comes at once, at the start even before the cover's owner has initialised.
             if (status == PlayfabUserStatus.RESTORE)
-                GameReference.Instance.UI.FadeinCoverByRestore();
+                Runtime.Post(() => GameReference.Find()?.UI.FadeinCoverByRestore());
         });
     }
 

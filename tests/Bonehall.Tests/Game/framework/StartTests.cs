@@ -46,6 +46,7 @@ public class StartTests
     {
         using var game = StartLocked("ABCDEFGHJKLM").Wait(1);
         Assert.Equal((0, true), (Clock.Scale, DataManager.Instance.Game.IsTransferRestored.Value));
+        Assert.Contains(game.Find(GameScene.Name).GetAllBelow<Label>(), label => label.Text.Contains("JKLM"));
         Assert.Equal("ABCDEFGHJKLM", DataManager.Instance.Game.TransferId.Value);
     }
 
