@@ -51,7 +51,7 @@ public sealed partial class GameControl : ObjectBase
     {
         _isPauseMuseum = true;
         SoundManager.Instance.PauseBgm(false);
-        // PENDING(rooms): GameReference.Instance.Museum.Pause(isForce);
+        GameReference.Instance.Museum.Pause(isForce);
     }
 
     public void ResumeMuseum()
@@ -59,7 +59,7 @@ public sealed partial class GameControl : ObjectBase
         if (!_isPauseMuseum)
             return;
         _isPauseMuseum = false;
-        // PENDING(rooms): GameReference.Instance.Museum.Resume();
+        GameReference.Instance.Museum.Resume();
         SoundManager.Instance.ResumeBgm(false);
     }
 

@@ -18,7 +18,7 @@ public static class GameScene
         reference.RootContents = root.Group("Contents");
         reference.OverlayTf = root.Group("Overlay");
         reference.UI = GameUI.Create(root);
-        reference.Museum = root.Group("Museum").Add<GameMuseum>();
+        reference.Museum = GameMuseum.Create(root);
 
         var plinth = root.Group("Plinth", at: (0, PlinthTop)).Sorted(SortingLayerName.AdDialog, order: 30000);
         plinth.Picture("ui_plinth").Node.HitArea((264, 30), offset: (0, -15));

@@ -33,7 +33,8 @@ public sealed partial class DisplayMakeEntity : ITilePart
             return;
         var position = Position + TileOffsetPos;
         var origin = grid.WorldToTilePos(position);
-        bool isXOdd = Math.Abs(position.X) % grid.UnitSize.X >= OddOffset;
+        // Measured in the room, so that the footprint does not depend on where the view happens to be.
+        bool isXOdd = Math.Abs(LocalPosition.X + TileOffsetPos.X) % grid.UnitSize.X >= OddOffset;
         StandMaster.SetTileList(Data.StandType, Data.StandStatus, isXOdd, ref _wallTileList, ref _personTileList);
         StandMaster.SetCleanerTileList(Data.StandType, isXOdd, ref _cleanerTileList);
 

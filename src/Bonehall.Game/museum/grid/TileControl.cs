@@ -45,6 +45,9 @@ public sealed class TileControl
 
     public static TileControl CreateForMuseumRoom(Node parent) => Create(new(Unit), new(RoomColumns, RoomRows), parent);
 
+    public static TileControl CreateForMuseum(Node parent) => Create(new(Unit),
+        new(MuseumMaster.FLOOR_TILE_SETTING_X, MuseumMaster.GetFloorTileSettingArr().Length / MuseumMaster.FLOOR_TILE_SETTING_X), parent);
+
     public bool Init()
     {
         if (_isInit)

@@ -12,11 +12,12 @@ public sealed class Furniture : IRecipe
             Standing(tray, $"room_plant_{storey.Number}", Plant(storey.Number + 2, storey.Number is 0 or 3 ? "qrst" : storey.Number == 1 ? "IJKL" : "ghij"));
             var pedestal = new Canvas(12, 16).Columns(2, 0, 16, "dedddccb").Rows(0, 0, 12, "eedb").Rows(1, 12, 10, "x").Rows(0, 13, 12, "edb").Outlined();
             Standing(tray, $"room_curio_{storey.Number}", new Canvas(18, 32).PutStanding(pedestal, 9, 32).PutStanding(tray.Grid($"room_piece_{storey.Number}"), 9, 17));
+            tray.Sprite($"room_plaque_{storey.Number}", Plaque(storey.Number));
         }
         Standing(tray, "room_bench", Bench());
         Standing(tray, "room_lamp", tray.Grid("room_lamp_post"));
         tray.Sprite("room_lamp_halo", Glow(22, 22));
-        tray.Sprite("room_lamp_pool", Glow(76, 48));
+        tray.Sprite("room_lamp_pool", Glow(84, 56).Cropped(0, 0, 48, 56), Pivot.At(42, 28));
 
         // A barrier's place is the tile that its footprint is counted from, which is not its middle.
         tray.Sprite("room_barrier_right", Barrier(120, tray), Pivot.At(54, 18));
@@ -57,6 +58,13 @@ public sealed class Furniture : IRecipe
             c.Put(leaf.Lit(length < 19 ? 'D' : 'C', 'B').Line('B', At(0.45), At(0.6), At(0.75)).Outlined('A'), -1, -1);
         }
         return c;
+    }
+
+    private static Canvas Plaque(int floor)
+    {
+        string[] digits = ["fff f.f f.f f.f fff", ".f. ff. .f. .f. fff", "fff ..f fff f.. fff", "fff ..f .ff ..f fff", "f.f f.f fff ..f ..f"];
+        return new Canvas(12, 10).Bevel(0, 0, 12, 10, 'z', 'y', 'x')
+            .Put(Canvas.FromRows(digits[floor]), 2, 2).Put(Canvas.FromRows("fff f.. ff. f.. f.."), 7, 2).Outlined('f');
     }
 
     private static Canvas Glow(int width, int height)

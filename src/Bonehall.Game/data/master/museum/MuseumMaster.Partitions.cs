@@ -1,10 +1,25 @@
 namespace Bonehall.Game;
 
-// Partitions close off the part of a room whose stands are not made yet. 1, 2 and 3 are the left wall, the right wall and the
+// Partitions close off the part of a room whose stands are not made yet. 1, 2 and 3 are the right wall, the left wall and the
 // piece that joins them when they stand apart; 4, 5 and 6 are the same at the other end of a side room.
 public static partial class MuseumMaster
 {
-    // PENDING(rooms): SetPartition(GameMuseumRoom) and UpdatePartitionFloor(GamePartitionFloor), on top of this table.
+    public static void SetPartition(GameMuseumRoom room)
+    {
+        room.PartitionList.ForEach(partition => partition.Hide(false));
+        foreach (var way in room.PartitionList.OfType<GamePartitionFloor>().Where(way => way.IsWall))
+            UpdatePartitionFloor(way);
+        foreach (var (id, y) in GetPartitions(room.IdInt, (room.NewestDisplayEt?.DisplayId ?? 0) - room.IdInt * 100))
+        {
+            var partition = room.GetPartition(id)!;
+            partition.Node.LocalY = y;
+            partition.Show(false);
+        }
+    }
+
+    /// <summary>The way to another room is barred until that room is open.</summary>
+    public static void UpdatePartitionFloor(GamePartitionFloor? pt) =>
+        pt?.SetVisible(!DataManager.Instance.Museum.Current.IsFloorRelease(pt.TargetFloorId), false);
 
     /// <summary>The partitions that stand, and their local heights, while a room's newest display has the given number.</summary>
     public static (int Id, float Y)[] GetPartitions(int roomId, int newest) => (roomId, newest) switch

@@ -1,0 +1,100 @@
+namespace Bonehall.Game;
+
+public sealed partial class GameMuseumRoom
+{
+    private const int LumberKinds = 10;
+
+    /// <summary>What stands along each side wall of a restored room, by its height. The passages are kept clear.</summary>
+    private static readonly (float Y, string Right, string Left)[] Furnishing =
+    [
+        (-198, "plant", "plant"), (-148, "lamp", "lamp"), (-100, "bench", "curio"), (-64, "plant", "plant"),
+        (12, "curio", "plant"), (60, "lamp", "lamp"), (112, "plant", "bench"), (158, "curio", "curio"),
+    ];
+
+    /// <summary>For each half of the hall, from the front: up to which height it is restored by which of the room's stands.</summary>
+    private (float Top, int Stand)[] Reaches(int side) => (IdInt, side == Wing || (Wing == 0 && side > 0)) switch
+    {
+        (1, true) => [(-76, 1), (8, 3), (86, 5), (HallTop, 6)],
+        (1, false) => [(-160, 1), (-76, 2), (8, 4), (86, 5), (HallTop, 6)],
+        (7, _) => [(-80, 1), (44, 1), (HallTop, 1)],
+        (4 or 10 or 13, true) => [(-124, 5), (-40, 4), (56, 3), (HallTop, 1)],
+        (4 or 10 or 13, false) => [(-124, 5), (-40, 4), (56, 3), (140, 2), (HallTop, 1)],
+        (2, true) => [(-124, 5), (-40, 4), (20, 1), (104, 2), (HallTop, 6)],
+        (2, false) => [(-124, 5), (-40, 3), (104, 1), (HallTop, 6)],
+        (_, true) => [(-124, 4), (-40, 3), (20, 1), (104, 2), (HallTop, 5)],
+        (_, false) => [(-124, 4), (-40, 3), (104, 1), (HallTop, 5)],
+    };
+
+    private static (Node Before, Node After) AddPart(GameMuseumBreak ruin, int level)
+    {
+        var part = ruin.Node.Group($"part{level}").Add(new GameMuseumBreakPart { Level = level });
+        ruin.PartList.Add(part);
+        return (part.Node.Group("before").Sorted(order: RuinOrder), part.Node.Group("after"));
+    }
+
+    private void BuildRuins(Node root)
+    {
+        _break = root.Group("ruin").Add<GameMuseumBreak>();
+        if (Id == RoomId.ID_1)
+            BuildNeglectedFront(_tutorialBreak = root.Group("openingRuin").Add<GameMuseumBreak>());
+
+        var rng = new Rng(IdInt);
+        var light = new Material { Blend = Blend.Additive };
+        foreach (int side in new[] { 1, -1 })
+        {
+            float bottom = HallBottom;
+            foreach (var (top, stand) in Reaches(side))
+            {
+                // The first stand of all is made from the start, and it is the opening that repairs its corner.
+                var (before, after) = _tutorialBreak != null && stand == 1 ? AddPart(_tutorialBreak, RestoredByOpening) : AddPart(_break, IdInt * 100 + stand);
+                Wreck(before, side, bottom, top, ref rng);
+                foreach (var (y, right, left) in Furnishing.Where(spot => spot.Y >= bottom && spot.Y < top))
+                    Furnish(after, side > 0 ? right : left, side, y, light);
+                bottom = top;
+            }
+        }
+    }
+
+    private static void Wreck(Node before, int side, float bottom, float top, ref Rng rng)
+    {
+        float height = top - bottom;
+        var dust = before.Panel("ruin_dust", (HallHalfWidth, height), at: (side * HallHalfWidth / 2, bottom + height / 2), tiled: true);
+        (dust.FlipX, dust.FlipY) = (rng.Range(0, 2) == 0, rng.Range(0, 2) == 0);
+        if (top == HallTop)
+            before.Picture("ruin_wall").FlipX = side > 0;
+
+        int count = (int)(height / 26), kind = rng.Range(0, LumberKinds);
+        for (int i = count - 1; i >= 0; i--, kind = (kind + 3) % LumberKinds)
+        {
+            Xy at = (side * (i % 2 == 0 ? rng.Range(72, 100) : rng.Range(20, 44)), MathF.Round(bottom + (i + 0.5f) * height / count));
+            before.Picture($"ruin_lumber_{kind}", at);
+            GameDust.Create(before.Parent!, at, TintOrder);
+        }
+    }
+
+    private void Furnish(Node after, string thing, int side, float y, Material light)
+    {
+        if (thing != "lamp")
+        {
+            Standing(after, thing == "bench" ? "room_bench" : $"room_{thing}_{Storey}", (side * (thing == "bench" ? 108 : 112), y));
+            return;
+        }
+        const float BulbY = 20;
+        var lamp = after.Group("lamp", at: (side * 114, y)).Add<GameMuseumLight>();
+        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", at: (0, 0), PoolOrder));
+        (pool.Color, pool.Material, pool.FlipX) = (Hue.Gold2.WithAlpha(0.2f), light, side < 0);
+        Standing(lamp.Node, "room_lamp", (0, 0));
+        lamp.Bulb = Standing(lamp.Node, "room_lamp_bulb", (0, BulbY + 0.5f), footY: -BulbY - 1.5f).Renderer;
+        var halo = lamp.AddPart(lamp.Node.Picture("room_lamp_halo", at: (0, BulbY), TintOrder));
+        (halo.Color, halo.Material) = (Hue.Gold2.WithAlpha(0.3f), light);
+    }
+
+    private static void BuildNeglectedFront(GameMuseumBreak ruin)
+    {
+        var (before, _) = AddPart(ruin, RestoredByOpening);
+        foreach (float x in new[] { -140, -104, 104, 140 })
+            Standing(before, "ruin_boards", (x, FrontY + 21), footY: -22);
+        foreach (var (x, y) in new[] { (-28, -282), (26, -300), (-18, -326), (30, -352), (-58, -380), (70, -412) })
+            before.Picture("ruin_weeds", at: (x, y));
+    }
+}
