@@ -1,5 +1,7 @@
 namespace Bonehall.Game;
 
+public enum MuseumRoomDirection { UP = 1, DOWN, RIGHT, LEFT }
+
 public sealed partial class GameUI
 {
     private const float ArrowAlpha = 0.6f, DeadArrowAlpha = 0.25f, NeighbourTextAlpha = 0.3f, FloorTextPitch = 7;
@@ -91,12 +93,12 @@ public sealed partial class GameUI
 
         _floorTextList[0].Hide(false);
         for (int floor = 1; floor <= TopFloor; floor++)
-            _floorTextList[floor + 1].SetVisible(IsOpen(Museum.GetFloorRoot(floor)), false);
+            _floorTextList[floor + 1].SetVisible(IsOpen(Museum.GetFloorRoot((FloorId)floor)), false);
         UpdateFloorText(room.FloorId, 1, isAnim);
         _museumMap.UpdateView(HasPlan ? room : null, isAnim);
     }
 
-    public void UpdateFloorText(int floorId, float alphaRate, bool isAnim)
+    public void UpdateFloorText(FloorId floorId, float alphaRate, bool isAnim)
     {
         for (int i = 0; i < _floorTextList.Count; i++)
         {
@@ -111,7 +113,7 @@ public sealed partial class GameUI
     }
 
     /// <summary>The basement is -1.</summary>
-    private static int LevelOf(int floorId) => floorId > 100 ? 100 - floorId : floorId;
+    private static int LevelOf(FloorId floorId) => floorId == FloorId.ID_B1 ? -1 : (int)floorId;
 
     private static bool IsOpen(GameMuseumRoom? room) => room?.Data is { IsRelease: true };
 

@@ -233,7 +233,7 @@ public sealed partial class GameMuseum
     {
         if (!Player.IsLightItem)
             return;
-        float left = Player.LightSecLeft.Value - (float)Clock.ScaledStep;
+        float left = Player.LightSecLeft.Value - Clock.Delta;
         if (left > 0)
         {
             Player.LightSecLeft.Value = left;
