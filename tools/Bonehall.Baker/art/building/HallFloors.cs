@@ -24,7 +24,7 @@ public sealed class HallFloors : IRecipe
     private static Canvas Paving(Storey storey)
     {
         var (dark, light) = (storey.Ground[0], storey.Ground[3]);
-        var c = new Canvas(Width, Height, storey.Ground[1]).Rect(0, 0, Width, Height, Wash(dark, new[] { 0, 0.5, 0.5, 0.45, 0.85 }[storey.Number]));
+        var c = new Canvas(Width, Height, storey.Ground[1]).Rect(0, 0, Width, Height, Wash(dark, new[] { 0.1, 0.5, 0.5, 0.45, 0.85 }[storey.Number]));
         var rng = new Rng(storey.Number);
         for (int j = 0; j < Height / Tile; j++)
         {
