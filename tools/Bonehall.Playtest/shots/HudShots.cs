@@ -5,6 +5,9 @@ public static class HudShots
 {
     private static GameUI Hud => GameReference.Instance.UI;
 
+    [Shot("hud-arrows")]
+    public static void Arrows(Studio studio) => studio.Start(Saves.Mid).Wait(1).Click("HUD/room_up").Wait(2);
+
     [Shot("hud-purse")]
     public static void Purse(Studio studio)
     {

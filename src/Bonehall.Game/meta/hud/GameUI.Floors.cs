@@ -13,7 +13,7 @@ public sealed partial class GameUI
     private readonly List<Tween> _floorTxtTwList = [];
     private FloorArrow _right = null!, _left = null!, _up = null!, _down = null!;
     private HudSlider _floorTxtGrp = null!, _map = null!;
-    private SpriteRenderer _floorPlate = null!;
+    private SpriteRenderer _floorPlate = null!, _mapPlate = null!;
     private Node _floorTxtMoveGrpTf = null!;
     private GameMuseumMap _museumMap = null!;
     private bool _isRunningFloorTxt;
@@ -122,13 +122,15 @@ public sealed partial class GameUI
 
     private void LightNavigation(float rate)
     {
-        _right.Button.Alpha = _left.Button.Alpha = rate * ArrowAlpha;
-        _up.Button.Alpha = rate * (_up.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
-        _down.Button.Alpha = rate * (_down.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
-        _floorPlate.Alpha = _museumMap.Alpha = rate;
+        foreach (var arrow in (ReadOnlySpan<FloorArrow>)[_right, _left, _up, _down])
+        {
+            arrow.Button.Alpha = rate * (arrow.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
+            arrow.Ground.Color = Color.Grey(arrow.Button.BtnControllable ? 1 : 0.25f, rate);
+        }
+        _floorPlate.Alpha = _mapPlate.Alpha = _museumMap.Alpha = rate;
     }
 
-    private sealed record FloorArrow(HudSlider Slider, WorldButton Button)
+    private sealed record FloorArrow(HudSlider Slider, SpriteRenderer Ground, WorldButton Button)
     {
         public void Set(bool isShown, bool isControllable, bool isAnim)
         {

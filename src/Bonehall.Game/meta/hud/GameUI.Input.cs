@@ -16,7 +16,7 @@ public sealed partial class GameUI
     /// <summary>Follows the pointer outside the buttons: it gathers money, invites passers-by, or scrolls the room.</summary>
     public void CheckTap()
     {
-        // The clock stands behind an alert and behind the lock screen.
+        // The clock stands behind the lock screen.
         if (WorldButton.IsTapping || GameDialog.BackBtnList.Count > 0 || !Input.IsHeld || Clock.Scale == 0)
         {
             ReleaseTap();

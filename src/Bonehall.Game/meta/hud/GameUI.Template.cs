@@ -108,13 +108,17 @@ public sealed partial class GameUI
             _floorTextList.Add(_floorTxtMoveGrpTf.Text(name, at: (0.5f, (i - 1) * FloorTextPitch), font: FontAtlas.ScoreMiniOutline, name: name));
         _up = Arrow("up", MuseumRoomDirection.UP, at: (ColumnX, LabelY + 25), down, away);
         _down = Arrow("down", MuseumRoomDirection.DOWN, at: (ColumnX, LabelY - 25), down, away);
-        _map = Slider(low, "plan", at: (72, 180), down, away);
+        _map = Slider(low, "plan", at: (73, 174), down, away);
+        _mapPlate = _map.Node.Panel("ui_plate", (54, 30), at: (0, 3));
         _museumMap = GameMuseumMap.Create(_map.Node);
 
         FloorArrow Arrow(string name, MuseumRoomDirection direction, Xy at, Xy inside, Xy outside)
         {
             var slider = Slider(low, name, at, inside, outside);
-            return new(slider, Templates.Build<WorldButton>($"room_{name}", slider.Node, (button, _) =>
+
+            // The arrows are translucent, and would be lost in the room without a ground of their own.
+            var ground = slider.Node.Picture($"hud_arrow_{name}_ground");
+            return new(slider, ground, Templates.Build<WorldButton>($"room_{name}", slider.Node, (button, _) =>
             {
                 button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_down");
                 button.Collider.Size += new Vector2(6);

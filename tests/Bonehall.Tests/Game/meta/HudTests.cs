@@ -28,6 +28,38 @@ public class HudTests
     }
 
     [Fact]
+    public void ArrowsLeadToOpenRoomsOnlyAndVanishUntilTheNextPress()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(1);
+        var museum = GameReference.Instance.Museum;
+        Assert.Equal("up left right", Arrows());
+        game.Click("HUD/room_right").Wait(2);
+        Assert.Equal("up left", Arrows());
+        game.Click("HUD/room_up").Wait(3);
+        Assert.Equal((FloorId.ID_1, -7), (museum.Current.FloorId, game.Find("HUD/strip").LocalY));
+        Assert.DoesNotContain("up", Arrows());
+
+        var down = game.Wait(3.1).Find("HUD/room_down").Get<WorldButton>()!;
+        Assert.Equal(0, down.Alpha);
+        game.Press(Vector2.Zero).Wait(4);
+        Assert.Equal(0.6f, down.Alpha);
+
+        string Arrows() => string.Join(' ', "up down left right".Split(' ').Where(way => game.CanClick($"HUD/room_{way}")));
+    }
+
+    [Theory]
+    [InlineData(-190, true)]
+    [InlineData(-205, false)]
+    public void ADragScrollsTheRoomUnlessItBeginsOnThePlinth(float startY, bool scrolls)
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(1);
+        var museum = GameReference.Instance.Museum.Node;
+        float before = museum.LocalY;
+        game.Drag(new(-126, startY), new(-100, startY + 30));
+        Assert.Equal(new Vector2(0, scrolls ? before + 30 : before), museum.LocalPosition);
+    }
+
+    [Fact]
     public void TheWipeResumesInTheSameDirectionAndRestartsInTheOther()
     {
         using var game = TestGame.Start(Saves.Early);

@@ -12,10 +12,10 @@ public sealed class HudArt : IRecipe
 
         foreach (var (name, width, height) in new[] { ("up", 22, 20), ("down", 22, 20), ("left", 20, 34), ("right", 20, 34) })
         {
-            foreach (bool pressed in new[] { false, true })
+            foreach (var (state, pressed) in new[] { ("", false), ("_down", true), ("_ground", false) })
             {
-                var button = Controls.Button(width, height, Controls.ButtonRamps["orange"], pressed);
-                tray.Sprite($"hud_arrow_{name}{(pressed ? "_down" : "")}", button.PutCentered(tray.Grid($"icon_{name}"), width / 2, height / 2 + (pressed ? 1 : -1)));
+                var button = Controls.Button(width, height, state == "_ground" ? "EEFGH" : Controls.ButtonRamps["teal"], pressed);
+                tray.Sprite($"hud_arrow_{name}{state}", button.PutCentered(tray.Grid($"icon_{name}"), width / 2, height / 2 + (pressed ? 1 : -1)));
             }
         }
 
