@@ -10,20 +10,20 @@ public sealed class BlockArt : IRecipe
     private static readonly Kind[] Soils =
     [
         new(11, "djihg", "..", 3, ["SS", "L. SS", "S", "LL. .SS"]),
-        new(12, "dcbTa", "ed", 5, ["XY. YSS .SD", ".XY. YYSS .DD.", "XY SD"]),
-        new(13, "yxwgf", "zy", 4, ["SSSSSS .LLLL.", "SSSS.. ...SSS", ".SSSSS LLL..."]),
-        new(14, "HGFE#", "MH", 4, ["..LS .LS. LS..", "...LS ..LS. .LS.. LS...", "XS"]),
-        new(15, "SRQP#", "6S", 4, [".LL. LSSD .DD.", "XL LD", ".X. LSD .D."]),
-        new(16, "tsrq#", "zy", 4, ["DD.... .XDD.. ..YXDD", "..DD DDXY XY..", "X. YD"]),
+        new(12, "cbTaf", "dc", 5, ["XY. YSS .SD", ".XY. YYSS .DD.", "XY SD"]),
+        new(13, "yxwgf", "zy", 4, ["SSSSSS .LLLL.", "SSSS.. ...SSS", ".SSSSS LLL..."], Dust: 0.25),
+        new(14, "HGFE#", "MH", 4, ["..LS .LS. LS..", "...LS ..LS. .LS.. LS...", "XS"], Dust: 0.35),
+        new(15, "SRQP#", "6S", 4, [".LL. LSSD .DD.", "XL LD", ".X. LSD .D."], Dust: 0.45),
+        new(16, "tsrq#", "zy", 4, ["DD.... .XDD.. ..YXDD", "..DD DDXY XY..", "X. YD"], Dust: 0.3),
     ];
 
     private static readonly Kind[] Rocks =
     [
         new(21, "54321", "..", 1, ["SS .L", "S.. .SS"]),
         new(22, "43211", "DC", 3, [".XXY. XYYYY ..YY.", "XY YY", "XXY. .YYY"]),
-        new(23, "LKJI#", "6M", 3, [".X. XYY .YD", "XY YD", "X"]),
-        new(24, "321##", "yt", 3, ["Y.... .XY.. ...XY", "..XY YX..", "XY"]),
-        new(25, "QP1##", "zy", 4, [".X. XXY XYw .w.", "XY Yw", ".X XY Yw"]),
+        new(23, "LKJI#", "6M", 3, [".X. XYY .YD", "XY YD", "X"], Dust: 0.35),
+        new(24, "321##", "ys", 4, ["Y..... YXY... ..YXXY", "...YX YXXY. .Y...", "XY YY"]),
+        new(25, "RQP##", "zy", 4, [".X. XXY XYw .w.", "XY Yw", ".X XY Yw"]),
     ];
 
     /// <summary>The cracks spread from the middle: each stage adds its lines to those before it.</summary>
@@ -60,6 +60,7 @@ public sealed class BlockArt : IRecipe
             for (int pattern = 0; pattern < patterns; pattern++)
             {
                 var block = draw(kind, stage * Cracks.Length / (stages - 1), pattern);
+                block.Put(block.Silhouette('b', kind.Dust), 0, 0);
                 tray.Sprite($"rock_{kind.Id}_dig_{stage}_{pattern}{suffix}", block, Pivot.At(12, block.Height - 11));
             }
         }
@@ -112,7 +113,8 @@ public sealed class BlockArt : IRecipe
         return face.Put(lines.Silhouette(kind.Light), 0, 1).Put(lines, 0, 0);
     }
 
-    private sealed record Kind(int Id, string Ramp, string Accent, int MarkCount, string[] Marks)
+    /// <param name="Dust">How far a bright ramp is dulled towards the colour of soil.</param>
+    private sealed record Kind(int Id, string Ramp, string Accent, int MarkCount, string[] Marks, double Dust = 0)
     {
         public char Light => Ramp[0];
         public char Face => Ramp[1];

@@ -28,8 +28,8 @@ public sealed class PitArt : IRecipe
         var (light, wall, floor, dark) = (land.Earth[0], land.Earth[1], land.Earth[2], land.Earth[3]);
         var hole = Canvas.Generate(PitWidth, PitHeight, (x, y) =>
         {
-            int side = Math.Min(x, PitWidth - 1 - x) - 3 - Wobble(y, x < Corner ? 1 : 3) / 2;
-            int end = Math.Min(y - Rim, PitHeight - 4 - y) - Wobble(x, 0) / 2;
+            int side = Math.Min(x, PitWidth - 1 - x) - 3 - Wobble(y, x < Corner ? 1 : 3);
+            int end = Math.Min(y - Rim, PitHeight - 4 - y) - Wobble(x, 4);
             return side >= 0 && end >= 0 && (side + 1) * (end + 1) > 6 ? '#' : '.';
         });
         var inside = new Canvas(PitWidth, PitHeight, floor).Grain(0, 30, PitWidth, PitHeight - 30, $"{dark}{wall}", 420, land.Id, 2, 3);
