@@ -15,9 +15,9 @@ public static class Hexagon
 
     public static Canvas Prism(Canvas face, string sides, int depth = Depth) => Sides(sides, depth).Put(face, 0, 0);
 
-    /// <summary>A row of cells as wide as one step of the grid, for tiling: the even cell lies 9 lower than the odd one.</summary>
+    /// <summary>One step of the grid, for tiling: a cell of an even row, and over it the halves of two cells of an odd row.</summary>
     public static Canvas Course(Canvas cell, int height, int evenTop, int oddTop) =>
-        new Canvas(32, height).Put(cell, -12, oddTop).Put(cell, 20, oddTop).Put(cell, 4, evenTop);
+        new Canvas(32, height).Put(cell, 4, evenTop).Put(cell, -12, oddTop).Put(cell, 20, oddTop);
 
     private static bool Holds(int x, int y)
     {

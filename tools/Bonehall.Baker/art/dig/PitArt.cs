@@ -15,9 +15,9 @@ public sealed class PitArt : IRecipe
             Kerb(tray, land);
             Wall(tray, land);
         }
-        tray.Sprite("dig_pit_foot", Hexagon.Course(Hexagon.Sides("###", 1).Faded(0.5), 12, -8, -17), Pivot.At(16, 5.5f));
+        tray.Sprite("dig_pit_foot", Hexagon.Course(Hexagon.Sides("###", 2).Faded(0.5), 12, -9, -18), Pivot.At(16, 8.5f));
         tray.Sprite("dig_pit_string", Canvas.Generate(Step, 6, (x, y) => y == (x is > 7 and < 24 ? 2 : 1) ? 'd' : '.')
-            .Put(Canvas.FromRows("sssss .tsr. ..r.."), 14, 3).Columns(0, 0, 6, "jh"), Pivot.Top);
+            .Put(Canvas.FromRows("sssss .tsr. ..r.."), 14, 3).Columns(0, 0, 6, "jh"), Pivot.At(16, 0.5f));
     }
 
     private static int Wobble(int at, int phase) =>
@@ -72,8 +72,8 @@ public sealed class PitArt : IRecipe
         // The pit's floor in front hides the lower layers; its edge follows the front row.
         var front = Hexagon.Course(Hexagon.Face('#'), 26, -9, -18);
         var apron = new Canvas(Step, 26, floor).Grain(0, 0, Step, 26, $"{dark}{wall}", 7, land.Id, 2, 3);
-        tray.Sprite($"dig_apron{land.Id}", Canvas.Generate(Step, 12, (x, y) => front.Has(x, y) ? default : apron[x, y]), Pivot.At(16, 8.5f));
-        tray.Sprite($"dig_apron{land.Id}_deep", apron.Cropped(0, 0, Step, 12), Pivot.Top);
+        tray.Sprite($"dig_apron{land.Id}", Canvas.Generate(Step, 24, (x, y) => front.Has(x, y) ? default : apron[x, y]), Pivot.At(16, 8.5f));
+        tray.Sprite($"dig_apron{land.Id}_deep", apron.Cropped(0, 0, Step, 3), Pivot.At(16, -0.5f));
         var bed = Hexagon.Face(dark).Grain(6, 4, 12, 10, $"{floor}", 3, land.Id, 2, 3);
         tray.Sprite($"dig_bed{land.Id}", new Canvas(Step, 18, dark).Put(Hexagon.Course(bed, 18, 0, 9), 0, 0).Put(Hexagon.Course(bed, 18, 0, -9), 0, 0));
     }

@@ -8,6 +8,7 @@ public sealed class SkyArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("dig_sky_day", Bands("KLMe"), Pivot.Top);
+        tray.Sprite("dig_sky_ground", new Canvas(Width, 1, 'e'), Pivot.Top);
         tray.Sprite("dig_sky_evening", Bands("Rtyz"), Pivot.Top);
         var dusk = Bands("IPQs");
         var rng = new Rng(2);

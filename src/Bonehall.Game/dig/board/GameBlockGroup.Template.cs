@@ -1,0 +1,24 @@
+namespace Bonehall.Game;
+
+public sealed partial class GameBlockGroup
+{
+    /// <summary>The height of the board's middle on the screen. The largest board just clears the footer.</summary>
+    public const float CenterY = -57;
+
+    /// <summary>Builds the whole site on a node whose origin is the middle of the screen.</summary>
+    public static GameBlockGroup Build(Node site, GameResearchDialog dialog)
+    {
+        var bg = GameResearchBg.Build(site, CenterY);
+        var root = site.Group("board", (0, CenterY)).Sorted(order: DigOrder.Ground);
+        root.HitArea((236, 190));
+        var board = root.Add(new GameBlockGroup { _dialog = dialog, Bg = bg });
+        board.Container = root.Group("container");
+        board.BlockPartContainer = root.Group("found");
+        board._pieceContainer = root.Group("debris").Sorted(order: DigOrder.Strike);
+        for (int i = 0; i < 4; i++)
+            board._getContainerList.Add(GameResearchGet.Build(site.Group($"box{i}", (46 * i - 69, 73))));
+        board._gauge = GameResearchGauge.Build(site.Group("gauge", (0, 140)).Sorted(order: DigOrder.Gauge));
+        board._addBalloon = GameScoreBalloon.Build(site.Group("balloon", (24, 162)).Sorted(order: DigOrder.Gauge + 10));
+        return board;
+    }
+}
