@@ -73,7 +73,7 @@ public partial class GameBlock
     }
 
     /// <summary>One step of the spread. Children go first, so a cell that two nodes reach takes the damage of the deeper one.</summary>
-    public virtual bool RunCrush(short damageId, BlockDirection? dr, (int X, int Y) pos, float dmgRate, float delay, float delayAdd)
+    public virtual bool RunCrush(short damageId, BlockDirection? dr, Vector2Int pos, float dmgRate, float delay, float delayAdd)
     {
         var cell = Parent.GetBlock(pos.X, pos.Y, 0);
         if (dr == null || (cell is { IsWall: true } && !IsMachine))
@@ -111,7 +111,7 @@ public partial class GameBlock
     private bool Strike(float delay)
     {
         bool byHand = !IsMachine;
-        if (!RunCrush(GetNewDamageId(), GetBlockDirection(), (x, y), 1, delay, byHand ? 0.02f : 0.075f))
+        if (!RunCrush(GetNewDamageId(), GetBlockDirection(), Cell, 1, delay, byHand ? 0.02f : 0.075f))
             return false;
         Tween.Delay(delay, () =>
         {
@@ -127,7 +127,7 @@ public partial class GameBlock
         int diff = Life - damage;
         Life = Math.Max(diff, 0);
         UpdateTexture(Life);
-        Parent.ShowPieces(this, DataManager.Instance.GameData.IsPerformance.Value ? Utils.GetRandom(2, 3) : 1, 1);
+        Parent.ShowPieces(this, DataManager.Instance.Game.IsPerformance.Value ? Utils.GetRandom(2, 3) : 1, 1);
         if (!IsCrushed)
             return;
         if (diff < 0)

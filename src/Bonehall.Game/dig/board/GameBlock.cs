@@ -39,6 +39,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
 
     public int y { get; private set; }
 
+    public Vector2Int Cell => new(x, y);
+
     public int LayerIdx { get; private set; }
 
     public GameBlockGroup Parent { get; private set; } = null!;
@@ -70,7 +72,7 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
     }
 
     /// <summary>The number of a cell, counted row by row from the front; -1 off the grid.</summary>
-    public static int PositionToIndex((int X, int Y) pos, (int X, int Y) size)
+    public static int PositionToIndex(Vector2Int pos, Vector2Int size)
     {
         int columns = (size.X + 1) / 2;
         return pos.Y < 0 || pos.Y >= size.Y || pos.X < 0 || pos.X >= columns - pos.Y % 2 ? -1 : columns * pos.Y + pos.X - pos.Y / 2;
@@ -91,8 +93,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
 
     public GameBlock? Neighbour(string direction)
     {
-        var (column, row) = GameBlockGroup.GetBlockIdx(direction, (x, y));
-        return Parent.GetBlock(column, row, LayerIdx);
+        var cell = GameBlockGroup.GetBlockIdx(direction, Cell);
+        return Parent.GetBlock(cell.X, cell.Y, LayerIdx);
     }
 
     public virtual void UpdateLayer(SortingLayerName layer, MaskInteraction mask) => SortingLayerControl.UpdateLayerInner(Node, layer, mask);

@@ -81,7 +81,7 @@ public sealed partial class GameBlockGroup
     }
 
     /// <summary>Pings the cells of a shape in its layer and, one level weaker for each, in the layers above.</summary>
-    public void RunRadar(BlockDirection? dr, (int X, int Y) pos, int layerIdx, int level, bool isSp, float delay)
+    public void RunRadar(BlockDirection? dr, Vector2Int pos, int layerIdx, int level, bool isSp, float delay)
     {
         if (dr == null)
             return;
@@ -187,8 +187,8 @@ public sealed partial class GameBlockGroup
             if (part is not { IsRelease: false, RootBlock: { } root })
                 continue;
             bool isFossil = part is GameResearchFossilBase;
-            var centre = GetBlockIdx(BlockShapes.Directions.ElementAtOrDefault(Utils.GetRandom(0, 9)) ?? "", (root.x, root.y));
-            RunRadar(part.Direction, (root.x, root.y), root.LayerIdx, PingLevel, isFossil, i * 0.05f);
+            var centre = GetBlockIdx(BlockShapes.Directions.ElementAtOrDefault(Utils.GetRandom(0, 9)) ?? "", root.Cell);
+            RunRadar(part.Direction, root.Cell, root.LayerIdx, PingLevel, isFossil, i * 0.05f);
             RunRadar(Decoy(isFossil && RadarItemData.Level.Value >= FineRadarLevel), centre, root.LayerIdx, PingLevel, isFossil, i * 0.05f);
         }
         SoundManager.Instance.PlaySound(SoundType.ItemRadar);

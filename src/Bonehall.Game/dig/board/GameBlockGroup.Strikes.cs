@@ -76,7 +76,7 @@ public sealed partial class GameBlockGroup
         RunSettled();
         OnResearch?.Invoke(ctl);
         GameReference.Instance.Tutorial.UpdateTutorial(GameResearchDialog.TutorialStep, null);
-        DataManager.Instance.GameData.ClearPauseTime();
+        DataManager.Instance.Game.ClearPauseTime();
     }
 
     public bool CheckEnd() => CountLeft <= 0 || IsCrushedAll || IsAllFound;

@@ -26,14 +26,14 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
     private int _fossilId;
 
     /// <summary>Staggered columns and rows; both are odd.</summary>
-    private (int X, int Y) _length;
+    private Vector2Int _length;
 
     public enum OwnToolType { DEFAULT, MACHINE_1, MACHINE_2 }
 
     /// <summary>A tap has settled; without a block when it damaged nothing.</summary>
     public event Action<GameBlock?>? OnResearch;
 
-    public event Action? OnStart;
+    public new event Action? OnStart;
 
     public event Action? OnFinish;
 
@@ -79,17 +79,17 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
     private FossilData? Fossil => _dialog.Data?.Own?.Target;
 
     /// <summary>The neighbouring position, whether or not it lies on the board.</summary>
-    public static (int X, int Y) GetBlockIdx(string drStr, (int X, int Y) pos)
+    public static Vector2Int GetBlockIdx(string drStr, Vector2Int pos)
     {
         int right = pos.X + Math.Abs(pos.Y) % 2;
         return drStr switch
         {
-            "T" => (pos.X, pos.Y + 2),
-            "B" => (pos.X, pos.Y - 2),
-            "TR" => (right, pos.Y + 1),
-            "BR" => (right, pos.Y - 1),
-            "TL" => (right - 1, pos.Y + 1),
-            "BL" => (right - 1, pos.Y - 1),
+            "T" => new(pos.X, pos.Y + 2),
+            "B" => new(pos.X, pos.Y - 2),
+            "TR" => new(right, pos.Y + 1),
+            "BR" => new(right, pos.Y - 1),
+            "TL" => new(right - 1, pos.Y + 1),
+            "BL" => new(right - 1, pos.Y - 1),
             _ => pos,
         };
     }
@@ -111,7 +111,7 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
         var (data, master) = (DataManager.Instance, FossilMaster.Load(fossilId)!);
         int layers = Math.Clamp(stageEt.Layer, 1, LayerMax);
         (_fossilId, StageEntity, Status) = (fossilId, stageEt, ResearchStatus.INIT);
-        _length = (Math.Clamp(stageEt.LengthX | 1, 5, 13), Math.Clamp(stageEt.LengthY | 1, 5, 17));
+        _length = new(Math.Clamp(stageEt.LengthX | 1, 5, 13), Math.Clamp(stageEt.LengthY | 1, 5, 17));
         GroupSize = CellPosition(Columns - 1, _length.Y - 1) + BLOCK_SIZE / 2;
         (Count, CountTotal, FossilCount, FossilCountTotal, ItemRuningCnt, _pendingStrikes) = (0, countTotal, 0, 0, 0, 0);
         IsStart = IsRadarUsed = IsFossilRelease = _isGetFossilNew = false;

@@ -13,6 +13,11 @@ public sealed class GameResearchGauge : GameGauge
         root.Picture("dig_gauge_plate");
         root.Picture("icon_bolt", (-35, 1));
         var gauge = root.Add<GameResearchGauge>();
+        var meter = root.Group("meter", (6, 0));
+        gauge.BgRdr = meter.Panel("ui_gauge", (gauge.MeterWidth + 2, MeterHeight + 2));
+        gauge.MeterRdr = meter.Panel("ui_meter", (0, MeterHeight), (-gauge.MeterWidth / 2, 0));
+        gauge._meterSubRdr = meter.Panel("dig_gauge_mark", (0, MeterHeight));
+        gauge.Text = meter.Raised(1).Score(at: (0, 0));
         return gauge;
     }
 
@@ -31,7 +36,7 @@ public sealed class GameResearchGauge : GameGauge
         UpdateMark();
     }
 
-    public override void UpdateMeter(float showVal)
+    public override void UpdateMeter(int showVal)
     {
         base.UpdateMeter(showVal);
         UpdateMark();

@@ -12,7 +12,8 @@ public sealed class PowerRateButton : WorldButton
     public override void BuildFace(ButtonStyle style, Xy size)
     {
         base.BuildFace(style, size);
-        _moveContents = Node.Group("window", (2, 5)).Group("labels");
+        Node.Caption("dig_power", (0, 5.5f - size.Y / 2), size.X - 3);
+        _moveContents = Node.Group("window", (0, 4)).Group("labels");
         for (int rate = 1; rate <= (int)PowerRate.TRIPLE; rate++)
             _partList.Add(PowerRatePart.Build(_moveContents.Group($"x{rate}"), rate));
     }

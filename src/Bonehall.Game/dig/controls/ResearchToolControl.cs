@@ -16,9 +16,8 @@ public sealed class ResearchToolControl : ObjectBase
     public static ResearchToolControl Build(Node root)
     {
         var control = root.Add<ResearchToolControl>();
-        control.ToolButton = root.Button<WorldButton>("button", ButtonStyle.Cream, (38, 32), default, control.OnToggleSelect);
-        control._toolRdr = control.ToolButton.BuildIcon(null, (0, 5));
-        GameResearchDialog.AddFooterCaption(control.ToolButton, "dig_tool");
+        control.ToolButton = root.LipButton("button", "game_level_tool_101_01", "dig_tool", default, control.OnToggleSelect, width: 38);
+        control._toolRdr = control.ToolButton.Node.Find("icon")!.Get<ObjectRenderer>()!;
 
         // The buttons need a window of their own, so they lie one layer above the dig's wide one.
         var balloon = root.Group("balloon", (0, ClosedY)).Sorted(SortingLayerName.RewardStaminaDialog, order: -100);

@@ -45,7 +45,7 @@ public sealed partial class GameResearchDialog
     {
         int left = BlockGroup.CountLeft;
         bool isLow = left > 0 && GameBlockGroup.Percent(left, BlockGroup.CountTotal) <= GameBlockGroup.LowPercent;
-        if (!IsUnderWay || !isLow || _isRewardOffered || IsRewarded || !(GameAdManager.Instance.getRewardOK() || DataManager.Instance.GameData.IsPremium))
+        if (!IsUnderWay || !isLow || _isRewardOffered || IsRewarded || !(GameAdManager.Instance.getRewardOK() || DataManager.Instance.Game.IsPremium))
             return;
         _rewardTw.Clear();
         _rewardBtn.BtnControllable = _isRewardOffered = true;

@@ -4,13 +4,6 @@ public sealed partial class GameResearchDialog
 {
     public static GameResearchDialog Create(Node parent) => Instantiate<GameResearchDialog>(parent);
 
-    /// <summary>A word on a dark lip along the bottom of a footer button.</summary>
-    public static void AddFooterCaption(WorldButton button, string term)
-    {
-        float width = button.Collider.Size.X - 2;
-        button.Node.Panel("dig_lip", (width, 9), (0, -10.5f)).Node.Caption(term, default, width - 2);
-    }
-
     [Template("Prefabs/Dialog/ResearchDialog")]
     private void Build(Node root)
     {
@@ -42,7 +35,7 @@ public sealed partial class GameResearchDialog
 
         _rewardContents = root.Group("reward", (RewardAwayX, 136)).Sorted(order: DigOrder.Footer).Hidden();
         _rewardBtn = _rewardContents.Button<WorldButton>("refill", ButtonStyle.Orange, (44, 28), (16, 0), OnShowDialogReward).WithIcon("dig_item_201", (9, 1));
-        _rewardBtn.Node.Picture("dig_icon_video", (-9, 1));
+        _rewardBtn.Node.Picture("icon_video", (-9, 1));
     }
 
     private static void AddBanner(Node banner, string term, string icon)
@@ -60,17 +53,15 @@ public sealed partial class GameResearchDialog
         _footerContents.Picture("dig_footer", (0, 42)).Node.HitArea((264, 42), (0, -21));
         _footerContents.Rule((0, 19), 52);
         foreach (var (x, width) in new[] { (-100, 44), (-54, 36), (54, 38) })
-            _footerContents.Panel("dig_slot", (width, 29), (x, 19.5f)).Node.Picture("icon_lock").Alpha = 0.25f;
+            _footerContents.Panel("dig_slot", (width, 28), (x, 20)).Node.Picture("icon_lock").Alpha = 0.25f;
 
-        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Orange, (46, 32), (-100, 20), BlockGroup.OnUpdateDamageRate).WithBadges();
-        AddFooterCaption(RateButton, "dig_power");
+        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Lipped, (46, 30), (-100, 20), BlockGroup.OnUpdateDamageRate).WithBadges();
         _toolCtl = ResearchToolControl.Build(_footerContents.Group("tool", (-54, 20)));
 
         _itemContents = footer.Group("items").Hidden();
-        _itemBtn = _itemContents.Button<WorldButton>("items", ButtonStyle.Cream, (40, 32), (54, 20), OnShowItem).WithIcon("icon_items", (0, 5));
-        AddFooterCaption(_itemBtn, "dig_items");
-        _closeBtn = _itemContents.Button<WorldButton>("close", ButtonStyle.Red, (40, 32), (100, 20), () => GameReference.Instance.Game.OnResearchClose())
-            .WithIcon("icon_close", (0, 5));
-        AddFooterCaption(_closeBtn, "close");
+        _itemBtn = _itemContents.LipButton("items", "icon_items", "dig_items", (54, 20), OnShowItem, width: 42);
+        _closeBtn = _itemContents.Button<WorldButton>("close", ButtonStyle.Red, (42, 30), (101, 20), () => GameReference.Instance.Game.OnResearchClose())
+            .WithIcon("icon_close", (0, 6));
+        _closeBtn.Node.Caption("close", (0, -6), 38);
     }
 }

@@ -180,7 +180,7 @@ public sealed partial class GameResearchDialog : GameDialog
         var used = UseOrder.Where(id => (id != ItemId.CONTAINER || IsContainer) && UseReserved(shop, id)).ToList();
         if (used.Count > 0)
         {
-            DataManager.Instance.GameData.AllItemCnt.Value = 0;
+            DataManager.Instance.Game.AllItemCnt.Value = 0;
             DataManager.Instance.Save(DataType.BASE);
         }
         if (!used.Contains(ItemId.OIL))

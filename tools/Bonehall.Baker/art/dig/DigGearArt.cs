@@ -12,12 +12,10 @@ public sealed class DigGearArt : IRecipe
             tray.Sprite($"dig_dust_{frame}", Dust(frame));
         tray.Sprite("dig_footer", Controls.Planks(264, 44).Put(Controls.Rivet(), 7, 8).Put(Controls.Rivet(), 255, 8), Pivot.Top);
         tray.Sprite("dig_slot", new Canvas(12, 12).Round(0, 1, 12, 11, 'h', 3).Round(0, 0, 12, 11, '#', 3).Round(1, 2, 10, 9, 'f'), border: new(4));
-        tray.Sprite("dig_lip", new Canvas(8, 9).Round(0, -2, 8, 11, Paint.Wash('f', 0.85)), border: new(3));
         tray.Sprite("dig_banner", Banner());
         tray.Sprite("dig_balloon", new Canvas(16, 16).Round(0, 0, 16, 16, '#', 3).Round(1, 1, 14, 14, 'c').Round(1, 1, 14, 13, 'e'), border: new(5));
         tray.Sprite("dig_rate_plate", new Canvas(16, 13).Round(0, 0, 16, 13, '#').Round(1, 1, 14, 11, 'r', 1).Round(1, 1, 14, 10, 's', 1));
-        tray.Sprite("dig_gauge_plate", Controls.Plate(90, 19).Shadowed(), Pivot.At(45, 9));
-        tray.Sprite("dig_gauge_meter", new Canvas(1, 10).Rows(0, 0, 1, "6655555554"), Pivot.Left);
+        tray.Sprite("dig_gauge_plate", Controls.Plate(90, 21).Shadowed(), Pivot.At(45, 10));
         tray.Sprite("dig_gauge_mark", new Canvas(1, 10, '6'), Pivot.Right);
     }
 
