@@ -8,9 +8,6 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
     private static readonly Color RadarDeep = new(0.065f, 0.505f, 0.811f), RadarLight = new(0.4185f, 0.9339f, 0.9037f),
         RadarMoneyDeep = new(1, 0.762f, 0.1541f), RadarMoneyLight = new(1, 0.965f, 0.28f);
 
-    /// <summary>Bleaches a block under a mark, whose colour would otherwise be lost on dark or red stone.</summary>
-    private static readonly Material Marked = new() { ColorRate = 0.5f };
-
     private static readonly Dictionary<BlockId, (int Life, Color Debris)> Kinds = new()
     {
         [BlockId.ID_1] = (5, Color.FromBytes(240, 190, 124)),
@@ -154,10 +151,11 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         bool isDeep = itemLevel < 2 || radarLv > 3;
         var color = itemLevel >= 3 && !isRadarFossil ? isDeep ? RadarMoneyDeep : RadarMoneyLight : isDeep ? RadarDeep : RadarLight;
         _radarTw.Clear();
-        _radarTw = Tween.Sequence().Wait(delay).Call(Bleach).Then(Renderer.ColorTo(color, 0.2f));
+        _radarTw = Tween.Sequence().Wait(delay).Call(() => Stain(color)).Then(Renderer.ColorTo(color, 0.2f));
     }
 
-    public void Bleach() => Renderer.Material = Marked;
+    /// <summary>Backs up a tint, which alone would only blacken red or dark stone.</summary>
+    public void Stain(Color color) => Renderer.Material = new() { Color = color, ColorRate = 0.42f };
 
     public QuadTreeMover CreateQuadTreeMover(QuadTreeCellList tree)
     {

@@ -10,7 +10,7 @@ public sealed partial class GameBlockGroup
 
     /// <summary>Grey alone does not tell the layers apart, so each is also drawn further towards the colour of damp earth.</summary>
     private static readonly Material[] DepthShades =
-        [.. new[] { 0, 0.26f, 0.42f, 0.54f }.Select(rate => new Material { Color = Color.FromBytes(84, 38, 34), ColorRate = rate })];
+        [.. new[] { 0, 0.2f, 0.33f, 0.42f }.Select(rate => new Material { Color = Color.FromBytes(84, 38, 34), ColorRate = rate })];
 
     private static Vector2 CellPosition(int column, int row) =>
         BLOCK_SIZE / 2 + new Vector2((2 * column + row % 2) * (BLOCK_SIZE.X - MARGIN_SIZE.X), row * (BLOCK_SIZE.Y - SIDE_H) / 2);

@@ -182,7 +182,7 @@ public sealed class GameBlockWall : GameBlock
     [Template("Prefabs/World/GameBlockWallPrefab")]
     private void Build(Node root)
     {
-        _sorting = root.SortingControl();
+        _sorting = root.Sorted(order: 0).SortingControl();
         root.AddSprite(null);
         _shadowRdr = root.Picture("dig_block_shadow");
         _baseRdr = root.Picture("rock_11_wall_base").AsObject();

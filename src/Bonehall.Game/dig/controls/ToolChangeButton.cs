@@ -11,7 +11,7 @@ public sealed class ToolChangeButton : WorldButton
 
     public static ToolChangeButton Build(Node parent, int toolId, Action onSelect)
     {
-        var button = parent.Button<ToolChangeButton>($"tool{toolId}", ButtonStyle.Teal, (30, 28), default);
+        var button = parent.Button<ToolChangeButton>($"tool{toolId}", ButtonStyle.Wood, (30, 28), default);
         button.ToolId = toolId;
         button._toolRdr = button.BuildIcon(null, (0, 1));
         button._checkRdr = button.Node.Picture("ui_check", (10, -9)).AsObject();

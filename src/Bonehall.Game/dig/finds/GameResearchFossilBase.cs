@@ -19,6 +19,9 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
 
     public bool IsNew => InfoType == InformationType.NEW;
 
+    /// <summary>The size of the rough picture during a dig.</summary>
+    protected virtual float BuriedScale => 1;
+
     public static void StartMaterial(Material mat)
     {
         (_sharedMat, mat.Color, mat.ColorRate) = (mat, CLR_RESEARCH, 0);
@@ -58,6 +61,7 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
         _status = status;
         _partRdr.Enabled = _partShadowRdr.Enabled = false;
         (_digRdr.Enabled, _digShadowRdr.Enabled) = (true, status == ResearchFossilStatus.DIG);
+        _digRdr.Node.LocalScale = _digShadowRdr.Node.LocalScale = new(status == ResearchFossilStatus.DIG ? BuriedScale : 1);
         if (status == ResearchFossilStatus.RELEASE)
         {
             ClearTw();

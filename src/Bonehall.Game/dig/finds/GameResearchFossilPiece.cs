@@ -14,6 +14,9 @@ public sealed class GameResearchFossilPiece : GameResearchFossilBase
 
     public override InformationType InfoType { get => InformationType.NEW; set { } }
 
+    /// <summary>At its full size a fragment would stick out from under its one cell.</summary>
+    protected override float BuriedScale => 0.5f;
+
     public static GameResearchFossilPiece Create(FossilData dt, int pieceId, ResearchFossilStatus status, GameBlockGroup? group, Node parent)
     {
         var view = Templates.Instantiate<GameResearchFossilPiece>(parent);

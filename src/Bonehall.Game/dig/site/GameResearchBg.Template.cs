@@ -17,6 +17,7 @@ public sealed partial class GameResearchBg
         var root = site.Group("bg", (0, boardY - FrameY));
         var camp = root.Group("camp", (0, 93 - root.LocalY)).Sorted(order: DigOrder.Diggers);
         var bg = root.Add(new GameResearchBg { _player = camp.Player() });
+        bg._playerPosDef = bg._player.Node.LocalPosition;
         bg._personList.AddRange([camp.Person(PersonType.MAIN, 3, (-36, 1)), camp.Person(PersonType.MAIN, 4, (36, 1))]);
         return bg;
     }

@@ -90,7 +90,9 @@ public sealed partial class GameControl : ObjectBase
 
     public void OnResearchClose()
     {
-        // PENDING(map): GetMapDialog(false)?.OnClose(); ResearchDialog.Hide(true); the museum's current room .UpdateView(true).
+        // PENDING(map): GetMapDialog(false)?.OnClose() first.
+        GameReference.Instance.ResearchDialog.Hide(true);
+        GameReference.Instance.Museum.Current.UpdateView(true);
     }
 
     /// <summary>Logs the time since the first call.</summary>

@@ -9,6 +9,9 @@ public sealed partial class GameReference : BaseReference<GameReference>
 
     public NativeUI NativeUI { get; set; } = null!;
 
+    /// <summary>The one dialog that is always there.</summary>
+    public GameResearchDialog ResearchDialog { get; set; } = null!;
+
     public Node RootTf { get; set; } = null!;
 
     /// <summary>The parent of the dialogs.</summary>

@@ -192,6 +192,9 @@ public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler,
         _sizeTwList.Clear();
     }
 
+    /// <summary>Runs what a click runs, without its sound.</summary>
+    public void PerformClick() => OnClick?.Invoke();
+
     public Vector2 GetTapPosition() => Input.PointerWorld;
 
     public void RunShake() => Shake(Node, _basePos.X);

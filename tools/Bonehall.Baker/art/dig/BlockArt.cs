@@ -50,7 +50,7 @@ public sealed class BlockArt : IRecipe
 
         // It lies under all blocks of a layer, so it shows only where the layer ends: as its outline and the shadow it casts.
         var rim = Hexagon.Prism(Hexagon.Face('f'), "fff").Outlined('f');
-        tray.Sprite("dig_block_shadow", new Canvas(29, 28).Put(Hexagon.Face(Paint.Wash('#', 0.34)), 4, 9).Put(rim, 0, 0), Pivot.At(13, 12));
+        tray.Sprite("dig_block_shadow", new Canvas(29, 28).Put(Hexagon.Face(Paint.Wash('#', 0.28)), 4, 9).Put(rim, 0, 0), Pivot.At(13, 12));
     }
 
     private static void Bake(Tray tray, Kind kind, int stages, int patterns, string suffix, Func<Kind, int, int, Canvas> draw)

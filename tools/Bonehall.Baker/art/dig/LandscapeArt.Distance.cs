@@ -67,7 +67,7 @@ public sealed partial class LandscapeArt
     {
         var view = new Canvas(Width, Height);
         foreach (var (x, top) in new[] { (84, 60), (128, 66), (170, 56) })
-            Mountain(view, x, top, 1.1, "ML6M", 14);
+            Mountain(view, x, top, 1.1, "LK6M", 10);
         foreach (var (x, top) in new[] { (28, 48), (262, 58), (214, 40) })
             Mountain(view, x, top, 0.9, "KJ6L", 24);
         Ridge(view, 94, 21, 3, 1, '6', 'M');

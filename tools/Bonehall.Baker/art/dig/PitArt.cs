@@ -15,7 +15,7 @@ public sealed class PitArt : IRecipe
             Kerb(tray, land);
             Wall(tray, land);
         }
-        tray.Sprite("dig_pit_foot", Hexagon.Course(Hexagon.Sides("###", 2).Faded(0.5), 12, -9, -18), Pivot.At(16, 8.5f));
+        tray.Sprite("dig_pit_foot", new Canvas(Step, 12).Put(Hexagon.Sides("###", 2).Faded(0.4), 4, -9), Pivot.At(16, 8.5f));
         tray.Sprite("dig_pit_string", Canvas.Generate(Step, 6, (x, y) => y == (x is > 7 and < 24 ? 2 : 1) ? 'd' : '.')
             .Put(Canvas.FromRows("sssss .tsr. ..r.."), 14, 3).Columns(0, 0, 6, "jh"), Pivot.At(16, 0.5f));
     }

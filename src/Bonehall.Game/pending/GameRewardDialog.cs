@@ -1,0 +1,12 @@
+namespace Bonehall.Game;
+
+// PENDING(rewards): the real class replaces this file.
+public sealed class GameRewardDialog : GameDialog
+{
+    public void ShowDig(int stamina, bool isRare, bool isAnim) => GameReference.Instance.ResearchDialog.OnRewardSuccess(stamina, null);
+}
+
+public sealed partial class GameReference
+{
+    public GameRewardDialog? GetRewardDialog(bool isCreate) => GetDialog(parent => parent.Group("RewardDialog").Add<GameRewardDialog>(), isCreate);
+}

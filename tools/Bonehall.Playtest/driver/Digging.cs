@@ -1,0 +1,46 @@
+namespace Bonehall.Playtest;
+
+/// <summary>Plays digs by tapping the board as a player does.</summary>
+public static class Digging
+{
+    public static GameResearchDialog Dialog => GameReference.Instance.ResearchDialog;
+
+    public static GameBlockGroup Board => Dialog.BlockGroup;
+
+    extension(TestGame game)
+    {
+        /// <summary>Puts a fossil on the first stand and opens its dig, free of charge.</summary>
+        public TestGame OpenDig(int fossilId, params ItemId[] reserved)
+        {
+            var museum = DataManager.Instance.Museum.Current;
+            var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
+            var display = museum.GetAllDisplayList().FirstOrDefault(stand => stand.Own == own) ?? museum.GetDisplay(DisplayId.ID_101)!;
+            if (!display.IsRelease)
+                display.MakeStand();
+            display.Own = own;
+            Dialog.Show(display, reserved, true);
+            return game;
+        }
+
+        /// <summary>Opens a dig and waits until its finds lie ready and its footer is up.</summary>
+        public TestGame StartDig(int fossilId, params ItemId[] reserved) =>
+            game.OpenDig(fossilId, reserved).WaitUntil(() => Board.Status == ResearchStatus.PLAYING).Wait(0.6);
+
+        public TestGame Strike(int column, int row) => game.ClickAt(Board.Node.ToWorld(Board.GetBlock(column, row, 0)!.GetQuadTreePosition()));
+
+        /// <summary>Strikes one cell over a fossil part that is still buried, and lets the strike settle.</summary>
+        public TestGame StrikeAtFind()
+        {
+            var cell = Board.BlockList.First(block => block is { IsCrushedRaw: false, Part: GameResearchFossil });
+            return game.Strike(cell.x, cell.y).Wait(0.3);
+        }
+
+        /// <summary>Digs straight for the fossil parts until the dig ends.</summary>
+        public TestGame DigToEnd()
+        {
+            while (Board.Status == ResearchStatus.PLAYING && Board.BlockList.Any(block => block is { IsCrushedRaw: false, Part: GameResearchFossil }))
+                game.StrikeAtFind();
+            return game.WaitUntil(() => Board.Status == ResearchStatus.RESULT);
+        }
+    }
+}

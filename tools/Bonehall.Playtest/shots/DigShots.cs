@@ -1,0 +1,64 @@
+using static Bonehall.Playtest.Digging;
+
+namespace Bonehall.Playtest;
+
+/// <summary>The dig, from the first small pit to the deep ones.</summary>
+public static class DigShots
+{
+    [Shot("dig-start")]
+    public static void Start(Studio studio) => studio.Start(Saves.Early).StartDig(1202).Wait(0.3);
+
+    [Shot("dig-first")]
+    public static void First(Studio studio)
+    {
+        var game = studio.Start(() => SaveBuilder.Write(_ => { })).StartDig(1201).Wait(2);
+        studio.Snap("dig-first-hint");
+        game.Strike(0, 0).Wait(0.4).Strike(3, 2).Wait(0.4);
+        while (Board.FossilCount == 0)
+            game.StrikeAtFind();
+        game.Wait(1.2).Strike(2, 0).Wait(0.07);
+    }
+
+    [Shot("dig-deep")]
+    public static void Deep(Studio studio)
+    {
+        var game = studio.Start(Saves.Full).StartDig(1328).Wait(2);
+        Board.OnChangeTool((int)ToolId.DEFAULT);
+        foreach (var (column, row) in new[] { (2, 8), (2, 9), (3, 8), (2, 6), (1, 3), (3, 12), (2, 10), (3, 14), (1, 3), (2, 7), (2, 8), (2, 11), (2, 5), (1, 2) })
+            game.Strike(column, row).Wait(0.6);
+        game.Wait(1).Strike(3, 11).Wait(0.12);
+    }
+
+    [Shot("dig-items")]
+    public static void Items(Studio studio)
+    {
+        var game = studio.Start(Saves.Full).StartDig(1304).Wait(2);
+        game.Click("tool/button").Wait(0.5);
+        studio.Snap("dig-items-tools");
+        game.Click("tool301").Click("tools/rate").Wait(0.3);
+        Board.UseRadar(null);
+        Board.UseDrink(20, null);
+        game.Wait(1.6);
+        studio.Snap("dig-items-radar");
+        Board.ItemRuningCnt++;
+        Board.UseMachine1(null);
+        game.Wait(1.2).Strike(2, 4).Wait(0.7);
+    }
+
+    /// <summary>A late stage of every land, the last of them at dusk.</summary>
+    [Shot("dig-lands")]
+    public static void Lands(Studio studio)
+    {
+        var game = studio.Start(Saves.Full);
+        foreach (var land in FossilMaster.Ids.GroupBy(id => FossilMaster.Load(id)!.BgFrameId))
+        {
+            game.StartDig(land.Last()).Wait(2);
+            studio.Snap($"dig-land{land.Key}");
+            game.Escape().Wait(1);
+        }
+        game.StartDig(1421).Wait(2);
+        for (int i = 0; Board.Status == ResearchStatus.PLAYING; i++)
+            game.Strike(1 + i % 5, 6 + i % 4).Wait(0.2);
+        game.Wait(1.5);
+    }
+}
