@@ -9,12 +9,13 @@ public static class Digging
 
     extension(TestGame game)
     {
-        /// <summary>Puts a fossil on the first stand and opens its dig, free of charge.</summary>
+        /// <summary>Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.</summary>
         public TestGame OpenDig(int fossilId, params ItemId[] reserved)
         {
             var museum = DataManager.Instance.Museum.Current;
             var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
-            var display = museum.GetAllDisplayList().FirstOrDefault(stand => stand.Own == own) ?? museum.GetDisplay(DisplayId.ID_101)!;
+            var stands = museum.GetAllDisplayList();
+            var display = stands.FirstOrDefault(stand => stand.Own == own) ?? stands.First(stand => stand.StandType == own.Target.StandType);
             if (!display.IsRelease)
                 display.MakeStand();
             display.Own = own;

@@ -10,7 +10,7 @@ public sealed partial class LandscapeArt : IRecipe
     {
         Canvas Grid(string name, string from = "", string to = "") => tray.Grid("site_" + name).Swapped(from, to);
 
-        Bake(tray, Land.Badlands, Mesas(), [Grid("cactus"), Grid("skull"), Grid("boulder", "54321", "Vtsrq"), Grid("tuft"), Grid("pebble")]);
+        Bake(tray, Land.Badlands, Mesas(), [Grid("cactus"), Grid("skull"), Grid("boulder", "54321", "Vihgf"), Grid("tuft"), Grid("pebble")]);
         Bake(tray, Land.Meadow, Downs(), [Tree(11, "DCBA"), Grid("stump"), Grid("boulder"), Grid("flowers"), Grid("mushroom")]);
         Bake(tray, Land.Coast, Sea(), [Palm(24), Grid("crab"), Grid("boulder"), Grid("conch"), Grid("star")]);
         Bake(tray, Land.Glacier, Peaks(),
