@@ -60,6 +60,18 @@ public class HudTests
     }
 
     [Fact]
+    public void APressThatBeginsOnMoneyGathersAlongItsPathInsteadOfScrolling()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(1.5);
+        var museum = GameReference.Instance.Museum;
+        var (room, before, gold) = (museum.Current, museum.Node.LocalPosition, DataManager.Instance.GoldAmount.Amount);
+        foreach (float y in new[] { 0, 100 })
+            room.CreateGold(7, MoneyType.MONEY_BAG, room.MoneyContainer.ToLocal(new(-100, y)), false, 0);
+        game.Wait(1.5).Drag(new(-100, 0), new(-100, 100)).Wait(2);
+        Assert.Equal((before, gold + 14), (museum.Node.LocalPosition, DataManager.Instance.GoldAmount.Amount));
+    }
+
+    [Fact]
     public void TheWipeResumesInTheSameDirectionAndRestartsInTheOther()
     {
         using var game = TestGame.Start(Saves.Early);
