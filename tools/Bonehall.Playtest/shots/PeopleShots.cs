@@ -47,6 +47,22 @@ public static class PeopleShots
         game.Wait(1.3);
     }
 
+    [Shot("museum-bus")]
+    public static void Bus(Studio studio)
+    {
+        var game = studio.NewGame().Prepare(Saves.Mid).Enter();
+        GameReference.Instance.Museum.RunFadeinBus(50, null);
+        game.Wait(6.9);
+    }
+
+    [Shot("museum-crowd")]
+    public static void Crowd(Studio studio)
+    {
+        var game = studio.NewGame().Prepare(Saves.Mid).Enter();
+        GameReference.Instance.Museum.RunFadeinBus(50, null);
+        game.Wait(30);
+    }
+
     private static Node Stage()
     {
         var stage = new Node("stage").Sorted(SortingLayerName.AdDialog, order: 30000);
