@@ -47,12 +47,16 @@ public static class PeopleShots
         game.Wait(1.3);
     }
 
-    [Shot("museum-bus")]
-    public static void Bus(Studio studio)
+    [Shot("museum-animals")]
+    public static void Animals(Studio studio)
     {
         var game = studio.NewGame().Prepare(Saves.Mid).Enter();
-        GameReference.Instance.Museum.RunFadeinBus(50, null);
-        game.Wait(6.9);
+        var museum = GameReference.Instance.Museum;
+        var (cat, dog) = (museum.CreateAnimal(PersonType.CAT, 3), museum.CreateAnimal(PersonType.DOG, 1));
+        museum.UpdatePosition(new(0, museum.Root.RoomBounds.YMax), isAnim: false, isForce: false);
+        game.WaitUntil(() => cat.Status == PersonStatus.REST && cat.LastTilePosition.X is >= 10 and <= 21);
+        dog.RunInvite();
+        game.Wait(1.2);
     }
 
     [Shot("museum-crowd")]

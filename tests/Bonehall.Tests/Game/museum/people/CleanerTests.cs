@@ -15,14 +15,14 @@ public class CleanerTests
         var record = DataManager.Instance.Museum.Current.GetCleaner((int)roomId)!;
         record.Level.Value = level;
         Hire(room, record);
-        long gold = DataManager.Instance.GoldAmount.Amount.Value;
+        long gold = DataManager.Instance.GoldAmount.Amount;
         foreach (var display in room.DisplayEtList)
         {
             var spot = room.MoneyContainer.ToLocal(room.Tile.TileToWorldPos(display.CleanerTileList[0]));
             display.JoinGold(room.CreateGold(10, MoneyType.MONEY, spot + new Vector2(12, 12), false, 0));
         }
         game.WaitUntil(() => room.MoneyEtList.Count == 0, limit: 400).Wait(3);
-        Assert.Equal(gold + 10 * room.DisplayEtList.Count, DataManager.Instance.GoldAmount.Amount.Value);
+        Assert.Equal(gold + 10 * room.DisplayEtList.Count, DataManager.Instance.GoldAmount.Amount);
     }
 
     [Fact]
