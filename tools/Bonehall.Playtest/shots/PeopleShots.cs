@@ -53,7 +53,7 @@ public static class PeopleShots
         var game = studio.NewGame().Prepare(Saves.Mid).Enter();
         var museum = GameReference.Instance.Museum;
         var (cat, dog) = (museum.CreateAnimal(PersonType.CAT, 3), museum.CreateAnimal(PersonType.DOG, 1));
-        museum.UpdatePosition(new(0, museum.Root.RoomBounds.YMax), isAnim: false, isForce: false);
+        museum.Node.LocalY = museum.Root.RoomBounds.YMax;
         game.WaitUntil(() => cat.Status == PersonStatus.REST && cat.LastTilePosition.X is >= 10 and <= 21);
         dog.RunInvite();
         game.Wait(1.2);
@@ -62,9 +62,23 @@ public static class PeopleShots
     [Shot("museum-crowd")]
     public static void Crowd(Studio studio)
     {
-        var game = studio.NewGame().Prepare(Saves.Mid).Enter();
+        var game = studio.NewGame().Prepare(Saves.Early).Enter();
         GameReference.Instance.Museum.RunFadeinBus(50, null);
-        game.Wait(30);
+        game.Wait(23);
+    }
+
+    [Shot("museum-cleaner")]
+    public static void NewCleaner(Studio studio)
+    {
+        var game = studio.NewGame().Prepare(Saves.Mid).Enter();
+        var museum = GameReference.Instance.Museum;
+        var room = museum.GetRoom(RoomId.ID_4)!;
+        museum.MoveRoom(room, isAnim: false);
+        var record = DataManager.Instance.Museum.Current.GetCleaner(room.IdInt)!;
+        (record.Level.Value, record.IsOn.Value) = (1, true);
+        game.Wait(20);
+        room.UpdateCleaner(isRelease: true);
+        game.Wait(1.6);
     }
 
     private static Node Stage()

@@ -4,6 +4,9 @@ public sealed partial class GameMuseum
 {
     private const float BusWatchSeconds = 6, BusSkipSeconds = 0.2f;
 
+    /// <summary>The pan goes this far past the end of the scroll, where the road would lie behind the tab bar.</summary>
+    private const float BusPanBeyond = 36;
+
     private Tween? _busFadeinTw;
     private Vector2 _busStartPos;
     private Action? _busCompleteAct;
@@ -31,7 +34,7 @@ public sealed partial class GameMuseum
             AddPerson(EntranceType.BUS, cnt);
             // PENDING(status): refresh UI.ItemInfo.
         });
-        Vector2 start = Node.LocalPosition, street = new(0, Root.RoomBounds.YMax);
+        Vector2 start = Node.LocalPosition, street = new(0, Root.RoomBounds.YMax + BusPanBeyond);
         foreach (var room in RoomsOnTheWayOut)
             room.ShowMoveContents(false);
         UpdateMoveType(MuseumMoveType.RUNNING, MuseumMoveLock.BUS);

@@ -4,8 +4,8 @@ namespace Bonehall.Game;
 
 public partial class PersonMakeEntity
 {
-    /// <summary>The first row of tiles inside the hall.</summary>
-    private const int HallRow = 27;
+    // Rows of tiles: the first inside the front door, and the one that visitors come in to.
+    private const int DoorstepRow = 26, HallRow = 27;
     private const int PassStraightPercent = 80;
     private const float PeekSeconds = 1.5f, InviteSeconds = 1.9f;
 
@@ -48,7 +48,8 @@ public partial class PersonMakeEntity
             LastTilePosition = TileUnderFeet();
         else
             UpdateTilePos(start);
-        if (type == EntranceType.WAY)
+        // Somebody found outside still takes the gate: heading straight for a display would lead over the lawn and through the wall.
+        if (type == EntranceType.WAY && (start.Y >= DoorstepRow || !Room.Data.IsRoot))
         {
             onComplete();
             return;
@@ -62,7 +63,7 @@ public partial class PersonMakeEntity
         };
         RunVia(way, isRun: type == EntranceType.BUS, arrived =>
         {
-            if (arrived)
+            if (arrived && type != EntranceType.WAY)
                 OnVisit?.Invoke(this);
             onComplete();
         });

@@ -48,6 +48,18 @@ public class VisitTests
     }
 
     [Fact]
+    public void VisitorsFoundOutsideAtTheStartKeepOffTheLawnAndAreNotCounted()
+    {
+        using var game = TestGame.Start(Saves.Mid).Emptied();
+        var count = DataManager.Instance.Museum.Current.VistorCnt;
+        long before = count.Value;
+        var visitors = Enumerable.Range(0, 30).Select(_ => Museum.CreatePerson(EntranceType.WAY, isThrough: false)).ToList();
+        for (int i = 0; i < 100; i++, game.Wait(0.25))
+            Assert.DoesNotContain(visitors, person => person.LastTilePosition is { Y: > 10 and < 22, X: < 13 or > 18 });
+        Assert.Equal(before, count.Value);
+    }
+
+    [Fact]
     public void ACatThatIsLeftAloneNapsOnTheLedgeAndGoesBack()
     {
         using var game = TestGame.Start(Saves.Early).Emptied();
