@@ -12,7 +12,9 @@ public static class PartCutter
         // Only what shows counts, so that no part is one that others hide.
         var shown = Bone.Stack(skeleton.Bones);
         Dictionary<Bone, int> areas = [];
-        List<List<Bone>> parts = [.. skeleton.Bones.GroupBy(bone => bone.Group.Region).Select(region => region.ToList())];
+        // Twins are drawn in turns, but a part should lie on one side of the mirror.
+        var ordered = skeleton.Bones.OrderBy(bone => (bone.Group.Index, bone.Group.MirrorX is { } axis && bone.Tones.Keys.First().X > axis));
+        List<List<Bone>> parts = [.. ordered.GroupBy(bone => bone.Group.Region).Select(region => region.ToList())];
         while (parts.Count > count)
         {
             var smallest = parts.Where(part => part[0].Group.Region > BodyRegion.Trunk).MinBy(Area)!;

@@ -156,7 +156,7 @@ public sealed partial class Skeleton
             HashSet<Px> twin = [.. mask.Select(Mirrored)];
             var twinMarks = marks.ToDictionary(mark => Mirrored(mark.Key), mark => mark.Value);
             if (mask.Any(p => Math.Abs(p.X - axis) <= 1))
-                (mask, marks) = ([.. mask, .. twin], marks.UnionBy(twinMarks, mark => mark.Key).ToDictionary());
+                (mask, marks) = ([.. mask, .. twin, .. mask.Select(p => p.Right).Where(p => twin.Contains(p.Right))], marks.UnionBy(twinMarks, mark => mark.Key).ToDictionary());
             else
                 AddLit(twin, twinMarks);
         }
