@@ -2,12 +2,13 @@ namespace Bonehall.Playtest;
 
 public sealed partial class TestGame
 {
+    public GameMuseum Museum => GameReference.Instance.Museum;
+
     /// <summary>Moves the view to a room, and waits until it rests there.</summary>
     public TestGame Visit(RoomId room)
     {
-        var museum = GameReference.Instance.Museum;
-        museum.MoveRoom(museum.GetRoom(room), isAnim: true);
-        return WaitUntil(() => museum.MoveType == MuseumMoveType.AUTO).Step();
+        Museum.MoveRoom(Museum.GetRoom(room), isAnim: true);
+        return WaitUntil(() => Museum.MoveType == MuseumMoveType.AUTO).Step();
     }
 
     /// <summary>Drags the room up by so many units, from a corner where nothing lies.</summary>

@@ -24,6 +24,7 @@ public static class MuseumShots
     public static void Bus(Studio studio)
     {
         var game = studio.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_5);
+        GameReference.Instance.UI.HideTab(false);
         Museum.RunFadeinBus(50, null);
         game.Wait(0.5);
         studio.Snap("museum-bus-pan");

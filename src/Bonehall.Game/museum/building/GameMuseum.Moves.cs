@@ -27,7 +27,7 @@ public sealed partial class GameMuseum
 
     private readonly List<Node> _floors = [];
     private readonly List<Tween> _moveTwList = [];
-    private ObjectRenderer _entrance = null!;
+    private Node _entrance = null!;
     private MuseumMoveLock _moveLock;
     private bool _isRunningFloor;
     private Tween? _moveRoomTw;
@@ -135,7 +135,7 @@ public sealed partial class GameMuseum
             Current.FloorRoot.ShowMoveContents(false);
         UI.FrontMask.SetLayer(Current.BaseLayerName);
         UI.BackMask.SetLayer(Current.BaseLayerName);
-        _entrance.Renderer.SortingLayer = Current.BaseLayerName;
+        SortingLayerControl.UpdateLayerInner(_entrance, Current.BaseLayerName, MaskInteraction._Parent);
         UpdateMoveType(MuseumMoveType.AUTO);
         for (int i = 1; i < _floors.Count; i++)
             _floors[i].LocalY = i == (int)Current.FloorId ? 0 : i * FloorPitch;

@@ -18,9 +18,10 @@ public sealed partial class GameMuseum
             BuildFloor(root, floorId);
         Current = Root;
 
-        var front = Root.Node.Group("front", at: (0, GameMuseumRoom.FrontY));
-        _entrance = GameMuseumRoom.Standing(front, "room_entrance", (0, 0));
-        _doorAnim = GameMuseumRoom.Standing(front, "room_door_0", (0, 0), footY: 1).Node.Animate("EntranceDoor");
+        _entrance = Root.Node.Group("entrance", at: (0, GameMuseumRoom.FrontY)).Raised(1);
+        _entrance.Picture("room_lobby");
+        GameMuseumRoom.Standing(_entrance, "room_entrance", (0, 0));
+        _doorAnim = GameMuseumRoom.Standing(_entrance, "room_door_0", (0, 0), footY: 1).Node.Animate("EntranceDoor");
         Bus = GameBus.Create(Root.Node, y: -452);
         _player = GamePlayer.Create(Root.PersonContainer);
     }

@@ -39,6 +39,7 @@ public sealed partial class GameMuseumRoom
             BuildNeglectedFront(_tutorialBreak = root.Group("openingRuin").Add<GameMuseumBreak>());
 
         var rng = new Rng(IdInt);
+        var taken = StandAreas();
         var light = new Material { Blend = Blend.Additive };
         foreach (int side in new[] { 1, -1 })
         {
@@ -47,7 +48,7 @@ public sealed partial class GameMuseumRoom
             {
                 // The first stand of all is made from the start, and it is the opening that repairs its corner.
                 var (before, after) = _tutorialBreak != null && stand == 1 ? AddPart(_tutorialBreak, RestoredByOpening) : AddPart(_break, IdInt * 100 + stand);
-                Wreck(before, side, bottom, top, ref rng);
+                Wreck(before, side, bottom, top, taken, ref rng);
                 foreach (var (y, right, left) in Furnishing.Where(spot => spot.Y >= bottom && spot.Y < top))
                     Furnish(after, side > 0 ? right : left, side, y, light);
                 bottom = top;
@@ -55,7 +56,7 @@ public sealed partial class GameMuseumRoom
         }
     }
 
-    private static void Wreck(Node before, int side, float bottom, float top, ref Rng rng)
+    private void Wreck(Node before, int side, float bottom, float top, List<Rect> taken, ref Rng rng)
     {
         float height = top - bottom;
         var dust = before.Panel("ruin_dust", (HallHalfWidth, height), at: (side * HallHalfWidth / 2, bottom + height / 2), tiled: true);
@@ -63,13 +64,32 @@ public sealed partial class GameMuseumRoom
         if (top == HallTop)
             before.Picture("ruin_wall").FlipX = side > 0;
 
-        int count = (int)(height / 26), kind = rng.Range(0, LumberKinds);
-        for (int i = count - 1; i >= 0; i--, kind = (kind + 3) % LumberKinds)
+        for (int i = 0, count = (int)(height / 24); i < count; i++)
+            GameDust.Create(before.Parent!, (side * (i % 2 == 0 ? 86 : 34), bottom + (i + 0.5f) * height / count), TintOrder);
+
+        for (int attempt = 0, left = (int)(height / 26); attempt < 40 && left > 0; attempt++)
         {
-            Xy at = (side * (i % 2 == 0 ? rng.Range(72, 100) : rng.Range(20, 44)), MathF.Round(bottom + (i + 0.5f) * height / count));
-            before.Picture($"ruin_lumber_{kind}", at);
-            GameDust.Create(before.Parent!, at, TintOrder);
+            var at = new Vector2(side * rng.Range(18, 104), rng.Range((int)bottom + 20, (int)top - 10));
+            if (taken.Exists(area => area.Contains(at)))
+                continue;
+            before.Picture($"ruin_lumber_{(IdInt + taken.Count * 3) % LumberKinds}", at);
+            taken.Add(Rect.Around(at, new(76, 52)));
+            left--;
         }
+    }
+
+    /// <summary>Where the broken stands lie, with a margin that keeps lumber off them.</summary>
+    private List<Rect> StandAreas()
+    {
+        var layout = DisplayLayoutMaster.GetDefaultEntity(IdInt);
+        layout.UpdateNumber();
+        return [.. layout.FilledSlots.Select(slot => Rect.Around(slot.LocalPosition, slot.Type switch
+        {
+            StandType.TYPE_5 => new(176, 200),
+            StandType.TYPE_4 => new(172, 66),
+            StandType.TYPE_3 => new(124, 56),
+            _ => new(100, 56),
+        }))];
     }
 
     private void Furnish(Node after, string thing, int side, float y, Material light)
@@ -81,7 +101,7 @@ public sealed partial class GameMuseumRoom
         }
         const float BulbY = 20;
         var lamp = after.Group("lamp", at: (side * 114, y)).Add<GameMuseumLight>();
-        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", at: (0, 0), PoolOrder));
+        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", order: PoolOrder));
         (pool.Color, pool.Material, pool.FlipX) = (Hue.Gold2.WithAlpha(0.2f), light, side < 0);
         Standing(lamp.Node, "room_lamp", (0, 0));
         lamp.Bulb = Standing(lamp.Node, "room_lamp_bulb", (0, BulbY + 0.5f), footY: -BulbY - 1.5f).Renderer;

@@ -52,9 +52,7 @@ public sealed partial class GameMuseumRoom
             if (side != Wing)
                 root.Picture($"room_passage_{Storey}").FlipX = side < 0;
         }
-        if (Id == RoomId.ID_1)
-            root.Picture("room_lobby", at: (0, FrontY));
-        else
+        if (Id != RoomId.ID_1)
             root.Picture("room_front", at: (0, FrontY));
         if (Wing == 0)
         {

@@ -118,7 +118,8 @@ public sealed partial class GameMuseumRoom : ObjectBase
             Parent.Bus.Resume();
         ShowPersonContents(isForce);
         ShowMoneyContents(isForce);
-        DisplayEtList.ForEach(display => display.CreateTarget(isForce));
+        // Also in a room that the view only passes, which would look bare without its stands.
+        DisplayEtList.ForEach(display => display.CreateTarget(isForce: true));
         // The new views would be drawn in the wrong order until the next renumbering.
         ObjectOrder.UpdateOrder();
         UpdateFloorSprite();

@@ -9,7 +9,14 @@ public sealed class Furniture : IRecipe
     {
         foreach (var storey in Storey.All)
         {
-            Standing(tray, $"room_plant_{storey.Number}", Plant(storey.Number + 2, storey.Number is 0 or 3 ? "qrst" : storey.Number == 1 ? "IJKL" : "ghij"));
+            Standing(tray, $"room_plant_{storey.Number}", storey.Number switch
+            {
+                0 => Plant(2, Palette.Brick),
+                1 => Plant(3, "IJKL"),
+                2 => Plant(4, "ghij").Swapped(Palette.Leaf, Palette.Teal),
+                3 => Cactus(),
+                _ => Blossoming(Plant(6, Palette.Gold)),
+            });
             var pedestal = new Canvas(12, 16).Columns(2, 0, 16, "dedddccb").Rows(0, 0, 12, "eedb").Rows(1, 12, 10, "x").Rows(0, 13, 12, "edb").Outlined();
             Standing(tray, $"room_curio_{storey.Number}", new Canvas(18, 32).PutStanding(pedestal, 9, 32).PutStanding(tray.Grid($"room_piece_{storey.Number}"), 9, 17));
             tray.Sprite($"room_plaque_{storey.Number}", Plaque(storey.Number));
@@ -40,11 +47,20 @@ public sealed class Furniture : IRecipe
         tray.Sprite(name, c.Put(thing, 2, 0), Pivot.At(middle, thing.Height));
     }
 
+    private static Canvas Potted(string pot) => new Canvas(30, 36).PutStanding(Canvas.FromRows(
+        "33333333332 22222222110 .000000000. .232222110. .232222110. .eeeeeddcb. .232222110. ..2222110.. ..1111100..", "0123", pot).Outlined(), 15, 36);
+
+    private static Canvas Cactus() => Potted(Palette.Brick).Put(new Canvas(19, 24).Round(6, 0, 7, 27, 'C', 3)
+        .Round(0, 6, 4, 11, 'C').Rect(2, 13, 5, 4, 'C').Round(15, 3, 4, 10, 'C').Rect(12, 9, 5, 4, 'C').Lit('D', 'B')
+        .Rect(8, 3, 1, 20, 'B').Rect(10, 3, 1, 20, 'B').Put(Canvas.FromRows("S.S RzR"), 8, 0).Outlined('A'), 4, 1);
+
+    private static Canvas Blossoming(Canvas plant) => new[] { (12, 5), (19, 9), (5, 11), (23, 16), (13, 14), (3, 19) }
+        .Aggregate(plant, (c, at) => c.Put(Canvas.FromRows(".SS. SzzR SzyR .RR."), at.Item1, at.Item2));
+
     private static Canvas Plant(int seed, string pot)
     {
         var rng = new Rng(seed);
-        var c = new Canvas(30, 36).PutStanding(Canvas.FromRows(
-            "33333333332 22222222110 .000000000. .232222110. .232222110. .eeeeeddcb. .232222110. ..2222110.. ..1111100..", "0123", pot).Outlined(), 15, 36);
+        var c = Potted(pot);
         foreach (var (degrees, length) in new[] { (-8, 21), (24, 18), (-36, 18), (58, 15), (-66, 15), (8, 13), (92, 11), (-95, 11) })
         {
             var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees + rng.Range(-5, 6)));
