@@ -16,7 +16,7 @@ public class MuseumTests
         game.Wait(120);
         Assert.InRange(Data.Museum.Current.VistorCnt.Value - before, 18, 22);
         Assert.NotEmpty(Museum.Root.MoneyEtList);
-        Assert.True(Museum.Root.DisplayEtList[0].Data!.Own!.Target.VisitorCnt.Value > 0);
+        Assert.True(Museum.Root.DisplayEtList[0].Data!.Own!.Target.VistorCnt.Value > 0);
     }
 
     [Fact]
@@ -72,7 +72,6 @@ public class MuseumTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void TheBusUnloadsItsChildrenAndLeavesAfterTheLastIsBack()
     {
         using var game = TestGame.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_5);
