@@ -12,7 +12,7 @@ public sealed class Ruins : IRecipe
         tray.Sprite("ruin_dust", Dust());
         tray.Sprite("ruin_wall", Wall(), Pivot.At(HallWalls.Width / 2, HallWalls.Top));
         tray.Sprite("ruin_boards", Boards(26, 24));
-        Canvas[] lumber = [Hole(1), Rubble(2), Planks(), Hole(5), Crates(), Rubble(7), Puddle(), Column(), DustSheet(), Weeds()];
+        Canvas[] lumber = [Hole(1), Rubble(2), Planks(), Rubble(7), Crates(), Hole(5), Puddle(), Column(), DustSheet(), Weeds()];
         for (int i = 0; i < lumber.Length; i++)
             tray.Sprite($"ruin_lumber_{i}", lumber[i]);
         tray.Sprite("ruin_weeds", Weeds());
