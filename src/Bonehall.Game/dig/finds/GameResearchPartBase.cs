@@ -53,6 +53,7 @@ public class GameResearchPartBase : ObjectBase
     {
         if (Parent != null)
             Node.SetParent(Parent.BlockPartContainer);
+        Show(false);
         _partRdr.Material = _mat;
         ClearTw();
         Sorting.AddOrder(DigOrder.RisingFind);

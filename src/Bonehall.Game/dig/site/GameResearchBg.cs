@@ -51,6 +51,8 @@ public sealed partial class GameResearchBg : ObjectBase
     {
         ClearTw();
         _isStart = false;
+        if (_isPlayerBusy)
+            ResetPlayer();
     }
 
     public void ClearTw()

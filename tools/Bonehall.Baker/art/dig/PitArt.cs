@@ -15,7 +15,7 @@ public sealed class PitArt : IRecipe
             Kerb(tray, land);
             Wall(tray, land);
         }
-        tray.Sprite("dig_pit_foot", new Canvas(Step, 12).Put(Hexagon.Sides("###", 2).Faded(0.4), 4, -9), Pivot.At(16, 8.5f));
+        tray.Sprite("dig_pit_foot", new Canvas(Step, 12).Put(Hexagon.Sides("###", 2).Faded(0.65), 4, -9), Pivot.At(16, 8.5f));
         tray.Sprite("dig_pit_string", Canvas.Generate(Step, 6, (x, y) => y == (x is > 7 and < 24 ? 2 : 1) ? 'd' : '.')
             .Put(Canvas.FromRows("sssss .tsr. ..r.."), 14, 3).Columns(0, 0, 6, "jh"), Pivot.At(16, 0.5f));
     }
@@ -65,7 +65,7 @@ public sealed class PitArt : IRecipe
         var (wall, floor, dark) = (land.Earth[1], land.Earth[2], land.Earth[3]);
         string sides = $"{floor}{dark}{dark}";
         var stone = Hexagon.Prism(Hexagon.Face(floor).Grain(6, 4, 12, 10, $"{dark}{wall}", 4, land.Id, 2, 3).Lit(wall, dark), sides);
-        tray.Sprite($"dig_kerb{land.Id}_side", stone.Cropped(12, 0, 12, 22));
+        tray.Sprite($"dig_kerb{land.Id}_side", stone.Copy().Rect(12, Hexagon.Height, 4, Hexagon.Depth, floor).Cropped(12, 0, 12, 22));
         tray.Sprite($"dig_kerb{land.Id}_back", Hexagon.Course(stone, 22, -9, 0).Cropped(0, 4, Step, 18), Pivot.At(16, 7.5f));
         tray.Sprite($"dig_kerb{land.Id}_course", Hexagon.Course(Hexagon.Sides(sides).Lit(floor, '#'), 22, -9, 0), Pivot.At(16, 11.5f));
 
