@@ -23,7 +23,8 @@ public static class DigShots
     public static void Deep(Studio studio)
     {
         var game = studio.Start(Saves.Full).StartDig(1103).Wait(2);
-        foreach (var (column, row) in new[] { (2, 7), (2, 7), (1, 5), (3, 8), (2, 9), (3, 4), (1, 5), (1, 10), (4, 10), (3, 5), (2, 2), (3, 12), (4, 6) })
+        foreach (var (column, row) in new[] { (2, 7), (2, 7), (1, 5), (3, 8), (2, 9), (3, 4), (1, 5), (1, 10), (4, 10), (3, 5), (2, 2),
+            (3, 12), (4, 6) })
             game.Strike(column, row).Wait(0.6);
         game.Wait(1).Strike(4, 3).Wait(0.12);
     }

@@ -151,7 +151,8 @@ public sealed partial class GameBlockGroup
             : gauge.MeterRdr.ColorTo(Color.Lerp(color, Color.Black, 0.3f), 0.7f).Eased(Ease.Linear).Forever(bounce: true);
     }
 
-    private static T PlaceItem<T>(T item, Vector2 position, SortingLayerName layer = SortingLayerName.ResearchDialog, int order = DigOrder.Machine)
+    private static T PlaceItem<T>(T item, Vector2 position, SortingLayerName layer = SortingLayerName.ResearchDialog,
+        int order = DigOrder.Machine)
         where T : GameDigItem
     {
         item.Node.LocalPosition = position;

@@ -44,5 +44,6 @@ public sealed class GameBlockPiece : ObjectRenderer
     }
 
     [Template("Prefabs/World/GameBlockPiecePrefab")]
-    private void Build(Node root) => root.Sorted(SortingLayerName.ResearchDialog, DigOrder.Debris, MaskInteraction.VisibleInsideMask).AddSprite(null);
+    private void Build(Node root) => root.Sorted(SortingLayerName.ResearchDialog, DigOrder.Debris, MaskInteraction.VisibleInsideMask)
+        .AddSprite(null);
 }

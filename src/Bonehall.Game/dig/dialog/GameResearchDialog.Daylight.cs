@@ -16,7 +16,8 @@ public sealed partial class GameResearchDialog
     public void OnBlockGroupSearch(GameBlock? block)
     {
         float step = 1f / BlockGroup.CountTotal, spent = Math.Clamp(BlockGroup.Count * step, 0, 1);
-        _coverRdr.Color = spent <= Sunset ? Evening.WithAlpha(Evening.A * spent / Sunset) : Color.Lerp(Evening, Dusk, (spent - Sunset) / (1 - Sunset));
+        _coverRdr.Color = spent <= Sunset ? Evening.WithAlpha(Evening.A * spent / Sunset)
+            : Color.Lerp(Evening, Dusk, (spent - Sunset) / (1 - Sunset));
         _targetSkyRate = spent + step;
         if (_skyTw is not { IsAlive: true })
         {

@@ -24,7 +24,8 @@ public sealed partial class GameResearchDialog
         var site = _researchGrpTf.Group("site", (0, -GameScene.PlinthTop - RestAboveAnchor));
         BlockGroup = GameBlockGroup.Build(site, this);
         _coverRdr = scene.Sheet(Color.Clear, Kit.FullScreen, order: DigOrder.Cover, name: "daylight");
-        _tutorialPoint = GameTutorialPoint.Build(site.Group("pointer", (0, GameBlockGroup.CenterY + 14)).Sorted(order: DigOrder.Banner), TutorialStep);
+        _tutorialPoint = GameTutorialPoint.Build(site.Group("pointer", (0, GameBlockGroup.CenterY + 14))
+            .Sorted(order: DigOrder.Banner), TutorialStep);
 
         var banner = scene.Group("banner").Sorted(order: DigOrder.Banner);
         AddBanner(banner.Group("start"), "dig_start", "icon_pick");
@@ -34,7 +35,8 @@ public sealed partial class GameResearchDialog
         BuildFooter(root.Group("footer", (0, GameScene.PlinthTop)).Sorted(order: DigOrder.Footer));
 
         _rewardContents = root.Group("reward", (RewardAwayX, 136)).Sorted(order: DigOrder.Footer).Hidden();
-        _rewardBtn = _rewardContents.Button<WorldButton>("refill", ButtonStyle.Orange, (44, 28), (16, 0), OnShowDialogReward).WithIcon("dig_item_201", (9, 1));
+        _rewardBtn = _rewardContents.Button<WorldButton>("refill", ButtonStyle.Orange, (44, 28), (16, 0), OnShowDialogReward)
+            .WithIcon("dig_item_201", (9, 1));
         _rewardBtn.Node.Picture("icon_video", (-9, 1));
     }
 
@@ -55,12 +57,14 @@ public sealed partial class GameResearchDialog
         foreach (var (x, width) in new[] { (-100, 44), (-54, 36), (54, 38) })
             _footerContents.Panel("dig_slot", (width, 28), (x, 20)).Node.Picture("icon_lock").Alpha = 0.25f;
 
-        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Lipped, (46, 30), (-100, 20), BlockGroup.OnUpdateDamageRate).WithBadges();
+        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Lipped, (46, 30), (-100, 20),
+            BlockGroup.OnUpdateDamageRate).WithBadges();
         _toolCtl = ResearchToolControl.Build(_footerContents.Group("tool", (-54, 20)));
 
         _itemContents = footer.Group("items").Hidden();
         _itemBtn = _itemContents.LipButton("items", "icon_items", "dig_items", (54, 20), OnShowItem, width: 42);
-        _closeBtn = _itemContents.Button<WorldButton>("close", ButtonStyle.Red, (42, 30), (101, 20), () => GameReference.Instance.Game.OnResearchClose())
+        _closeBtn = _itemContents.Button<WorldButton>("close", ButtonStyle.Red, (42, 30), (101, 20), () =>
+            GameReference.Instance.Game.OnResearchClose())
             .WithIcon("icon_close", (0, 6));
         _closeBtn.Node.Caption("close", (0, -6), 38);
     }

@@ -142,7 +142,8 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
     {
         duration = Math.Max(duration, FlightMin);
         SoundManager.Instance.PlaySound(SoundType.FossilMove);
-        _releaseTwList.Add(Tween.Sequence().Then(Node.Travel(targetPos, duration)).Join(_partGrp.Move(Vector2.Zero, duration)).OnComplete(onComplete));
+        _releaseTwList.Add(Tween.Sequence().Then(Node.Travel(targetPos, duration)).Join(_partGrp.Move(Vector2.Zero, duration))
+            .OnComplete(onComplete));
     }
 
     protected void LiftToOverlay()

@@ -43,7 +43,8 @@ public sealed class GameResearchMoney : GameResearchPartBase
     {
         if (AmountType == AmountType.NONE || !base.Init())
             return false;
-        _partRdr.Material = IsGem ? _sharedGemMat ??= CreateMaterial(GemTint) : _sharedCoinMat ??= CreateMaterial(GameResearchFossilBase.CLR_RELEASE);
+        _partRdr.Material = IsGem ? _sharedGemMat ??= CreateMaterial(GemTint)
+            : _sharedCoinMat ??= CreateMaterial(GameResearchFossilBase.CLR_RELEASE);
         _mat.Color = _partRdr.Material.Color;
         _anim.Enabled = false;
         _partRdr.Sprite = _partShadowRdr.Sprite = Assets.Sprite(IsGem ? "dig_gem" : "dig_coins");

@@ -50,7 +50,8 @@ public sealed class GameResearchFrame : ObjectBase
         GroundRdr = Strip(root, $"dig_bed{land}", order: DigOrder.Ground);
         BorderTopGroupTf = root.Group("back");
         _borderTopRdrs = [.. Enumerable.Range(0, 4).Select(layerIdx =>
-            Strip(BorderTopGroupTf, $"dig_kerb{land}_{(layerIdx == 0 ? "back" : "course")}", -GameBlockGroup.SIDE_H * layerIdx, DigOrder.BackKerb(layerIdx)))];
+            Strip(BorderTopGroupTf, $"dig_kerb{land}_{(layerIdx == 0 ? "back" : "course")}", -GameBlockGroup.SIDE_H * layerIdx,
+                DigOrder.BackKerb(layerIdx)))];
 
         BorderBottomTf = root.Group("front").Sorted(order: DigOrder.Apron);
         BorderBottomUpperFieldRdr = Strip(BorderBottomTf, $"dig_apron{land}");

@@ -10,7 +10,8 @@ public class DigBoardTests
     public void AStageBecomesAnOddGridWithinBounds()
     {
         using var game = TestGame.Start(Saves.Early).StartDig(1201);
-        foreach (var (x, y, layers, blocks, size) in new[] { (4, 4, 0, 13, new Vector2(88, 58)), (7, 5, 1, 18, new(120, 58)), (15, 20, 6, 444, new(216, 166)) })
+        foreach (var (x, y, layers, blocks, size) in
+            new[] { (4, 4, 0, 13, new Vector2(88, 58)), (7, 5, 1, 18, new(120, 58)), (15, 20, 6, 444, new(216, 166)) })
         {
             Board.Init(1201, StageEntity.Create(100, x, y, layers, 80), 10, true, null);
             Assert.Equal((blocks, size), (Board.BlockList.Count, Board.GroupSize));
@@ -25,7 +26,8 @@ public class DigBoardTests
         using var game = TestGame.Start(Saves.Early).StartDig(1201).ExpectError("位置指定");
         var stage = StageEntity.Create(100, 5, 5, 1, 80).W(0, 0, 1, 1).R2_O(0, 0, 0, 5, 1).R1_O(0, 2, 0, 1, 1).B3(0, 99, 0).W(1, [2]);
         Board.Init(1201, stage, 10, true, null);
-        Assert.Equal([BlockId.WALL, BlockId.ID_ROCK_1, BlockId.ID_ROCK_2, .. Enumerable.Repeat(BlockId.ID_3, 10)], Board.BlockList.Select(block => block.Id));
+        Assert.Equal([BlockId.WALL, BlockId.ID_ROCK_1, BlockId.ID_ROCK_2, .. Enumerable.Repeat(BlockId.ID_3, 10)],
+            Board.BlockList.Select(block => block.Id));
     }
 
     [Fact]
@@ -145,7 +147,8 @@ public class DigBoardTests
 
     private static StageEntity Bedrock() => StageEntity.Create(100, 13, 17, 3, 80).R5(0, 111, 0).R5(1, 111, 0).R5(2, 111, 0);
 
-    private static IEnumerable<GameBlock> Struck(int layerIdx) => Board.BlockList.Where(block => block.LayerIdx == layerIdx && block.LifeRaw < block.LifeMax);
+    private static IEnumerable<GameBlock> Struck(int layerIdx) =>
+        Board.BlockList.Where(block => block.LayerIdx == layerIdx && block.LifeRaw < block.LifeMax);
 
     /// <summary>Swaps the open dig's board for this stage. A part in the third layer keeps the dig from ending.</summary>
     private static TestGame Replay(TestGame game, StageEntity stage, int stamina = 50)

@@ -17,7 +17,8 @@ public class DigFlowTests
     {
         using var game = TestGame.Start(NothingFound).StartDig(1201);
         var hinted = Board.GetBlock(1, 3, 0)!;
-        long gold = Data.GoldAmount.Amount + Board.PartList.OfType<GameResearchMoney>().Where(m => m.AmountType == AmountType.GOLD).Sum(m => m.Amount);
+        long gold = Data.GoldAmount.Amount + Board.PartList.OfType<GameResearchMoney>().Where(m => m.AmountType == AmountType.GOLD)
+            .Sum(m => m.Amount);
         Assert.Equal((18, 10), (Board.BlockList.Count, Board.CountLeft));
         Assert.IsType<GameResearchFossil>(hinted.Part);
         Assert.NotEqual(Color.White, hinted.Renderer.Color);
@@ -29,7 +30,8 @@ public class DigFlowTests
         game.DigToEnd().WaitUntil(() => ResultIsOpen).Wait(2);
         Assert.Equal((gold, Board.FossilCountTotal), (Data.GoldAmount.Amount, Fossil.PartCnt.Value));
         Assert.Equal(Board.FossilCountTotal, game.FindAll("site/search_dig_container_cover").Count());
-        Assert.Superset(new HashSet<string> { "ResearchStart", "BgmResearch", "ResearchDig", "FossilGet", "ContainerClose", "ResearchFinish" }, game.Heard.ToHashSet());
+        Assert.Superset(new HashSet<string> { "ResearchStart", "BgmResearch", "ResearchDig", "FossilGet", "ContainerClose",
+            "ResearchFinish" }, game.Heard.ToHashSet());
     }
 
     [Theory]

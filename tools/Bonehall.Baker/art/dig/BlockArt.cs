@@ -66,7 +66,8 @@ public sealed class BlockArt : IRecipe
         }
     }
 
-    private static Canvas Soil(Kind kind, int cracks, int pattern) => Finish(kind, Marked(Hexagon.Face(kind.Face), kind, pattern), cracks, pattern);
+    private static Canvas Soil(Kind kind, int cracks, int pattern) =>
+        Finish(kind, Marked(Hexagon.Face(kind.Face), kind, pattern), cracks, pattern);
 
     private static Canvas Slab(Kind kind, int cracks, int pattern)
     {

@@ -11,9 +11,11 @@ public sealed class DigGearArt : IRecipe
         for (int frame = 0; frame < 4; frame++)
             tray.Sprite($"dig_dust_{frame}", Dust(frame));
         tray.Sprite("dig_footer", Controls.Planks(264, 44).Put(Controls.Rivet(), 7, 8).Put(Controls.Rivet(), 255, 8), Pivot.Top);
-        tray.Sprite("dig_slot", new Canvas(12, 12).Round(0, 1, 12, 11, 'h', 3).Round(0, 0, 12, 11, '#', 3).Round(1, 2, 10, 9, 'f'), border: new(4));
+        tray.Sprite("dig_slot", new Canvas(12, 12).Round(0, 1, 12, 11, 'h', 3).Round(0, 0, 12, 11, '#', 3)
+            .Round(1, 2, 10, 9, 'f'), border: new(4));
         tray.Sprite("dig_banner", Banner());
-        tray.Sprite("dig_balloon", new Canvas(16, 16).Round(0, 0, 16, 16, '#', 3).Round(1, 1, 14, 14, 'c').Round(1, 1, 14, 13, 'e'), border: new(5));
+        tray.Sprite("dig_balloon", new Canvas(16, 16).Round(0, 0, 16, 16, '#', 3).Round(1, 1, 14, 14, 'c')
+            .Round(1, 1, 14, 13, 'e'), border: new(5));
         tray.Sprite("dig_rate_plate", new Canvas(16, 13).Round(0, 0, 16, 13, '#').Round(1, 1, 14, 11, 'r', 1).Round(1, 1, 14, 10, 's', 1));
         tray.Sprite("dig_gauge_plate", Controls.Plate(90, 21).Shadowed(), Pivot.At(45, 10));
         tray.Sprite("dig_gauge_mark", new Canvas(1, 10, '6'), Pivot.Right);
@@ -51,7 +53,8 @@ public sealed class DigGearArt : IRecipe
     {
         var (coin, gem) = (tray.Grid("coin"), tray.Grid("gem"));
         var flat = Canvas.FromRows(".zzzzy. z6yyyyx xyyyyxw .xxxww.").Outlined();
-        tray.Sprite("dig_coins", new Canvas(19, 15).Put(flat, 0, 8).Put(flat, 0, 6).Put(flat, 10, 8).Put(coin, 8, 1).Put(flat, 5, 9).Put(tray.Grid("ui_spark"), 2, 0));
+        tray.Sprite("dig_coins", new Canvas(19, 15).Put(flat, 0, 8).Put(flat, 0, 6).Put(flat, 10, 8).Put(coin, 8, 1).Put(flat, 5, 9)
+            .Put(tray.Grid("ui_spark"), 2, 0));
         tray.Sprite("dig_gem", new Canvas(15, 14).Put(gem, 2, 3).Put(tray.Grid("ui_spark"), 9, 0));
         foreach (var (name, face) in new[] { ("coin", coin), ("gem", gem) })
         {
@@ -71,9 +74,11 @@ public sealed class DigGearArt : IRecipe
             tray.Sprite($"dig_machine_{frame}", Machine(frame), Pivot.At(26, 28));
         for (int frame = 0; frame < 4; frame++)
             tray.Sprite($"dig_radar_{frame}", Drone(tray, frame), Pivot.Bottom);
-        tray.Sprite("dig_radar_ring", new Canvas(200, 120).Oval(100, 60, 100, 60, 'H').Oval(100, 60, 98, 58, '.').Oval(100, 60, 98, 58, Paint.Wash('H', 0.2)));
+        tray.Sprite("dig_radar_ring", new Canvas(200, 120).Oval(100, 60, 100, 60, 'H').Oval(100, 60, 98, 58, '.')
+            .Oval(100, 60, 98, 58, Paint.Wash('H', 0.2)));
         tray.Sprite("dig_item_shadow", new Canvas(26, 8).Oval(13, 4, 13, 4, Paint.Shadow));
-        var magnet = new Canvas(22, 20).Oval(11, 10, 11, 10, 's').Rect(0, 10, 22, 10, 's').Rect(0, 15, 22, 5, '5').Oval(11, 11, 4, 4, '.').Rect(7, 11, 8, 9, '.');
+        var magnet = new Canvas(22, 20).Oval(11, 10, 11, 10, 's').Rect(0, 10, 22, 10, 's').Rect(0, 15, 22, 5, '5').Oval(11, 11, 4, 4, '.')
+            .Rect(7, 11, 8, 9, '.');
         tray.Sprite("dig_magnet", magnet.Lit('t', 'r').Rows(0, 15, 7, "65543").Rows(15, 15, 7, "65543").Outlined(), Pivot.Bottom);
     }
 
@@ -81,7 +86,8 @@ public sealed class DigGearArt : IRecipe
     private static Canvas Machine(int frame)
     {
         var cone = new Canvas(56, 36).Polygon('4', (37, 13), (55, 22), (37, 31));
-        var screw = Canvas.Generate(56, 36, (x, y) => (x + y / 2 + frame * 2) % 6 < 2 ? y < 22 ? '3' : '2' : y < 20 ? '6' : y < 25 ? '5' : '4').Clipped(cone);
+        var screw = Canvas.Generate(56, 36, (x, y) =>
+            (x + y / 2 + frame * 2) % 6 < 2 ? y < 22 ? '3' : '2' : y < 20 ? '6' : y < 25 ? '5' : '4').Clipped(cone);
         var machine = screw.Columns(4, 3, 10, "432").Rows(3, 2, 5, "43").Round(11, 2, 19, 16, 'y', 3).Rows(13, 2, 14, "z")
             .Polygon('L', (16, 5), (25, 5), (27, 11), (16, 11)).Line('M', 2, (21, 6), (18, 10))
             .Round(0, 13, 35, 14, 'y').Rows(2, 13, 9, "z").Rows(0, 22, 35, "xxxw").Columns(34, 12, 20, "5432").Columns(3, 16, 5, "wywyw")
@@ -102,7 +108,8 @@ public sealed class DigGearArt : IRecipe
         var screen = tray.Grid("dig_item_203");
         for (int turn = 0; turn < frame; turn++)
             screen = screen.Turned();
-        var arms = new Canvas(38, 20).Line('s', 2, (6, 6), (14, 10)).Line('s', 2, (32, 6), (24, 10)).Line('3', (14, 15), (12, 19)).Line('3', (23, 15), (25, 19));
+        var arms = new Canvas(38, 20).Line('s', 2, (6, 6), (14, 10)).Line('s', 2, (32, 6), (24, 10)).Line('3', (14, 15), (12, 19))
+            .Line('3', (23, 15), (25, 19));
         int blade = frame % 2 == 0 ? 6 : 3;
         foreach (int x in new[] { 6, 32 })
             arms.Bevel(x - 2, 3, 4, 5, 't', 's', 'r').Rect(x - blade, 1, 2 * blade, 1, '5').Rect(x - 1, 2, 2, 1, '3');

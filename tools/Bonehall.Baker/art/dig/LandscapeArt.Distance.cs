@@ -47,7 +47,8 @@ public sealed partial class LandscapeArt
 
     private static Canvas Sea()
     {
-        var view = new Canvas(Width, Height).Rows(0, 72, Width, "JJJJ").Rect(0, 76, Width, 12, 'K').Rect(0, 88, Width, 9, 'G').Rect(0, 97, Width, 9, 'H')
+        var view = new Canvas(Width, Height).Rows(0, 72, Width, "JJJJ").Rect(0, 76, Width, 12, 'K').Rect(0, 88, Width, 9, 'G')
+            .Rect(0, 97, Width, 9, 'H')
             .Grain(0, 74, Width, 13, "LLJ", 60, 3, 2, 7).Grain(0, 86, Width, 12, "HMK", 50, 4, 3, 9);
         for (int x = 0; x < Width; x++)
             view.Rect(x, Horizon - 3 - Wave(x, 17, 1.2, Land.Coast.Id) - x / 5 % 2, 1, 4, '6');
@@ -56,11 +57,13 @@ public sealed partial class LandscapeArt
         var chalk = cliff.Copy();
         for (int x = 2; x < Width; x += 7)
             chalk.Line(x % 3 == 0 ? 'c' : 'd', 2, (x + 2, 64 + x * 5 % 11), (x, 100));
-        view.Put(Canvas.Generate(Width, Height, (x, y) => !cliff.Has(x, y) ? default : !cliff.Has(x, y - 2) ? 'D' : !cliff.Has(x, y - 4 - x / 3 % 2) ? 'C' : chalk[x, y]), 0, 0);
+        view.Put(Canvas.Generate(Width, Height, (x, y) =>
+            !cliff.Has(x, y) ? default : !cliff.Has(x, y - 2) ? 'D' : !cliff.Has(x, y - 4 - x / 3 % 2) ? 'C' : chalk[x, y]), 0, 0);
         var tower = new Canvas(11, 30).Polygon('6', (3, 9), (7, 9), (9, 29), (1, 29));
         tower = tower.Copy().Rect(0, 13, 11, 4, 's').Rect(0, 21, 11, 4, 's').Rect(7, 0, 4, 30, Paint.Wash('#', 0.2)).Clipped(tower)
             .Put(Canvas.FromRows("....r.... ...ssr... ..sssrr.. ..1z6z1.. ..1zzy1.. ..1yyy1.. 222221111 .2.2.1.1."), 1, 1);
-        return view.PutStanding(tower, 222, 63).Put(Canvas.FromRows("....6.... ...66.6.. ..666.66. .6666.666 ....g.... ssssssssr .rrrrrrr."), 60, 72);
+        return view.PutStanding(tower, 222, 63)
+            .Put(Canvas.FromRows("....6.... ...66.6.. ..666.66. .6666.666 ....g.... ssssssssr .rrrrrrr."), 60, 72);
     }
 
     private static Canvas Peaks()
@@ -84,8 +87,10 @@ public sealed partial class LandscapeArt
         foreach (var (x, y, radius) in new[] { (166, 18, 12), (180, 22, 11), (191, 30, 9), (199, 39, 7), (203, 46, 5) })
             view.Oval(x, y, radius * 1.3, radius, '3').Oval(x - 1.5, y - 2, radius * 1.3 - 2, radius - 2, '4');
         view.Polygon('2', (136, 106), (172, 82), (193, 52), (215, 52), (236, 80), (280, 106))
-            .Polygon('1', (209, 52), (215, 52), (236, 80), (280, 106), (226, 106), (219, 84), (213, 72)).Line('3', (150, 97), (172, 82), (193, 52));
-        (double, double)[][] flows = [[(199, 53), (196, 63), (198, 70), (188, 82), (186, 92), (174, 103)], [(207, 53), (208, 64), (204, 74), (209, 86)], [(213, 53), (221, 67), (223, 76)]];
+            .Polygon('1', (209, 52), (215, 52), (236, 80), (280, 106), (226, 106), (219, 84), (213, 72))
+            .Line('3', (150, 97), (172, 82), (193, 52));
+        (double, double)[][] flows = [[(199, 53), (196, 63), (198, 70), (188, 82), (186, 92), (174, 103)],
+            [(207, 53), (208, 64), (204, 74), (209, 86)], [(213, 53), (221, 67), (223, 76)]];
         foreach (var flow in flows)
             view.Line('s', 3, flow).Line('y', flow);
         view.Oval(204, 52, 12, 2.5, 's').Oval(204, 51.5, 9, 1.5, 'z');

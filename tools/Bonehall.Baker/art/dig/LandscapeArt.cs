@@ -17,7 +17,8 @@ public sealed partial class LandscapeArt : IRecipe
             [Fir(26, "6GFE"), Grid("snowman"), Grid("boulder", "54321", "6MLKJ"), Grid("crystal", "HGF#", "MLKJ"), Grid("pebble")]);
         Bake(tray, Land.Volcano, Volcano(),
             [Snag(), Grid("skull"), Grid("boulder", "54321", "4321#"), Grid("crystal", "MHGF", "zytr"), Grid("pebble", "54321", "ytsr#")]);
-        Bake(tray, Land.Jungle, Rainforest(), [Palm(20), Grid("fern"), Grid("boulder", "54", "DC"), Grid("flowers"), Grid("mushroom", "tsr", "SRQ")]);
+        Bake(tray, Land.Jungle, Rainforest(), [Palm(20), Grid("fern"), Grid("boulder", "54", "DC"), Grid("flowers"),
+            Grid("mushroom", "tsr", "SRQ")]);
         foreach (string name in new[] { "bucket", "sack", "barrow" })
             tray.Sprite($"dig_prop_{name}", Grounded(Grid(name)), Pivot.Bottom);
     }
@@ -42,7 +43,8 @@ public sealed partial class LandscapeArt : IRecipe
             LavaCracks(view);
 
         view.PutStanding(Grounded(Tent(land)), 40, CampLine).PutStanding(Grounded(Lorry(tray, land)), 224, CampLine + 1);
-        foreach (var (prop, x, y) in new[] { (0, 82, 118), (0, 250, 168), (2, 17, 160), (3, 184, 118), (3, 30, 172), (4, 76, 140), (4, 234, 152) })
+        foreach (var (prop, x, y) in new[] { (0, 82, 118), (0, 250, 168), (2, 17, 160), (3, 184, 118), (3, 30, 172), (4, 76, 140),
+            (4, 234, 152) })
             view.PutStanding(Grounded(props[prop]), x, y);
         tray.Sprite($"dig_land{land.Id}", view, Pivot.Top);
         for (int i = 0; i < props.Length; i++)
@@ -53,7 +55,8 @@ public sealed partial class LandscapeArt : IRecipe
         (int)Math.Round(height * (Math.Sin(x / length + phase) + 0.5 * Math.Sin(x * 2.4 / length + phase * 2)));
 
     private static Canvas Grounded(Canvas thing) => new Canvas(thing.Width + 6, thing.Height + 2)
-        .Oval(thing.Width / 2.0 + 4, thing.Height - 1, thing.Width / 2.0 + 1, Math.Min(3, thing.Width / 5.0), Paint.Wash('#', 0.24)).Put(thing, 3, 0);
+        .Oval(thing.Width / 2.0 + 4, thing.Height - 1, thing.Width / 2.0 + 1, Math.Min(3, thing.Width / 5.0), Paint.Wash('#', 0.24))
+        .Put(thing, 3, 0);
 
     private static Canvas Tent(Land land)
     {
@@ -103,7 +106,8 @@ public sealed partial class LandscapeArt : IRecipe
 
     private static Canvas Palm(int height)
     {
-        var palm = new Canvas(27, height + 6).Line('h', 2, (12, height + 5), (12, height - 3), (14, 7)).Line('j', (11, height + 5), (11, height - 3), (13, 7));
+        var palm = new Canvas(27, height + 6).Line('h', 2, (12, height + 5), (12, height - 3), (14, 7))
+            .Line('j', (11, height + 5), (11, height - 3), (13, 7));
         foreach (var (x, y) in new[] { (1, 10), (25, 11), (4, 2), (23, 3), (7, 14), (20, 15) })
         {
             (double, double) bend = ((x + 13) / 2, Math.Min(y, 7) - 2 + (y > 12 ? 3 : 0));

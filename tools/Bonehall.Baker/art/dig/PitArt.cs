@@ -75,7 +75,8 @@ public sealed class PitArt : IRecipe
         tray.Sprite($"dig_apron{land.Id}", Canvas.Generate(Step, 24, (x, y) => front.Has(x, y) ? default : apron[x, y]), Pivot.At(16, 8.5f));
         tray.Sprite($"dig_apron{land.Id}_deep", apron.Cropped(0, 0, Step, 3), Pivot.At(16, -0.5f));
         var bed = Hexagon.Face(dark).Grain(6, 4, 12, 10, $"{floor}", 3, land.Id, 2, 3);
-        tray.Sprite($"dig_bed{land.Id}", new Canvas(Step, 18, dark).Put(Hexagon.Course(bed, 18, 0, 9), 0, 0).Put(Hexagon.Course(bed, 18, 0, -9), 0, 0));
+        tray.Sprite($"dig_bed{land.Id}", new Canvas(Step, 18, dark).Put(Hexagon.Course(bed, 18, 0, 9), 0, 0)
+            .Put(Hexagon.Course(bed, 18, 0, -9), 0, 0));
     }
 
     /// <summary>Dressed stone with an iron stud, which no tool marks. It stands a little proud of the blocks.</summary>
@@ -102,7 +103,8 @@ public sealed class PitArt : IRecipe
             return;
 
         var rim = Hexagon.Face('1').Lit('#', '#');
-        foreach (var (name, column, row, key) in new[] { ("TL", 0, 0, '4'), ("T", 1, 0, '4'), ("TR", 2, 0, '3'), ("BL", 0, 1, '3'), ("B", 1, 1, '3'), ("BR", 2, 1, '2') })
+        foreach (var (name, column, row, key) in new[] { ("TL", 0, 0, '4'), ("T", 1, 0, '4'), ("TR", 2, 0, '3'), ("BL", 0, 1, '3'),
+            ("B", 1, 1, '3'), ("BR", 2, 1, '2') })
         {
             var edge = Hexagon.Generate((x, y) => rim[x, y] == '#' && x / 8 == column && y / 9 == row ? key : '.');
             tray.Sprite($"dig_wall_edge_{name}", edge, pivot);

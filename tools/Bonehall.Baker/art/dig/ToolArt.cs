@@ -34,7 +34,8 @@ public sealed class ToolArt : IRecipe
         {
             for (int grade = 0; grade < Metals.Length; grade++)
             {
-                var icon = tray.Grid($"tool_{tool}").Swapped("zyxw", tool == 201 && grade == 1 ? "tsrq" : "zyxw").Swapped(Metals[0], Metals[grade]).Outlined();
+                var icon = tray.Grid($"tool_{tool}").Swapped("zyxw", tool == 201 && grade == 1 ? "tsrq" : "zyxw")
+                    .Swapped(Metals[0], Metals[grade]).Outlined();
                 if (grade == 2)
                     icon.Put(tray.Grid("ui_spark"), tool is 101 or 202 ? icon.Width - 11 : 0, tool is 101 or 202 ? icon.Height - 5 : 0);
                 tray.Sprite($"game_level_tool_{tool}_{grade + 1:00}", icon);
