@@ -3,7 +3,7 @@ namespace Bonehall.Playtest;
 /// <summary>The fossil views on a plain wall, in front of whatever the game shows.</summary>
 public static class FossilShots
 {
-    private const int SheetWidth = 1500, SheetHeight = 1100, CaptionHeight = 16;
+    private const int SheetWidth = 1500, SheetHeight = 1120, CaptionHeight = 16;
 
     /// <summary>The room that a view and its caption get on a sheet, by stand type.</summary>
     private static readonly Vector2[] Cells = [new(240, 80), new(92, 78), new(124, 91), new(150, 110), new(150, 240)];

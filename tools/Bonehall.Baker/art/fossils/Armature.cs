@@ -3,7 +3,7 @@ namespace Bonehall.Baker;
 /// <summary>The mount of a skeleton: a tree of wires, one to a part, that runs from the posts along the spine and limbs.</summary>
 public sealed class Armature
 {
-    private const char WireKey = '3', FootKey = '4', BoardKey = 'F', BoardRimKey = 'G';
+    private const char WireKey = '3', FootKey = '4', BoardKey = 'G', BoardShadeKey = 'F';
     private const int ChainReach = 12;
 
     // What a step costs a wire: it keeps to the centre lines, and leaves the bones only to bridge a gap.
@@ -37,7 +37,9 @@ public sealed class Armature
     /// <summary>For each part its wire, and the index of the part whose wire carries it, or -1 for the root.</summary>
     public (Cutout Picture, int Parent)[] Wires { get; }
 
-    public Cutout Board => Cutout.Of(_skeleton.Board.Select(p => (p, (Rgba)(_skeleton.Board.Contains(p.Up) ? BoardKey : BoardRimKey))));
+    /// <summary>Its outline lies inside its shape, which therefore may touch the edge of the box.</summary>
+    public Cutout Board => Cutout.Of(_skeleton.Board.Select(p =>
+        (p, (Rgba)(_skeleton.Board.Neighbours(p) < 4 ? '#' : _skeleton.Board.Contains(p + new Px(1, 2)) ? BoardKey : BoardShadeKey))));
 
     public Cutout Root => Board.Over(Cutout.Of(_skeleton.Posts.SelectMany(Post)));
 

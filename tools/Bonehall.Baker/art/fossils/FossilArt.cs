@@ -22,14 +22,12 @@ public sealed class FossilArt : IRecipe
     {
         string name = $"game_fossil_{species.Id}";
         var parts = species.PartsOf(skeleton);
-        foreach (var (index, part) in parts.Index())
-            Add($"{index + 1:00}_dig", DigPicture.Draw(FossilLooks.Dusty(part.Select(bone => bone with { IsFar = false })).Picture, species.Patterns[index]), default);
-
         if (species.StandType == 1)
         {
             foreach (var (index, find) in parts.Select(FossilLooks.Polished).Index())
             {
                 Add($"{index + 1:00}", find, find.Middle);
+                Add($"{index + 1:00}_dig", FossilLooks.Dusty(parts[index]).Outlined(), find.Middle);
                 Add($"{index + 1:00}_overlay", FossilLooks.Overlay(find), find.Middle);
             }
             return;
@@ -53,6 +51,8 @@ public sealed class FossilArt : IRecipe
             var picture = FossilLooks.Dusty(part).Outlined();
             var (wire, parent) = armature.Wires[index];
             Add($"{index + 1:00}", picture, picture.Middle);
+            var buried = FossilLooks.Dusty(part.Select(bone => bone with { IsFar = false }));
+            Add($"{index + 1:00}_dig", DigPicture.Draw(buried.Picture, species.Patterns[index]), default);
             Add($"{index + 1:00}_wire", wire, origin);
             placed.Add($$"""{"Position":{{Json(picture.Middle - origin)}},"Order":{{backToFront.IndexOf(part)}},"ParentWire":{{parent + 1}}}""");
         }

@@ -5,6 +5,9 @@ public static class FossilLooks
 {
     private const double OverlayStrength = 0.4;
 
+    /// <summary>A little short of green: under a golden light pure white would turn ivory to lemon.</summary>
+    private static readonly Rgba OverlayColor = new(255, 232, 245);
+
     /// <param name="keys">Shade, face and light.</param>
     public static Rgba Rock(Px p, int tone, string keys) => keys[tone == 4 ? 2 : tone < 3 || IsFleck(p) ? 0 : 1];
 
@@ -25,7 +28,7 @@ public static class FossilLooks
     }
 
     /// <summary>The sheet that a display's light tints.</summary>
-    public static Cutout Overlay(Cutout bones) => bones with { Picture = bones.Picture.Silhouette('6', OverlayStrength) };
+    public static Cutout Overlay(Cutout bones) => bones with { Picture = bones.Picture.Silhouette(OverlayColor, OverlayStrength) };
 
     /// <summary>On the floor round the origin.</summary>
     public static Cutout Shadow(int width)
