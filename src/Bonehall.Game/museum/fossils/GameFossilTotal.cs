@@ -4,7 +4,7 @@ namespace Bonehall.Game;
 public sealed class GameFossilTotal : ObjectBase
 {
     /// <summary>The warmth of a completed fossil wherever no display's light colours it.</summary>
-    private static readonly Color DefaultLight = new(0.62f, 0.56f, 0.42f, 1);
+    private static readonly Color DefaultLight = new(0.61f, 0.575f, 0.43f, 1);
 
     public ObjectRenderer Total { get; private set; } = null!;
 
