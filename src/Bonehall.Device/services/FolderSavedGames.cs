@@ -1,0 +1,51 @@
+namespace Bonehall.Device;
+
+/// <summary>Saved games as files in a folder. Signing in asks nothing.</summary>
+public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
+{
+    public bool IsAvailable => true;
+
+    public bool HasAccount { get; private set; }
+
+    public void MakeAvailable(Action<string?> onDone) => Run(() => () => onDone(null), onDone);
+
+    public void SignIn(bool isSilent, Action<string?> onDone) => Run(() =>
+    {
+        Directory.CreateDirectory(folder);
+        HasAccount = true;
+        return () => onDone(null);
+    }, onDone, isSilent ? "SilentSignIn" : nameof(SignIn));
+
+    public void SignOut(Action onDone)
+    {
+        HasAccount = false;
+        Runtime.Post(onDone);
+    }
+
+    public void Open(string name, Action<SavedGame> onResult, Action<string> onError) => Run(() =>
+    {
+        var game = ReadJson<SavedGame>(PathOf(name)) ?? new(name, []);
+        return () => onResult(game);
+    }, onError);
+
+    public void Commit(SavedGame game, Action<string?> onDone) => Run(() =>
+    {
+        WriteJson(PathOf(game.Title), game);
+        return () => onDone(null);
+    }, onDone);
+
+    public void List(Action<List<SavedGame>> onResult, Action<string> onError) => Run(() =>
+    {
+        List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order().Select(ReadJson<SavedGame>).OfType<SavedGame>()];
+        return () => onResult(games);
+    }, onError);
+
+    public void Delete(string name, Action<string?> onDone) => Run(() =>
+    {
+        string? error = File.Exists(PathOf(name)) ? null : $"There is no saved game \"{name}\".";
+        File.Delete(PathOf(name));
+        return () => onDone(error);
+    }, onDone);
+
+    private string PathOf(string name) => Path.Combine(folder, Path.GetFileName(name) + ".json");
+}

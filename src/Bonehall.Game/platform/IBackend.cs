@@ -1,0 +1,45 @@
+namespace Bonehall.Game;
+
+/// <summary>The accounts through which a game is transferred. Every call answers once, in a later step.</summary>
+public interface IBackend
+{
+    bool IsReachable { get; }
+
+    bool IsLoggedIn { get; }
+
+    void LoginWithCustomID(string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError);
+
+    void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError);
+
+    /// <summary>Keys that are not given stay as they are.</summary>
+    void UpdateUserData(IReadOnlyDictionary<string, string> data, Action onResult, Action<BackendError> onError);
+
+    /// <summary>Answers with the download address of each file, by name.</summary>
+    void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError);
+
+    /// <summary>Answers with the address to put the bytes to.</summary>
+    void InitiateFileUpload(EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError);
+
+    void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError);
+
+    void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError);
+
+    void Get(string url, Action<byte[]> onResult, Action<string> onError);
+
+    void Put(string url, byte[] bytes, Action onResult, Action<string> onError);
+}
+
+/// <summary>The owner of an account's files.</summary>
+public sealed record EntityKey(string Id, string Type);
+
+public sealed record LoginResult(bool NewlyCreated, EntityKey Entity);
+
+public sealed record UserDataRecord(string Value);
+
+public sealed record BackendError(int Code, string Message)
+{
+    public const int Local = 1, Unreachable = 2, UnknownAccount = 3, UploadPending = 1350;
+
+    /// <summary>The backend was reached and has no such account, as opposed to a failure that may pass.</summary>
+    public bool IsUnknownAccount => Code == UnknownAccount;
+}

@@ -1,0 +1,13 @@
+namespace Bonehall.Game;
+
+/// <summary>The untitled boxes in which the services speak to the player.</summary>
+internal static class Notices
+{
+    public static void Tell(string message, Action? onClose = null) =>
+        OSManager.Instance.ShowMessage("", message, Utils.Localize("T_OK"), _ => onClose?.Invoke());
+
+    /// <summary>Asks whether the save of that date is to replace this device's.</summary>
+    public static void ConfirmLoad(string dateText, Action<bool> onAnswer, string warning = "") => OSManager.Instance.ShowDialog("",
+        $"{warning}{Utils.Localize("T_CLOUD_LOAD_CONFIRM")}\n\n{dateText}", Utils.Localize("T_CLOUD_LOAD_YES"), Utils.Localize("T_CLOUD_LOAD_NO"),
+        result => onAnswer(result == OSManager.DialogResult.YES));
+}

@@ -1,0 +1,53 @@
+namespace Bonehall.Game;
+
+/// <summary>The base of the backup's back ends. By itself it is one for testing, on local files, that fails now and then.</summary>
+public class CloudCore
+{
+    public const string FILE_NAME = "savedata.dat";
+
+    private const string DummyError = "ダミーエラーです。";
+    private const float DelaySeconds = 1;
+
+    protected bool _isDebug = true;
+    protected bool _failedEnable = true;
+
+    private bool IsUnlucky => _failedEnable && Utils.GetRandomIdx(30, 70) == 0;
+
+    public virtual bool IsSignIn() => true;
+
+    public virtual void SignIn(Action<bool, string> onComplete) => Tween.Delay(DelaySeconds, () => onComplete(true, ""));
+
+    public virtual void SignOut(Action onComplete) => Tween.Delay(DelaySeconds, onComplete);
+
+    public virtual void GetDataList()
+    {
+    }
+
+    /// <summary>Answers with success, the text and the error.</summary>
+    public virtual void LoadData(string name, Action<bool, string?, string> onComplete)
+    {
+        if (IsUnlucky)
+            Tween.Delay(DelaySeconds, () => onComplete(false, null, DummyError));
+        else
+            onComplete(true, File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "", "");
+    }
+
+    public virtual void SaveData(string name, string data, Action<bool, string> onComplete)
+    {
+        if (IsUnlucky)
+        {
+            Tween.Delay(DelaySeconds, () => onComplete(false, DummyError));
+            return;
+        }
+        File.WriteAllText(PathOf(name), data);
+        onComplete(true, "");
+    }
+
+    public virtual void DeleteData(string name, Action<bool> onComplete)
+    {
+        File.Delete(PathOf(name));
+        onComplete(true);
+    }
+
+    private static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name);
+}

@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+using System.Collections;
+using System.IO.Hashing;
+using System.Text;
+using Bonehall.Game;
+
+namespace com.vorlix.corvels;
+
+/// <summary>
+/// The six pools of the framework's preferences and their file: "SAVEDATA", a CRC-32, a length and the pools as JSON. The same bytes
+/// are kept in the game's preference store, for when the file is damaged.
+/// </summary>
+public sealed class XPlayerPrefsSaveModel
+{
+    private const string BK_SUFFIX = "_bkdata";
+    private const int CrcOffset = 8, LengthOffset = 12, HeaderLength = 16;
+
+    private bool isChanged;
+    private uint? lastCrc;
+
+    public Pool<UValue<string>> strPool { get; set; } = [];
+    public Pool<UValue<float>> floatPool { get; set; } = [];
+    public Pool<UValue<int>> intPool { get; set; } = [];
+    public Pool<UValue<bool>> boolPool { get; set; } = [];
+    public Pool<UVector2> vector2Pool { get; set; } = [];
+    public Pool<UVector3> vector3Pool { get; set; } = [];
+
+    /// <summary>The file was there but could not be used.</summary>
+    public bool IsLoaded { get; private set; }
+
+    private static ReadOnlySpan<byte> Tags => "SAVEDATA"u8;
+
+    private IDictionary[] Pools => [boolPool, strPool, intPool, floatPool, vector2Pool, vector3Pool];
+
+    public bool GetBool(string key, bool fallback = false) => boolPool.GetValueOrDefault(key)?.Value ?? fallback;
+
+    public bool TrySet<T>(Pool<T> pool, string key, T record)
+    {
+        try
+        {
+            pool[key] = record;
+            return isChanged = true;
+        }
+        catch (ArgumentException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+    }
+
+    public bool HasKey(string key) => Pools.Any(pool => pool.Contains(key));
+
+    public void DeleteKey(string key) => Change(pool => pool.Remove(key));
+
+    public void DeleteAll() => Change(pool => pool.Clear());
+
+    public void LoadFromData(string path, string fileName)
+    {
+        isChanged = true;
+        string file = Path.Combine(path, fileName);
+        if (!File.Exists(file))
+            return;
+        try
+        {
+            if (TryRead(File.ReadAllBytes(file)))
+                return;
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+        }
+        IsLoaded = true;
+        FrameworkUtils.OrElse(() => TryRead(Convert.FromBase64String(Platform.Current.Preferences.GetString(fileName + BK_SUFFIX))), false);
+    }
+
+    /// <summary>Does not answer when nothing was changed, or the write fails.</summary>
+    public void Save(string path, string fileName, Action? onComplete)
+    {
+        if (!isChanged)
+            return;
+        try
+        {
+            byte[] payload = Encoding.UTF8.GetBytes(FrameworkUtils.JsonSerialize(this));
+            uint crc = Crc32.HashToUInt32(payload);
+            if (crc != lastCrc)
+            {
+                byte[] image = [.. Tags, .. new byte[HeaderLength - Tags.Length], .. payload];
+                BinaryPrimitives.WriteUInt32LittleEndian(image.AsSpan(CrcOffset), crc);
+                BinaryPrimitives.WriteInt32LittleEndian(image.AsSpan(LengthOffset), payload.Length);
+                Platform.Current.Preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(image));
+                Platform.Current.Preferences.Flush();
+                AtomicFile.Write(Path.Combine(path, fileName), image);
+            }
+            (isChanged, lastCrc) = (false, crc);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return;
+        }
+        onComplete?.Invoke();
+    }
+
+    private void Change(Action<IDictionary> change)
+    {
+        Array.ForEach(Pools, change);
+        isChanged = true;
+    }
+
+    private bool TryRead(byte[] image)
+    {
+        if (image.Length < HeaderLength || !image.AsSpan().StartsWith(Tags))
+            return false;
+        int length = Math.Clamp(BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(LengthOffset)), 0, image.Length - HeaderLength);
+        var payload = image.AsSpan(HeaderLength, length);
+        if (Crc32.HashToUInt32(payload) != BinaryPrimitives.ReadUInt32LittleEndian(image.AsSpan(CrcOffset))
+            || FrameworkUtils.JsonDeserialize<XPlayerPrefsSaveModel>(Encoding.UTF8.GetString(payload)) is not { } read
+            || read.Pools.Contains(null))
+        {
+            return false;
+        }
+        (strPool, floatPool, intPool) = (read.strPool, read.floatPool, read.intPool);
+        (boolPool, vector2Pool, vector3Pool) = (read.boolPool, read.vector2Pool, read.vector3Pool);
+        return true;
+    }
+
+    public sealed class Pool<T>() : Dictionary<string, T>(StringComparer.OrdinalIgnoreCase);
+
+    public sealed record UValue<T>(string Key, T Value);
+
+    public sealed record UVector2(string Key, float ValueX, float ValueY);
+
+    public sealed record UVector3(string Key, float ValueX, float ValueY, float ValueZ);
+}
