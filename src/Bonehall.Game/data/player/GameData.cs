@@ -25,7 +25,7 @@ public sealed partial class GameData : Data, ISave, ISecurityData
     public BoolValue IsReserveEnding { get; } = BoolValue.Create(false);
 
     /// <summary>This edition has no cloud backup.</summary>
-    public bool IsCloudSaveEnable => false;
+    public bool IsCloudSaveEnable { get; internal set; }
 
     public bool IsPremium => IsUpgrade.Value || IsPass.Value;
 

@@ -1,3 +1,5 @@
+using com.vorlix.corvels;
+
 namespace Bonehall.Game;
 
 /// <summary>The first scene: the logo, the age notice and the start button. A click anywhere starts the game.</summary>
@@ -10,6 +12,9 @@ public sealed class BootStart : Behaviour, IClickHandler
 
     public static void Build(Node root)
     {
+        new Node(nameof(KestamoRec)).Add<KestamoRec>();
+        new Node(nameof(PurchaseManager)).Add<PurchaseManager>();
+
         var boot = root.Add<BootStart>();
         root.Picture("boot_backdrop");
         root.HitArea(Kit.FullScreen);

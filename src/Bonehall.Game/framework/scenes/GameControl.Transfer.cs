@@ -3,8 +3,6 @@ namespace Bonehall.Game;
 // Once a save has been restored on another device, this device must stop playing its copy.
 public sealed partial class GameControl
 {
-    private const int TransferIdLength = 12;
-
     /// <summary>The state of a transfer id on the backend.</summary>
     public enum PlayfabUserStatus { NONE = 0, LIVE = 1, RESTORE = 2, REMOVE = 9, ERROR = 101, NOT_NETWORK = 102 }
 
@@ -28,11 +26,11 @@ public sealed partial class GameControl
     /// <summary>Asks the backend about an id, and sets or lifts the lock by its answer.</summary>
     public void CheckUserStatus(string customId, Action<PlayfabUserStatus>? onResult)
     {
-        if (customId.Length < TransferIdLength)
+        if (customId.Length < PlayfabManager.IdLength)
         {
             Finish(PlayfabUserStatus.NONE);
         }
-        else if (!Platform.Current.Web.IsReachable)
+        else if (!Platform.Current.Backend.IsReachable)
         {
             Finish(OfflineStatus);
         }

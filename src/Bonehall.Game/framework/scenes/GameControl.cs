@@ -109,7 +109,7 @@ public sealed partial class GameControl : ObjectBase
         _timeTw.Clear();
         DataManager.Instance.Dispose();
         SoundManager.Instance.Dispose();
-        // PENDING(services): CloudManager.Instance.Dispose();
+        CloudManager.Instance.Dispose();
         NetworkManager.Instance.Dispose();
         OSManager.Instance.Dispose();
         PlayfabManager.Instance.Dispose();

@@ -8,6 +8,8 @@ public sealed partial class GameUI : ObjectBase
 {
     public const float FadeDuration = 0.4f;
 
+    private const float CloudCheckSeconds = 600;
+
     private SkipStatus _skipStatus;
     private Tween? _coverTw;
 
@@ -36,7 +38,7 @@ public sealed partial class GameUI : ObjectBase
     {
         if (!base.Init())
             return false;
-        // PENDING(services): CloudSaveDialog.ScheduleCloudSave(600), stopped on destruction.
+        CloudSaveDialog.ScheduleCloudSave(CloudCheckSeconds);
         // PENDING(opening): register _tutorialPoint, and unregister it on destruction.
         // PENDING(status): initialise ItemInfo and hide it.
         // PENDING(settings): hide the cloud-save banner, initialise the achievement banner.

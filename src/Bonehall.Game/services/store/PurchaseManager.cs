@@ -16,7 +16,7 @@ public sealed class PurchaseManager : StoreListener
 
     private Action<bool>? onComplete;
 
-    public event Action? OnStartPurchase;
+    public new event Action? OnStart;
 
     /// <summary>Raised after every purchase, failed ones too.</summary>
     public event Action? OnEnd;
@@ -25,7 +25,7 @@ public sealed class PurchaseManager : StoreListener
 
     public void StartPurchase(string storeId, Action<bool>? onComplete = null)
     {
-        OnStartPurchase?.Invoke();
+        OnStart?.Invoke();
         this.onComplete = onComplete ?? this.onComplete;
         if (IsInitialized && Store.Find(storeId) is { } product)
             Store.Purchase(product);
@@ -35,7 +35,7 @@ public sealed class PurchaseManager : StoreListener
 
     public void RestorePurchase(Action<bool>? onComplete = null)
     {
-        OnStartPurchase?.Invoke();
+        OnStart?.Invoke();
         if (Platform.Current.IsMobile)
         {
             Store.Redeliver(isSuccess =>
