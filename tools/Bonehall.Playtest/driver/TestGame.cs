@@ -28,6 +28,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Lets a test put its own stand-ins in place of the desktop's services.</summary>
     public Func<Platform, Platform> AdaptPlatform { get; set; } = platform => platform;
 
+    /// <summary>Otherwise a new game is entered at the first step of the tutorial, without the bag of gold.</summary>
+    public bool PlaysOpening { get; set; }
+
     public string Clipboard { get; set; } = "";
 
     /// <summary>The player's folder.</summary>
@@ -80,7 +83,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the program and goes through to the game scene.</summary>
     public TestGame Enter()
     {
-        Launch().Click("start").WaitUntil(() => Scenes.Current == GameScene.Name);
+        Launch().Click("start").WaitUntil(() => DataManager.Status == DataManagerStatus.SUCCESS);
+        if (!PlaysOpening && DataManager.Instance.Game.TutorialId is { Value: <= 0 } step)
+            step.Value = GameTutorial.CatchStep;
+        WaitUntil(() => Scenes.Current == GameScene.Name);
         if (Language != null)
             Localization.Use(Language);
         return Step();

@@ -20,6 +20,8 @@ public sealed partial class GameReference : BaseReference<GameReference>
     /// <summary>The parent of things that fly over the dialogs.</summary>
     public Node OverlayTf { get; set; } = null!;
 
+    public GameTutorial Tutorial { get; set; } = null!;
+
     public GameUI UI { get; set; } = null!;
 
     public GameMuseum Museum { get; set; } = null!;

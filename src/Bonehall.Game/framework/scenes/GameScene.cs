@@ -18,6 +18,7 @@ public static class GameScene
         reference.RootContents = root.Group("Contents");
         reference.OverlayTf = root.Group("Overlay");
         reference.UI = GameUI.Create(root);
+        reference.Tutorial = GameTutorial.Create(root);
         reference.ResearchDialog = GameResearchDialog.Create(reference.RootContents);
         reference.Museum = GameMuseum.Create(root);
 

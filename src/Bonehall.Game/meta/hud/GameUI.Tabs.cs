@@ -31,7 +31,7 @@ public sealed partial class GameUI
         _collectionBtn.UpdateInfo(DataManager.Instance.Game.CollectionInfoType.Value);
         _itemBtn.UpdateInfo(DataManager.Instance.Game.ItemInfoType.Value);
         UpdateReportBtn();
-        // PENDING(opening): GameTutorial.ShowTutorial(7).
+        Tutorial.ShowTutorial(GameTutorial.StatusStep);
     }
 
     public void HideTab(bool isAnim)
@@ -48,13 +48,15 @@ public sealed partial class GameUI
 
     public void OnTapEdit()
     {
-        // PENDING(opening): GameTutorial.UpdateTutorial(2). PENDING(displays): Open(GetSelectDialog(true)) last.
+        Tutorial.UpdateTutorial(GameTutorial.EditStep);
+        // PENDING(displays): Open(GetSelectDialog(true)) last.
         Museum.UpdateCenterPosition(true, 1, null, false);
     }
 
     public void OnTapStatus()
     {
-        // PENDING(opening): GameTutorial.UpdateTutorial(7). PENDING(status): Open the museum status dialog.
+        Tutorial.UpdateTutorial(GameTutorial.StatusStep);
+        // PENDING(status): Open the museum status dialog.
     }
 
     public void OnTapItemInMuseum()

@@ -17,6 +17,7 @@ public sealed partial class GameUI
     private Node _rewardMoveContents = null!, _transferMsg = null!;
     private ScoreText _rewardCloseTxt = null!;
     private Label _transferIdTxt = null!;
+    private GameTutorialPoint _tutorialPoint = null!;
 
     public static GameUI Create(Node parent) => Templates.Instantiate<GameUI>(parent);
 
@@ -74,7 +75,7 @@ public sealed partial class GameUI
         _itemBtn = Tab(0, "items", "icon_items", OnTapItemInMuseum);
         _collectionBtn = Tab(1, "collection", "icon_book", OnTapCollection);
         _reportBtn = Tab(2, "report", "icon_trophy", OnTapReport);
-        // PENDING(opening): _tutorialPoint with tag 2, on the bar above _editBtn.
+        _tutorialPoint = GameTutorialPoint.Build(bar.Group("pointer", at: (-2 * TabPitch, 46)).Raised(5), GameTutorial.EditStep);
 
         // A bar that is sliding out must not open a second dialog.
         WorldButton Tab(int slot, string name, string icon, Action open) =>

@@ -34,12 +34,14 @@ public sealed partial class GameUI : ObjectBase
 
     private static MuseumData MuseumRecord => DataManager.Instance.Museum.Current;
 
+    private static GameTutorial Tutorial => GameReference.Instance.Tutorial;
+
     public override bool Init()
     {
         if (!base.Init())
             return false;
         CloudSaveDialog.ScheduleCloudSave(CloudCheckSeconds);
-        // PENDING(opening): register _tutorialPoint, and unregister it on destruction.
+        Tutorial.RegisterPoint(_tutorialPoint);
         // PENDING(status): initialise ItemInfo and hide it.
         // PENDING(settings): hide the cloud-save banner, initialise the achievement banner.
         HideTab(false);
@@ -123,7 +125,8 @@ public sealed partial class GameUI : ObjectBase
             Museum.OnSkipBus();
         else if (status == SkipStatus.DISPLAY)
             OnDispSkip();
-        // PENDING(opening): OPENING calls GameTutorial.OnSkipOpening.
+        else if (status == SkipStatus.OPENING)
+            Tutorial.OnSkipOpening();
         return status != SkipStatus.NONE;
     }
 
@@ -133,10 +136,7 @@ public sealed partial class GameUI : ObjectBase
         HideDispSkipBtn(true);
     }
 
-    public void ShowTutorial2()
-    {
-        // PENDING(opening): GameTutorial.ShowTutorial(2).
-    }
+    public void ShowTutorial2() => Tutorial.ShowTutorial(GameTutorial.EditStep);
 
     private static void GiveVersionGifts()
     {

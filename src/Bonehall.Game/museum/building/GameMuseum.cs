@@ -160,10 +160,7 @@ public sealed partial class GameMuseum : ObjectBase
         PlayerEt.UpdateTilePos(OpeningPlayerTile);
         PlayerEt.RunManual();
         RunDoorClose();
-        // PENDING(opening): GameReference.Instance.Tutorial.RunTutorial(), in place of the rest of this method.
-        Game.TutorialId.Value = 1;
-        Root.UpdateTutorialBreak(2, false);
-        Reopen();
+        GameReference.Instance.Tutorial.RunTutorial();
     }
 
     private void Reopen()

@@ -74,7 +74,7 @@ public sealed partial class GameMuseumRoom
     {
         et.Target.IfAlive()?.RunCatch(Purse);
         EndMoney(et.SetStatusCatched(isReceive: true));
-        // PENDING(opening): GameReference.Instance.Tutorial.UpdateTutorial(1, then GameReference.Instance.UI.ShowTutorial2)
+        GameReference.Instance.Tutorial.UpdateTutorial(GameTutorial.CatchStep, static _ => GameReference.Instance.UI.ShowTutorial2());
     }
 
     public void CleanMoney(Vector2 worldCleanerPos, MoneyMakeEntity et)

@@ -15,6 +15,9 @@ public sealed partial class GameMuseumRoom
     /// <summary>Above the skeletons, and below the money.</summary>
     private const int TintOrder = 5900;
 
+    /// <summary>Above the money.</summary>
+    private const int PointerOrder = 7000;
+
     private int Storey => (int)FloorId;
 
     /// <summary>0 in the centre, 1 for the right room and -1 for the left one.</summary>
@@ -54,6 +57,8 @@ public sealed partial class GameMuseumRoom
         }
         if (Id != RoomId.ID_1)
             root.Picture("room_front", at: (0, FrontY));
+        else
+            _tutorialPoint = GameTutorialPoint.Build(root.Group("pointer").Sorted(order: PointerOrder), GameTutorial.CatchStep);
         if (Wing == 0)
         {
             var plaque = root.Picture($"room_plaque_{Storey}", at: (-53, 204)).AsObject();

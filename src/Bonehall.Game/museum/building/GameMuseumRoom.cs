@@ -13,6 +13,7 @@ public sealed partial class GameMuseumRoom : ObjectBase
 
     private GameMuseumBreak _break = null!;
     private GameMuseumBreak? _tutorialBreak;
+    private GameTutorialPoint? _tutorialPoint;
     private ObjectRenderer? _floorSpr;
     private bool _isPause;
 
@@ -88,7 +89,7 @@ public sealed partial class GameMuseumRoom : ObjectBase
         Tile = TileControl.CreateForMuseumRoom(Node);
         Tile.LocalPosition = Tile.UnitSize * new Vector2(Tile.Length.X * -0.5f, -RowsBelowOrigin);
         RegisterTilePart();
-        // PENDING(opening): room 1 has a tutorial pointer (tag 1), which it registers here and unregisters in OnDestroy.
+        GameReference.Instance.Tutorial.RegisterPoint(_tutorialPoint);
         UpdateDisplayLayout(null);
         PartitionList.ForEach(partition => partition.Init(this));
         LightList.AddRange(Node.GetAllBelow<GameMuseumLight>(includeInactive: true));
