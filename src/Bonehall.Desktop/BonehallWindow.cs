@@ -9,6 +9,8 @@ namespace Bonehall.Desktop;
 /// <summary>The window: it steps the engine 60 times a second and shows its picture, letterboxed.</summary>
 public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
 {
+    public const string FirstFrameLine = "The first frame is up.";
+
     /// <summary>Room left on a small display for the title bar and the task bar.</summary>
     private const int DesktopMargin = 80;
 
@@ -18,6 +20,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private QuadRenderer _renderer = null!;
     private SpriteBatch _presenter = null!;
     private bool _isMinimised;
+    private bool _hasShownAScene;
     private volatile bool _signalled;
 
     private BonehallWindow(PlayerFolder folder, GameSettings settings)
@@ -129,12 +132,21 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.Begin(blendState: BlendState.Opaque, samplerState: picture.Height == target.Height ? SamplerState.PointClamp : SamplerState.LinearClamp);
         _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
         _presenter.End();
+        if (!_hasShownAScene && Scenes.Current != null)
+            OnFirstScene();
     }
 
     private static StartupException NoWindow(Exception cause)
     {
         Log.Exception(cause);
         return new("Bonehall could not open its window: it needs a display with OpenGL.");
+    }
+
+    private void OnFirstScene()
+    {
+        _hasShownAScene = true;
+        Log.Info(FirstFrameLine);
+        Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly);
     }
 
     private void Handle(WindowEvent e)

@@ -20,15 +20,15 @@ public class PreparedSaveTests
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
         Change(data);
         data.Save();
-        var expected = Describe(data);
+        var expected = SaveState.Describe(data);
         string json = data.GetCloudJson();
 
-        Assert.Equal(expected, Describe(game.Records()));
+        Assert.Equal(expected, SaveState.Describe(game.Records()));
         Assert.Equal(123.5f, DataManager.Instance.Player.LightSecLeft.Value);
 
         // A second load on the live records must neither double nor drop anything.
         DataManager.Instance.Load();
-        Assert.Equal(expected, Describe(DataManager.Instance));
+        Assert.Equal(expected, SaveState.Describe(DataManager.Instance));
         game.Kill();
 
         using var other = new TestGame();
@@ -36,7 +36,7 @@ public class PreparedSaveTests
         data.SetCloudJson(json);
         data.Load(DataType.CLOUD);
         data.Save();
-        Assert.Equal(expected, Describe(other.Records()));
+        Assert.Equal(expected, SaveState.Describe(other.Records()));
     }
 
     [Fact]
@@ -89,27 +89,5 @@ public class PreparedSaveTests
             museum.SetLayoutEntity(layout);
         }
         data.Achievement.SyncScore();
-    }
-
-    /// <summary>The live records as the game sees them, followed by every entry that they would store.</summary>
-    private static List<string> Describe(DataManager data)
-    {
-        data.Save(DataType.CLOUD);
-        var museum = data.Museum.Current;
-        return
-        [
-            .. museum.GetAllDisplayList().Select(d =>
-                $"{d.Id} {d.StandStatus} {d.Direction} {d.ColorId} {d.Own?.Target.Id} {d.GetCharge()} {d.Stand1PartList.Count}"),
-            .. museum.Fossil.List.Select(own => $"{DescribeFossil(own.Target)} {own.Info.Type}"),
-            .. data.Collection.List.Select(entry => $"{DescribeFossil(entry.Target)} {string.Join(' ', entry.PieceTargetIdList)}"),
-            .. museum.Floor.List.Select(room =>
-                $"{room.LayoutEntity.GetDataString()} {room.ColorId} {room.GoldListStr.Value} {room.Cleaner.Level}"),
-            .. data.CloudList.Where(entry => entry.Key != "version")
-                .Select(entry => $"{EncPlayerPrefs.Enc.DecryptString(entry.Key)} {EncPlayerPrefs.Enc.DecryptString(entry.Value)}")
-                .Where(entry => !entry.Contains("_IsEnd ")), // a timer without a limit counts as ended once it is loaded
-        ];
-
-        static string DescribeFossil(FossilData fossil) => $"{fossil.Id} {fossil.EquipedDispId} {fossil.OwnPercent} {fossil.IsFavorite.Value} "
-            + string.Concat(fossil.PartList.Select(part => part.IsOwn ? $"[{part.EquipedStand1DispId}]" : "-"));
     }
 }
