@@ -26,7 +26,7 @@ public static class Openings
                 game.Escape().Wait(1.5);
         }
 
-        int largest = FossilMaster.Ids.MaxBy(id => FossilData.Create(id)!.StageEt is { } stage ? stage.X * stage.Y * stage.LayerList.Count : 0);
+        int largest = FossilMaster.Ids.MaxBy(id => FossilData.Create(id)!.StageEt.BlockCnt);
         yield return ($"the dig of {largest}", SlowestStep(game, () => game.OpenDig(largest)));
         game.Escape().Wait(2);
 

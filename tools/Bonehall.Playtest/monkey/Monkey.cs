@@ -19,7 +19,7 @@ public sealed class Monkey(TestGame game, int seed)
     private bool IsMuseumUsable => GameDialog.BackBtnList.Count == 0 && game.Museum.MoveType != MuseumMoveType.RUNNING
         && !WorldButton.IsTapping && Clock.Scale > 0 && game.CanClick("tab/edit");
 
-    public void Play(SavePreset? save, double minutes)
+    public void Play(SavePreset save, double minutes)
     {
         try
         {
@@ -128,8 +128,6 @@ public sealed class Monkey(TestGame game, int seed)
     private void Recover()
     {
         const int Tries = 150;
-        if (Data.Game.TutorialId.Value < GameTutorial.DoneId)
-            return;
         for (int i = 0; i < Tries; i++)
         {
             if (IsMuseumUsable)
@@ -151,6 +149,7 @@ public sealed class Monkey(TestGame game, int seed)
         var before = SaveState.Describe(Data);
         game.Quit().Power();
         Data.Load();
+        Data.SaveEnable = true;
         var after = SaveState.Describe(Data);
         if (!before.SequenceEqual(after))
             throw new PlaytestException($"The save came back changed: [{string.Join("; ", before.Except(after))}] is now [{string.Join("; ", after.Except(before))}].");

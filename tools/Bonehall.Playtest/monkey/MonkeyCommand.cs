@@ -3,7 +3,7 @@ namespace Bonehall.Playtest;
 /// <summary>Lets the monkey loose on each prepared save.</summary>
 public static class MonkeyCommand
 {
-    [Command("monkey", "--seed N --minutes M [--save new|early|mid|full|ending] [--shot DIR]")]
+    [Command("monkey", "--seed N --minutes M [--save early|mid|full|ending] [--shot DIR]")]
     public static int Run(Arguments args)
     {
         int seed = (int)args.Number("seed", 1), failed = 0;
@@ -11,10 +11,10 @@ public static class MonkeyCommand
         foreach (string save in args.Option("save") is { } only ? [only] : Saves.ByName.Keys)
         {
             using var game = new TestGame { Seed = seed, FrameEncoder = graphics?.Renderer };
-            var monkey = new Monkey(game, seed);
+            var monkey = new Monkey(game, seed * 1000 + save.Sum(letter => letter));
             try
             {
-                monkey.Play(Saves.ByName.GetValueOrDefault(save), args.Number("minutes", 30));
+                monkey.Play(Saves.ByName[save], args.Number("minutes", 30));
                 Console.WriteLine($"seed {seed} {save}: passed, {monkey.Actions} actions, {monkey.DialogsSeen.Count} kinds of dialog");
             }
             catch (PlaytestException e)
