@@ -5,6 +5,17 @@ public sealed partial class GameReference
 {
     public GameTitleDialog? GetTitleDialog(bool isCreate) => GetDialog(GameTitleDialog.Create, isCreate);
     public void RemoveTitleDialog() => RemoveDialog<GameTitleDialog>();
+    public GameMuseumStatusDialog? GetMuseumStatusDialog(bool isCreate) => GetDialog(GameMuseumStatusDialog.Create, isCreate);
+
+    public void RemoveMuseumStatusDialog() => RemoveDialog<GameMuseumStatusDialog>();
+
+    public GameShopDialog? GetShopDialog(bool isCreate) => GetDialog(GameShopDialog.Create, isCreate);
+
+    public void RemoveShopDialog() => RemoveDialog<GameShopDialog>();
+
+    public GameItemDetailDialog? GetItemDetailDialog(bool isCreate) => GetDialog(GameItemDetailDialog.Create, isCreate);
+
+    public void RemoveItemDetailDialog() => RemoveDialog<GameItemDetailDialog>();
 
     public GameLanguageDialog? GetLanguageDialog(bool isCreate) => GetDialog(GameLanguageDialog.Create, isCreate);
     public void RemoveLanguageDialog() => RemoveDialog<GameLanguageDialog>();

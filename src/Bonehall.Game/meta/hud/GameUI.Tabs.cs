@@ -18,7 +18,8 @@ public sealed partial class GameUI
         isTab = true;
         _tabTf.Enter(isAnim);
         ShowMoveRoom(isAnim);
-        // PENDING(rewards): ShowRewardPerson(isAnim), ShowRewardClose(isAnim). PENDING(status): ItemInfo.UpdateView(isAnim).
+        // PENDING(rewards): ShowRewardPerson(isAnim), ShowRewardClose(isAnim).
+        ItemInfo.UpdateView(isAnim);
         ShowShare(ShareOption.Setting, isAnim);
 
         bool hasFossil = DataManager.Instance.Collection.GetCompCntAll() > 0;
@@ -56,18 +57,12 @@ public sealed partial class GameUI
     public void OnTapStatus()
     {
         Tutorial.UpdateTutorial(GameTutorial.StatusStep);
-        // PENDING(status): Open the museum status dialog.
+        Open(GameReference.Instance.GetMuseumStatusDialog(true)!);
     }
 
-    public void OnTapItemInMuseum()
-    {
-        // PENDING(status): show the item shop for MUSEUM; HideTab(true).
-    }
+    public void OnTapItemInMuseum() => OpenShop(ItemUseType.MUSEUM);
 
-    public void OnTapItemInDig()
-    {
-        // PENDING(status): show the item shop for DIG; HideTab(true).
-    }
+    public void OnTapItemInDig() => OpenShop(ItemUseType.DIG);
 
     // PENDING(settings): the settings dialog instead.
     public void OnTapSettring() => Open(GameReference.Instance.GetLanguageDialog(true)!);
@@ -100,6 +95,12 @@ public sealed partial class GameUI
     }
 
     private void OnAchievementUpdate(Data dt) => UpdateReportBtn();
+
+    private void OpenShop(ItemUseType useType)
+    {
+        GameReference.Instance.GetShopDialog(true)!.Show(useType, true);
+        HideTab(true);
+    }
 
     private void Open(GameDialog dialog)
     {

@@ -50,7 +50,8 @@ public sealed partial class GameUI
     {
         _header = Slider(high, "header", at: (0, Top), inside: (0, 0), outside: (0, 0));
         MoneyGauge = GameMoneyGauge.Create(_header.Node, at: (-79, -19));
-        // PENDING(status): ItemInfo, 67 wide, hanging from _header.Node at x 3. PENDING(settings): the achievement banner and the cloud-save banner.
+        ItemInfo = GameItemInfo.Create(_header.Node, x: 3);
+        // PENDING(settings): the achievement banner and the cloud-save banner.
 
         _shareContents = Slider(high, "share", at: (0, Top - 17), inside: (0, -20), outside: (0, 50));
         _shareContents.Node.IconButton("photo", ButtonStyle.Cream, "icon_camera", at: (82, 0), null); // PENDING(settings): OnTapShare(button).

@@ -21,6 +21,8 @@ public sealed partial class GameUI : ObjectBase
 
     public GameStairsCover StairsCover { get; private set; } = null!;
 
+    public GameItemInfo ItemInfo { get; private set; } = null!;
+
     public GameMoneyGauge MoneyGauge { get; private set; } = null!;
 
     /// <summary>With <see cref="BackMask"/>, the window onto the layer of the floor in view.</summary>
@@ -42,7 +44,6 @@ public sealed partial class GameUI : ObjectBase
             return false;
         CloudSaveDialog.ScheduleCloudSave(CloudCheckSeconds);
         Tutorial.RegisterPoint(_tutorialPoint);
-        // PENDING(status): initialise ItemInfo and hide it.
         // PENDING(settings): hide the cloud-save banner, initialise the achievement banner.
         HideTab(false);
         foreach (var part in new[] { _header, _shareContents, _tutorialSkip, _busSkip, _dispSkip, _rewardPersonContents, _rewardCloseContents })

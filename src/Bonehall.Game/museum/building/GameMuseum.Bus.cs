@@ -32,7 +32,7 @@ public sealed partial class GameMuseum
         Bus.RunFadein(true, () =>
         {
             AddPerson(EntranceType.BUS, cnt);
-            // PENDING(status): refresh UI.ItemInfo.
+            UI.ItemInfo.UpdateView(true);
         });
         Vector2 start = Node.LocalPosition, street = new(0, Root.RoomBounds.YMax + BusPanBeyond);
         foreach (var room in RoomsOnTheWayOut)

@@ -12,6 +12,7 @@ public class GameFrameDialog : GameDialog
 
     /// <summary>The panel's top edge when the dialog is open.</summary>
     protected float _frameFadeinPosY;
+    private SpriteRenderer _parchment = null!;
     private Tween? _frameTw;
 
     public override void Show(bool isAnim)
@@ -35,14 +36,21 @@ public class GameFrameDialog : GameDialog
     {
         root.Sorted(layer, order, MaskInteraction.None).Cover();
         var frame = root.Group("frame");
-        frame.Parchment(size);
+        _parchment = frame.Parchment(size);
         if (title != null)
             frame.Ribbon(title, icon, at: (0, -3), width: Math.Min(size.X - 16, 176));
         if (onClose != null)
             frame.CloseButton(at: (0, -size.Y + 5), onClose);
         _frame = frame.Add<ObjectBase>();
-        _frameFadeinPosY = MathF.Round(CenterY + size.Y / 2);
+        ResizeFrame(size.Y);
         return frame;
+    }
+
+    /// <summary>The next showing centres the frame at its new height.</summary>
+    protected void ResizeFrame(float height)
+    {
+        _parchment.Size = _parchment.Size with { Y = height };
+        _frameFadeinPosY = MathF.Round(CenterY + height / 2);
     }
 
     protected override void OnDestroy()

@@ -113,7 +113,15 @@ public sealed partial class GameMoneyGauge : ObjectBase
             });
     }
 
-    // PENDING(status): AppealItem(itemId, offsetPos, isAutoRemove, onComplete), once there is a GameItem.
+    /// <summary>Sends an item's picture from the purse to a place on the HUD.</summary>
+    public GameItem AppealItem(ItemId itemId, Vector2 offsetPos, bool isAutoRemove, Action<GameItem>? onComplete)
+    {
+        var item = GameItem.Create(0, itemId, GameReference.Instance.UI.Node);
+        item.Node.Position = CatchPosition;
+        item.RunAppeal(offsetPos, isAutoRemove, onComplete);
+        item.Sorting.UpdateLayer(SortingLayerName.AdDialog, MaskInteraction.None);
+        return item;
+    }
 
     protected override void OnDestroy()
     {

@@ -62,7 +62,7 @@ public sealed class GemRelation : ObjectBase
     /// <param name="onClick">Takes the price and makes the purchase.</param>
     public void Show(int gem, bool isAnim, Func<int, bool>? onClick)
     {
-        if (!RelationEnable)
+        if (KeepForLater(gem, onClick))
             return;
         Init();
         if (gem <= 0 || !DataManager.Instance.Museum.Current.IsItemRelease)
@@ -85,7 +85,7 @@ public sealed class GemRelation : ObjectBase
 
     public void Show(int gem, float delay, Func<int, bool>? onClick)
     {
-        if (!RelationEnable)
+        if (KeepForLater(gem, onClick))
             return;
         Init();
         KillTweens();
@@ -148,6 +148,14 @@ public sealed class GemRelation : ObjectBase
     }
 
     protected override void OnDestroy() => _gems?.OnUpdate = (_gems.OnUpdate - OnGemUpdate)!;
+
+    /// <summary>An offer made while its row is out of sight appears when the row is scrolled in.</summary>
+    private bool KeepForLater(int gem, Func<int, bool>? onClick)
+    {
+        if (!RelationEnable)
+            (_gem, _clickAct, _tempVisible) = (gem, onClick, true);
+        return !RelationEnable;
+    }
 
     private void KillTweens()
     {
