@@ -50,18 +50,7 @@ public sealed partial class FossilData
         _ => UnknownColor,
     };
 
-    public Color GroupColor => Group switch
-    {
-        FossilGroup.THEROPODA => new(0.91f, 0.38f, 0.31f),
-        FossilGroup.ORNITHOPODA => new(0.66f, 0.91f, 0.31f),
-        FossilGroup.THYREOPHORA => new(1, 0.62f, 0.24f),
-        FossilGroup.MARGINOCEPHALIA => new(1, 0.82f, 0),
-        FossilGroup.PTEROSAURIA => new(0.52f, 0.87f, 1),
-        FossilGroup.SAUROPODOMORPHA => new(0.16f, 0.64f, 0.23f),
-        FossilGroup.MARINE_LIFE => new(0.43f, 0.56f, 0.86f),
-        FossilGroup.MAMMALS or FossilGroup.REPTILES or FossilGroup.BIRDS or FossilGroup.OTHERS => new(0.65f, 0.51f, 0.74f),
-        _ => UnknownColor,
-    };
+    public Color GroupColor => ColorOf(Group);
 
     public int SellPrice
     {
@@ -77,6 +66,19 @@ public sealed partial class FossilData
     }
 
     private bool IsKnown => OwnPercent.Value >= 100;
+
+    public static Color ColorOf(FossilGroup group) => group switch
+    {
+        FossilGroup.THEROPODA => new(0.91f, 0.38f, 0.31f),
+        FossilGroup.ORNITHOPODA => new(0.66f, 0.91f, 0.31f),
+        FossilGroup.THYREOPHORA => new(1, 0.62f, 0.24f),
+        FossilGroup.MARGINOCEPHALIA => new(1, 0.82f, 0),
+        FossilGroup.PTEROSAURIA => new(0.52f, 0.87f, 1),
+        FossilGroup.SAUROPODOMORPHA => new(0.16f, 0.64f, 0.23f),
+        FossilGroup.MARINE_LIFE => new(0.43f, 0.56f, 0.86f),
+        FossilGroup.MAMMALS or FossilGroup.REPTILES or FossilGroup.BIRDS or FossilGroup.OTHERS => new(0.65f, 0.51f, 0.74f),
+        _ => UnknownColor,
+    };
 
     /// <summary>The positions of a name's letters that stay hidden, in ascending order.</summary>
     public static List<int> GetSecretIdxList(int length, int percent)

@@ -67,15 +67,9 @@ public sealed partial class GameControl : ObjectBase
 
     public void ResumeSounds() => SoundManager.Instance.ResumeBgm(true);
 
-    public void OnMakeStand(DisplayData dt)
-    {
-        // PENDING(displays): GameReference.Instance.GetMakeDialog(true)!.Show(dt, true);
-    }
+    public void OnMakeStand(DisplayData dt) => GameReference.Instance.GetMakeDialog(true)!.Show(dt, true);
 
-    public void OnShowStatusDialog(DisplayData dt)
-    {
-        // PENDING(displays): GameReference.Instance.GetDisplayStatusDialog(true)!.Show(dt, true);
-    }
+    public void OnShowStatusDialog(DisplayData dt) => GameReference.Instance.GetDisplayStatusDialog(true)!.Show(dt, true);
 
     public void OnUpdateDisplay(int dispId)
     {
@@ -83,10 +77,7 @@ public sealed partial class GameControl : ObjectBase
             OnMakeStand(dt);
     }
 
-    public void OnEditStand()
-    {
-        // PENDING(displays): GameReference.Instance.GetMakeDialog(true)!.Show(true);
-    }
+    public void OnEditStand() => GameReference.Instance.GetMakeDialog(true)!.Show(true);
 
     public void OnResearchClose()
     {

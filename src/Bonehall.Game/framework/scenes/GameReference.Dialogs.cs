@@ -16,6 +16,17 @@ public sealed partial class GameReference
     public GameItemDetailDialog? GetItemDetailDialog(bool isCreate) => GetDialog(GameItemDetailDialog.Create, isCreate);
 
     public void RemoveItemDetailDialog() => RemoveDialog<GameItemDetailDialog>();
+    public GameSelectDialog? GetSelectDialog(bool isCreate) => GetDialog(GameSelectDialog.Create, isCreate);
+    public void RemoveSelectDialog() => RemoveDialog<GameSelectDialog>();
+
+    public GameMakeDialog? GetMakeDialog(bool isCreate) => GetDialog(GameMakeDialog.Create, isCreate);
+    public void RemoveMakeDialog() => RemoveDialog<GameMakeDialog>();
+
+    public GameDisplayStatusDialog? GetDisplayStatusDialog(bool isCreate) => GetDialog(GameDisplayStatusDialog.Create, isCreate);
+    public void RemoveDisplayStatusDialog() => RemoveDialog<GameDisplayStatusDialog>();
+
+    public GameSellDialog? GetSellDialog(bool isCreate) => GetDialog(GameSellDialog.Create, isCreate);
+    public void RemoveSellDialog() => RemoveDialog<GameSellDialog>();
 
     public GameLanguageDialog? GetLanguageDialog(bool isCreate) => GetDialog(GameLanguageDialog.Create, isCreate);
     public void RemoveLanguageDialog() => RemoveDialog<GameLanguageDialog>();

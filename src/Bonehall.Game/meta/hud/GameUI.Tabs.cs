@@ -50,8 +50,8 @@ public sealed partial class GameUI
     public void OnTapEdit()
     {
         Tutorial.UpdateTutorial(GameTutorial.EditStep);
-        // PENDING(displays): Open(GetSelectDialog(true)) last.
         Museum.UpdateCenterPosition(true, 1, null, false);
+        Open(GameReference.Instance.GetSelectDialog(true)!);
     }
 
     public void OnTapStatus()

@@ -79,7 +79,7 @@ public sealed partial class GameMuseum
             return;
         TweenEx.Clear(_moveTwList);
         var target = GetUICenterPosition(Current);
-        Node? buttons = null; // PENDING(displays): GameReference.Instance.GetSelectDialog(false)?.MoveContainer
+        var buttons = GameReference.Instance.GetSelectDialog(false)?.MoveContainer;
         float buttonsY = target.Y + Current.Node.LocalY;
         if (!isAnim)
         {

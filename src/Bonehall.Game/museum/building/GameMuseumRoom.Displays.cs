@@ -62,7 +62,7 @@ public sealed partial class GameMuseumRoom
     {
         if (!_isInit)
             return;
-        bool selectEnable = false; // PENDING(displays): GameReference.Instance.GetSelectDialog(false) is { Visible: true }
+        bool selectEnable = GameReference.Instance.GetSelectDialog(false) is { Visible: true };
         bool hasNews = false;
         foreach (var display in DisplayEtList)
         {

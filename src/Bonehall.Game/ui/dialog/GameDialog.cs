@@ -77,6 +77,8 @@ public class GameDialog : ObjectBase
         });
     }
 
+    protected static void ClearBackBtnList() => _backBtnList.Clear();
+
     protected override void OnDestroy()
     {
         _dialogTw?.Kill();

@@ -24,6 +24,14 @@ public static partial class Kit
             return button;
         }
 
+        /// <summary>An icon over a word, as tall as the buttons of the tab bar but in a colour of its own.</summary>
+        public WorldButton TallButton(string name, ButtonStyle style, string icon, string term, Xy at, Action? onClick, float width = 40)
+        {
+            var button = node.Button<WorldButton>(name, style, (width, 30), at, onClick).WithIcon(icon, (0, 6));
+            button.Node.Caption(term, (0, -6), width - 3);
+            return button;
+        }
+
         public WorldButton CloseButton(Xy at, Action onClick) => node.CaptionButton("close", ButtonStyle.Red, "icon_close", "close", at, onClick);
     }
 

@@ -3,12 +3,14 @@ namespace Bonehall.Game;
 /// <summary>A button that drops in from above and leaves upwards.</summary>
 public class DropButton : WorldButton
 {
-    private const float DropHeight = 24, LeaveHeight = 32, Seconds = 0.1f, ShadowAlpha = 0.3f;
+    private const float LeaveHeight = 32, Seconds = 0.1f, ShadowAlpha = 0.3f;
 
     protected SpriteRenderer? _shadowRdr;
 
     /// <summary>Set from the start of a flight until it is back at its place.</summary>
     private bool _isAloft;
+
+    protected virtual float DropHeight => 24;
 
     public override void BuildFace(ButtonStyle style, Xy size)
     {

@@ -20,6 +20,8 @@ public sealed class StandArt : IRecipe
     {
         string ruin = s.Bake(tray, "ruin", Ruin(tray, s)), timber = s.Bake(tray, "timber", Timber(s));
         string made = s.Bake(tray, "made", Plinth(s, isGrand: false));
+        var ghost = Plinth(s, isGrand: false).Mapped(pixel => pixel.A < 255 ? '.' : pixel == '#' || pixel == 'j' ? '6' : pixel == 'f' ? 'L' : 'M');
+        tray.Sprite($"game_stand_1_{s.Type}", ghost.Trimmed(), Pivot.At(OriginX - ghost.Extent.X, OriginY - ghost.Extent.Y));
         var grand = Plinth(s, isGrand: true);
         string complete = s.Bake(tray, "complete", grand);
         string[] dust = [.. Enumerable.Range(0, DustFrames).Select(i =>
