@@ -1,14 +1,14 @@
 namespace Bonehall.Engine;
 
-/// <summary>One line that the player types into, shown by a label. It takes the keyboard when clicked or focused.</summary>
-public sealed class TextField : Behaviour, IClickHandler
+/// <summary>One line that the player types into, shown by a label or by its owner. It takes the keyboard when clicked or focused.</summary>
+public class TextField : Behaviour, IClickHandler
 {
     public event Action<string>? Changed;
 
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
 
-    public required Label Label { get; init; }
+    public Label? Label { get; init; }
 
     public int MaxLength { get; set; } = 64;
 
@@ -19,7 +19,7 @@ public sealed class TextField : Behaviour, IClickHandler
         get;
         set
         {
-            string text = string.Concat(value.Where(c => Font.SimplifiedChinese.Glyph(c, outlined: false) != null).Take(MaxLength));
+            string text = string.Concat(value.Where(Accepts).Take(MaxLength));
             if (text == field)
                 return;
             field = text;
@@ -37,6 +37,8 @@ public sealed class TextField : Behaviour, IClickHandler
     }
 
     public void OnPointerClick(PointerEvent e) => Focus();
+
+    protected virtual bool Accepts(char c) => Font.SimplifiedChinese.Glyph(c, outlined: false) != null;
 
     protected override void OnDisable() => Blur();
 
@@ -61,7 +63,7 @@ public sealed class TextField : Behaviour, IClickHandler
 
     private void Show()
     {
-        Label.ReadsTags = false;
-        Label.Text = HasFocus ? Text + (Clock.RealTime % 1 < 0.5 ? "_" : " ") : Text;
+        Label?.ReadsTags = false;
+        Label?.Text = HasFocus ? Text + (Clock.RealTime % 1 < 0.5 ? "_" : " ") : Text;
     }
 }

@@ -9,6 +9,27 @@ internal static class Snapshots
         return DataManager.Instance.GetCloudJson();
     }
 
+    /// <summary>One date of a snapshot's settings, read beside the live data; null when the text is no save of this game.</summary>
+    public static DateTime? PeekDate(string json, Func<GameData, DatetimeValue> which)
+    {
+        DataManager.ChangeTransfer();
+        try
+        {
+            var preview = DataManager.Instance;
+            preview.SetCloudJson(json);
+            return preview.GetCloudDate(which(preview.Game));
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return null;
+        }
+        finally
+        {
+            DataManager.RestoreTransfer();
+        }
+    }
+
     /// <summary>A date that was never set stays as it is: west of Greenwich it could not be shifted.</summary>
     public static DateTime ToLocal(DateTime utcDate) => utcDate.Year == 1 ? utcDate : Utils.ToLocalDate(utcDate);
 

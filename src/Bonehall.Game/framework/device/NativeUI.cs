@@ -3,8 +3,7 @@ namespace Bonehall.Game;
 /// <summary>Holds the field into which a transfer id is typed.</summary>
 public sealed class NativeUI : ObjectBase
 {
-    // PENDING(services): build the field in GameScene.Build, with the type that the transfer dialog needs.
-    public TextField IdInput { get; set; } = null!;
+    public IdInputField IdInput => field ??= Node.Add<IdInputField>();
 
     public void OnSendCrushedData()
     {

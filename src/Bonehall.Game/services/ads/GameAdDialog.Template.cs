@@ -8,8 +8,13 @@ public sealed partial class GameAdDialog
         root.Sorted(SortingLayerName.AdDialog, 0, MaskInteraction.None).Cover(alpha: 0.8f);
         _adObj = root.Group("players", at: (0, 15));
         mask = _adObj.Mask((300, 80), back: 0, front: 100).Node;
+
         var stage = _adObj.Group("stage").Sorted(order: 10, mask: MaskInteraction.VisibleInsideMask);
-        stage.Panel("ui_strip", (300, 80));
-        stage.Caption("ad_break", (0, 0), 200);
+        stage.Picture("ad_cinema");
+        stage.Picture("icon_skull", at: (0, 22)).Node.MoveY(24, 0.3f).Forever(bounce: true);
+        var title = stage.Paragraph("ad_break", at: (0, 3), box: (116, 16));
+        title.FontSize = 2 * Font.NaturalSize;
+        foreach (var viewer in new[] { stage.Player(at: (-76, -33)), stage.Doctor(at: (76, -33)) })
+            viewer.AnimSuccess();
     }
 }

@@ -74,21 +74,6 @@ public sealed class CloudManager : Singleton<CloudManager>
 
     private static string Explain(string term, string error) => $"{Utils.Localize(term)}\n{error}";
 
-    private static string? ReadDate(string json)
-    {
-        var data = DataManager.Instance;
-        try
-        {
-            data.SetCloudJson(json);
-            return ToFormatDateString(Snapshots.ToLocal(data.GetCloudDate(data.Game.CloudSaveDate)));
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-            return null;
-        }
-    }
-
     /// <summary>Answers with the stored snapshot and its date text, or with a message for the player.</summary>
     private void Fetch(Action<string, string> onResult, Action<string> onFail) => _core.SignIn((isSignedIn, error) =>
     {
@@ -101,8 +86,8 @@ public sealed class CloudManager : Singleton<CloudManager>
         {
             if (!isLoaded)
                 onFail(Explain("T_CLOUD_LOAD_FAILED", why));
-            else if (!string.IsNullOrEmpty(json) && ReadDate(json) is { } dateText)
-                onResult(json, dateText);
+            else if (!string.IsNullOrEmpty(json) && Snapshots.PeekDate(json, game => game.CloudSaveDate) is { } date)
+                onResult(json, ToFormatDateString(Snapshots.ToLocal(date)));
             else
                 onFail(Utils.Localize("T_CLOUD_NON_EXIST"));
         });

@@ -28,12 +28,15 @@ public class GameDialog : ObjectBase
     /// <summary>Whether showing it puts it on the stack.</summary>
     public bool IsBackBtnTarget { get; set; } = true;
 
+    /// <summary>A busy dialog takes the back key and stays.</summary>
+    protected virtual bool IsBusy => false;
+
     /// <summary>Hides the top dialog, without removing it. True when a dialog took the key.</summary>
     public static bool BackBtnHide(bool isAnim)
     {
         if (_backBtnList is not [.., { BackBtnEnable: true } top])
             return false;
-        if (top.Visible)
+        if (top.Visible && !top.IsBusy)
             top.Hide(isAnim);
         return true;
     }

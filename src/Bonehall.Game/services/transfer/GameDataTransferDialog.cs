@@ -1,0 +1,177 @@
+using System.Globalization;
+
+namespace Bonehall.Game;
+
+/// <summary>Moves the game to another device: a backup issues a transfer id, and a restore takes the save that is stored under one.</summary>
+public sealed partial class GameDataTransferDialog : GameServiceDialog
+{
+    public const string FILE_NAME = "savedata.dat";
+
+    private const string StatusKey = "Status", OsKey = "OS";
+    private const string Live = "1", TakenOver = "2", RemovedButRestorable = "101";
+
+    /// <summary>The status that an upload is given.</summary>
+    public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
+
+    private static PlayfabManager Backend => PlayfabManager.Instance;
+
+    private static GameData Settings => DataManager.Instance.Game;
+
+    public static GameDataTransferDialog Create(Node parent) => Instantiate<GameDataTransferDialog>(parent);
+
+    public static int GetPlayfabOsId() => Platform.Current.Kind switch { DeviceKind.IPhone => 1, DeviceKind.Android => 2, _ => 0 };
+
+    public static double GetPlayfabMilliseconds(DateTime date) => (date - DateTime.UnixEpoch).TotalMilliseconds;
+
+    public static string GetCustomId() => Backend.CreateId(Clock.UtcNow);
+
+    public static string GetLocalDateString(DateTime date) => string.Format(Localization.Culture, "{0:d} {0:t} SAVED", Snapshots.ToLocal(date));
+
+    public override bool Init()
+    {
+        if (!base.Init())
+            return false;
+        Backend.InitId(Constants.PLAYFAB_KEY_LIST);
+        return true;
+    }
+
+    public override void Show(bool isAnim)
+    {
+        base.Show(isAnim);
+        Log.Info($"Network: {Platform.Current.Web.IsReachable}");
+    }
+
+    public void OnClose() => Hide(true, GameReference.Instance.RemoveDataTransferDialog);
+
+    public void OnInputTransferId() => OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+
+    /// <summary>An id that is still live is shown again, and nothing is uploaded.</summary>
+    public void OnSaveData()
+    {
+        ShowPurchaseCover();
+        if (Settings.TransferId.Value == "")
+        {
+            Upload();
+            return;
+        }
+        GameReference.Instance.Game.CheckUserStatus(Settings.TransferId.Value, status =>
+        {
+            switch (status)
+            {
+                case GameControl.PlayfabUserStatus.LIVE:
+                    ShowStoredId();
+                    HidePurchaseCover();
+                    break;
+                case GameControl.PlayfabUserStatus.RESTORE:
+                    HidePurchaseCover();
+                    GameReference.Instance.UI.FadeinCoverByRestore();
+                    break;
+                default:
+                    Upload();
+                    break;
+            }
+        });
+
+        void Upload() => SaveData(SaveStatus.ENABLE, _ => HidePurchaseCover(), _ => HidePurchaseCover());
+    }
+
+    /// <summary>Uploads the save under a new id. After a failure the earlier id and its date still stand.</summary>
+    public void SaveData(SaveStatus status, Action<string>? onSuccess, Action<BackendError>? onError)
+    {
+        var earlierDate = Settings.TransferDate.Value;
+        Settings.TransferDate.Value = Clock.UtcNow;
+        string json = Snapshots.Take(), id = GetCustomId();
+        Backend.CreateUser(id, _ => Backend.UploadFile(FILE_NAME, json, WriteUser, Fail(102)), Fail(101));
+
+        void WriteUser() => Backend.UpdateUser(new()
+        {
+            [OsKey] = $"{GetPlayfabOsId()}",
+            [StatusKey] = $"{(int)status}",
+            ["UploadDate"] = GetPlayfabMilliseconds(Clock.UtcNow).ToString("0", CultureInfo.InvariantCulture),
+            ["Version"] = GameApp.Version,
+        }, Succeed, Fail(103));
+
+        void Succeed()
+        {
+            if (status != SaveStatus.TEST)
+            {
+                Settings.TransferId.Value = id;
+                DataManager.Instance.Save();
+                ShowStoredId();
+            }
+            onSuccess?.Invoke(id);
+        }
+
+        Action<BackendError> Fail(int code) => error =>
+        {
+            Settings.TransferDate.Value = earlierDate;
+            DataManager.Instance.Save();
+            onError?.Invoke(error);
+            Report("T_CLOUD_BACKUP_FAILED", code);
+        };
+    }
+
+    /// <summary>Fetches the save of an id and asks the player. A refusal counts as an error; a success ends with the game quitting.</summary>
+    public void RestoreData(string customId, Action? onSuccess, Action? onError)
+    {
+        if (customId.Length < PlayfabManager.IdLength)
+            Fail(201);
+        else
+            Backend.Login(customId, _ => Backend.GetUser(Download, _ => Fail(203)), _ => Fail(202));
+
+        void Download(Dictionary<string, UserDataRecord> user)
+        {
+            string? status = user.GetValueOrDefault(StatusKey)?.Value;
+            bool isSameOs = user.GetValueOrDefault(OsKey)?.Value == $"{GetPlayfabOsId()}";
+            if (status is Live or RemovedButRestorable)
+                Backend.DownLoadFile(FILE_NAME, (string json) => Confirm(json, status, isSameOs), _ => Fail(205));
+            else
+                Fail(204);
+        }
+
+        void Confirm(string json, string status, bool isSameOs)
+        {
+            if (json == "" || Snapshots.PeekDate(json, game => game.TransferDate) is not { } date)
+            {
+                Fail(json == "" ? 301 : 302);
+                return;
+            }
+            Notices.ConfirmLoad(GetLocalDateString(date), isYes =>
+            {
+                if (!isYes)
+                    onError?.Invoke();
+                else if (Snapshots.Adopt(json))
+                    Succeed(status);
+                else
+                    Fail(302);
+            }, isSameOs ? "" : Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n");
+        }
+
+        void Succeed(string status)
+        {
+            Backend.UpdateUser(status == Live ? new() { [StatusKey] = TakenOver } : [], () => { }, _ => { });
+            Tween.Delay(1, () =>
+            {
+                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Quillon.WebMediator.Quit);
+                onSuccess?.Invoke();
+            }).OnScaledTime();
+        }
+
+        void Fail(int code)
+        {
+            onError?.Invoke();
+            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code);
+        }
+    }
+
+    private static void Report(string term, int code) => Notices.Tell($"{Utils.Localize(term)} ({code})");
+
+    private static void ShowStoredId() => OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);
+
+    private static void OpenIdDialog(DataTransferIdDialogType type, string id, DateTime date)
+    {
+        var dialog = GameReference.Instance.GetDataTransferIdDialog(true)!;
+        dialog.Show(true);
+        dialog.UpdateView(type, id, date);
+    }
+}
