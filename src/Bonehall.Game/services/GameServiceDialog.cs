@@ -27,7 +27,7 @@ public abstract class GameServiceDialog : GameFrameDialog
     protected Node BuildCoveredFrame(Node root, SortingLayerName layer, Xy size, string title, string icon, Action onClose)
     {
         var frame = BuildFrame(root, layer, size, title, icon, onClose);
-        _purchaseCover = root.Cover(alpha: 0.4f, CoverOrder);
+        _purchaseCover = root.Group("busy").Sorted(SortingLayerName.UI, CoverOrder).Cover(alpha: 0.4f);
         return frame;
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class GameShopDialog : GameFrameDialog
 
     public void OnShowPurchase()
     {
-        // PENDING(services): GameReference.Instance.GetPurchaseDialog(true)!.Show(true).
+        GameReference.Instance.GetPurchaseDialog(true)!.Show(true);
     }
 
     public void ShowPurchaseCover()

@@ -11,8 +11,8 @@ public sealed partial class GameAdDialog
 
         var stage = _adObj.Group("stage").Sorted(order: 10, mask: MaskInteraction.VisibleInsideMask);
         stage.Picture("ad_cinema");
-        stage.Picture("icon_skull", at: (0, 22)).Node.MoveY(24, 0.3f).Forever(bounce: true);
-        var title = stage.Paragraph("ad_break", at: (0, 3), box: (116, 16));
+        stage.Picture("icon_skull", at: (0, 18)).Node.MoveY(20, 0.3f).Forever(bounce: true);
+        var title = stage.Paragraph("ad_break", at: (0, 1), box: (116, 16));
         title.FontSize = 2 * Font.NaturalSize;
         foreach (var viewer in new[] { stage.Player(at: (-76, -33)), stage.Doctor(at: (76, -33)) })
             viewer.AnimSuccess();

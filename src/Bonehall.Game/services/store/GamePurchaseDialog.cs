@@ -29,9 +29,7 @@ public sealed partial class GamePurchaseDialog : GameServiceDialog
     public override void Hide(bool isAnim, Action? onComplete)
     {
         if (_isControl)
-        {
-            // PENDING(status): GameReference.Instance.GetShopDialog(false)?.UpdateView();
-        }
+            GameReference.Instance.GetShopDialog(false)?.UpdateView();
         _isControl = false;
         base.Hide(isAnim, onComplete);
     }

@@ -5,7 +5,7 @@ public sealed partial class GameDataTransferIdDialog
     [Template("Prefabs/Dialog/DataTransferIdDialog")]
     private void Build(Node root)
     {
-        var frame = BuildCoveredFrame(root, SortingLayerName.DataTransfer2Dialog, size: (228, 176), "transfer_id_title", "icon_key", OnClose);
+        var frame = BuildCoveredFrame(root, SortingLayerName.DataTransfer2Dialog, size: (236, 176), "transfer_id_title", "icon_key", OnClose);
 
         var cells = frame.Panel("ui_plate", size: (204, 36), at: (0, -82), name: "cells").Node.Add(new TapArea(OnActiveInput));
         cells.Node.HitArea((204, 36));
