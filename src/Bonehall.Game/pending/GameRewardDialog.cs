@@ -1,8 +1,12 @@
 namespace Bonehall.Game;
 
 // PENDING(rewards): the real class replaces this file.
+public enum RewardType { ALL_ITEM = 4 }
+
 public sealed class GameRewardDialog : GameDialog
 {
+    public RewardType Type { get; set; }
+    public void RunReward(Action? onComplete) => onComplete?.Invoke();
     public void ShowDig(int stamina, bool isRare, bool isAnim) => GameReference.Instance.ResearchDialog.OnRewardSuccess(stamina, null);
 }
 

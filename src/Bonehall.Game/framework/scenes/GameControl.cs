@@ -81,8 +81,10 @@ public sealed partial class GameControl : ObjectBase
 
     public void OnResearchClose()
     {
-        // PENDING(map): GetMapDialog(false)?.OnClose() first.
-        GameReference.Instance.ResearchDialog.Hide(true);
+        var scene = GameReference.Instance;
+        scene.GetMapDialog(false)?.OnClose();
+        scene.ResearchDialog.Hide(true);
+        scene.Museum.Current.UpdateView(true);
         GameReference.Instance.Museum.Current.UpdateView(true);
     }
 

@@ -30,4 +30,13 @@ public sealed partial class GameReference
 
     public GameLanguageDialog? GetLanguageDialog(bool isCreate) => GetDialog(GameLanguageDialog.Create, isCreate);
     public void RemoveLanguageDialog() => RemoveDialog<GameLanguageDialog>();
+
+    public GameMapDialog? GetMapDialog(bool isCreate) => GetDialog(GameMapDialog.Create, isCreate);
+    public void RemoveMapDialog() => RemoveDialog<GameMapDialog>();
+
+    public GameDigDialog? GetDigDialog(bool isCreate) => GetDialog(GameDigDialog.Create, isCreate);
+    public void RemoveDigDialog() => RemoveDialog<GameDigDialog>();
+
+    public GameResultDialog? GetResultDialog(bool isCreate) => GetDialog(GameResultDialog.Create, isCreate);
+    public void RemoveResultDialog() => RemoveDialog<GameResultDialog>();
 }

@@ -77,10 +77,8 @@ public sealed partial class GameUI
         // PENDING(settings): Open the report.
     }
 
-    public void OnTapMap()
-    {
-        // PENDING(map): show the map for TYPE_2 on map 1, animated, not controllable, without the update marker, with the tab flag.
-    }
+    public void OnTapMap() =>
+        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_2, mapId: 1, isAnim: true, isControllable: false, isShowUpdate: false, isTab: true);
 
     protected override void OnEnable()
     {

@@ -150,8 +150,8 @@ public sealed partial class GameMuseum : ObjectBase
         var collection = DataManager.Instance.Collection;
         if (!collection.IsComplete99 || collection.GetById(LastFossil) != null)
             return;
-        // PENDING(map): if the map dialog's ShowReleaseByCompCount(StandType.TYPE_5, the release count of LastFossil's master, true)
-        // reports a release, collection.Add(LastFossil, true).
+        if (GameReference.Instance.GetMapDialog(true)!.ShowReleaseByCompCount(StandType.TYPE_5, FossilMaster.Load(LastFossil)!.ReleaseCompCount, true))
+            collection.Add(LastFossil, true);
         UI.HideTab(true);
     }
 

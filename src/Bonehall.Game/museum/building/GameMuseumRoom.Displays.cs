@@ -132,9 +132,7 @@ public sealed partial class GameMuseumRoom
             _lastMakeDispId = 0;
             if (Parent.Current == this)
                 GameReference.Instance.UI.HideDispSkipBtn(true);
-            // PENDING(map): GameReference.Instance.GetMapDialog(true)!.ShowReleaseByDispId(display.Data!.StandType, display.DisplayId,
-            // isAnim: true, isControllable: false, isShowUpdate: false, isForce: false, OnSiteShown), in place of the next line.
-            OnSiteShown(false);
+            GameReference.Instance.GetMapDialog(true)!.ShowReleaseByDispId(display.Data!.StandType, display.DisplayId, true, onComplete: OnSiteShown);
         }
         DataManager.Instance.Achievement.GetById(AchievementId.ID_2001)?.SyncScore();
     }

@@ -42,6 +42,8 @@ public sealed partial class LandscapeArt : IRecipe
         if (land == Land.Volcano)
             LavaCracks(view);
 
+        BakeStrips(tray, land, view, props);
+
         view.PutStanding(Grounded(Tent(land)), 40, CampLine).PutStanding(Grounded(Lorry(tray, land)), 224, CampLine + 1);
         foreach (var (prop, x, y) in new[] { (0, 82, 118), (0, 250, 168), (2, 17, 160), (3, 184, 118), (3, 30, 172), (4, 76, 140),
             (4, 234, 152) })
