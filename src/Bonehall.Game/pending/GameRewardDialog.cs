@@ -6,7 +6,7 @@ public enum RewardType { ALL_ITEM = 4 }
 public sealed class GameRewardDialog : GameDialog
 {
     public RewardType Type { get; set; }
-    public void RunReward(Action? onComplete) => onComplete?.Invoke();
+    public void RunReward(Action<GameRewardDialog>? onComplete) => onComplete?.Invoke(this);
     public void ShowDig(int stamina, bool isRare, bool isAnim) => GameReference.Instance.ResearchDialog.OnRewardSuccess(stamina, null);
 }
 

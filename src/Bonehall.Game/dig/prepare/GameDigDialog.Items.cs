@@ -20,7 +20,7 @@ public sealed partial class GameDigDialog
             return;
         var reward = Scene.GetRewardDialog(true)!;
         reward.Type = RewardType.ALL_ITEM;
-        reward.RunReward(() => this.IfAlive()?.UpdateItemView());
+        reward.RunReward(_ => this.IfAlive()?.UpdateItemView());
         Game.AllItemInfoType.Value = InformationType.NONE;
         group.UpdateView();
         group.AdsButton.SoundStatus = ButtonSoundStatus.CLICK;
@@ -55,7 +55,7 @@ public sealed partial class GameDigDialog
             else if (hasAllItems)
                 btn.BtnControllable = false;
         }
-        CurrentTimeAdsGroup.CheckRenderer?.SetVisible(hasAllItems, false);
+        CurrentTimeAdsGroup.CheckRenderer.SetVisible(hasAllItems, false);
         CurrentTimeAdsGroup.SetVisible(isAdsShown, false);
         FitItemRow(isAdsShown);
     }

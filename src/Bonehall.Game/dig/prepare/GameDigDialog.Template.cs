@@ -23,7 +23,7 @@ public sealed partial class GameDigDialog
 
         frame.CloseButton(at: (-42, -173), OnClose);
         _okBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_pick", "prepare_ok", at: (38, -173), () => OnOk(_okBtn), width: 74);
-        _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (38, -160)), TutorialStep);
+        _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (38, -146)).Raised(10), GameTutorial.ConfirmStep);
 
         // The row is placed from the middle of the screen, and leaves with the frame.
         BuildItemRow(frame.Group("below", at: (0, -_frameFadeinPosY)));
@@ -61,8 +61,8 @@ public sealed partial class GameDigDialog
 
         var ads = _itemSlots.Group("all_items", at: (3.5f * ItemPitch + AdsWidth / 2, -5));
         ads.Caption("prepare_all_items", at: (0, 25), AdsWidth);
-        _timeAdsGroup = ads.AdsGroup("ads", at: (0, 0), OnAdsAllItems, isPass: false);
-        _timeAdsGroupForPass = ads.AdsGroup("ads_pass", at: (0, 0), OnAdsAllItems, isPass: true);
+        _timeAdsGroup = ads.TimeAds("ads", "icon_items", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
+        _timeAdsGroupForPass = ads.TimeAds("ads_pass", "icon_star", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
 
         _err204Rdr = _itemSlots.Panel("dig_balloon", (92, 22), at: (3 * ItemPitch, NoticeY), name: "notice").AsObject();
         _err204Rdr.Node.Picture("dig_balloon_point", at: (0, -12));

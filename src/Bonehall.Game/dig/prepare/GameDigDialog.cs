@@ -3,8 +3,6 @@ namespace Bonehall.Game;
 /// <summary>Takes the price of a dig and the items that the player wants to bring along, and starts it.</summary>
 public sealed partial class GameDigDialog : GameFrameDialog
 {
-    public const int TutorialStep = 5;
-
     private readonly List<Tween> _twList = [];
     private Animator _anim = null!;
     private WorldText _priceTxt = null!;
@@ -56,7 +54,7 @@ public sealed partial class GameDigDialog : GameFrameDialog
         if (_fossilDt == null)
             return;
         _okBtn.BtnControllable = false;
-        Scene.Tutorial.UpdateTutorial(TutorialStep, null);
+        Scene.Tutorial.UpdateTutorial(GameTutorial.ConfirmStep, null);
         if (!Pay(AmountEntity.CreateGold(_fossilDt.StageEt.DigPrice)))
             (btn.SoundStatus, _okBtn.BtnControllable) = (ButtonSoundStatus.BEEP, true);
     }
@@ -90,7 +88,7 @@ public sealed partial class GameDigDialog : GameFrameDialog
             Scene.UI.MoneyGauge.RunExpand(isAutoClose: false, isAnim: true);
         ShowSite(dt);
         Quillon.Utils.Play(_anim, "Dialog_RewardDig", 1);
-        Scene.Tutorial.ShowTutorial(TutorialStep);
+        Scene.Tutorial.ShowTutorial(GameTutorial.ConfirmStep);
         UpdateItemView();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameResultDialog
     private static void CountTowardsInterstitial()
     {
         var counter = DataManager.Instance.IntersAdsTime;
-        if (++counter.Count < GameAdManager.Instance.InstCounter)
+        if (++counter.Count < GameAdManager.InstCounter)
             return;
         counter.Clear();
         counter.Count = 0;

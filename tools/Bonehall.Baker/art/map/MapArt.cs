@@ -11,7 +11,12 @@ public sealed partial class MapArt : IRecipe
     /// <summary>Each ground: light, face, shade, then its sea cliff in light and in shade.</summary>
     private static readonly Dictionary<char, string> Grounds = new()
     {
-        ['b'] = "Vjihg", ['m'] = "DCBhg", ['c'] = "edccb", ['s'] = "66MLK", ['v'] = "3211#", ['j'] = "CBAgf",
+        ['b'] = "Vjihg",
+        ['m'] = "DCBhg",
+        ['c'] = "edccb",
+        ['s'] = "66MLK",
+        ['v'] = "3211#",
+        ['j'] = "CBAgf",
     };
 
     public void Bake(Tray tray)
