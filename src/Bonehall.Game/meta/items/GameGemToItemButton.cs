@@ -20,7 +20,7 @@ public sealed class GameGemToItemButton : MoneyButton
             button.BuildFace(ButtonStyle.Green, (56, 34));
             button.BuildPrice(icon: "game_item_label_101");
             button.Icon!.Node.LocalX = -11;
-            root.Text("x", at: (-3, 7), Align.Left, FontAtlas.Score);
+            root.Text("+", at: (-3, 7), Align.Left, FontAtlas.Score, Hue.Gold3);
             button.ItemPriceText = root.Text("", at: (4, 7), Align.Left, FontAtlas.Score, Hue.Gold3);
             button.OnClick += button.OnUse;
         });

@@ -70,7 +70,7 @@ public sealed class GameItemButton : WorldButton
         _useType = useType;
         bool hasOne = _itemDt.Number.CanUse(1);
         _priceTxt.FontAtlas = hasOne ? FontAtlas.Score : FontAtlas.ScorePlain;
-        (_priceTxt.Text, _priceTxt.Color) = ($"x{_itemDt.Number.Amount}", hasOne ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK);
+        (_priceTxt.Text, _priceTxt.Color) = ($"{_itemDt.Number.Amount}", hasOne ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK);
         _checkRdr.SetVisible(IsInEffect, false);
         BtnEnable = hasOne && IsUsableHere && !IsInEffect;
     }

@@ -96,6 +96,7 @@ public sealed partial class WorldScroller : ObjectBase, IPressHandler
         float barHeight = height / span * height, rate = span > height ? Math.Clamp(ContentTop / (span - height), 0, 1) : 0;
         (_bar.Size, _bar.Node.LocalY) = (_bar.Size with { Y = barHeight }, MaskBounds.YMax - rate * (height - barHeight));
         (_barBg.Size, _barBg.Node.LocalY) = (_barBg.Size with { Y = height }, MaskBounds.YMax);
+        _bar.Enabled = _barBg.Enabled = _contentSize.Y > height;
     }
 
     public Vector2 GetTapPosition() => Input.PointerWorld;
