@@ -59,6 +59,26 @@ public static class DisplayShots
     [Shot("sell")]
     public static void Sell(Studio studio) => studio.Start(Saves.Mid).OpenStand(102).Use("sell", 2.2);
 
+    [Shot("book-labels")]
+    public static void BookLabels(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid).Wait(2);
+        var page = GameReference.Instance.RootContents.Group("page").Sorted(SortingLayerName.CollectionDialog);
+        page.Parchment((250, 340), at: (0, 180));
+        page.Mask(Kit.FullScreen);
+        var collection = DataManager.Instance.Collection;
+        collection.GetById(1201)!.Target.OwnPercent.Value = 200;
+        foreach (var (i, id) in new[] { 1201, Museum.GetDisplay(603)!.Own!.Target.Id, 1505 }.Index())
+            GameCollectionInfo.Create(page, at: (0, 20 - i * 66)).UpdateView(100, i + 5, collection.GetById(id));
+        foreach (var (i, id) in new[] { 1, 2, 3, 4, 5, 1, 2, 3, 4, 5, 6, 11, 21, 0 }.Index())
+        {
+            var tag = GameCollectionTag.Create(page, i < 5 ? CollectionTagType.STAND : CollectionTagType.GROUP, id, _ => { });
+            tag.Node.LocalPosition = new(i % 9 * 23 - 92, 150 - i / 9 * 50);
+            tag.SetHighlight(i == 1, true);
+        }
+        game.Wait(1);
+    }
+
     private static void Complete(DisplayData stand)
     {
         var fossil = stand.Own!.Target;

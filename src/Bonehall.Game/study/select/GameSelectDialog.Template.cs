@@ -16,7 +16,7 @@ public sealed partial class GameSelectDialog
         point = GameTutorialPoint.Build(root.Group("point"), GameTutorial.SelectStep);
 
         var footer = root.Group("foot", at: (0, GameScene.PlinthTop)).Group("footer").Raised(10);
-        footer.Picture("hud_tab_bar");
+        footer.Picture("select_bar");
         _mapBtn = Tab(0, "map", "icon_map", "select_map", OnTapMap);
         _collectionBtn = Tab(1, "book", "icon_book", "hud_collection", OnTapCollection);
         _studyBtn = Tab(2, "study", "icon_puzzle", "select_study", OnTapStudy);

@@ -5,7 +5,7 @@ public sealed partial class GameSellDialog
     [Template("Prefabs/Dialog/SellDialog")]
     private void Build(Node root)
     {
-        var frame = BuildFrame(root, SortingLayerName.DigDialog, size: (184, 198), "sell_title", "icon_bag", onClose: null);
+        var frame = BuildFrame(root, SortingLayerName.DigDialog, size: (184, 216), "sell_title", "icon_bag", onClose: null);
         var picture = frame.Vignette(at: (0, -66));
         picture.Picture("vignette_wing");
         picture.Player(at: (-48, -28)).RunExplain();
@@ -20,7 +20,7 @@ public sealed partial class GameSellDialog
         var plate = frame.Panel("ui_plate", (84, 20), at: (0, -159)).Node;
         _sellPriceTxt = plate.Score(at: (4, 0), icon: "coin", color: Hue.Gold3, name: "price");
         _sellPriceTxt.Text = "";
-        _closeBtn = frame.CaptionButton("close", ButtonStyle.Red, "icon_close", "cancel", at: (-37, -191), OnClose);
-        _sellBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_bag", "sell_ok", at: (37, -191), OnOk);
+        _closeBtn = frame.CaptionButton("close", ButtonStyle.Red, "icon_close", "cancel", at: (-37, -188), OnClose);
+        _sellBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_bag", "sell_ok", at: (37, -188), OnOk);
     }
 }

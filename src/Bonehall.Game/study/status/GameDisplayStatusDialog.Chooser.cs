@@ -51,6 +51,7 @@ public sealed partial class GameDisplayStatusDialog
         _compObj.Hide(false);
         _confettiObj.Hide(false);
         AllowFinds(false);
+        Display.Pause();
         _selectCtl.Show(dt, SelectFilter.NONE, isAnim);
         _selectUIContents.Show(false);
         _selectTabs.SetActive(true);
@@ -64,6 +65,7 @@ public sealed partial class GameDisplayStatusDialog
         _selectCtl.Hide(isOk, isAnim);
         _selectTabs.SetActive(false);
         AllowFinds(true);
+        Display.Resume();
         SlideSelectUI(RowY + RowTravel, ArrowTravel, 0, isAnim, () => _selectUIContents.Hide(false), onComplete);
     }
 

@@ -19,13 +19,13 @@ public sealed partial class GameDisplayStatusDialog
 
         // The rows slide out from behind the window.
         var below = stage.Parent!.Group("rows").Sorted(order: RowOrder, mask: MaskInteraction.VisibleOutsideMask);
-        _standard1UIContents = BuildRow(below.Group("row1"), digX: -32, closeX: 40);
+        _standard1UIContents = BuildRow(below.Group("row1"), digX: -24, closeX: 31);
         _standard2UIContents = BuildRow(below.Group("row2"), digX: -98, closeX: 105);
         _standard3UIContents = BuildRow(below.Group("row3"), digX: -98, closeX: 105);
         _fav2Btn = BuildKeeping(_standard2UIContents.Node);
         _fav3Btn = BuildKeeping(_standard3UIContents.Node);
         _lightBtn = GameLightButton.Create(_standard3UIContents.Node.Group("lamp", at: (60, -2)));
-        _tutorialPoint = GameTutorialPoint.Build(stage.Parent!.Group("point", at: (-32, 0)).Sorted(order: PointerOrder), GameTutorial.DigStep);
+        _tutorialPoint = GameTutorialPoint.Build(stage.Parent!.Group("point", at: (-24, 0)).Sorted(order: PointerOrder), GameTutorial.DigStep);
         BuildChooser(stage, below.Group("choice"));
     }
 
@@ -47,6 +47,7 @@ public sealed partial class GameDisplayStatusDialog
 
     private ObjectBase BuildRow(Node row, float digX, float closeX)
     {
+        row.Picture("gallery_shelf");
         var dig = row.Button<WorldButton>("dig", ButtonStyle.Orange, (54, 30), at: (digX, -2), WhileOpen(OnDig));
         _digBtnSprList.Add((dig.BuildIcon("icon_pick", at: (-14, 1)).Renderer, dig.Node.Caption("display_dig", at: (10, 1), width: 30)));
         row.TallButton("close", ButtonStyle.Red, "icon_close", "close", at: (closeX, -2), OnClose);
@@ -67,6 +68,7 @@ public sealed partial class GameDisplayStatusDialog
     {
         _selectBg = stage.Sheet(Hue.Ink0, Kit.FullScreen, order: ShadeOrder, name: "shade");
         _selectTabs = stage.Group("filters").Sorted(order: RowOrder);
+        row.Picture("gallery_shelf");
         row.CaptionButton("cancel", ButtonStyle.Red, "icon_close", "cancel", at: (-37, -2), WhileChoosing(OnClose));
         var ok = row.CaptionButton("ok", ButtonStyle.Green, "icon_ok", "T_OK", at: (37, -2), WhileChoosing(OnSelectOk));
         _selectPrevGrp = row.Group("prev_group").Sorted(mask: MaskInteraction.VisibleInsideMask);

@@ -12,13 +12,14 @@ public sealed class GalleryArt : IRecipe
         tray.Sprite("gallery", Gallery(tray), Pivot.Top);
         tray.Sprite("gallery_spot", new Canvas(220, 84).Oval(110, 42, 108, 41, Wash('H', 0.08)).Oval(110, 42, 88, 33, Wash('z', 0.1)), Pivot.At(110, 38));
         tray.Sprite("gallery_rays", Rays(radius: 190));
+        tray.Sprite("gallery_shelf", Controls.Planks(Width, 42, seed: 4).Rows(0, 39, Width, "yw#").Shadowed(0, 3), Pivot.At(Width / 2, 22));
         foreach (string color in new[] { "blue", "green" })
         {
             tray.Sprite($"game_icon_{color}_up", Controls.Button(36, 22, Controls.ButtonRamps[color]));
             tray.Sprite($"game_icon_{color}_down", Controls.Button(36, 22, Controls.ButtonRamps[color], pressed: true));
         }
 
-        string[] flutter = ["lll ldd", "..l .ld ld.", "l l d", "l.. dl. .dd"];
+        string[] flutter = ["llll lldd lddd", "..ll .lld lld. dd..", "ll ll ld dd", "ll.. dll. .dll ..dd"];
         foreach (var (color, keys) in new[] { "zy", "ts", "DC", "ML", "SR" }.Index())
         {
             foreach (var (frame, rows) in flutter.Index())

@@ -8,7 +8,8 @@ public sealed class HudArt : IRecipe
         tray.Sprite("hud_purse", Purse(), Pivot.Top, new Border(5, 6, 5, 5));
         tray.Sprite("hud_well", new Canvas(8, 8).Round(0, 1, 8, 7, 'i', 1).Round(0, 0, 8, 7, '#', 1).Rect(1, 2, 6, 4, '1'), border: new Border(3));
         tray.Sprite("hud_coin", Coin(tray));
-        tray.Sprite("hud_tab_bar", TabBar(tray), Pivot.Bottom);
+        tray.Sprite("hud_tab_bar", TabBar(tray, slots: 5, pitch: 50), Pivot.Bottom);
+        tray.Sprite("select_bar", TabBar(tray, slots: 6, pitch: 42), Pivot.Bottom);
 
         foreach (var (name, width, height) in new[] { ("up", 22, 20), ("down", 22, 20), ("left", 20, 34), ("right", 20, 34) })
         {
@@ -37,13 +38,17 @@ public sealed class HudArt : IRecipe
     }
 
     /// <summary>Planks with a socket for each button; those not earned yet show a lock.</summary>
-    private static Canvas TabBar(Tray tray)
+    private static Canvas TabBar(Tray tray, int slots, int pitch)
     {
-        const int Width = 264, Shade = 3, Pitch = 50;
+        const int Width = 264, Shade = 3;
+        int half = pitch / 2 - 4;
         var bar = new Canvas(Width, 38 + Shade).Rect(0, 0, Width, Shade, Paint.Wash('#', 0.2)).Put(Controls.Planks(Width, 38, seed: 7), 0, Shade);
         var padlock = tray.Grid("icon_lock").Swapped("#3456wxyz", "fgghhgghh");
-        for (int x = Width / 2 - 2 * Pitch; x < Width; x += Pitch)
-            bar.Round(x - 21, 13, 42, 25, 'h', 3).Round(x - 21, 12, 42, 25, '#', 3).Round(x - 20, 14, 41, 23, 'f').PutCentered(padlock, x, 25);
+        for (int x = (Width - (slots - 1) * pitch) / 2; x < Width; x += pitch)
+        {
+            bar.Round(x - half, 13, 2 * half, 25, 'h', 3).Round(x - half, 12, 2 * half, 25, '#', 3).Round(x - half + 1, 14, 2 * half - 1, 23, 'f')
+                .PutCentered(padlock, x, 25);
+        }
         return bar;
     }
 
