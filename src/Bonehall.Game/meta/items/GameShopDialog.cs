@@ -96,10 +96,7 @@ public sealed partial class GameShopDialog : GameFrameDialog
         _currentTimeAdsGroup.AdsButton.SoundStatus = ButtonSoundStatus.CLICK;
     }
 
-    public void OnShowPurchase()
-    {
-        GameReference.Instance.GetPurchaseDialog(true)!.Show(true);
-    }
+    public void OnShowPurchase() => GameReference.Instance.GetPurchaseDialog(true)!.Show(true);
 
     public void ShowPurchaseCover()
     {

@@ -52,6 +52,14 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void ThePremiumButtonOpensThePurchaseDialogOverTheShop()
+    {
+        using var game = OpenShop().Click("ShopDialog/premium").Wait(0.6);
+        game.Click("PurchaseDialog/close").Wait(0.5);
+        Assert.True(game.CanClick("ShopDialog/close"));
+    }
+
+    [Fact]
     public void TheOilAndTheRadarShowTheirNewLevels()
     {
         using var game = OpenShop();
