@@ -44,8 +44,11 @@ public sealed partial class GameUI
 
     public void OnClickBackBtn()
     {
-        // PENDING(rewards): between the two, a visible pause dialog takes the key with OnReward.
-        if (!GameDialog.BackBtnHide(true) && !RunSkip())
+        if (GameDialog.BackBtnHide(true))
+            return;
+        if (GameReference.Instance.GetPauseDialog(false) is { Visible: true } pause)
+            pause.OnReward();
+        else if (!RunSkip())
             OSManager.Instance.GoHome();
     }
 

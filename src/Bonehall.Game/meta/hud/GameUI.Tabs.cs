@@ -18,7 +18,8 @@ public sealed partial class GameUI
         isTab = true;
         _tabTf.Enter(isAnim);
         ShowMoveRoom(isAnim);
-        // PENDING(rewards): ShowRewardPerson(isAnim), ShowRewardClose(isAnim).
+        ShowRewardPerson(isAnim);
+        ShowRewardClose(isAnim);
         ItemInfo.UpdateView(isAnim);
         ShowShare(ShareOption.Setting, isAnim);
 
@@ -40,7 +41,8 @@ public sealed partial class GameUI
         isTab = false;
         _tabTf.Hide(isAnim);
         HideMoveFloor(isAnim);
-        // PENDING(rewards): HideRewardPerson(isAnim), HideRewardClose(isAnim).
+        HideRewardPerson(isAnim);
+        HideRewardClose(isAnim);
         ShowShare(ShareOption.NONE, isAnim);
     }
 

@@ -87,14 +87,22 @@ public sealed partial class GameUI
     {
         const float X = -103, Y = -138;
 
-        // PENDING(rewards): OnTapReward and OnTapRewardClose(_rewardCloseBtn). Enter and Hide slide the two groups.
         _rewardPersonContents = Slider(low, "visitors", at: (X, Y), inside: (0, 25), outside: (-100, 25));
-        _rewardPersonContents.Node.LipButton("visitors", "icon_visitors", "hud_visitors", at: (0, 0), null, width: 42).Node.Picture("icon_video", at: (18, 12));
+        _rewardPersonContents.Node.LipButton("visitors", "icon_visitors", "hud_visitors", at: (0, 0), OnTapOffer, width: 42)
+            .Node.Picture("icon_video", at: (18, 12));
+        GameRewardBalloon.Create(_rewardPersonContents.Node, at: (39, -2), "game_item_label_101", hasRare: true);
 
         _rewardMoveContents = low.Group("away", at: (X, Y - 65)).Group("lift", at: (0, 5));
         _rewardCloseContents = Slider(_rewardMoveContents, "away_reward", at: (0, 60), inside: (0, 60), outside: (-100, 60));
         _rewardCloseBtn = _rewardCloseContents.Node.Button<WorldButton>("away_reward", ButtonStyle.Lipped, (42, 30), at: (0, 0)).WithIcon("icon_bag", (0, 5));
         _rewardCloseTxt = _rewardCloseBtn.Node.Score(at: (0, -9.5f), font: FontAtlas.ScoreMiniOutline, color: Hue.Gold3);
+        _rewardCloseBtn.OnClick += () => OnTapRewardClose(_rewardCloseBtn);
+
+        void OnTapOffer()
+        {
+            if (isTab && OfferTimer.Enable.Value)
+                OnTapReward();
+        }
     }
 
     private void BuildNavigation(Node low)

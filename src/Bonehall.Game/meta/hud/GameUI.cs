@@ -48,7 +48,7 @@ public sealed partial class GameUI : ObjectBase
         HideTab(false);
         foreach (var part in new[] { _header, _shareContents, _tutorialSkip, _busSkip, _dispSkip, _rewardPersonContents, _rewardCloseContents })
             part.Hide(false);
-        // PENDING(rewards): start the reward-video timer and the server-time refresh.
+        StartTimers();
         GiveVersionGifts();
         return true;
     }
@@ -138,20 +138,6 @@ public sealed partial class GameUI : ObjectBase
     }
 
     public void ShowTutorial2() => Tutorial.ShowTutorial(GameTutorial.EditStep);
-
-    private static void GiveVersionGifts()
-    {
-        var data = DataManager.Instance;
-        if (!data.Game.IsVer1_2_0.Value || !data.Game.IsVer1_4_0_Update.Value)
-        {
-            // PENDING(rewards): a premium player gets the UPDATE present after 0.5 s, which runs the upgrades.
-            if (data.Game.IsPremium)
-                return;
-            data.Upgrade1_2_0();
-            data.Upgrade1_4_0Update();
-        }
-        // PENDING(rewards): CheckLogin(1).
-    }
 
     private void ShowCover(float alpha)
     {

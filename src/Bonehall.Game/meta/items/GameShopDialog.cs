@@ -91,7 +91,9 @@ public sealed partial class GameShopDialog : GameFrameDialog
     {
         if (!Game.Roulette.IsReady())
             return;
-        // PENDING(rewards): the reward dialog (created when absent) gets the type ROULETTE and runs RunReward(null).
+        var reward = GameReference.Instance.GetRewardDialog(true)!;
+        reward.Type = RewardType.ROULETTE;
+        reward.RunReward(null);
         _currentTimeAdsGroup.UpdateView();
         _currentTimeAdsGroup.AdsButton.SoundStatus = ButtonSoundStatus.CLICK;
     }

@@ -43,6 +43,6 @@ public sealed partial class GameMuseum
             Record.GetDisplay(dispId)?.Own?.Target.AddVisitor(count, true);
         Game.AddCloseReward(gold, goldLimit);
         Record.AddVisitor(visitors);
-        // PENDING(rewards): UI.UpdateRewardCloseTxt();
+        UI.UpdateRewardCloseTxt();
     }
 }

@@ -141,8 +141,8 @@ public sealed partial class GameMuseum : ObjectBase
 
     private static void CheckIdle()
     {
-        // PENDING(rewards): if (Game.IsPauseTime() && GameReference.Instance.GetPauseDialog(false) is not { Visible: true })
-        // GameReference.Instance.GetPauseDialog(true)!.Show(true);
+        if (Game.IsPauseTime() && GameReference.Instance.GetPauseDialog(false) is not { Visible: true })
+            GameReference.Instance.GetPauseDialog(true)!.Show(true);
     }
 
     private static void OfferLastFossil()
@@ -204,10 +204,10 @@ public sealed partial class GameMuseum : ObjectBase
         if (isComplete && Game.EndingId.Value < EarnedEndingId)
             (Game.EndingId.Value, Game.IsReserveEnding.Value) = (EarnedEndingId, true);
         bool isEnding = isComplete && Game.IsReserveEnding.Value;
-        // PENDING(opening): if (isEnding) UI.ShowEnding();
+        if (isEnding)
+            UI.ShowEnding();
 
-        // PENDING(rewards): before OfferLastFossil, in this order: UI.ShowReview, UI.CheckLogin(0), UI.ShowCloudSaveGuide.
-        Action[] steps = [OfferLastFossil];
+        Action[] steps = [UI.ShowReview, () => UI.CheckLogin(0), UI.ShowIDFA, UI.ShowCloudSaveGuide, OfferLastFossil];
         foreach (var step in steps.TakeWhile(_ => GameDialog.BackBtnList.Count == 0))
             step();
         return isEnding;
