@@ -18,7 +18,7 @@ public static class SaveState
                 $"{room.LayoutEntity.GetDataString()} {room.ColorId} {room.GoldListStr.Value} {room.Cleaner.Level}"),
             .. data.CloudList.Where(entry => entry.Key != "version")
                 .Select(entry => $"{EncPlayerPrefs.Enc.DecryptString(entry.Key)} {EncPlayerPrefs.Enc.DecryptString(entry.Value)}")
-                .Where(entry => !entry.Contains("_IsEnd ")), // a timer without a limit counts as ended once it is loaded
+                .Where(entry => !entry.Contains("_IsEnd ") && !entry.Contains("_LastTime ")), // a load restarts the timers
         ];
     }
 
