@@ -35,7 +35,7 @@ public sealed partial class GameMapDialog : GameHorizonDialog
     public void Show(StandType type, int mapId, bool isAnim, bool isControllable, bool isShowUpdate, bool isTab)
     {
         (StandType, _mapControllable) = (type, isControllable);
-        _resetTw.Clear();
+        _resetTw.Clear(isComplete: true);
         UpdateMapById(mapId, false);
         base.Show(isAnim);
         SelectedMap.ShowPoints(type, isControllable, PointDelay);
@@ -151,5 +151,9 @@ public sealed partial class GameMapDialog : GameHorizonDialog
         UpdateSend(isAnim);
     }
 
-    private void ResetPages() => _mapList.ForEach(page => page.InitShow());
+    private void ResetPages()
+    {
+        _resetTw.Clear();
+        _mapList.ForEach(page => page.InitShow());
+    }
 }

@@ -100,6 +100,7 @@ public sealed partial class GameMapPoint : ObjectBase, IPressHandler, IReleaseHa
     private void Shine()
     {
         var light = GameLight.Create(_lightTf);
+        (light.FadeinAlpha, light.Node.LocalScale) = (1, new(1.5f));
         light.Show(true);
         Tween.Sequence().Wait(LightSeconds).Call(() => light.Hide(true)).Wait(LightFade).OnComplete(light.Remove).OwnedBy(light);
     }

@@ -37,7 +37,7 @@ public sealed partial class GameDigDialog
         var view = site.Group("view").Sorted(mask: MaskInteraction.VisibleInsideMask);
         view.Picture("dig_sky_day", at: (0, 86));
         view.Picture("dig_clouds", at: (0, 70), name: "clouds");
-        _land = view.Picture(null, at: (-34, 98), name: "land");
+        _land = view.Picture(null, at: (-34, 99), name: "land");
         view.Picture("prepare_mound", at: (6, -33));
         _digger = view.Player(at: (-18, -33));
         _guide = view.Doctor(at: (-48, -35));
@@ -62,10 +62,10 @@ public sealed partial class GameDigDialog
         var ads = _itemSlots.Group("all_items", at: (3.5f * ItemPitch + AdsWidth / 2, -5));
         ads.Caption("prepare_all_items", at: (0, 25), AdsWidth);
         _timeAdsGroup = ads.TimeAds("ads", "icon_items", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
-        _timeAdsGroupForPass = ads.TimeAds("ads_pass", "icon_star", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
+        _timeAdsGroupForPass = ads.TimeAds("ads_pass", "icon_pass", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
 
         _err204Rdr = _itemSlots.Panel("dig_balloon", (92, 22), at: (3 * ItemPitch, NoticeY), name: "notice").AsObject();
-        _err204Rdr.Node.Picture("dig_balloon_point", at: (0, -12));
+        _err204Rdr.Node.Picture("dig_balloon_point", at: (0, -10));
         _err204Rdr.Node.Paragraph("prepare_no_container", at: (0, 0), box: (86, 18));
     }
 

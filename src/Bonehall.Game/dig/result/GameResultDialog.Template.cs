@@ -12,8 +12,8 @@ public sealed partial class GameResultDialog
     private void Build(Node root)
     {
         var content = BuildShutters(root, SortingLayerName.ResultDialog, height: 160);
-        content.Picture("dig_sky_evening", at: (0, 98));
-        content.Picture("dig_sun", at: (-44, 34));
+        content.Picture("dig_sky_evening", at: (0, 106));
+        content.Picture("dig_sun", at: (-18, 44));
         content.Picture("dig_clouds", at: (0, 92)).Color = Hue.Bone4.WithAlpha(0.7f);
         foreach (var (_, top, rate) in Strips)
             _bgList.Add(content.Picture(null, at: (0, top), name: "strip").Node.Add(new GameResultBg { Rate = rate }));
