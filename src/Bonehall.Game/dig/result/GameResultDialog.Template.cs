@@ -2,9 +2,13 @@ namespace Bonehall.Game;
 
 public sealed partial class GameResultDialog
 {
-    /// <summary>Back to front: each land's sprite, the height of its top edge, and its pace.</summary>
-    private static readonly (string Sprite, float Top, float Rate)[] Strips =
-        [("result_far{0}", 80, 0.2f), ("result_ground{0}", 0, 1), ("result_camp{0}", 46, 0.6f)];
+    /// <summary>Back to front: each land's sprite, the height of its top edge, its pace, and the dusk that makes the bones stand out.</summary>
+    private static readonly (string Sprite, float Top, float Rate, Color Tint)[] Strips =
+    [
+        ("result_far{0}", 80, 0.2f, new(0.7f, 0.56f, 0.72f)),
+        ("result_ground{0}", 0, 1, new(0.84f, 0.72f, 0.8f)),
+        ("result_camp{0}", 46, 0.6f, new(0.8f, 0.68f, 0.78f)),
+    ];
 
     private Label _title = null!;
 
@@ -15,7 +19,7 @@ public sealed partial class GameResultDialog
         content.Picture("dig_sky_evening", at: (0, 106));
         content.Picture("dig_sun", at: (-18, 44));
         content.Picture("dig_clouds", at: (0, 92)).Color = Hue.Bone4.WithAlpha(0.7f);
-        foreach (var (_, top, rate) in Strips)
+        foreach (var (_, top, rate, _) in Strips)
             _bgList.Add(content.Picture(null, at: (0, top), name: "strip").Node.Add(new GameResultBg { Rate = rate }));
 
         _scrollTf = content.Group("scroll");
@@ -47,7 +51,7 @@ public sealed partial class GameResultDialog
         {
             var renderer = strip.Node.Get<SpriteRenderer>()!;
             var sprite = renderer.Sprite = Assets.Sprite(string.Format(look.Sprite, land));
-            strip.Size = sprite!.Size.X;
+            (strip.Size, renderer.Color) = (sprite!.Size.X, look.Tint);
             (renderer.Mode, renderer.Size) = (DrawMode.Tiled, sprite.Size with { X = 2 * strip.Size });
         }
         _title.Term = _partList.Count > 0 ? "result_title" : "result_nothing";

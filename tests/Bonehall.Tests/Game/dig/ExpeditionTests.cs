@@ -24,9 +24,7 @@ public class ExpeditionTests
     {
         using var game = TestGame.Start(Saves.Early).OpenStand(102).Use("MakeDialog/ok");
         game.WaitUntil(() => game.Shows("point1202")).Use("MapDialog/close").Wait(1);
-        if (!game.CanClick("stand102"))
-            game.OpenSelect();
-        game.Use("stand102").Use("dig").Use("point1202");
+        game.OpenSelect().Use("stand102").Use("dig").Use("point1202");
 
         long gold = Data.GoldAmount.Amount;
         game.Click(Dig);

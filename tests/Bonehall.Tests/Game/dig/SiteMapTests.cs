@@ -48,7 +48,7 @@ public class SiteMapTests
                 var boxes = Shown().SelectMany(point => new[] { "plate", "picture" }
                     .Select(part => (point.FossilId, Box: point.Node.Find(part)!.Get<SpriteRenderer>()!.WorldBounds))).ToList();
                 Assert.All(boxes, a => Assert.DoesNotContain(boxes, b => a.FossilId != b.FossilId && a.Box.Overlaps(b.Box)));
-                Assert.All(boxes, a => Assert.InRange(Math.Max(-a.Box.XMin, a.Box.XMax), 0, 128));
+                Assert.All(boxes, a => Assert.InRange(Math.Max(-a.Box.X, a.Box.XMax), 0, 128));
                 foreach (var point in Shown())
                 {
                     var foot = point.Node.LocalPosition + point.Node.Find("shadow")!.LocalPosition;
