@@ -58,15 +58,17 @@ public class ExpeditionTests
     }
 
     [Theory]
-    [InlineData(603, 0, new[] { ItemId.DRINK, ItemId.CONTAINER }, 2)]
-    [InlineData(102, 0, new[] { ItemId.DRINK }, 2)]
-    [InlineData(102, 1, new[] { ItemId.DRINK, ItemId.OIL, ItemId.RADAR }, 3)]
-    public void TheDigGetsTheReservedItemsThatAreInStockAndAllowed(int displayId, int allItems, ItemId[] expected, int drinksLeft)
+    [InlineData(603, false, new[] { ItemId.DRINK, ItemId.CONTAINER }, 2)]
+    [InlineData(102, false, new[] { ItemId.DRINK }, 2)]
+    [InlineData(102, true, new[] { ItemId.DRINK, ItemId.OIL, ItemId.RADAR }, 3)]
+    public void TheDigGetsTheReservedItemsThatAreInStockAndAllowed(int displayId, bool watchesVideo, ItemId[] expected, int drinksLeft)
     {
         using var game = TestGame.Start(Saves.Mid);
-        (Data.Game.AllItemCnt.Value, Data.Player.GetItem(ItemId.OIL).Number.Amount) = (allItems, 0);
+        Data.Player.GetItem(ItemId.OIL).Number.Amount = 0;
         Prepare(game, displayId);
         Assert.Equal(displayId == 102, game.Shows("items/notice"));
+        if (watchesVideo)
+            game.Use("ads/video").WaitUntil(() => game.Shows("item201/check") && game.CanClick(Dig));
         foreach (string item in new[] { "item204", "item203", "item202", "item201", "item203" }.Where(game.CanClick))
             game.Click(item).Wait(0.4);
 

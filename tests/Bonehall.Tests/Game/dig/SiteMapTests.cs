@@ -86,6 +86,20 @@ public class SiteMapTests
     }
 
     [Fact]
+    public void TheLastSiteIsPresentedOnceWhenNinetyNineFossilsAreComplete()
+    {
+        using var game = TestGame.Start(() => SaveBuilder.Write(save =>
+        {
+            save.MakeStands(MuseumControlData.RoomCnt);
+            foreach (int id in FossilMaster.Ids.Except([1505, 2406]))
+                save.Dig(id);
+        }));
+        game.Use("HUD/settings").Escape().WaitUntil(() => game.Shows("point1505")).Use("MapDialog/close").Wait(2);
+        Assert.False(game.Shows("MapDialog"));
+        Assert.True(game.CanClick("tab/edit"));
+    }
+
+    [Fact]
     public void AReleasedPointArrivesLastAndTheCallerHearsOnceWhenTheMapHasClosed()
     {
         using var game = TestGame.Start(Saves.Mid);

@@ -13,7 +13,7 @@ public sealed partial class LandscapeArt
         tray.Sprite($"result_far{land.Id}", far, Pivot.TopLeft);
 
         var camp = new Canvas(StripWidth, 52).PutStanding(Grounded(Tent(land)), 92, 50).PutStanding(Grounded(Lorry(tray, land)), 258, 50);
-        foreach (var (prop, x, y) in new[] { (0, 46, 48), (3, 136, 46), (2, 206, 45), (0, 304, 47), (1, 16, 49) })
+        foreach (var (prop, x, y) in new[] { (0, 46, 48), (3, 128, 49), (0, 304, 47), (1, 16, 49) })
             camp.PutStanding(Grounded(props[prop]), x, y);
         tray.Sprite($"result_camp{land.Id}", camp, Pivot.TopLeft);
 
