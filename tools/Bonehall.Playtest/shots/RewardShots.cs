@@ -3,7 +3,7 @@ namespace Bonehall.Playtest;
 /// <summary>The dialogs that give something away.</summary>
 public static class RewardShots
 {
-    /// <summary>Two fossils are complete, and the welcome present has not been given yet.</summary>
+    /// <summary>The welcome present has not been given yet.</summary>
     public static readonly SavePreset BeforePresent = () =>
     {
         Saves.Mid();
@@ -23,9 +23,7 @@ public static class RewardShots
     [Shot("reward-dig")]
     public static void Stamina(Studio studio)
     {
-        var game = studio.Start(Saves.Early).Wait(1).StartDig(1201);
-        Digging.Dialog.OnShowDialogReward();
-        game.Wait(1.15);
+        studio.Start(Saves.Early).Wait(1).StartDig(1201).TireOut().Click("refill").Wait(1.15);
     }
 
     [Shot("reward-roulette")]
@@ -40,10 +38,7 @@ public static class RewardShots
     [Shot("roulette")]
     public static void Roulette(Studio studio)
     {
-        var game = studio.Start(Saves.Mid).Wait(1);
-        GameReference.Instance.UI.HideTab(true);
-        GameReference.Instance.GetRouletteDialog(true)!.Show(true);
-        game.Wait(2.2);
+        var game = studio.Start(Saves.Mid).Wait(1).OpenRoulette().Wait(0.6);
         studio.Snap("roulette-spinning");
         game.Click("RouletteDialog/stop").Wait(3.35);
     }

@@ -45,7 +45,7 @@ public sealed partial class GameUI
             return;
         if (!IsQuiet || CompletedFossils <= FossilsBeforeCloudGuide)
             return;
-        // PENDING(services): GameReference.Instance.GetCloudSaveGuideDialog(true)!.Show(true);
+        GameReference.Instance.GetCloudSaveGuideDialog(true)!.Show(true);
         GameRecord.IsCloudSaveGuide.Value = true;
     }
 

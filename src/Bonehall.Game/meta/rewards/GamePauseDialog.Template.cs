@@ -12,7 +12,9 @@ public sealed partial class GamePauseDialog
     {
         // Hiding by the back key would drop the reward; the HUD takes the key and collects it.
         BackBtnEnable = false;
-        root.Sorted(SortingLayerName.PauseDialog, 0, MaskInteraction.None).Cover(alpha: 0.88f);
+
+        // Over the header too, whose buttons would open their dialogs unseen beneath this one.
+        root.Sorted(SortingLayerName.UI, 100, MaskInteraction.None).Cover(alpha: 0.88f);
 
         var scenery = root.Group("scenery");
         var night = scenery.Picture("pause_night", at: (0, 70)).Node;

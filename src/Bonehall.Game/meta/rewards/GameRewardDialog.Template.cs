@@ -16,13 +16,14 @@ public sealed partial class GameRewardDialog
     [Template("Prefabs/Dialog/RewardDialog")]
     private void Build(Node root)
     {
-        var frame = BuildFrame(root, SortingLayerName.RewardStaminaDialog, (Width, Height), title: null, "", onClose: null);
+        // Over the header, whose button would close the dig under the offer.
+        var frame = BuildFrame(root, SortingLayerName.UI, (Width, Height), title: null, "", onClose: null);
         _frameRdr = frame.GetBelow<SpriteRenderer>()!;
         BuildStage(frame.Group("stage", at: (0, -59)));
 
         var front = frame.Group("front").Raised(2);
         front.Picture("reward_stage_rim", at: (0, -59));
-        _titleTxt = front.Ribbon("reward_visitor", "icon_star", at: (0, -3), width: Width + 4);
+        _titleTxt = front.Ribbon("reward_visitor", "icon_star", at: (0, -3), width: Width - 14);
         var plate = front.Panel("ui_plate", (64, 22), at: (0, -105)).Node;
         _unitRdr = plate.Picture(null, at: (-16, 0));
         _rewardTxt = plate.Score(at: (11, 0), color: Hue.Gold3, name: "amount");

@@ -49,7 +49,8 @@ public sealed class PauseArt : IRecipe
         var bench = new Canvas(56, 26).Columns(4, 0, 26, "gf").Columns(50, 0, 26, "gf").Rows(0, 1, 56, "ihhg").Rows(0, 7, 56, "ihhg").Rows(0, 14, 56, "iiihhg");
         return hall.Oval(92, 139, 34, 4, Paint.Shadow).Put(bench.Outlined(), 62, 112).Oval(138, 139, 16, 5, 'q').Oval(138, 138, 15, 4, 'r')
             .PutStanding(tray.Grid("icon_skull"), 26, 121).Put(new Canvas(18, 18).Bevel(2, 0, 14, 18, '4', '3', '2').Rows(0, 0, 18, "43").Rows(0, 16, 18, "32").Outlined(), 16, 120)
-            .PutStanding(tray.Grid("site_lantern"), 108, 130).PutStanding(tray.Grid("site_fern"), 180, 126);
+            .PutStanding(tray.Grid("site_lantern"), 108, 130)
+            .PutStanding(new Canvas(12, 11, 'r').Rows(0, 0, 12, "sq").Lit('s', 'q').Outlined(), 180, 132).PutStanding(tray.Grid("site_fern"), 180, 121);
     }
 
     private static Canvas Stars(int twinkle)

@@ -27,8 +27,8 @@ public sealed class RewardArt : IRecipe
 
         foreach (var (hue, ramp) in new[] { "ts", "zy", "DC", "LK", "SR" }.Index())
         {
-            foreach (var (turn, rows) in new[] { "aab abb", ".a ab b.", "a b b" }.Index())
-                tray.Sprite($"reward_confetti_{hue}_{turn}", Canvas.FromRows(rows, "ab", ramp));
+            foreach (var (turn, rows) in new[] { "aaab aabb abbb", "..aa .aab aab. ab..", "ab ab ab bb" }.Index())
+                tray.Sprite($"reward_confetti_{hue}_{turn}", Canvas.FromRows(rows, "ab", ramp).Shadowed(1, 1, 0.5));
         }
         BakePresent(tray);
     }

@@ -64,12 +64,12 @@ public sealed class RouletteArt : IRecipe
         return booth;
     }
 
-    /// <summary>Greys, for the prize's colour to tint: a dark heart, a scalloped band and the rim's shadow.</summary>
+    /// <summary>Shades for the prize's colour to tint. They are warm, because grey turns yellow into olive.</summary>
     private static Rgba Cloth(double radius, double across)
     {
         double scallop = 3 * Math.Abs(Math.Sin(across * 3 * Math.PI));
-        byte grey = (byte)(radius > 90 ? 150 : radius > 87 - scallop ? 255 : radius > 85.5 - scallop ? 180 : radius < 30 + scallop ? 140 : radius < 39 + scallop ? 180 : 216);
-        return new(grey, grey, grey);
+        int shade = radius > 90 ? 3 : radius > 87 - scallop ? 0 : radius > 85.5 - scallop ? 2 : radius < 30 + scallop ? 3 : radius < 39 + scallop ? 2 : 1;
+        return new((byte)(255 - 20 * shade), (byte)(255 - 42 * shade), (byte)(255 - 32 * shade));
     }
 
     private static Canvas RimAndSpokes() => Disc(Rim, (radius, turn) =>
