@@ -29,6 +29,7 @@ public sealed class QuadRenderer : IFrameEncoder
     private readonly string _contentFolder;
     private readonly BasicEffect _effect;
     private RenderTarget2D? _target;
+    private int _lastLoadedPage;
 
     public QuadRenderer(GraphicsDevice device, string contentFolder)
     {
@@ -93,6 +94,32 @@ public sealed class QuadRenderer : IFrameEncoder
             target.SaveAsPng(file, target.Width, target.Height);
         else
             target.SaveAsJpeg(file, target.Width, target.Height);
+        return file.ToArray();
+    }
+
+    public LoadedPicture Load(byte[] file)
+    {
+        try
+        {
+            var texture = _pages[--_lastLoadedPage] = Texture2D.FromStream(_device, new MemoryStream(file), DefaultColorProcessors.PremultiplyAlpha);
+            return new(_lastLoadedPage, texture.Width, texture.Height);
+        }
+        catch (Exception e)
+        {
+            throw new InvalidDataException("This is no picture.", e);
+        }
+    }
+
+    public void Unload(LoadedPicture picture)
+    {
+        if (_pages.Remove(picture.Page, out var texture))
+            texture.Dispose();
+    }
+
+    public byte[] EncodeJpeg(LoadedPicture picture)
+    {
+        var file = new MemoryStream();
+        _pages[picture.Page].SaveAsJpeg(file, picture.Width, picture.Height);
         return file.ToArray();
     }
 

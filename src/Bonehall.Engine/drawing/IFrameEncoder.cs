@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Bonehall.Engine;
 
 public enum ImageFormat
@@ -6,14 +8,29 @@ public enum ImageFormat
     Jpeg,
 }
 
-/// <summary>Draws a frame off screen and returns it as a picture file.</summary>
+/// <summary>Draws a frame off screen and returns it as a picture file, and reads picture files for drawing.</summary>
 public interface IFrameEncoder
 {
     byte[] Encode(DrawList frame, ImageFormat format);
+
+    /// <summary>Throws <see cref="InvalidDataException"/> when the bytes are no picture.</summary>
+    LoadedPicture Load(byte[] file);
+
+    void Unload(LoadedPicture picture);
+
+    byte[] EncodeJpeg(LoadedPicture picture);
 }
 
 /// <summary>Serves where there is no graphics device: a PNG of the right size with nothing on it.</summary>
 internal sealed class BlankFrameEncoder : IFrameEncoder
 {
     public byte[] Encode(DrawList frame, ImageFormat format) => Png.Encode(frame.Width, frame.Height, new uint[frame.Width * frame.Height]);
+
+    public LoadedPicture Load(byte[] file) => file is [0x89, (byte)'P', ..] and { Length: >= 24 }
+        ? new(-1, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)))
+        : throw new InvalidDataException("This is no PNG file.");
+
+    public void Unload(LoadedPicture picture) { }
+
+    public byte[] EncodeJpeg(LoadedPicture picture) => Png.Encode(picture.Width, picture.Height, new uint[picture.Width * picture.Height]);
 }

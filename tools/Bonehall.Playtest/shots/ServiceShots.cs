@@ -1,3 +1,5 @@
+using com.vorlix.corvels;
+
 namespace Bonehall.Playtest;
 
 /// <summary>The transfer, the store, the adverts and the backups.</summary>
@@ -37,6 +39,24 @@ public static class ServiceShots
         studio.Snap("cloud-guide");
         DataManager.Instance.Game.IsCloudSaveEnable = true;
         game.Click("open").Wait(1).Click("automatic/switch").Wait(2);
+    }
+
+    /// <summary>The adverts are views of the museum.</summary>
+    [Shot("house-ads")]
+    public static void HouseAds(Studio studio)
+    {
+        var feed = new ScriptedFeed();
+        var game = studio.NewGame();
+        game.AdaptPlatform = platform => platform with { Feed = feed, Web = feed };
+        game.Prepare(Saves.Mid).Enter().Wait(2);
+        foreach (int i in Enumerable.Range(0, 3))
+        {
+            Camera.Main.Position = new(0, 110 - 100 * i);
+            feed.Advertise($"https://example.org/{i}", Camera.Main.Capture(360, 200, 50, ImageFormat.Png));
+        }
+        Camera.Main.Position = default;
+        SimpleWebview.ShowWebviewInformation(ScriptedFeed.Address, null);
+        game.Wait(1);
     }
 
     private static TestGame Open(Studio studio, Func<GameDialog?> dialog)

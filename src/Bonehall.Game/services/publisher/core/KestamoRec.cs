@@ -25,6 +25,9 @@ public sealed class KestamoRec : Behaviour
         }
     }
 
+    public static void ShowKestamoAd() => SimpleWebview.ShowWebviewInformation(
+        Platform.Current.Settings.PackageId, CorvelsTrackerMgr.Instance.GetChannelID(), Platform.Current.Kind, null);
+
     public void ShowBanner() => GameAdManager.Instance.ShowBanner();
 
     /// <summary>Counts this start, and asks for a rating at the sixth and the seventh.</summary>

@@ -7,7 +7,7 @@ namespace com.vorlix.corvels;
 /// <summary>Fetches the publisher's feed and its pictures. Every request answers one of its two callbacks.</summary>
 public static class KestamoAdAdc
 {
-    private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2), PictureTimeout = TimeSpan.FromSeconds(10);
 
     /// <param name="version">Only the house-ad panel sends one.</param>
     public static string FeedAddress(string packageName, string? channelName, DeviceKind platform, int? version = null) =>
@@ -26,6 +26,9 @@ public static class KestamoAdAdc
         else
             onFail("not a valid json");
     }, onFail);
+
+    public static void HTTPFetchTexture(Node parent, string url, Action<Node, LoadedPicture> onSuccess, Action<string> onFail) =>
+        Get(url, PictureTimeout, body => Decode(() => Runtime.Host.FrameEncoder.Load(body), picture => onSuccess(parent, picture), onFail), onFail);
 
     private static void Decode<T>(Func<T> decode, Action<T> onSuccess, Action<string> onFail)
     {

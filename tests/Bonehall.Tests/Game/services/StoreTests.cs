@@ -1,0 +1,77 @@
+namespace Bonehall.Tests;
+
+public class StoreTests
+{
+    private static DataManager Data => DataManager.Instance;
+
+    private static (long Gems, long Drinks, long Containers) Goods =>
+        (Data.GemAmount.Amount, Data.Player.GetItem(ItemId.DRINK)!.Number.Amount, Data.Player.GetItem(ItemId.CONTAINER)!.Number.Amount);
+
+    [Fact]
+    public void ThePassIsSoldOnceAndStaysSoldAndCancellingChangesNothing()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        GameReference.Instance.GetPurchaseDialog(true)!.Show(false);
+
+        game.Click("buy").Click("Alert/no").Step(2).Click("Alert/ok").Wait(1);
+        Assert.False(Data.Game.IsPass.Value);
+
+        game.Click("buy").Click("Alert/yes").Wait(1);
+        Assert.False(game.CanClick("buy"));
+
+        game.Kill().Enter().Step(3);
+        GameReference.Instance.GetPurchaseDialog(true)!.Show(false);
+        Assert.Equal("SOLD", game.Find("buy").Get<IAPWorldButton>()!.PriceLabel!.Text);
+    }
+
+    [Fact]
+    public void EachProductGrantsItsGoodsExactlyOnce()
+    {
+        using var game = TestGame.Start(Saves.Early).Step();
+        var expected = Goods;
+        foreach (var (id, gems, drinks, containers) in new[]
+        {
+            (Constants.IAP_GEM1, 100, 0, 0), (Constants.IAP_GEM5, 550, 0, 0), (Constants.IAP_GEM10, 1200, 0, 0),
+            (Constants.IAP_VALUEPACK, 40, 6, 12), (Constants.IAP_TRIALPACK, 0, 2, 4), (Constants.IAP_STARTER, 0, 0, 0),
+        })
+        {
+            PurchaseManager.Instance!.StartPurchase(id);
+            game.Click("Alert/yes").Step(3).Click("Alert/ok").Step(2);
+            Assert.Equal(expected = (expected.Gems + gems, expected.Drinks + drinks, expected.Containers + containers), Goods);
+        }
+
+        game.Kill().Launch().Click("start").WaitUntil(() => game.Shows("Alert"));
+        Assert.Equal(expected, Goods);
+        Assert.Equal($"[\"{Constants.IAP_STARTER}\"]", File.ReadAllText(Ledger(game)));
+    }
+
+    [Fact]
+    public void AnInterruptedPurchaseArrivesAfterTheSaveHasLoadedAndAnUnknownOneFailsAndStays()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        long gems = Goods.Gems;
+        game.Quit();
+        File.WriteAllText(Ledger(game), $"[\"{Constants.IAP_GEM1}\", \"other\"]");
+
+        game.Launch().Wait(1);
+        Assert.False(game.Shows("Alert"));
+        game.Click("start").WaitUntil(() => game.Shows("Alert")).Click("Alert/ok").Step(2);
+
+        Assert.StartsWith(Utils.Localize("T_PUR_FAILED"), game.AlertText());
+        Assert.Equal((gems + 100, "[\"other\"]"), (Goods.Gems, File.ReadAllText(Ledger(game))));
+    }
+
+    [Fact]
+    public void ARestoreTellsWhetherItWorked()
+    {
+        using var game = TestGame.Start(Saves.Early).Step();
+        List<bool> answers = [];
+        PurchaseManager.Instance!.RestorePurchase(answers.Add);
+        ((LocalStore)Platform.Current.Store).Failing.Add(nameof(IStore.Redeliver));
+        PurchaseManager.Instance.RestorePurchase(answers.Add);
+        game.Step(2);
+        Assert.Equal([true, false], answers);
+    }
+
+    private static string Ledger(TestGame game) => Path.Combine(game.Folder, "purchases.json");
+}

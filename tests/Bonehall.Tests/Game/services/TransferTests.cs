@@ -1,0 +1,187 @@
+namespace Bonehall.Tests;
+
+public sealed class TransferTests : IDisposable
+{
+    private const long OldGold = 4321, NewGold = 77;
+
+    private readonly TempFolder _shared = new();
+
+    private static GameData Settings => DataManager.Instance.Game;
+
+    private static long Gold => DataManager.Instance.GoldAmount.Amount;
+
+    private static HashSet<string> Failing => ((FolderBackend)Platform.Current.Backend).Failing;
+
+    private string SnapshotFile => Directory.GetFiles(_shared.Path, GameDataTransferDialog.FILE_NAME, SearchOption.AllDirectories).Single();
+
+    public void Dispose() => _shared.Dispose();
+
+    [Fact]
+    public void AGameMovesToASecondDeviceOnceAndLocksTheFirst()
+    {
+        using var first = Device(OldGold, Saves.Mid);
+        int fossils = DataManager.Instance.Museum.Current.Fossil.List.Count;
+        string id = BackUp(first);
+        Assert.Matches("^[A-NP-Z1-9]{12}$", id);
+        Assert.Equal(id, string.Concat(first.FindAll("cell").Select(cell => cell.Get<IdInputPart>()!.Text)));
+        Assert.Equal(id, BackUp(first.Escape().Wait(1)));
+        first.Quit();
+
+        using var second = Device(NewGold);
+        Restore(second, id.ToLowerInvariant()).Click("Alert/yes").Step(2).Escape().Escape().Escape().Wait(1.5);
+        Assert.True(second.Shows("DataTransferIdDialog"));
+        second.Click("Alert/ok").Step();
+        Assert.True(Runtime.QuitRequested);
+        second.Restart();
+        Assert.Equal((OldGold, fossils, ""), (Gold, DataManager.Instance.Museum.Current.Fossil.List.Count, Settings.TransferId.Value));
+        second.Quit();
+
+        first.Enter().Wait(0.5);
+        Assert.Equal((0, true), (Clock.Scale, Settings.IsTransferRestored.Value));
+        first.Quit();
+
+        using var third = Device(NewGold);
+        Assert.EndsWith(" (204)", Restore(third, id).AlertText());
+        Assert.DoesNotContain(new[] { first, second, third }.SelectMany(game => game.Log.Lines), line => line.Contains(id));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(_shared.Path, "*", SearchOption.AllDirectories), path => path.Contains(id));
+    }
+
+    [Fact]
+    public void ABackupThatFailsAtAnyStepKeepsTheEarlierIdAndTheSave()
+    {
+        using var game = Device(OldGold);
+        string id = BackUp(game);
+        var date = Settings.TransferDate.Value;
+        game.Escape().Wait(1);
+
+        foreach (var (step, code) in new[] { ("LoginWithCustomID", 101), ("InitiateFileUpload", 102), ("Put", 102), ("FinalizeFileUpload", 102), ("UpdateUserData", 103) })
+        {
+            // Without an answer about the earlier id, a new upload is tried.
+            Failing.Clear();
+            Failing.UnionWith(["GetUserData", step]);
+            Assert.EndsWith($" ({code})", game.Click("backup").Wait(0.5).AlertText());
+            game.Click("Alert/ok").Wait(1);
+        }
+
+        game.Kill().Enter().Wait(0.2);
+        Assert.Equal((OldGold, id, date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
+    }
+
+    [Fact]
+    public void ARestoreThatFailsAtAnyStepOrIsDeclinedLeavesTheSaveAndFiveFailuresLockTheInput()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        game.Click("restore").Wait(1).Type(id);
+
+        foreach (var (step, code) in new[] { ("LoginWithCustomID", 202), ("GetUserData", 203), ("GetFiles", 205), ("Get", 205) })
+        {
+            Failing.Add(step);
+            Assert.EndsWith($" ({code})", Submit(game).AlertText());
+            game.Click("Alert/ok").Wait(1);
+            Failing.Clear();
+        }
+        Submit(game).Click("Alert/no").Wait(1);
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_FAILD_COUNT"), Submit(game).AlertText());
+
+        game.Click("Alert/ok").Step(2).Clock.Now += TimeSpan.FromSeconds(600);
+        Settings.ClearPauseTime();
+        Submit(game).Click("Alert/no").Wait(1);
+        DataManager.Instance.GoldAmount.Add(1);
+        DataManager.Instance.Save();
+        game.Kill().Enter();
+        Assert.Equal(NewGold + 1, Gold);
+    }
+
+    [Theory]
+    [InlineData("", 301)]
+    [InlineData("{}", 302)]
+    [InlineData("rubble", 302)]
+    [InlineData(null, 302)]
+    public void ASnapshotThatIsEmptyOrDamagedIsNeverAdopted(string? text, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold).ExpectError("Exception");
+
+        // The last case passes for a save until it is loaded.
+        var snapshot = JsonDictionary<string, string>.FromJson(File.ReadAllText(SnapshotFile));
+        snapshot[snapshot.Keys.Last()] = "rubble";
+        File.WriteAllText(SnapshotFile, text ?? snapshot.ToJson());
+        Restore(game, id);
+        if (text == null)
+            game.Click("Alert/yes").Step(2);
+
+        Assert.EndsWith($" ({code})", game.AlertText());
+        Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
+        game.Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Fact]
+    public void OnlyAReachableBackendCanSayThatAnIdIsUnknown()
+    {
+        using var game = new TestGame { Settings = new() { BackendFolder = _shared.Path } }.Power();
+        var backend = PlayfabManager.Instance;
+        List<int> codes = [];
+        void Login(string id) => backend.Login(id, _ => codes.Add(0), error => codes.Add(error.Code));
+
+        Login("ABCDEFGHJKLM");
+        backend.CreateUser("ABCDEFGHJKLM", _ => { }, _ => { });
+        Array.ForEach(["ABCDEFGHJKLM", "ABCDEFGHJKLN", "../accounts/.", "*"], Login);
+        game.Step();
+
+        Assert.Equal([BackendError.Unreachable, 0, BackendError.UnknownAccount, BackendError.UnknownAccount, BackendError.UnknownAccount], codes);
+    }
+
+    [Fact]
+    public void AnUnfinishedUploadFailsTheNextOneAndIsClearedForTheThird()
+    {
+        using var game = TestGame.Bare();
+        List<int> codes = [];
+        PlayfabManager.Instance.CreateUser("ABCDEFGHJKLM", _ => { }, _ => { });
+        Failing.Add("Put");
+        for (int i = 0; i < 3; i++)
+        {
+            game.Step();
+            PlayfabManager.Instance.UploadFile("a", "text", () => codes.Add(0), error => codes.Add(error.Code));
+            game.Step(4);
+            Failing.Clear();
+        }
+        Assert.Equal([BackendError.Local, BackendError.UploadPending, 0], codes);
+    }
+
+    [Fact]
+    public void AnIdSpellsItsDateInTheChosenAlphabet()
+    {
+        using var game = TestGame.Bare().ExpectError("PlayfabManager");
+        string shifted = PlayfabManager.IdSymbols[1..] + "A";
+        PlayfabManager.Instance.InitId(["SHORT", shifted, shifted, "0O" + PlayfabManager.IdSymbols]);
+
+        Assert.Matches("^[1-9A-F]FLE[1-9A-F]I6JY[1-9A-F]{2}9$", PlayfabManager.Instance.CreateId(new(2030, 12, 31, 23, 59, 48), keyIdx: 1));
+    }
+
+    private static string BackUp(TestGame game)
+    {
+        game.Click("backup").Wait(1);
+        return Settings.TransferId.Value;
+    }
+
+    private static TestGame Submit(TestGame game) => game.Click("input/restore").Wait(0.2);
+
+    private static TestGame Restore(TestGame game, string id) => Submit(game.Click("restore").Wait(1).Type(id));
+
+    private string BackUpOnAnotherDevice()
+    {
+        using var game = Device(OldGold);
+        return BackUp(game);
+    }
+
+    private TestGame Device(long gold, SavePreset? save = null)
+    {
+        var game = new TestGame { Settings = new() { BackendFolder = _shared.Path } }.Prepare(save ?? Saves.Early).Enter();
+        GameReference.Instance.GetDataTransferDialog(true)!.Show(false);
+        DataManager.Instance.GoldAmount.Amount = gold;
+        DataManager.Instance.Save();
+        return game.Step();
+    }
+}
