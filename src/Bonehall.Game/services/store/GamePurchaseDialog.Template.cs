@@ -13,7 +13,7 @@ public sealed partial class GamePurchaseDialog
         _ownedStamp = showcase.Picture("ui_medallion", at: (50, -20), name: "owned").Node;
         _ownedStamp.Picture("icon_ok");
 
-        foreach (var (i, (icon, term)) in new[] { ("icon_skip", "pass_perk_videos"), ("icon_pick", "pass_perk_items") }.Index())
+        foreach (var (i, (icon, term)) in new[] { ("icon_skip", "pass_perk_videos"), ("icon_roulette", "pass_perk_items") }.Index())
         {
             var card = frame.Card($"perk{i + 1}", size: (176, 34), at: (0, -123 - 36 * i));
             card.Portrait(icon, at: (-71, 0), side: 26);

@@ -10,18 +10,17 @@ public class StoreTests
     [Fact]
     public void ThePassIsSoldOnceAndStaysSoldAndCancellingChangesNothing()
     {
-        using var game = TestGame.Start(Saves.Early);
-        GameReference.Instance.GetPurchaseDialog(true)!.Show(false);
+        using var game = TestGame.Start(Saves.Mid).Wait(1).Click("tab/items").Wait(1).Click("premium").Wait(1);
 
-        game.Click("buy").Click("Alert/no").Step(2).Click("Alert/ok").Wait(1);
+        game.Click("PurchaseDialog/buy").Click("Alert/no").Step(2).Click("Alert/ok").Wait(1);
         Assert.False(Data.Game.IsPass.Value);
 
-        game.Click("buy").Click("Alert/yes").Wait(1);
-        Assert.False(game.CanClick("buy"));
+        game.Click("PurchaseDialog/buy").Click("Alert/yes").Wait(1);
+        Assert.False(game.CanClick("PurchaseDialog/buy"));
 
         game.Kill().Enter().Step(3);
         GameReference.Instance.GetPurchaseDialog(true)!.Show(false);
-        Assert.Equal("SOLD", game.Find("buy").Get<IAPWorldButton>()!.PriceLabel!.Text);
+        Assert.Equal("SOLD", game.Find("PurchaseDialog/buy").Get<IAPWorldButton>()!.PriceLabel!.Text);
     }
 
     [Fact]
