@@ -32,8 +32,7 @@ public class FossilViewTests
 
         // An overlay is a silhouette, and the atlas keeps equal pictures once, so two alike would lie in one place.
         var overlays = wholes.Where(whole => whole.Name.EndsWith("_total")).Select(whole => Assets.Sprite(whole.Name.Replace("_total", "_overlay"))!);
-        // PENDING(artists): once no fossil borrows a skeleton, assert overlays.Count() here.
-        Assert.True(overlays.DistinctBy(overlay => (overlay.Page, overlay.X, overlay.Y)).Count() >= 8);
+        Assert.Distinct(overlays.Select(overlay => (overlay.Page, overlay.X, overlay.Y)));
     }
 
     [Fact]

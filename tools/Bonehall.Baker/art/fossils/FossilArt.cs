@@ -8,9 +8,7 @@ public sealed class FossilArt : IRecipe
         var all = Species.ReadAll(tray.Sources);
         try
         {
-            // PENDING(artists): a species without a file borrows one. Once all are drawn, a missing file is a ContentException.
-            Parallel.ForEach(all, species => Bake(tray, species,
-                new Skeleton(species.File ?? all.First(other => other.StandType == species.StandType && other.File != null).File!, species.StandType)));
+            Parallel.ForEach(all, species => Bake(tray, species, new Skeleton(species.File, species.StandType)));
         }
         catch (AggregateException e) when (e.InnerException is ContentException inner)
         {

@@ -8,8 +8,8 @@ public static class FossilSheet
     public static void Run(Sources sources, string file, string[] arguments)
     {
         int scaleAt = Array.IndexOf(arguments, "--scale"), scale = scaleAt < 0 ? 4 : int.Parse(arguments[scaleAt + 1]);
-        var chosen = Species.ReadAll(sources).FindAll(species => species.File != null
-            && arguments.Where((_, i) => scaleAt < 0 || i != scaleAt + 1).Any($"{species.Id}".StartsWith));
+        var chosen = Species.ReadAll(sources).FindAll(species =>
+            arguments.Where((_, i) => scaleAt < 0 || i != scaleAt + 1).Any($"{species.Id}".StartsWith));
         var entries = chosen.AsParallel().AsOrdered().SelectMany(species => Pictures(species, arguments.Contains("--parts")))
             .Select(entry => (entry.Caption, entry.Picture.Scaled(scale)));
         File.WriteAllBytes(file, ContactSheet.Draw(sources, [.. entries], '1').ToPng());
@@ -17,7 +17,7 @@ public static class FossilSheet
 
     private static IEnumerable<(string Caption, Canvas Picture)> Pictures(Species species, bool withParts)
     {
-        var skeleton = new Skeleton(species.File!, species.StandType);
+        var skeleton = new Skeleton(species.File, species.StandType);
         var parts = species.PartsOf(skeleton);
         if (species.StandType == 1)
             return parts.Select((find, i) => ($"{species.Id} {i + 1}", Boxed(skeleton, $"{species.Id} find {i + 1}", FossilLooks.Polished(find))));

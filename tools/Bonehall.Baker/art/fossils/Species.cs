@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Bonehall.Baker;
 
 /// <summary>What the drawing needs to know of a fossil's master, and the file that holds its skeleton.</summary>
-public sealed record Species(int Id, string Name, string[] Patterns, string? File)
+public sealed record Species(int Id, string Name, string[] Patterns, string File)
 {
     public int StandType => Id / 100 % 10;
 
@@ -16,7 +16,8 @@ public sealed record Species(int Id, string Name, string[] Patterns, string? Fil
             int id = master.GetProperty("Id").GetInt32();
             return new Species(id, master.GetProperty("Name").GetString()!,
                 [.. master.GetProperty("PartList").EnumerateArray().Select(part => part.GetProperty("Pattern").GetString()!)],
-                Array.Find(files, skeleton => Path.GetFileName(skeleton).StartsWith($"{id}-")));
+                Array.Find(files, skeleton => Path.GetFileName(skeleton).StartsWith($"{id}-"))
+                    ?? throw new ContentException(file, 1, $"there is no skeleton fossils/{id}-*.bones"));
         })];
     }
 

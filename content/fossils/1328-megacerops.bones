@@ -1,0 +1,15 @@
+// A blunt, forked horn on a saddle of a skull, tossed high over tall withers.
+skull: at 71,20
+  plate 0,0 3,-1 8,4 15,6 21,4 24,-1 23,-7 19,-13 20,-16 24,-16 28,-9 31,-16 35,-17 37,-14 33,-6 32,3 35,7 30,8 29,11 34,14 33,17 20,17 9,16 1,12
+    holes 20,10,4.6 hollows 3,4 8,7 14,9 13,11 4,9 lines 28,-8 28,2 | 25,14 28,13 cracks 5,13 10,15 16,14 ridges 5,12 10,13 16,13 teeth 16,17 33,17 2,2
+jaw: plate 4,13 9,16 13,21 31,23 31,26 21,28 9,27 4,23 hollows 7,19 10,21 12,24 7,23 teeth 18,21 30,23 2,-1
+neck: spine 59,32,5,6,0 66,31,5,2 73,27,5,0
+back: spine 14,38,4,2,0 26,34,4,3 38,32,4,9 49,31,4,19 59,32,5,13 lean -.25
+chest: ribs 28,50 37,58 52,57
+tail: spine 1,55,1,0,0 4,48,2 7,40,2.5 14,38,3
+hip: pelvis 17,45,14 of=beast
+leg: limb 17,45,4.5 23,57,3.6 17,65,3 20,73 foot=toes
+far leg: limb 16,46,4 13,58,3.4 6,64,3 6,73 foot=toes
+arm: blade 54,34,10 61,46
+  limb 61,46,4.5 56,57,3.8 54,73 foot=toes
+far arm: limb 62,46,4 69,56,3.4 76,60,3 75,70 foot=stub
