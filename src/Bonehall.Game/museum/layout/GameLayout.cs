@@ -82,18 +82,9 @@ public sealed class GameLayout : ObjectBase
     {
         if (!IsSubmit)
             return false;
-        var (record, player, museum) = (DataManager.Instance.Museum.Current, DataManager.Instance.Player, GameReference.Instance.Museum);
-        var lit = player.IsLightItem ? museum.Current.GetDisplay(player.LightDispId.Value)?.Data?.Own : null;
         CreateEntity.IsDefault = false;
-        record.SetLayoutEntity(CreateEntity);
-        museum.Current.UpdateDisplayLayout(CreateEntity);
-
-        // The stands are numbered anew, so a running spotlight has to follow its fossil.
-        if (lit != null && museum.Current.DisplayEtList.Find(display => display.Data?.Own == lit) is { } moved)
-        {
-            player.LightDispId.Value = moved.DisplayId;
-            museum.RunLightItem();
-        }
+        DataManager.Instance.Museum.Current.SetLayoutEntity(CreateEntity);
+        GameReference.Instance.Museum.Current.UpdateDisplayLayout(CreateEntity);
         return true;
     }
 

@@ -163,7 +163,7 @@ public sealed partial class GameStudyDialog
             Picture.RunOverlay(point.Node.Position + new Vector2(0, 8), 1);
             point.Controllable = false;
             map.Show(Entry.Target.StandType, point.MapId, true, false, false, false);
-            GameReference.Instance.GetSelectDialog(false)?.UpdateMenu(true);
+            GameReference.Instance.GetSelectDialog(false)?.UpdateMenuContents(true);
             Tween.Delay(0.6f, () =>
             {
                 point.Controllable = true;

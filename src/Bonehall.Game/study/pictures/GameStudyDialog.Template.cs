@@ -25,7 +25,7 @@ public sealed partial class GameStudyDialog
         var board = frame.Group("board", boardAt).Sorted(mask: MaskInteraction.VisibleInsideMask);
         board.Mask(boardSize);
         _pieceContentsTf = board.Group("pictures");
-        _box = GameResultBox.Create(null, board.Group("crate").Sorted(order: PictureOrder + 50));
+        _box = GameResultBox.Create(null, board.Group("crate").Sorted(order: PictureOrder + 50)).AsSpecial();
         _box.Node.LocalY = -28;
 
         frame.StripCaption("study_progress", at: (-71, -149), width: 56);
