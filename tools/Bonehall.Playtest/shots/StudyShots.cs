@@ -1,6 +1,6 @@
 namespace Bonehall.Playtest;
 
-/// <summary>The study, the layout editor and the two light dialogs.</summary>
+/// <summary>The study, the book, the layout editor and the two light dialogs.</summary>
 public static class StudyShots
 {
     private static GameReference Scene => GameReference.Instance;
@@ -16,6 +16,26 @@ public static class StudyShots
         studio.Snap("study-arrival");
         game.Wait(3.5);
     }
+
+    [Shot("book-cover")]
+    public static void BookCover(Studio studio) => studio.Start(Saves.Mid).Wait(2).Click("tab/collection").Wait(0.48);
+
+    [Shot("book")]
+    public static void Book(Studio studio)
+    {
+        var game = studio.Start(Saves.Full).Wait(2).Click("tab/collection").Wait(2.5);
+        foreach (string tag in new[] { "stand1", "stand5", "group5", "group21", "group11" })
+        {
+            game.Click(tag).Wait(1);
+            studio.Snap($"book-{tag}");
+        }
+        game.Click("stand4").Wait(0.2);
+        studio.Snap("book-turn");
+        game.Wait(1);
+    }
+
+    [Shot("book-secret")]
+    public static void BookSecret(Studio studio) => studio.Start(Saves.Early).Wait(2).Click("tab/collection").Wait(2.5);
 
     [Shot("layout")]
     public static void Layout(Studio studio)

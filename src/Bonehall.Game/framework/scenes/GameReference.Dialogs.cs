@@ -25,6 +25,18 @@ public sealed partial class GameReference
     public GameDisplayStatusDialog? GetDisplayStatusDialog(bool isCreate) => GetDialog(GameDisplayStatusDialog.Create, isCreate);
     public void RemoveDisplayStatusDialog() => RemoveDialog<GameDisplayStatusDialog>();
 
+    public GameStudyDialog? GetStudyDialog(bool isCreate) => GetDialog(GameStudyDialog.Create, isCreate);
+    public void RemoveStudyDialog() => RemoveDialog<GameStudyDialog>();
+
+    public GameLayoutDialog? GetLayoutDialog(bool isCreate) => GetDialog(GameLayoutDialog.Create, isCreate);
+    public void RemoveLayoutDialog() => RemoveDialog<GameLayoutDialog>();
+
+    public GameLightDialog? GetLightDialog(bool isCreate) => GetDialog(GameLightDialog.Create, isCreate);
+    public void RemoveLightDialog() => RemoveDialog<GameLightDialog>();
+
+    public GameLightItemDialog? GetLightItemDialog(bool isCreate) => GetDialog(GameLightItemDialog.Create, isCreate);
+    public void RemoveLightItemDialog() => RemoveDialog<GameLightItemDialog>();
+
     public GameSellDialog? GetSellDialog(bool isCreate) => GetDialog(GameSellDialog.Create, isCreate);
     public void RemoveSellDialog() => RemoveDialog<GameSellDialog>();
 

@@ -9,8 +9,10 @@ public sealed partial class GameReference : BaseReference<GameReference>
 
     public NativeUI NativeUI { get; set; } = null!;
 
-    /// <summary>The one dialog that is always there.</summary>
+    /// <summary>Like the book, it is always there.</summary>
     public GameResearchDialog ResearchDialog { get; set; } = null!;
+
+    public GameCollectionDialog CollectionDialog { get; set; } = null!;
 
     public Node RootTf { get; set; } = null!;
 

@@ -20,6 +20,7 @@ public static class GameScene
         reference.UI = GameUI.Create(root);
         reference.Tutorial = GameTutorial.Create(root);
         reference.ResearchDialog = GameResearchDialog.Create(reference.RootContents);
+        reference.CollectionDialog = GameCollectionDialog.Create(reference.RootContents);
         reference.Museum = GameMuseum.Create(root);
 
         var plinth = root.Group("Plinth", at: (0, PlinthTop)).Sorted(SortingLayerName.AdDialog, order: 30000);

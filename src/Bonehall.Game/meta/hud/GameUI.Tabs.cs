@@ -69,10 +69,7 @@ public sealed partial class GameUI
     // PENDING(settings): the settings dialog instead.
     public void OnTapSettring() => Open(GameReference.Instance.GetLanguageDialog(true)!);
 
-    public void OnTapCollection()
-    {
-        // PENDING(study): Open the collection book.
-    }
+    public void OnTapCollection() => Open(GameReference.Instance.CollectionDialog);
 
     public void OnTapReport()
     {

@@ -126,8 +126,10 @@ public sealed class GameItemButton : WorldButton
         if (_itemId == ItemId.LIGHT)
         {
             // The spotlight is spent when the player has picked a display for it.
-            // PENDING(study): with one in stock, GameReference.Instance.GetLightItemDialog(true)!.Show(true).
-            return _itemDt.Number.CanUse(1);
+            if (!_itemDt.Number.CanUse(1))
+                return false;
+            GameReference.Instance.GetLightItemDialog(true)!.Show(true);
+            return true;
         }
 
         bool isForDig = _itemId != ItemId.BUS, isFree = isForDig && DataManager.Instance.Game.AllItemCnt.Value > 0;

@@ -46,13 +46,13 @@ public sealed partial class GameSelectDialog
 
     public void OnShowLayout()
     {
-        // PENDING(study): Scene.GetLayoutDialog(true)!.Show(true);
+        Scene.GetLayoutDialog(true)!.Show(true);
         _layoutBtn.UpdateInfo(Museum.LayoutInfoType.Value = InformationType.NONE);
     }
 
     public void OnShowLight()
     {
-        // PENDING(study): Scene.GetLightDialog(true)!.Show(true);
+        Scene.GetLightDialog(true)!.Show(true);
         _lightBtn.UpdateInfo(Museum.LightInfoType.Value = InformationType.NONE);
     }
 
@@ -60,10 +60,7 @@ public sealed partial class GameSelectDialog
 
     public void OnTapCollection() => Scene.UI.OnTapCollection();
 
-    public void OnTapStudy()
-    {
-        // PENDING(study): open the study dialog.
-    }
+    public void OnTapStudy() => Scene.GetStudyDialog(true)!.Show(true);
 
     private void SlideFooter(bool isIn, bool isAnim)
     {
