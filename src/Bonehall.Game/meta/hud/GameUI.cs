@@ -139,6 +139,8 @@ public sealed partial class GameUI : ObjectBase
 
     public void ShowTutorial2() => Tutorial.ShowTutorial(GameTutorial.EditStep);
 
+    protected override void OnDestroy() => CloudSaveDialog.UnScheduleCloudSave();
+
     private void ShowCover(float alpha)
     {
         // A fade-out that is left running would hide the cover when it ends.

@@ -169,6 +169,37 @@ public class PublisherTests
         Assert.Equal(["Network Error", $"{Product},6001,order1", "a+d", "0"], answers);
     }
 
+    [Theory]
+    [InlineData("googleplay", Product, 1)]
+    [InlineData("googleplay", "other", 0)]
+    [InlineData("elsewhere", Product, 0)]
+    public void TheAttributionHearsOfAnOrderOnlyFromAKnownStore(string channel, string product, int reports)
+    {
+        string raw = $$"""{"ChannelId":"{{channel}}","ProductId":"{{product}}","ChannelRawSku":"sku","ChannelRawPrice":"0.99","ChannelRawCurrency":"EUR"}""";
+        using var game = Payments(new() { Answers = { ["FindRawPurchaseDetailInfoByCpOrder"] = raw } }, new());
+        var tracker = new CorvelsTrackerTenjin();
+
+        tracker.Init();
+        tracker.OnRecordPurchaseSuccess("order1", Product, 0, "", "");
+        game.Minimise().Restore();
+
+        Assert.Equal((2, reports), (game.Logged("Tracker: connect"), game.Logged("Tracker: transaction sku 0.99 EUR")));
+    }
+
+    [Theory]
+    [InlineData("ButtonOK", "bought")]
+    [InlineData("ButtonCancel", "failed")]
+    public void TheStandInForThePaymentSdkAsksInADialog(string button, string expected)
+    {
+        using var game = TestGame.Start(Saves.Early);
+        string answers = "";
+        CorvelPaymentPCStubMgr.Instance.AddProducts(new("a", E_GameStoreConsumable.Subscription));
+
+        CorvelPaymentPCStubMgr.Instance.BuyConsumable(new("a", null, _ => answers += "bought", _ => answers += "failed"));
+
+        Assert.Equal((false, expected), (game.Click(button).Shows("DialogPanel"), answers));
+    }
+
     private static TestGame Payments(ScriptedNative native, ScriptedFeed web)
     {
         var game = new TestGame { AdaptPlatform = platform => platform with { Native = native, Web = web } }.Launch();
