@@ -1,9 +1,9 @@
 // A stiff neck of a few very long bones, longer than the small body and the tail together.
-skull: at 88,3 rot 8
-  plate 0,2 3,-.5 8,0 13,2.5 20,4 20,6.5 8,7 0,7 holes 6,3,4.4 | 12,3.5 15,4.3 15,5.3 12,5 teeth 8,7 20,6 2,2
-jaw: mandible 1,8 19,3 open 20 bite 2,1
-neck: limb 46,49,4 53,41,3.6 59,32 65,23,3
-neck upper: limb 65,23,3.4 71,15,3 79,9 89,7
+skull: at 83,5 rot 10
+  plate 0,2 3,-1 9,-.5 15,3 24,4.5 24.5,7.5 9,8.5 0,8.5 holes 7,3.6,5.4 | 13,4.3 19,5.3 19,6.3 13,6.3 teeth 9,8 24,7 3,3
+jaw: mandible 1,9 23,3.6 open 24 bite 3,2
+neck: limb 45,50,4 53,42,3.6 61,34 68,26
+neck upper: limb 68,26,3.4 74,19,3 80,13 85,9
 back: spine 21,52,3.5,2,0 33,48,4,3 46,49,4,2
 chest: ribs 29,59 35,64 43,61
 tail: spine 12,24,1,0,0 4,31,1.5 2,44,2 9,53,3,1,2 21,52,3.5,2,3
