@@ -51,6 +51,15 @@ public static class RewardShots
         game.Click("PresentDialog/close").Wait(0.5);
     }
 
+    [Shot("present-update")]
+    public static void UpdatePresent(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid);
+        var record = DataManager.Instance.Game;
+        (record.IsUpgrade.Value, record.IsVer1_2_0.Value) = (true, false);
+        game.Restart().Wait(2);
+    }
+
     [Shot("pause")]
     public static void Pause(Studio studio)
     {
