@@ -11,10 +11,22 @@ public static class StudyShots
         var game = studio.Start(Saves.Mid).Wait(2);
         var entry = DataManager.Instance.Collection.GetById(1406)!;
         entry.PieceTargetIdList = [1211, 1211, 1305, 1305, 1402, 1402, 1402];
-        Scene.GetStudyDialog(true)!.Show(true);
-        game.Wait(2).Click("search").Wait(2.1);
+        game.OpenSelect().Use("SelectDialog/study", 2).Click("search").Wait(2.1);
         studio.Snap("study-arrival");
         game.Wait(3.5);
+    }
+
+    [Shot("study-complete")]
+    public static void StudyComplete(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid).Wait(2);
+        DataManager.Instance.Collection.GetById(1417)!.PieceTargetIdList = [1227, 1323];
+        Scene.GetStudyDialog(true)!.Show(1417, true);
+        game.Use("search", 5.2);
+        studio.Snap("study-risen");
+        game.Wait(1.5);
+        studio.Snap("study-flight");
+        game.Wait(2);
     }
 
     [Shot("book-cover")]
@@ -29,7 +41,9 @@ public static class StudyShots
             game.Click(tag).Wait(1);
             studio.Snap($"book-{tag}");
         }
-        game.Click("stand4").Wait(0.2);
+        game.Click("CollectionDialog/close").Wait(0.24);
+        studio.Snap("book-closing");
+        game.Use("tab/collection", 2.5).Click("stand4").Wait(0.2);
         studio.Snap("book-turn");
         game.Wait(1);
     }
@@ -40,30 +54,23 @@ public static class StudyShots
     [Shot("layout")]
     public static void Layout(Studio studio)
     {
-        var game = studio.Start(Saves.Full).Visit(RoomId.ID_2).Wait(2);
-        Scene.GetLayoutDialog(true)!.Show(true);
-        game.Wait(1).Click("clear_all").Wait(0.5).Click("stand5").Wait(0.5);
+        var game = studio.Start(Saves.Full).Visit(RoomId.ID_2).OpenSelect().Use("SelectDialog/layout");
+        game.Click("clear_all").Wait(0.5).Click("stand5").Wait(0.5);
         studio.Snap("layout-giant");
-        Scene.GetLayoutDialog(true)!.Show(true);
-        game.Wait(1);
+        game.Use("LayoutDialog/close").Use("SelectDialog/layout").Use("Part3/clear");
     }
 
     [Shot("light-colour")]
     public static void LightColour(Studio studio)
     {
-        var game = studio.Start(Saves.Mid).Visit(RoomId.ID_2).Wait(2);
-        Scene.UI.HideTab(false);
-        Scene.GetLightDialog(true)!.Show(true);
-        game.Wait(1).Click("light204").Click("light203").Click("light203").Click("light203").Click("LightDialog/room").Click("LightDialog/room").Wait(1);
+        var game = studio.Start(Saves.Mid).Visit(RoomId.ID_2).OpenSelect().Use("SelectDialog/light");
+        game.Click("light204").Click("light203").Click("light203").Click("light203").Click("LightDialog/room").Click("LightDialog/room").Wait(1);
     }
 
     [Shot("spotlight")]
     public static void Spotlight(Studio studio)
     {
-        var game = studio.Start(Saves.Mid).Visit(RoomId.ID_2).Wait(2);
-        Scene.UI.HideTab(false);
-        Scene.GetLightItemDialog(true)!.Show(true);
-        game.Wait(1);
+        var game = studio.Start(Saves.Mid).Visit(RoomId.ID_2).Use("tab/items").Use("item_102/use");
         studio.Snap("spotlight-choice");
         game.Click("spotlight206").Wait(4);
     }

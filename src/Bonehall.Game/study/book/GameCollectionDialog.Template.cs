@@ -84,10 +84,10 @@ public sealed partial class GameCollectionDialog
         _nextBtn = bar.Button<WorldButton>("next", ButtonStyle.Teal, (56, 26), at: (91, -1), RunNext).WithIcon("icon_right");
         _closeBtn = bar.CloseButton(at: (0, -1), OnClose);
 
-        var plate = _infoContents.Panel("ui_plate", (190, 22), at: (0, 35)).Node;
-        _gauge = plate.Gauge(at: (9, 0), size: (160, 11));
-        _gaugeSubTxt = plate.Group("count").Raised(1).Score(at: (9, 0));
-        plate.Picture("icon_trophy", at: (-83, 2));
+        var plate = _infoContents.Panel("ui_plate", (216, 22), at: (0, 35)).Node;
+        _gauge = plate.Gauge(at: (-16, 0), size: (134, 11));
+        _gaugeSubTxt = plate.Score(at: (78, 0), name: "count");
+        plate.Picture("icon_trophy", at: (-95, 2));
     }
 
     private static SpriteMask PageMask(Node parent) => parent.Mask(PageSize, back: PageOrder - 1, front: LeafOrder - 1);

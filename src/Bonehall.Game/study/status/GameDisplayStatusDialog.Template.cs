@@ -25,6 +25,7 @@ public sealed partial class GameDisplayStatusDialog
         _fav2Btn = BuildKeeping(_standard2UIContents.Node);
         _fav3Btn = BuildKeeping(_standard3UIContents.Node);
         _lightBtn = GameLightButton.Create(_standard3UIContents.Node.Group("lamp", at: (60, -2)));
+        _lightBtn.Place(SortingLayerName.DisplayStatusDialog, frontOrder: RowOrder + 100);
         _tutorialPoint = GameTutorialPoint.Build(stage.Parent!.Group("point", at: (-24, 0)).Sorted(order: PointerOrder), GameTutorial.DigStep);
         BuildChooser(stage, below.Group("choice"));
     }

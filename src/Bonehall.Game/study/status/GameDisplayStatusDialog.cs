@@ -239,6 +239,13 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
         _sellBtnList.ForEach(button => button.BtnEnable = Fossil != null && !isFav && Museum.Fossil.List.Count >= 2);
     }
 
+    /// <summary>The colour button has a mask of its own, so the window cannot clip it as it does the rest of its row.</summary>
+    protected override void LateUpdate()
+    {
+        const float ShutterDepth = 14;
+        _lightBtn.Node.Parent!.SetActive(_standard3UIContents.Node.LocalY <= RowY + ShutterDepth);
+    }
+
     private void UpdateLightBtn()
     {
         bool isLit = dt.GetIsComplete();

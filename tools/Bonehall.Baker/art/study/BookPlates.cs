@@ -60,7 +60,8 @@ public sealed class BookPlates : IRecipe
         var plate = Bands("IEFG").Oval(52, 44, 17, 17, Paint.Wash('H', 0.2)).Oval(52, 44, 12, 12, 'H');
         Stars(plate, 'H', 50);
         Cloud(plate, 168, 58, 9, 'F');
-        plate.Polygon('F', (120, 150), (166, 92), (178, 92), (225, 146)).Polygon('E', (174, 93), (178, 92), (225, 146), (196, 150)).Rows(166, 91, 12, "ts");
+        plate.Polygon('E', (120, 150), (166, 92), (178, 92), (225, 146)).Polygon('I', (174, 93), (178, 92), (225, 146), (196, 150))
+            .Rows(166, 91, 12, "ts").Line('r', (170, 93), (168, 101), (170, 108));
         Ridge(Ridge(plate, 'F', 138, 6, 1), 'E', 152, 4, 4);
         foreach (var (x, height) in new[] { (40, 30), (84, 18), (190, 26) })
             TreeFern(plate, x, 160, height, 'E');

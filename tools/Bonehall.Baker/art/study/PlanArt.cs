@@ -3,7 +3,7 @@ namespace Bonehall.Baker;
 /// <summary>The layout editor's drawing board and stands, and the controls of the two light dialogs.</summary>
 public sealed class PlanArt : IRecipe
 {
-    private static readonly (int Width, int Height, string Bed)[] Stands = [(34, 22, "PQ"), (34, 22, "AB"), (50, 22, "EF"), (64, 24, "qr"), (64, 60, "wx")];
+    private static readonly (int Width, int Height, string Bed)[] Stands = [(34, 22, "PQ"), (34, 22, "AB"), (50, 22, "EF"), (64, 24, "qr"), (64, 60, "fg")];
 
     public void Bake(Tray tray)
     {
@@ -22,6 +22,8 @@ public sealed class PlanArt : IRecipe
                 .Round(2, 2, width - 4, height - 7, bed[0]).Round(3, 4, width - 6, height - 10, bed[1], 1).Rect(width / 2 - 4, height - 3, 8, 1, 'y');
             if (i == 0)
                 stand.PutCentered(beast, 11, 9).PutCentered(beast.Flipped(), 23, 9);
+            else if (i == Stands.Length - 1)
+                stand.PutCentered(beast, width / 2, 44);
             tray.Sprite($"layout_stand_{i + 1}", stand);
 
             int plinth = Math.Min(12 + 3 * i, 22) / 2 * 2;
