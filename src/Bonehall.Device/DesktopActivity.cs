@@ -1,6 +1,6 @@
 namespace Bonehall.Device;
 
-/// <summary>The desktop as the game's host. It has no adverts and no social network, and only notes such calls.</summary>
+/// <summary>The desktop as the game's host. It has no adverts, and shares a photo by telling where its file is.</summary>
 public sealed class DesktopActivity(Action minimise) : IActivity
 {
     public string Call(string method, params ReadOnlySpan<string> arguments)
@@ -8,6 +8,7 @@ public sealed class DesktopActivity(Action minimise) : IActivity
         switch (method)
         {
             case "showToast": SystemOverlay.Toast(arguments[0]); break;
+            case "doTweet": SystemOverlay.Toast(arguments[1] == "" ? Utils.Localize("photo_failed") : $"{Utils.Localize("photo_saved")}\n{arguments[1]}"); break;
             case "goHome": minimise(); break;
             case "quit": Runtime.RequestQuit(); break;
             case "getVersion": return GameApp.Version;

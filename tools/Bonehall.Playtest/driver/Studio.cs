@@ -15,11 +15,14 @@ public sealed class Studio(string folder, string? language, IFrameEncoder render
     public TestGame Start(SavePreset? save = null) => NewGame().Prepare(save).Enter();
 
     /// <summary>Takes a picture now; a shot may take further ones on its way.</summary>
-    public void Snap(string name, int width = Camera.ScreenWidth, int height = Camera.ScreenHeight)
+    public void Snap(string name, int width = Camera.ScreenWidth, int height = Camera.ScreenHeight) =>
+        Keep(name, Camera.Main.Capture(width, height, Camera.Main.HalfHeight * height / Camera.ScreenHeight, ImageFormat.Png));
+
+    public void Keep(string name, byte[] png)
     {
         Directory.CreateDirectory(folder);
         string file = Path.Combine(folder, name + ".png");
-        File.WriteAllBytes(file, Camera.Main.Capture(width, height, Camera.Main.HalfHeight * height / Camera.ScreenHeight, ImageFormat.Png));
+        File.WriteAllBytes(file, png);
         Console.WriteLine(file);
     }
 

@@ -4,6 +4,8 @@ namespace Bonehall.Game;
 
 public sealed partial class SystemOverlay
 {
+    private static Vector2 ToastPosition => Camera.Main.Position + new Vector2(0, -132);
+
     private Node BuildShade(Node parent)
     {
         var shade = parent.Sheet(Hue.Ink0.WithAlpha(0.7f), Kit.FullScreen, name: "shade").Node;
@@ -13,7 +15,7 @@ public sealed partial class SystemOverlay
 
     private Node BuildToast(string text) => Templates.Build("Toast", Node, root =>
     {
-        root.Raised(10).Position = Camera.Main.Position + new Vector2(0, -132);
+        root.Raised(10).Position = ToastPosition;
         var plate = root.Panel("ui_plate", default);
         var label = root.Caption(null, (0, 0), 200);
         (label.Text, label.Wraps, label.ReadsTags) = (text, true, false);

@@ -56,6 +56,7 @@ public sealed partial class SystemOverlay : Behaviour
         Runtime.Post(tick = () =>
         {
             left -= Clock.Step;
+            toast.Position = ToastPosition;
             renderers.Alpha((float)Math.Clamp(left / ToastFadeSeconds, 0, 1));
             if (left > 0)
             {

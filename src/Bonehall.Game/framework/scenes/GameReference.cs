@@ -24,6 +24,9 @@ public sealed partial class GameReference : BaseReference<GameReference>
 
     public GameTutorial Tutorial { get; set; } = null!;
 
+    /// <summary>The band at the bottom of the screen.</summary>
+    public Node Plinth { get; set; } = null!;
+
     public GameUI UI { get; set; } = null!;
 
     public GameMuseum Museum { get; set; } = null!;

@@ -23,7 +23,7 @@ public static class GameScene
         reference.CollectionDialog = GameCollectionDialog.Create(reference.RootContents);
         reference.Museum = GameMuseum.Create(root);
 
-        var plinth = root.Group("Plinth", at: (0, PlinthTop)).Sorted(SortingLayerName.AdDialog, order: 30000);
+        var plinth = reference.Plinth = root.Group("Plinth", at: (0, PlinthTop)).Sorted(SortingLayerName.AdDialog, order: 30000);
         plinth.Picture("ui_plinth").Node.HitArea((264, 30), offset: (0, -15));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class GameUI
     {
         if (!IsQuiet || CompletedFossils <= FossilsBeforeReview || GameRecord.IsRated.Value)
             return;
-        // PENDING(settings): GameReference.Instance.GetReviewDialog(true)!.Show(true);
+        GameReference.Instance.GetReviewDialog(true)!.Show(true);
         GameRecord.IsRated.Value = true;
     }
 

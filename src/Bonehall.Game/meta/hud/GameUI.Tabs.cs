@@ -66,15 +66,11 @@ public sealed partial class GameUI
 
     public void OnTapItemInDig() => OpenShop(ItemUseType.DIG);
 
-    // PENDING(settings): the settings dialog instead.
-    public void OnTapSettring() => Open(GameReference.Instance.GetLanguageDialog(true)!);
+    public void OnTapSettring() => Open(GameReference.Instance.GetConfigDialog(true)!);
 
     public void OnTapCollection() => Open(GameReference.Instance.CollectionDialog);
 
-    public void OnTapReport()
-    {
-        // PENDING(settings): Open the report.
-    }
+    public void OnTapReport() => Open(GameReference.Instance.GetReportDialog(true)!);
 
     public void OnTapMap() =>
         GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_2, mapId: 1, isAnim: true, isControllable: false, isShowUpdate: false, isTab: true);

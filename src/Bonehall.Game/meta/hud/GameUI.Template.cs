@@ -43,6 +43,7 @@ public sealed partial class GameUI
 
         StairsCover = GameStairsCover.Create(root.Group("wipe").Sorted(order: WipeOrder, mask: MaskInteraction.VisibleOutsideMask));
         BuildHeader(root.Group("high").Sorted(order: HeaderOrder));
+        Capture = CaptureControl.Create(root);
         BuildCover(root.Group("top").Sorted(SortingLayerName.AdDialog, order: 20000));
     }
 
@@ -51,10 +52,12 @@ public sealed partial class GameUI
         _header = Slider(high, "header", at: (0, Top), inside: (0, 0), outside: (0, 0));
         MoneyGauge = GameMoneyGauge.Create(_header.Node, at: (-79, -19));
         ItemInfo = GameItemInfo.Create(_header.Node, x: 3);
-        // PENDING(settings): the achievement banner and the cloud-save banner.
+        Notification = AchievementNotification.Create(_header.Node);
+        BuildCloudSaveBanner(high);
 
         _shareContents = Slider(high, "share", at: (0, Top - 17), inside: (0, -20), outside: (0, 50));
-        _shareContents.Node.IconButton("photo", ButtonStyle.Cream, "icon_camera", at: (82, 0), null); // PENDING(settings): OnTapShare(button).
+        var photo = _shareContents.Node.IconButton("photo", ButtonStyle.Cream, "icon_camera", at: (82, 0), null);
+        photo.OnClick += () => OnTapShare(photo);
         _setting = Slider(_shareContents.Node, "settings", at: (111, 0), inside: (0, 0), outside: (0, 50));
         _setting.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), OnTapSettring);
         _researchClose = Slider(_shareContents.Node, "dig_close", at: (111, 0), inside: (0, 0), outside: (0, 50));

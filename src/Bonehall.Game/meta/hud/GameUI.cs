@@ -21,6 +21,8 @@ public sealed partial class GameUI : ObjectBase
 
     public GameStairsCover StairsCover { get; private set; } = null!;
 
+    public AchievementNotification Notification { get; private set; } = null!;
+
     public GameItemInfo ItemInfo { get; private set; } = null!;
 
     public GameMoneyGauge MoneyGauge { get; private set; } = null!;
@@ -44,7 +46,8 @@ public sealed partial class GameUI : ObjectBase
             return false;
         CloudSaveDialog.ScheduleCloudSave(CloudCheckSeconds);
         Tutorial.RegisterPoint(_tutorialPoint);
-        // PENDING(settings): hide the cloud-save banner, initialise the achievement banner.
+        HideCloudSaveNotification(false);
+        Notification.Init();
         HideTab(false);
         foreach (var part in new[] { _header, _shareContents, _tutorialSkip, _busSkip, _dispSkip, _rewardPersonContents, _rewardCloseContents })
             part.Hide(false);

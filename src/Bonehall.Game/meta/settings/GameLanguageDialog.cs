@@ -7,13 +7,19 @@ public sealed partial class GameLanguageDialog : GameFrameDialog
 
     public static GameLanguageDialog Create(Node parent) => Instantiate<GameLanguageDialog>(parent);
 
+    public static string NameOf(string langCode) => Array.Find(Languages, language => language.Code == langCode).Name ?? langCode;
+
     public override void Show(bool isAnim)
     {
         base.Show(isAnim);
         UpdateView();
     }
 
-    // PENDING(settings): Hide lets the settings dialog refresh its language row.
+    public override void Hide(bool isAnim, Action? onComplete)
+    {
+        GameReference.Instance.GetConfigDialog(false)?.UpdateLanguageTxt();
+        base.Hide(isAnim, onComplete);
+    }
 
     public void OnClose() => Hide(true, GameReference.Instance.RemoveLanguageDialog);
 

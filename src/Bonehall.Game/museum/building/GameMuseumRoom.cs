@@ -41,6 +41,9 @@ public sealed partial class GameMuseumRoom : ObjectBase
 
     public GameMuseumRoom? DownRoom { get; set; }
 
+    /// <summary>Set by the developer panel; this edition draws no tile markers.</summary>
+    public bool IsDebugTile { get; set; }
+
     public GameMuseumRoom? RightRoom { get; set; }
 
     public GameMuseumRoom? LeftRoom { get; set; }

@@ -22,12 +22,12 @@ public sealed partial class CloudSaveDialog
     {
         if (!(isForce ? Settings.IsCloudSaveEnable : IsDue))
             return;
-        // PENDING(settings): GameReference.Instance.UI.ShowCloudSaveNotificationSaving(true);
+        GameReference.Instance.UI.ShowCloudSaveNotificationSaving(true);
         _isCloudSaving = true;
         CloudManager.Instance.Save((isSuccess, message) =>
         {
             (_isCloudSaving, _isSaveSuccess) = (false, isSuccess);
-            // PENDING(settings): GameReference.Instance.UI.ShowCloudSaveNotificationResult(_isSaveSuccess, true);
+            GameReference.Instance.UI.ShowCloudSaveNotificationResult(_isSaveSuccess, true);
             onComplete?.Invoke(_isSaveSuccess, message);
         });
     }

@@ -33,7 +33,7 @@ public sealed partial class CloudSaveDialog : GameServiceDialog
 
     public override void Hide(bool isAnim, Action? onComplete)
     {
-        // PENDING(settings): GameReference.Instance.GetConfigDialog(false)?.UpdateView();
+        GameReference.Instance.GetConfigDialog(false)?.UpdateView();
         base.Hide(isAnim, onComplete);
     }
 
