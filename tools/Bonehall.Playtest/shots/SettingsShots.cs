@@ -62,6 +62,14 @@ public static class SettingsShots
     [Shot("photo")]
     public static void Photo(Studio studio) => Settled(studio).Click("HUD/photo").Wait(1.5);
 
+    [Shot("photo-upstairs")]
+    public static void Upstairs(Studio studio)
+    {
+        var game = Settled(studio).Visit(RoomId.ID_4).Visit(RoomId.ID_5).Click("HUD/photo").Wait(1.5);
+        studio.Snap("photo-floor");
+        game.Click("CaptureDialog/wide").Click("CaptureDialog/people").Wait(1);
+    }
+
     /// <summary>Also leaves the picture that the game wrote, as photo-file.</summary>
     [Shot("photo-taken")]
     public static void Taken(Studio studio)

@@ -4,7 +4,7 @@ namespace Bonehall.Game;
 
 public sealed partial class GameConfigDialog
 {
-    private const float Width = 224, Height = 284, LeftX = -88, RowButtonWidth = 96, LinkWidth = 38, LinkRowHeight = 34;
+    private const float Width = 224, Height = 280, LeftX = -88, RowButtonWidth = 96, LinkWidth = 38, LinkRowHeight = 34;
 
     private GameVolume _bgmVol = null!, _seVol = null!;
     private GameSwitch _vibrationSw = null!, _performSw = null!;

@@ -66,7 +66,7 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
     {
         if (Platform.Current.Settings.AdFeedHost == "")
             return;
-        string bundleId = Platform.Current.Settings.PackageId;
+        string bundleId = GameConsts.BUNDLE_ID;
         string? channelId = CorvelsTrackerMgr.Instance.GetChannelID();
         KestamoAdAdc.FetchKestamoAdcInfo(bundleId, channelId, info =>
         {

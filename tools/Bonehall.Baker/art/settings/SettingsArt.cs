@@ -26,10 +26,10 @@ public sealed class SettingsArt : IRecipe
         return new Canvas(58, 58, '6').Rect(1, 1, 56, 56, '.').Put(top, 0, 0).Put(top.UpsideDown(), 0, 30);
     }
 
-    /// <summary>Three-toed prints that walk across the parchment.</summary>
+    /// <summary>Three-toed prints across the parchment.</summary>
     private static Canvas Tracks()
     {
-        var print = Canvas.FromRows("....cc... ...cc.... .ccc..... ccccccccc cccccccc. .ccc..... ...cc.... ....cc...");
+        var print = Canvas.FromRows("....c.... c...c...c c..ccc..c cc.ccc.cc .ccccccc. ..ccccc.. ...ccc... ...ccc...");
         var tracks = new Canvas(140, 22);
         for (int i = 0; i < 7; i++)
             tracks.Put(print, 4 + i * 20, i % 2 * 9 + 2);

@@ -26,7 +26,7 @@ public sealed class KestamoRec : Behaviour
     }
 
     public static void ShowKestamoAd() => SimpleWebview.ShowWebviewInformation(
-        Platform.Current.Settings.PackageId, CorvelsTrackerMgr.Instance.GetChannelID(), Platform.Current.Kind, null);
+        GameConsts.BUNDLE_ID, CorvelsTrackerMgr.Instance.GetChannelID(), Platform.Current.Kind, null);
 
     public void ShowBanner() => GameAdManager.Instance.ShowBanner();
 

@@ -1,0 +1,57 @@
+namespace Bonehall.Tests;
+
+public class AchievementTests
+{
+    private static AchievementControlData Achievements => DataManager.Instance.Achievement;
+
+    private static (long Gold, long Gems) Purse => (DataManager.Instance.GoldAmount.Amount, DataManager.Instance.GemAmount.Amount);
+
+    [Fact]
+    public void LevelsReachedTogetherAreAnnouncedOneAfterAnother()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(6);
+        game.Heard.Clear();
+        AchievementData[] reached = [Achievements.GetById(AchievementId.ID_2101), Achievements.GetById(AchievementId.ID_2102)];
+        foreach (var dt in reached)
+            dt.SetScore(dt.Master.Master.LevelList[0].Score);
+
+        foreach (var dt in reached)
+        {
+            Assert.Equal(dt.GetNotificationString(), game.Wait(0.5).Find("banner/comment").Get<WorldText>()!.Text);
+            game.Wait(AchievementNotification.NotificationDuration - 0.5);
+        }
+        Assert.False(game.Wait(1).Shows("achievement_banner/banner"));
+        Assert.Equal(2, game.Heard.Count(sound => sound == nameof(SoundType.Notification)));
+    }
+
+    [Fact]
+    public void ARowPaysItsLevelOnceAndCountsOnTowardsTheNext()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(2);
+        var digs = Achievements.GetById(AchievementId.ID_1002);
+        var (first, second) = (digs.Master.Master.LevelList[0], digs.Master.Master.LevelList[1]);
+        digs.SetScore(first.Score + 1);
+        var before = Purse;
+
+        game.Click("tab/report").Wait(1);
+        Assert.False(game.Shows("row2102"));
+        game.Click("row1002/receive").Click("row1002/receive").Wait(0.5).Click("row1002/receive").Wait(2);
+
+        Assert.Equal((before.Gold + first.RewardGold, before.Gems + first.RewardGem), Purse);
+        Assert.Equal($"{first.Score + 1}<weak>/{second.Score}</weak>", game.Find("row1002/score").Get<ScoreText>()!.Text);
+    }
+
+    [Fact]
+    public void ReceivingAllPaysTheTotalsShownEvenIfTheGameIsClosedAtOnce()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Click("tab/report").Wait(1);
+        long gems = Purse.Gems + int.Parse(game.Find("gem_total").Get<ScoreText>()!.Text);
+
+        game.Click("receive_all").Click("receive_all").Step(2);
+        Assert.Equal("", game.Find("gem_total").Get<ScoreText>()!.Text);
+
+        game.Restart();
+        Assert.Equal(gems, Purse.Gems);
+        Assert.Equal(Achievements.GetById(AchievementId.ID_1001).Level.Value, Achievements.GetById(AchievementId.ID_1001).ReceivedLevel.Value);
+    }
+}
