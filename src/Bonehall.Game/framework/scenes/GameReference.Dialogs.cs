@@ -40,6 +40,9 @@ public sealed partial class GameReference
     public GameSellDialog? GetSellDialog(bool isCreate) => GetDialog(GameSellDialog.Create, isCreate);
     public void RemoveSellDialog() => RemoveDialog<GameSellDialog>();
 
+    public GameEnding2Dialog? GetEnding2Dialog(bool isCreate) => GetDialog(GameEnding2Dialog.Create, isCreate);
+    public void RemoveEnding2Dialog() => RemoveDialog<GameEnding2Dialog>();
+
     public GameLanguageDialog? GetLanguageDialog(bool isCreate) => GetDialog(GameLanguageDialog.Create, isCreate);
     public void RemoveLanguageDialog() => RemoveDialog<GameLanguageDialog>();
 

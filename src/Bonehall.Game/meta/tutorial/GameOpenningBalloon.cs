@@ -1,7 +1,7 @@
 namespace Bonehall.Game;
 
 /// <summary>A speech balloon in which a story is told in moving pictures. Its clips ask it for sounds and report their turning points.</summary>
-public sealed class GameOpenningBalloon : ObjectAnimator
+public sealed class GameOpenningBalloon : ObjectBase
 {
     private const float PopSeconds = 0.25f, PictureY = 80;
 
@@ -14,6 +14,8 @@ public sealed class GameOpenningBalloon : ObjectAnimator
         ("PlaySoundOpenningLive", SoundType.OpenningLive),
     ];
 
+    private Animator _clips = null!;
+
     public event Action<int>? OnEvent;
 
     /// <param name="tip">Where its two tails end, on either side of this point. It reaches 150 above it.</param>
@@ -24,9 +26,9 @@ public sealed class GameOpenningBalloon : ObjectAnimator
         picture.StoryMask(PictureSize);
         picture.StoryStage();
         picture.Picture("story_balloon", order: TemplateSorting.At(root).Order + 2);
-        var clips = root.Animate("Story").On(nameof(RunEvent), () => balloon.RunEvent(0));
+        balloon._clips = picture.Animate("Story").On(nameof(RunEvent), () => balloon.RunEvent(0));
         foreach (var (name, sound) in Sounds)
-            clips.On(name, () => SoundManager.Instance.PlaySound(sound));
+            balloon._clips.On(name, () => SoundManager.Instance.PlaySound(sound));
     });
 
     /// <summary>Pops up and plays a story from its start.</summary>
@@ -36,7 +38,7 @@ public sealed class GameOpenningBalloon : ObjectAnimator
         Show(true);
         Node.LocalScale = new(0.2f);
         Node.ScaleTo(1, PopSeconds).Eased(Ease.OutCubic);
-        Quillon.Utils.Play(Animator, state, 1);
+        Quillon.Utils.Play(_clips, state, 1);
     }
 
     public void RunEvent(int tag) => OnEvent?.Invoke(tag);

@@ -3,14 +3,14 @@ namespace Bonehall.Game;
 public static partial class Kit
 {
     /// <summary>How many pictures a story clip may move at once.</summary>
-    public const int StorySlots = 28;
+    public const int StorySlots = 48;
 
     extension(Node node)
     {
         /// <summary>The empty pictures, "0" at the back, that the clips of the controller "Story" play on. They show only within a mask.</summary>
         public void StoryStage()
         {
-            var stage = node.Group("stage").Raised(1).Sorted(mask: MaskInteraction.VisibleInsideMask);
+            var stage = node.Group("stage").Sorted(order: TemplateSorting.At(node).Order + 1, mask: MaskInteraction.VisibleInsideMask);
             for (int i = 0; i < StorySlots; i++)
                 stage.Picture(null, name: $"{i}");
         }

@@ -2,7 +2,7 @@ namespace Bonehall.Baker;
 
 public sealed partial class LandscapeArt
 {
-    private static Canvas Mesas()
+    internal static Canvas Mesas()
     {
         var view = new Canvas(Width, Height);
         foreach (var (x, top, width) in new[] { (54, 72, 30), (108, 80, 16), (150, 68, 36) })
@@ -79,7 +79,7 @@ public sealed partial class LandscapeArt
         return view;
     }
 
-    private static Canvas Volcano()
+    internal static Canvas Volcano()
     {
         var view = new Canvas(Width, Height);
         foreach (var (x, top) in new[] { (24, 62), (76, 74), (126, 80) })

@@ -53,14 +53,14 @@ public sealed partial class LandscapeArt : IRecipe
             tray.Sprite($"dig_prop{land.Id}_{i}", Grounded(props[i]), Pivot.Bottom);
     }
 
-    private static int Wave(int x, double length, double height, int phase) =>
+    internal static int Wave(int x, double length, double height, int phase) =>
         (int)Math.Round(height * (Math.Sin(x / length + phase) + 0.5 * Math.Sin(x * 2.4 / length + phase * 2)));
 
     private static Canvas Grounded(Canvas thing) => new Canvas(thing.Width + 6, thing.Height + 2)
         .Oval(thing.Width / 2.0 + 4, thing.Height - 1, thing.Width / 2.0 + 1, Math.Min(3, thing.Width / 5.0), Paint.Wash('#', 0.24))
         .Put(thing, 3, 0);
 
-    private static Canvas Tent(Land land)
+    internal static Canvas Tent(Land land)
     {
         var tent = new Canvas(56, 33).Polygon('d', (16, 1), (42, 1), (55, 32), (30, 32));
         foreach (int x in new[] { 21, 31 })
@@ -70,7 +70,7 @@ public sealed partial class LandscapeArt : IRecipe
         return new Canvas(58, 44).Put(tent.Outlined('a'), 0, 9).Rect(17, 0, 1, 11, 'a').Put(Canvas.FromRows("sssss.. stsssss rrrr..."), 18, 0);
     }
 
-    private static Canvas Lorry(Tray tray, Land land)
+    internal static Canvas Lorry(Tray tray, Land land)
     {
         var lorry = new Canvas(52, 30).Bevel(27, 6, 11, 9, 'j', 'i', 'g').Line('h', (28, 7), (36, 13)).Put(tray.Grid("site_sack"), 38, 5)
             .Round(9, 0, 18, 16, 'G', 3).Round(0, 12, 52, 12, 'G').Rows(11, 0, 15, "ed").Rows(2, 12, 48, "H").Rows(1, 20, 50, "FFFE")
@@ -106,7 +106,7 @@ public sealed partial class LandscapeArt : IRecipe
         return fir.Outlined(ramp[3]);
     }
 
-    private static Canvas Palm(int height)
+    internal static Canvas Palm(int height)
     {
         var palm = new Canvas(27, height + 6).Line('h', 2, (12, height + 5), (12, height - 3), (14, 7))
             .Line('j', (11, height + 5), (11, height - 3), (13, 7));

@@ -30,6 +30,9 @@ public sealed class AnimalArt : IRecipe
         }
     }
 
+    /// <summary>The first dog in one pose, for the stories.</summary>
+    internal static Canvas Dog(Tray tray, string view, int stride, int wag) => Draw(tray, Animals[0].Grids, Animals[0].Colors, new(view, false, stride, wag));
+
     private static Canvas Draw(Tray tray, string grids, string colors, Frame frame)
     {
         var figure = FigureSheet.Blank();

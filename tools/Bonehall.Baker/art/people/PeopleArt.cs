@@ -29,7 +29,7 @@ public sealed class PeopleArt : IRecipe
         (stand, 0.2), (stand with { Nod = (0, 1) }, 0.6),
     ];
 
-    private static Pose[] Walk(Pose stand)
+    internal static Pose[] Walk(Pose stand)
     {
         bool isSide = stand.View == "side";
         var pass = isSide ? stand with { Legs = "pass" } : stand;

@@ -28,7 +28,7 @@ public static class StaffClips
     private static Pose Grip(Tool tool, int angle, int x, int y) =>
         new("side", "wide") { Gestures = true, Left = (x - 1, y + 1), Right = (x, y), Holds = (tool, angle) };
 
-    private static (Pose Pose, double Seconds)[] Swinging(Tool tool)
+    internal static (Pose Pose, double Seconds)[] Swinging(Tool tool)
     {
         var ready = Grip(tool, 45, 12, 16);
         var hit = Grip(tool, 110, 12, 18) with { Face = "strain", Lean = (1, 2), Nod = (1, 0) };
@@ -53,7 +53,7 @@ public static class StaffClips
         ];
     }
 
-    private static (Pose, double)[] Explain()
+    internal static (Pose, double)[] Explain()
     {
         var high = Act with { Left = (3, 18), Right = (16, 13), Holds = (Tool.Pointer, 20) };
         var low = high with { Right = (16, 15), Holds = (Tool.Pointer, 45), Nod = (0, 1) };
@@ -69,7 +69,7 @@ public static class StaffClips
         return [.. Times(3, (raised, 0.25), (struck, 0.15)), (drill, 0.1), .. Times(7, (jolt, 0.05), (drill, 0.05))];
     }
 
-    private static (Pose, double)[] Success()
+    internal static (Pose, double)[] Success()
     {
         var crouch = Act with { Legs = "wide", Face = "happy", Lean = (0, 2), Left = (0, 17), Right = (14, 17) };
         var cheer = Act with { Legs = "jump", Face = "happy", Left = (-3, 9), Right = (17, 9) };
@@ -113,7 +113,7 @@ public static class StaffClips
         ];
     }
 
-    private static (Pose, double)[] Panic()
+    internal static (Pose, double)[] Panic()
     {
         var flail = Act with { Face = "shock" };
         return
