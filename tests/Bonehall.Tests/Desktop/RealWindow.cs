@@ -55,6 +55,15 @@ public sealed class RealWindow : IDisposable
     public void Click(Vector2 world) => Tool(
         "mousemove", "--window", _window, $"{(int)(Camera.ScreenWidth / 2 + 2 * world.X)}", $"{(int)(Camera.ScreenHeight / 2 - 2 * world.Y)}", "click", "1");
 
+    /// <summary>For a button that may still be on its way in.</summary>
+    public void ClickUntil(Vector2 world, Func<bool> isDone, string what) => Until(() =>
+    {
+        if (isDone())
+            return true;
+        Click(world);
+        return false;
+    }, what);
+
     /// <summary>Closes the window as its title bar would; returns the exit code.</summary>
     public int Close()
     {

@@ -19,6 +19,40 @@ public class WindowTests
     }
 
     [Fact]
+    public void ANewPlayerSkipsTheOpeningAndFollowsTheArrowsToTheFirstStrike()
+    {
+        // A game without a window shows where the arrows and the buttons are.
+        Vector2 skip;
+        List<(Vector2 Arrow, Vector2 Click)> steps = [];
+        using (var rehearsal = new TestGame().BeginOpening())
+        {
+            skip = rehearsal.Wait(9).PointOf("opening_skip");
+            for (rehearsal.SkipOpening(); FirstSteps.Step < GameTutorial.StatusStep; rehearsal.FollowArrowsTo(FirstSteps.Step + 1))
+            {
+                var click = rehearsal.AwaitStep();
+                steps.Add((FirstSteps.Pointer!.Node.Position, click));
+            }
+        }
+
+        using var window = new RealWindow();
+        window.Open();
+        window.Click(new(0, -104));
+        string log = Path.Combine(window.Folder, "bonehall.log");
+        window.ClickUntil(skip, () => File.Exists(log) && File.ReadAllText(log).Contains("スキップ"), "the skip");
+        foreach (var (i, (arrow, click)) in steps.Index())
+        {
+            RealWindow.Until(() => ShowsArrow(window, arrow), $"arrow {i + 1}");
+            window.ClickUntil(click, () => !ShowsArrow(window, arrow), $"the end of step {i + 1}");
+        }
+        Assert.Equal(0, window.Close());
+
+        using var saved = new TestGame { Folder = window.Folder };
+        var data = saved.Records();
+        Assert.Equal(GameTutorial.StatusStep, data.Game.TutorialId.Value);
+        Assert.InRange(data.GoldAmount.Amount, 900, 999);
+    }
+
+    [Fact]
     public void ASecondCopyIsRefusedAndASignalEndsTheFirstCleanly()
     {
         using var window = new RealWindow();
@@ -34,5 +68,14 @@ public class WindowTests
         using var window = new RealWindow(hasOpenGl: false);
         Assert.All([window.RunAnother(("WAYLAND_DISPLAY", null)), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
             Assert.Equal((1, "Bonehall could not open its window: it needs a display with OpenGL.\n"), (run.ExitCode, run.Errors)));
+    }
+
+    /// <summary>Wherever the arrow is in its bob, its golden shaft covers this patch.</summary>
+    private static bool ShowsArrow(RealWindow window, Vector2 at)
+    {
+        const int Gold = 0xF7C23C;
+        int[] picture = window.Picture();
+        int centre = (int)(Camera.ScreenHeight / 2 - 2 * (at.Y + 2)) * Camera.ScreenWidth + (int)(Camera.ScreenWidth / 2 + 2 * at.X);
+        return Enumerable.Range(-2, 5).All(row => (picture.ElementAtOrDefault(centre + row * Camera.ScreenWidth) & 0xFFFFFF) == Gold);
     }
 }

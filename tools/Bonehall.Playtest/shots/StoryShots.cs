@@ -6,7 +6,7 @@ public static class StoryShots
     [Shot("opening")]
     public static void Opening(Studio studio)
     {
-        var game = NewGame(studio).Wait(8);
+        var game = studio.NewGame().BeginOpening().Wait(8);
         studio.Snap("opening-walk");
         game.WaitUntil(() => game.Shows("Tutorial/balloon"));
         Film(studio, game, "opening-story", 1, 2.3, 3.6, 4.5, 5.8, 7, 8.2, 9.2, 10, 11.5, 12.8);
@@ -16,7 +16,7 @@ public static class StoryShots
     [Shot("title")]
     public static void Title(Studio studio)
     {
-        var game = NewGame(studio);
+        var game = studio.NewGame().BeginOpening();
         game.WaitUntil(() => game.Heard.Contains("StandDrill"), 60).Wait(1.5);
         studio.Snap("opening-repair");
         game.WaitUntil(() => game.Shows("TitleDialog")).Wait(2.4);
@@ -25,9 +25,14 @@ public static class StoryShots
     [Shot("tutorial")]
     public static void Tutorial(Studio studio)
     {
-        var game = NewGame(studio).Wait(8).Click("opening_skip").Wait(3.6);
-        studio.Snap("tutorial-bag");
-        game.ClickAt(game.Museum.Root.MoneyEtList[0].Target!.Node.Position).Wait(2.5);
+        var game = studio.NewGame().BeginOpening().SkipOpening();
+        for (int step = GameTutorial.CatchStep; step < GameTutorial.StrikeStep; step++)
+        {
+            game.AwaitStep();
+            studio.Snap($"tutorial-{step}");
+            game.FollowArrowsTo(step + 1);
+        }
+        game.AwaitStep();
     }
 
     [Shot("ending")]
@@ -73,12 +78,5 @@ public static class StoryShots
         GameReference.Instance.GetEnding2Dialog(true)!.Show(true);
         GameReference.Instance.UI.HideTab(true);
         return game;
-    }
-
-    private static TestGame NewGame(Studio studio)
-    {
-        var game = studio.NewGame();
-        game.PlaysOpening = true;
-        return game.Enter();
     }
 }

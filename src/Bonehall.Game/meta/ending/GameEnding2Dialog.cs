@@ -138,7 +138,7 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
             Script().Wait(3).Call(() =>
             {
                 _piece.Hide(false);
-                // PENDING(study): GameReference.Instance.GetStudyDialog(true)!.ShowEnding(_piece.Node.Position);
+                GameReference.Instance.GetStudyDialog(true)!.ShowEnding(_piece.Node.Position);
             });
         }).Wait(0.5f).Call(() =>
         {

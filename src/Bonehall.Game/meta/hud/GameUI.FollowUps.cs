@@ -16,7 +16,7 @@ public sealed partial class GameUI
     {
         if (IsDialogOpen || Museum.MoveType == MuseumMoveType.RUNNING)
             return;
-        // PENDING(opening): Open(GameReference.Instance.GetEnding2Dialog(true)!);
+        Open(GameReference.Instance.GetEnding2Dialog(true)!);
     }
 
     public void ShowReview()

@@ -201,7 +201,7 @@ public sealed partial class GameMuseum : ObjectBase
         if (MoveType == MuseumMoveType.AUTO)
             UI.ShowTab2(true);
         bool isComplete = DataManager.Instance.Collection.IsComplete100;
-        if (isComplete && Game.EndingId.Value < EarnedEndingId)
+        if (isComplete && (Game.EndingId.Value < EarnedEndingId || GameEnding2Dialog.IsLastPieceMissing))
             (Game.EndingId.Value, Game.IsReserveEnding.Value) = (EarnedEndingId, true);
         bool isEnding = isComplete && Game.IsReserveEnding.Value;
         if (isEnding)

@@ -1,0 +1,60 @@
+namespace Bonehall.Playtest;
+
+/// <summary>A new player's way through the opening and the tutorial.</summary>
+public static class FirstSteps
+{
+    /// <summary>The buttons of the steps from the edit tab to the dig's confirmation.</summary>
+    private static readonly string[] Buttons = ["tab/edit", "stand101", "DisplayStatusDialog/dig", "DigDialog/ok"];
+
+    public static int Step => DataManager.Instance.Game.TutorialId.Value;
+
+    /// <summary>The arrow of the current step, while it is shown.</summary>
+    public static GameTutorialPoint? Pointer => GameReference.Instance.Tutorial.GetPoint(Step) is { Node.ActiveInHierarchy: true } point ? point : null;
+
+    extension(TestGame game)
+    {
+        /// <summary>Starts the program and stops at the beginning of the opening.</summary>
+        public TestGame BeginOpening()
+        {
+            game.PlaysOpening = true;
+            return game.Enter();
+        }
+
+        public TestGame SkipOpening() => game.Use("opening_skip", 0).WaitUntil(() => Step > 0);
+
+        /// <summary>Waits until the current step can be taken, and tells where to click for it.</summary>
+        public Vector2 AwaitStep()
+        {
+            game.WaitUntil(() => Pointer != null);
+            if (Step == GameTutorial.CatchStep)
+                return game.Museum.Root.MoneyEtList[0].Target!.Node.Position;
+            if (Step == GameTutorial.StrikeStep)
+            {
+                game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6);
+                return Pointer!.Node.Position - new Vector2(0, 14);
+            }
+            string button = Buttons[Step - GameTutorial.EditStep];
+            return game.WaitUntil(() => game.CanClick(button), what: button).Wait(1.3).PointOf(button);
+        }
+
+        /// <summary>Takes the steps that the arrows show, until a step is the current one.</summary>
+        public TestGame FollowArrowsTo(int step)
+        {
+            while (Step < step)
+            {
+                int taken = Step;
+                game.ClickAt(game.AwaitStep()).WaitUntil(() => Step > taken, limit: 2);
+            }
+            return game;
+        }
+
+        /// <summary>Ends the running dig, sits through its result, and is back at the stand's dialog.</summary>
+        public TestGame BringFindsHome()
+        {
+            game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd();
+            for (int presses = 0; presses == 0 || game.Shows("ResultDialog"); presses++)
+                game.Use("ResultDialog/close", 1.5);
+            return game.WaitUntil(() => !Digging.Dialog.Visible).Wait(3);
+        }
+    }
+}
