@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonehall.Playtest;
 
 /// <summary>A new player's way through the opening and the tutorial.</summary>
 public static class FirstSteps
 {
+    private const int MostTries = 40;
+
     /// <summary>The buttons of the steps from the edit tab to the dig's confirmation.</summary>
     private static readonly string[] Buttons = ["tab/edit", "stand101", "DisplayStatusDialog/dig", "DigDialog/ok"];
 
@@ -48,13 +52,23 @@ public static class FirstSteps
             return game;
         }
 
-        /// <summary>Ends the running dig, sits through its result, and is back at the stand's dialog.</summary>
-        public TestGame BringFindsHome()
+        /// <summary>From a stand's dialog through a whole dig, and back.</summary>
+        public TestGame DigAgain() => game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").BringFindsHome();
+
+        public TestGame BringFindsHome() => game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd().SitThroughResult();
+
+        public TestGame SitThroughResult() => game.WaitUntil(() => game.Shows("ResultDialog"))
+            .RepeatUntil(() => !game.Shows("ResultDialog"), () => game.Use("ResultDialog/close", 1.5)).WaitUntil(() => !Digging.Dialog.Visible).Wait(3);
+
+        public TestGame RepeatUntil(Func<bool> condition, Action action, [CallerArgumentExpression(nameof(condition))] string what = "")
         {
-            game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd();
-            for (int presses = 0; presses == 0 || game.Shows("ResultDialog"); presses++)
-                game.Use("ResultDialog/close", 1.5);
-            return game.WaitUntil(() => !Digging.Dialog.Visible).Wait(3);
+            for (int tries = 0; !condition(); tries++)
+            {
+                if (tries == MostTries)
+                    throw new PlaytestException($"Tried {MostTries} times in vain for {what}");
+                action();
+            }
+            return game;
         }
     }
 }

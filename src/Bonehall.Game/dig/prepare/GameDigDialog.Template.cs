@@ -23,7 +23,7 @@ public sealed partial class GameDigDialog
 
         frame.CloseButton(at: (-42, -173), OnClose);
         _okBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_pick", "prepare_ok", at: (38, -173), () => OnOk(_okBtn), width: 74);
-        _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (38, -146)).Raised(10), GameTutorial.ConfirmStep);
+        _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (60, -146)).Raised(10), GameTutorial.ConfirmStep);
 
         // The row is placed from the middle of the screen, and leaves with the frame.
         BuildItemRow(frame.Group("below", at: (0, -_frameFadeinPosY)));

@@ -19,10 +19,8 @@ public class EndingTests
     public void TheLastPartBringsTheEndingAndTheLastFragmentAndPlayGoesOn()
     {
         using var game = TestGame.Start(Saves.Ending).OpenStand(701);
-        while (!Collection.IsComplete100)
-            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").BringFindsHome();
-        while (!game.Shows("Ending2Dialog"))
-            game.Escape().Wait(1.5);
+        game.RepeatUntil(() => Collection.IsComplete100, () => game.DigAgain())
+            .RepeatUntil(() => game.Shows("Ending2Dialog"), () => game.Escape().Wait(1.5));
 
         List<string> stories = [];
         game.WaitUntil(() =>

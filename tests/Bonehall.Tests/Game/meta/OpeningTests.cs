@@ -60,13 +60,12 @@ public class OpeningTests
     {
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
         game.AwaitStep();
-        Assert.Equal((1000, 1201, "????"), (Gold, FossilOn(101)!.Id, game.Find("DisplayStatusDialog/name").Get<WorldText>()!.Text));
+        Assert.Equal((1000, 1201, false), (Gold, FossilOn(101)!.Id, game.Shows("DisplayStatusDialog/species")));
         game.FollowArrowsTo(GameTutorial.StrikeStep);
         Assert.Equal(900, Gold);
 
         game.FollowArrowsTo(GameTutorial.StatusStep).BringFindsHome();
-        while (!FossilOn(101)!.IsComplete)
-            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").BringFindsHome();
+        game.RepeatUntil(() => FossilOn(101)!.IsComplete, () => game.DigAgain());
         Assert.Contains("FossilComplete", game.Heard);
         CloseDialogs(game).WaitUntil(() => Bags(game).Length > 0, limit: 120);
         Assert.True(game.CanClick("tab/collection") && game.Shows("tab/status/ui_badge_new"));
@@ -115,8 +114,12 @@ public class OpeningTests
     public void APlayerWhoWastesAllTheGoldOnEmptyDigsEarnsTheNextOne()
     {
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
-        while (Gold >= 100)
-            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok", 2).Use("HUD/dig_close", 1.5);
+        game.RepeatUntil(() => Gold < 100, () =>
+        {
+            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(1);
+            var barren = Digging.Board.BlockList.First(block => block.Part is not GameResearchFossil);
+            game.Strike(barren.x, barren.y).Use("HUD/dig_close").SitThroughResult();
+        });
         Assert.DoesNotContain(FossilOn(101)!.PartList, part => part.IsOwn);
 
         CloseDialogs(game);
@@ -130,13 +133,5 @@ public class OpeningTests
         Assert.True(Digging.Dialog.Visible);
     }
 
-    private static TestGame CloseDialogs(TestGame game)
-    {
-        for (int presses = 0; GameDialog.BackBtnList.Count > 0; presses++)
-        {
-            Assert.True(presses < 20, $"{GameDialog.BackBtnList[^1].Node} does not close.");
-            game.Escape().Wait(1.5);
-        }
-        return game;
-    }
+    private static TestGame CloseDialogs(TestGame game) => game.RepeatUntil(() => GameDialog.BackBtnList.Count == 0, () => game.Escape().Wait(1.5));
 }
