@@ -39,7 +39,7 @@ public static class StoryShots
     public static void Ending(Studio studio)
     {
         var game = ShowEnding(studio);
-        Film(studio, game, "ending", 3, 7, 10, 13, 16.5, 41.5, 46, 48.5, 51);
+        Film(studio, game, "ending", 3, 7, 13, 16.5, 41.5, 46, 48.3, 50, 53);
         ShowEnding(studio).Wait(3);
     }
 
@@ -75,8 +75,7 @@ public static class StoryShots
     private static TestGame ShowEnding(Studio studio)
     {
         var game = studio.Start(Saves.Full).Wait(2);
-        GameReference.Instance.GetEnding2Dialog(true)!.Show(true);
-        GameReference.Instance.UI.HideTab(true);
+        GameReference.Instance.UI.ShowEnding();
         return game;
     }
 }

@@ -39,7 +39,6 @@ public class EndingTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void AnEndingLostToAQuitComesAgainAndTheBackKeyHandsTheGameBack()
     {
         using var game = TestGame.Start(Owed).OpenSelect().Escape();

@@ -42,7 +42,7 @@ public class OpeningTests
         Assert.Equal([1000], Bags(game));
         Assert.Equal("Stand1_2_2", game.Museum.GetDisplay(101)!.StandEt.Target!.Animator.State!.Name);
         Assert.False(game.IsMinimised || game.Shows("Tutorial/balloon") || game.Heard.Contains("Title"));
-        Assert.False(SoundManager.Instance.IsPlayBgm(BgmType.Openning));
+        Assert.True(SoundManager.Instance.IsPlayBgm(BgmType.Game));
     }
 
     [Fact]
@@ -55,7 +55,6 @@ public class OpeningTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void ANewPlayerDigsMountsBuildsAndSells()
     {
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
@@ -90,7 +89,6 @@ public class OpeningTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void QuittingAtEveryStepLeavesAWayOn()
     {
         using var game = new TestGame().BeginOpening().Wait(20).Restart().SkipOpening().Restart().Wait(2);
@@ -110,7 +108,6 @@ public class OpeningTests
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
     public void APlayerWhoWastesAllTheGoldOnEmptyDigsEarnsTheNextOne()
     {
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
@@ -122,13 +119,8 @@ public class OpeningTests
         });
         Assert.DoesNotContain(FossilOn(101)!.PartList, part => part.IsOwn);
 
-        CloseDialogs(game);
-        for (int seconds = 0; Gold < 100; seconds += 2)
-        {
-            Assert.True(seconds < 590, $"Only {Gold} gold came in.");
-            if (game.Wait(2).Museum.Root.MoneyEtList is [{ Target: { } coin }, ..])
-                game.ClickAt(coin.Node.Position);
-        }
+        // Nobody pays to see an empty stand, but time away always earns something, once a reopening has set the clock.
+        game.Restart().Wait(2).Restart(secondsAway: 120).Use("away_reward", 2);
         game.OpenStand(101).Use("dig").Use("DigDialog/ok");
         Assert.True(Digging.Dialog.Visible);
     }
