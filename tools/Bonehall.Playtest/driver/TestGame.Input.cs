@@ -78,7 +78,7 @@ public sealed partial class TestGame
         return Step();
     }
 
-    private static IEnumerable<Collider> CollidersAt(string path)
+    public static IEnumerable<Collider> CollidersAt(string path)
     {
         string[] names = path.Split('/');
         return Collider.Running.Where(collider => Matches(collider.Node, names));
