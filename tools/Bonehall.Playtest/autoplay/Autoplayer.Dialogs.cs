@@ -48,7 +48,7 @@ public sealed partial class Autoplayer
         }
         var list = dialog.GetBelow<WorldScroller>()!;
         var middle = list.Node.ToWorld(list.MaskBounds.Center) - new Vector2(60, 0);
-        float reach = list.MaskBounds.Height / 2 - 20, offset = middle.Y - row.Y;
+        float reach = list.MaskBounds.Height / 2 - 12, offset = middle.Y - row.Y;
         if (Math.Abs(offset) > reach)
             Pull(middle, Math.Clamp(offset, -reach, reach));
         else
