@@ -105,7 +105,9 @@ public sealed class CatalogueTests : IDisposable
         && parts.TrueForAll(part => part.Stand1RarePer > 0 && part.Stand1Charge > 0
             && (part.Rare == 0 || parts.Exists(p => p.Rare == part.Rare - 1)));
 
-    /// <summary>The cells, in half-columns and rows, from which a pattern lies wholly on a fossil's board and clear of its walls.</summary>
+    /// <summary>
+    /// The cells, in half-columns and rows, from which a pattern lies wholly on a fossil's board and clear of its walls.
+    /// </summary>
     private static IEnumerable<Vector2Int> Roots(int fossilId, BlockPattern pattern)
     {
         var stage = FossilMaster.GetStageEntity(fossilId);

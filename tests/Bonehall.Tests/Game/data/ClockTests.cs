@@ -8,7 +8,8 @@ public sealed class ClockTests : IDisposable
     private readonly ScriptedWeb _web = new();
     private readonly TestGame _game;
 
-    public ClockTests() => _game = SaveStoreTests.Loaded(new TestGame { AdaptPlatform = platform => platform with { Web = _web } });
+    public ClockTests() =>
+        _game = SaveStoreTests.Loaded(new TestGame { AdaptPlatform = platform => platform with { Web = _web } });
 
     private static DataManager Manager => DataManager.Instance;
 
@@ -109,7 +110,8 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
-    public void ParametersAreEscaped() => Assert.Equal("?a=x%26y%3Dz&b=1", NetworkManager.GetParamString([new("a", "x&y=z"), new("b", "1")]));
+    public void ParametersAreEscaped() =>
+        Assert.Equal("?a=x%26y%3Dz&b=1", NetworkManager.GetParamString([new("a", "x&y=z"), new("b", "1")]));
 
     [Theory]
     [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 4\r\n\r\nnone", 404)]
@@ -118,7 +120,8 @@ public sealed class ClockTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var request = new HttpWebClient { Timeout = TimeSpan.FromSeconds(reply == "" ? 0.2 : 30) }.Get($"http://{server.LocalEndpoint}/");
+        var request = new HttpWebClient { Timeout = TimeSpan.FromSeconds(reply == "" ? 0.2 : 30) }
+            .Get($"http://{server.LocalEndpoint}/");
         using var caller = reply == "" ? null : await server.AcceptSocketAsync();
         caller?.Receive(new byte[1024]);
         caller?.Send(System.Text.Encoding.ASCII.GetBytes(reply));

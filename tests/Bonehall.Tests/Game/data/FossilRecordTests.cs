@@ -13,7 +13,8 @@ public sealed class FossilRecordTests : IDisposable
     [InlineData(6, 1000, 3, 9, 50, 37, 750)]
     [InlineData(10, 5000, 10, 30, 120, 100, 60000)]
     [InlineData(8, 100, 8, 150, 200, 100, 8640)]
-    public void FindsSetTheOwnershipAndThePrice(int parts, int digPrice, int different, int finds, int percent, int namePercent, int price)
+    public void FindsSetTheOwnershipAndThePrice(
+        int parts, int digPrice, int different, int finds, int percent, int namePercent, int price)
     {
         var fossil = FossilData.Create(1201)!;
         fossil.SetData(fossil.Master, parts, StandType.TYPE_2, 10, StageEntity.Create(digPrice, 5, 5, 1, 80), []);
@@ -56,9 +57,11 @@ public sealed class FossilRecordTests : IDisposable
     {
         Assert.Equal([18, 392, 128], ((int[])[121, 1104, 1207]).Select(id => FossilMaster.GetStageEntity(id).BlockCnt));
         Assert.Equal([new(0, 0), new(0, 6), new(3, 0), new Vector2Int(3, 6)], FossilMaster.GetStageEntity(1202).WallList);
-        Assert.Equal([new(0, 0), new(1, 0), new(0, 1), new Vector2Int(0, 2)], FossilMaster.GetStageEntity(1233).GetLayer(3)!.Block5List[..4]);
+        Assert.Equal([new(0, 0), new(1, 0), new(0, 1), new Vector2Int(0, 2)],
+            FossilMaster.GetStageEntity(1233).GetLayer(3)!.Block5List[..4]);
         Assert.Equal(new CountRange(20, 22), FossilMaster.GetStageEntity(1235).GetLayer(1)!.GetRange(BlockId.ID_6));
-        Assert.Equal([5, 16, 60], ((int[])[0, 45, 178]).Select(gold => StageEntity.Create(1, 13, 15, 4, 90).G(gold, 0, 0).GemPercent));
+        Assert.Equal([5, 16, 60],
+            ((int[])[0, 45, 178]).Select(gold => StageEntity.Create(1, 13, 15, 4, 90).G(gold, 0, 0).GemPercent));
 
         var stage = FossilMaster.GetStageEntity(1101);
         for (int pass = 0; pass < 3; pass++)

@@ -15,9 +15,11 @@ public sealed class MuseumRecordTests : IDisposable
         var first = Assert.Single(Museum.GetAllDisplayList(), display => display.IsRelease);
         Assert.Equal((101, 101, 1201, DisplayDirection.LEFT),
             (first.Id, first.Own!.Target.EquipedDispId, first.Own.Target.Id, first.Direction));
-        Assert.Equal((DisplayDirection.RIGHT, 6000), (Museum.GetDisplay(202)!.Direction, Museum.GetDisplay(202)!.StandAmount.Amount));
+        Assert.Equal((DisplayDirection.RIGHT, 6000),
+            (Museum.GetDisplay(202)!.Direction, Museum.GetDisplay(202)!.StandAmount.Amount));
         Assert.Equal((true, false, false, 5),
-            (Museum.IsFloor0Release, Museum.IsFloor1Release, Museum.IsFloorB1Release, Museum.GetFossilLengthMax(StandType.TYPE_2)));
+            (Museum.IsFloor0Release, Museum.IsFloor1Release, Museum.IsFloorB1Release,
+                Museum.GetFossilLengthMax(StandType.TYPE_2)));
 
         first.Own.Target.AddPartCnt(2);
         DataManager.Instance.Save();
@@ -26,6 +28,21 @@ public sealed class MuseumRecordTests : IDisposable
         Assert.Equal("1", EncPlayerPrefs.GetString("museum_1_list_1_cleaner_15_IsOn"));
         Assert.StartsWith("0,1,0", EncPlayerPrefs.GetString("museum_1_list_1_fossil_1_list_0_PartList"));
         Assert.Equal("1201", EncPlayerPrefs.GetString("cll_1_list_0_TargetId"));
+    }
+
+    [Fact]
+    public void TheStartingFossilStaysSoldAndTheLastOneCannotBeSold()
+    {
+        _game.Prepare(() => SaveBuilder.Write(
+            save => save.MakeStands(lastRoomId: 1).Take(2).ToList().ForEach(d => save.Fill(d))));
+        _game.Enter().OpenStand(101).Use("sell").Use("SellDialog/ok", 3);
+
+        // Every museum is built with the starting fossil, and the load has to write over it.
+        _game.Restart().OpenStand(102);
+        Assert.Equal(1202, Assert.Single(Museum.Fossil.List).Target.Id);
+        Assert.Equal((null, Museum.Fossil.List[0]), (Museum.GetDisplay(101)!.Own, Museum.GetDisplay(102)!.Own));
+        Assert.True(_game.Shows("sell"));
+        Assert.False(_game.ClickAt(_game.Find("sell").Position).Wait(1).Shows("SellDialog"));
     }
 
     [Fact]
@@ -40,7 +57,8 @@ public sealed class MuseumRecordTests : IDisposable
             }
             """u8.ToArray();
         string folder = Directory.CreateDirectory(Path.Combine(_game.Folder, "0")).FullName;
-        File.WriteAllBytes(Path.Combine(folder, "museum_1.dat"), LegacyFolder.Obfuscate(legacy, _game.Settings.LegacyFilePassword));
+        File.WriteAllBytes(Path.Combine(folder, "museum_1.dat"),
+            LegacyFolder.Obfuscate(legacy, _game.Settings.LegacyFilePassword));
         _game.Records().Save();
         _game.Records();
 
@@ -54,7 +72,8 @@ public sealed class MuseumRecordTests : IDisposable
     {
         var data = _game.Records();
         Museum.GetFloor(1)!.MoneySource = () =>
-            [MoneyEntity.Create(350, new(-41.7f, 118.2f), 402, MoneyType.MONEY_BAG), MoneyEntity.Create(5, new(12, -30), 0, MoneyType.GEM)];
+            [MoneyEntity.Create(350, new(-41.7f, 118.2f), 402, MoneyType.MONEY_BAG),
+                MoneyEntity.Create(5, new(12, -30), 0, MoneyType.GEM)];
         data.Save();
         _game.Records().Save();
         data = _game.Records();
@@ -121,7 +140,8 @@ public sealed class MuseumRecordTests : IDisposable
         layout.UpdateDirection();
 
         Assert.Equal(places,
-            string.Join(' ', layout.FilledSlots.Select(slot => $"{slot.LocalPosition.X},{slot.LocalPosition.Y},{slot.Direction}")));
+            string.Join(' ', layout.FilledSlots
+                .Select(slot => $"{slot.LocalPosition.X},{slot.LocalPosition.Y},{slot.Direction}")));
         Assert.Equal(text, layout.GetDataString());
     }
 
@@ -138,5 +158,6 @@ public sealed class MuseumRecordTests : IDisposable
     [InlineData(15, "0:1291 1:850 8:3")]
     public void WalkGridsHoldTheirCells(int roomId, string counts) => Assert.Equal(
         counts,
-        string.Join(' ', MuseumMaster.GetTileSettingArr(roomId)!.Order().CountBy(code => code).Select(count => $"{count.Key}:{count.Value}")));
+        string.Join(' ', MuseumMaster.GetTileSettingArr(roomId)!.Order().CountBy(code => code)
+            .Select(count => $"{count.Key}:{count.Value}")));
 }

@@ -123,7 +123,8 @@ public sealed class PlayerRecordTests : IDisposable
                 {
                     Localization.Use(language);
                     string text = achievement.GetTitleString() + achievement.GetNotificationString();
-                    unspellable.AddRange(text.Where(c => !WorldTextPart.CanSpell($"{c}")).Select(c => $"{language} {achievement.Id} {c}"));
+                    unspellable.AddRange(
+                        text.Where(c => !WorldTextPart.CanSpell($"{c}")).Select(c => $"{language} {achievement.Id} {c}"));
                 }
             }
         }

@@ -48,7 +48,8 @@ public class PreparedSaveTests
             var museum = data.Museum.Current;
             Assert.All(museum.GetAllDisplayList(), display => Assert.Equal(StandStatus.COMPLETE, display.StandStatus));
             LevelData[] levelled =
-                [museum, data.Player, .. museum.CleanerList, .. data.Player.ItemList, .. data.Tool.List.Select(own => own.Target)];
+                [museum, data.Player, .. museum.CleanerList, .. data.Player.ItemList,
+                    .. data.Tool.List.Select(own => own.Target)];
             Assert.All(levelled, record => Assert.True(record.IsRelease && !record.IsNext));
             Assert.Equal((55, 550, 15000), (museum.Level.Value, museum.VisitorNum.Percent, museum.GetGoldUnit()));
         }

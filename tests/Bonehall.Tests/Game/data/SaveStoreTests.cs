@@ -103,7 +103,8 @@ public class SaveStoreTests
         Loaded(game);
 
         var settings = Manager.Game;
-        Assert.Equal((100, 150, 100, false), (settings.SoundVol.Value, settings.SoundVol.RawValue, settings.SEVol.Value, settings.IsVibration.Value));
+        Assert.Equal((100, 150, 100, false),
+            (settings.SoundVol.Value, settings.SoundVol.RawValue, settings.SEVol.Value, settings.IsVibration.Value));
         Assert.True(settings.IsFirstLogin() && settings.Roulette.IsReady());
         Assert.Equal((-1, 20), (Manager.Player.LightSecLeft.Value, Manager.Player.Level.Value));
     }
@@ -145,6 +146,24 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void NotEvenTheDebugLogsHoldASecret()
+    {
+        const string TransferId = "ABCD2345EFGH";
+        using var game = Loaded();
+        DataManager.IsDebug = true;
+        Manager.Game.TransferId.Value = TransferId;
+
+        Manager.Save();
+        string logs = DataValueController.SaveLog;
+        Manager.Load();
+        logs += DataValueController.LoadLog + string.Join('\n', game.Log.Lines);
+
+        Assert.Contains("game_TransferId", logs);
+        Assert.All([TransferId, game.Settings.SavePassword, game.Settings.SaveSalt, game.Settings.LegacyFilePassword],
+            secret => Assert.DoesNotContain(secret, logs));
+    }
+
+    [Fact]
     public void ASnapshotsListsPairUpAsFarAsBothGo() => Assert.Equal(
         new Dictionary<string, string> { ["a"] = "3", ["b"] = "2" },
         JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a","c"],"vals":["1","2","3"]}"""));
@@ -157,12 +176,15 @@ public class SaveStoreTests
     public void LegacyFilesAreCheckedAndTakenOverOnce(string state, SecurityStatus verdict, int failedId)
     {
         using var game = TestGame.Bare();
-        string hash = Write("amount_1", $$"""{"amount_1_Amount": 777, "amount_1_SecurityId": {{(state.Contains("counted") ? 5 : 4)}}}""");
+        string hash = Write("amount_1",
+            $$"""{"amount_1_Amount": 777, "amount_1_SecurityId": {{(state.Contains("counted") ? 5 : 4)}}}""");
         if (state != "no checksum file")
-            Write("y41rTg5Hul81_0", $$"""{"seq_SecurityId": 5, "seq_7_IsSuccess": true, "seq_7_Hash": "{{(state == "intact" ? hash : "0")}}"}""");
+            Write("y41rTg5Hul81_0",
+                $$"""{"seq_SecurityId": 5, "seq_7_IsSuccess": true, "seq_7_Hash": "{{(state == "intact" ? hash : "0")}}"}""");
 
         Assert.Equal(verdict == SecurityStatus.TRUE, Manager.Load());
-        Assert.Equal((verdict, failedId, 777), (Manager.Security.CheckHash, Manager.Security.LastLogId, Manager.GoldAmount.Amount));
+        Assert.Equal((verdict, failedId, 777),
+            (Manager.Security.CheckHash, Manager.Security.LastLogId, Manager.GoldAmount.Amount));
 
         Manager.SaveEnable = true;
         Manager.Save();
@@ -173,7 +195,8 @@ public class SaveStoreTests
         string Write(string name, string json)
         {
             byte[] bytes = LegacyFolder.Obfuscate(System.Text.Encoding.UTF8.GetBytes(json), game.Settings.LegacyFilePassword);
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(game.Folder, "0")).FullName, name + ".dat"), bytes);
+            File.WriteAllBytes(
+                Path.Combine(Directory.CreateDirectory(Path.Combine(game.Folder, "0")).FullName, name + ".dat"), bytes);
             return Utils.GetShaHash(bytes);
         }
     }

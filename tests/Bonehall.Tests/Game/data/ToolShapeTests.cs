@@ -25,7 +25,8 @@ public sealed class ToolShapeTests : IDisposable
     public void AToolHasTheShapeOfItsLevel(int id, int level, int picture, string numbers, string cells)
     {
         var tool = ToolData.Create(id, level);
-        var rows = Cells(tool.Direction).Distinct().OrderByDescending(cell => cell.Y).ThenBy(cell => cell.X).GroupBy(cell => cell.Y);
+        var rows = Cells(tool.Direction).Distinct()
+            .OrderByDescending(cell => cell.Y).ThenBy(cell => cell.X).GroupBy(cell => cell.Y);
 
         Assert.Equal(cells, string.Join(" / ", rows.Select(row => string.Join(' ', row.Select(cell => cell.Damage)))));
         Assert.Equal((picture, numbers), (tool.ImgPattern, string.Join(' ', tool.ImgPatternDamageList)));
@@ -52,11 +53,13 @@ public sealed class ToolShapeTests : IDisposable
         var machine = ToolData.Create(ToolId.MACHINE_1, 2);
         var cells = Cells(machine.Direction).ToList();
 
-        Assert.Equal(Enumerable.Range(-20, 41), cells.Where(cell => cell is { Damage: 80, Y: 0 or -1 }).Select(cell => cell.X).Order());
+        Assert.Equal(Enumerable.Range(-20, 41),
+            cells.Where(cell => cell is { Damage: 80, Y: 0 or -1 }).Select(cell => cell.X).Order());
         Assert.Equal((82, 0, 0), (cells.Count(cell => cell.Damage == 60), machine.Cost, machine.Next!.TargetAmount.Amount));
     }
 
-    private static IEnumerable<(int X, int Y, int Damage)> Cells(BlockDirection? node, int x = 0, int y = 0) => node == null ? [] :
+    private static IEnumerable<(int X, int Y, int Damage)> Cells(
+        BlockDirection? node, int x = 0, int y = 0) => node == null ? [] :
     [
         (x, y, node.Damage), .. Cells(node.T, x, y + 2), .. Cells(node.B, x, y - 2), .. Cells(node.TR, x + 1, y + 1),
         .. Cells(node.BR, x + 1, y - 1), .. Cells(node.TL, x - 1, y + 1), .. Cells(node.BL, x - 1, y - 1),
