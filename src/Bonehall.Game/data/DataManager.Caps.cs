@@ -3,16 +3,21 @@ namespace Bonehall.Game;
 public sealed partial class DataManager
 {
     public const long GEM_AMOUNT_MAX = 1_000_000;
+    public const long GOLD_AMOUNT_MAX_1 = 1_000_000, GOLD_AMOUNT_MAX_2 = 2_000_000, GOLD_AMOUNT_MAX_3 = 3_000_000,
+        GOLD_AMOUNT_MAX_4 = 4_000_000, GOLD_AMOUNT_MAX_5 = 5_000_000;
+    public const int MUSEUM_LV_MAX_1 = 20, MUSEUM_LV_MAX_2 = 35, MUSEUM_LV_MAX_3 = 45, MUSEUM_LV_MAX_4 = 50, MUSEUM_LV_MAX_5 = 55;
+    public const int PLAYER_LV_MAX_1 = 20, PLAYER_LV_MAX_2 = 35, PLAYER_LV_MAX_3 = 45, PLAYER_LV_MAX_4 = 50, PLAYER_LV_MAX_5 = 55;
+    public const int TOOL_LV_MAX_1 = 10, TOOL_LV_MAX_2 = 20, TOOL_LV_MAX_3 = 28, TOOL_LV_MAX_4 = 31, TOOL_LV_MAX_5 = 35;
     public const int ITEM_LV_MAX_1 = 3, ITEM_LV_MAX_OIL = 3, ITEM_LV_MAX_CONTAINER = 1;
 
     // By the highest released floor.
     private static readonly (int Museum, int Player, int Tool, long Gold)[] Caps =
     [
-        (20, 20, 10, 1_000_000),
-        (35, 35, 20, 2_000_000),
-        (45, 45, 28, 3_000_000),
-        (50, 50, 31, 4_000_000),
-        (55, 55, 35, 5_000_000),
+        (MUSEUM_LV_MAX_1, PLAYER_LV_MAX_1, TOOL_LV_MAX_1, GOLD_AMOUNT_MAX_1),
+        (MUSEUM_LV_MAX_2, PLAYER_LV_MAX_2, TOOL_LV_MAX_2, GOLD_AMOUNT_MAX_2),
+        (MUSEUM_LV_MAX_3, PLAYER_LV_MAX_3, TOOL_LV_MAX_3, GOLD_AMOUNT_MAX_3),
+        (MUSEUM_LV_MAX_4, PLAYER_LV_MAX_4, TOOL_LV_MAX_4, GOLD_AMOUNT_MAX_4),
+        (MUSEUM_LV_MAX_5, PLAYER_LV_MAX_5, TOOL_LV_MAX_5, GOLD_AMOUNT_MAX_5),
     ];
 
     // Bit n is set when floor n + 1 was released at the last sync.
@@ -39,7 +44,9 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Applies the level and gold caps of the released floors, and badges what a newly released floor lets grow.</summary>
+    /// <summary>
+    /// Applies the level and gold caps of the released floors, and badges what a newly released floor lets grow.
+    /// </summary>
     public void SyncData()
     {
         var museum = Museum.Current;

@@ -11,7 +11,8 @@ public sealed partial class DataManager : IDisposable
 
     private static DataManager? _instance, _backup;
 
-    static DataManager() => Runtime.Stopped += () => (_instance, _backup, Status, IsDebug) = (null, null, DataManagerStatus.INIT, false);
+    static DataManager() =>
+        Runtime.Stopped += () => (_instance, _backup, Status, IsDebug) = (null, null, DataManagerStatus.INIT, false);
 
     private DataManager()
     {
@@ -23,8 +24,9 @@ public sealed partial class DataManager : IDisposable
 
         (int Id, ISecurityData Record, bool IsNecessary)[] guarded =
         [
-            (1, Game, false), (99, Network, false), (3, Museum, true), (4, Player, false), (5, Tool, false), (7, GoldAmount, true),
-            (11, Collection, true), (33, PlayTime, false), (34, IntersAdsTime, false), (35, RewardAdsTime, false),
+            (1, Game, false), (99, Network, false), (3, Museum, true), (4, Player, false), (5, Tool, false),
+            (7, GoldAmount, true), (11, Collection, true), (33, PlayTime, false), (34, IntersAdsTime, false),
+            (35, RewardAdsTime, false),
         ];
         foreach (var (id, record, isNecessary) in guarded)
             Security.Add(id, record, isNecessary);
@@ -75,7 +77,8 @@ public sealed partial class DataManager : IDisposable
     // The two halves of a load or save; the migration of old ids comes between them.
     private ISave[] LeadingRecords => [GoldAmount, GemAmount, Game];
 
-    private ISave[] TrailingRecords => [Network, Museum, Player, Tool, Collection, Achievement, PlayTime, IntersAdsTime, RewardAdsTime];
+    private ISave[] TrailingRecords =>
+        [Network, Museum, Player, Tool, Collection, Achievement, PlayTime, IntersAdsTime, RewardAdsTime];
 
     public static void RemoveInstance()
     {

@@ -24,7 +24,10 @@ public sealed class AchievementControlData : ControlData<AchievementData>
     {
         InitData("ach", Constants.DATA_PASS, id);
         foreach (var (achievementId, figure) in Sources)
-            Add(achievementId)?.SetOnSyncScore(figure == null ? null : dt => dt.SetScore(dt.ConvertLongToInt(figure(DataManager.Instance))));
+        {
+            if (Add(achievementId) is { } added && figure != null)
+                added.SetOnSyncScore(dt => dt.SetScore(dt.ConvertLongToInt(figure(DataManager.Instance))));
+        }
         GetById((int)AchievementId.ID_3002)?.SetOnFormatScore(minutes => $"{minutes / 60}:{minutes % 60:00}");
     }
 
@@ -33,6 +36,8 @@ public sealed class AchievementControlData : ControlData<AchievementData>
     public int RewardGem { get; private set; }
 
     public bool IsReward => RewardGold > 0 || RewardGem > 0;
+
+    private protected override string LogName => nameof(AchievementControlData);
 
     public static AchievementControlData Create(int id) => new(id);
 
@@ -53,7 +58,8 @@ public sealed class AchievementControlData : ControlData<AchievementData>
 
     public void SyncScore() => List.ForEach(dt => dt.SyncScore());
 
-    public InformationType GetInfoType() => List.Aggregate(InformationType.NONE, (merged, dt) => Information.Merge(merged, dt.Info.Type));
+    public InformationType GetInfoType() =>
+        List.Aggregate(InformationType.NONE, (merged, dt) => Information.Merge(merged, dt.Info.Type));
 
     public void ClearReward() => RewardGold = RewardGem = 0;
 
@@ -86,4 +92,6 @@ public sealed class AchievementControlData : ControlData<AchievementData>
         LoadInner(GetFileName(true));
         UpdateReward();
     }
+
+    public override void Save() => SaveInner(GetFileName(true));
 }

@@ -103,7 +103,8 @@ public sealed partial class AchievementData : LevelData<AchievementData>, IRelat
         return true;
     }
 
-    public override AchievementData CreateNext(int level) => WithSameCap(new AchievementData(Master.Master, level, Parent, isRoot: false));
+    public override AchievementData CreateNext(int level) =>
+        WithSameCap(new AchievementData(Master.Master, level, Parent, isRoot: false));
 
     public override void SetData(LevelData dt)
     {

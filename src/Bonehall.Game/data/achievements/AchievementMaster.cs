@@ -38,12 +38,15 @@ public sealed class AchievementMaster : MasterBase
         return null;
     }
 
+    public LevelEntity CreateLevelEntity() => new();
+
     public int GetIndex(int level) => level - 1;
 
     /// <summary>Below level 1 a row of zeros; beyond the table none.</summary>
     public LevelEntity? GetLevelEntity(int level) => level < 1 ? new() : LevelList.ElementAtOrDefault(GetIndex(level));
 
-    public LevelEntity GetLevelEntityByScore(int score) => LevelList.TakeWhile(row => row.Score <= score).LastOrDefault() ?? new();
+    public LevelEntity GetLevelEntityByScore(int score) =>
+        LevelList.TakeWhile(row => row.Score <= score).LastOrDefault() ?? new();
 
     /// <summary>What the levels above <paramref name="fromLevel"/> pay, up to and including <paramref name="toLevel"/>.</summary>
     public (int Gold, int Gem) GetReward(int fromLevel, int toLevel)
@@ -96,7 +99,7 @@ public sealed class AchievementMaster : MasterBase
             return;
         }
         if (rowIdx >= LevelList.Count)
-            LevelList.Add(new());
+            LevelList.Add(CreateLevelEntity());
         foreach (var (colIdx, cell) in cells.Index())
         {
             string? old = GetValue(rowIdx, colIdx);

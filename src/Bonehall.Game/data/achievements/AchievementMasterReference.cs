@@ -23,7 +23,8 @@ public sealed class AchievementMasterReference(AchievementMaster master)
 
     public int RewardGem => Current?.RewardGem ?? 0;
 
-    public static AchievementMasterReference Create(AchievementMaster mst, int level) => new AchievementMasterReference(mst).SetCurrent(level);
+    public static AchievementMasterReference Create(AchievementMaster mst, int level) =>
+        new AchievementMasterReference(mst).SetCurrent(level);
 
     public AchievementMasterReference SetCurrent(AchievementMaster.LevelEntity? row)
     {

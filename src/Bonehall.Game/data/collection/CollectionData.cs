@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Bonehall.Game;
 
-/// <summary>A page of the collection book: a fossil record of its own and the study fragments found. Its id is its place.</summary>
+/// <summary>
+/// A page of the collection book: a fossil record of its own and the study fragments found. Its id is its place.
+/// </summary>
 public sealed class CollectionData : InfoData, IRelationSave
 {
     private const int PieceListMax = 100;
@@ -54,7 +56,8 @@ public sealed class CollectionData : InfoData, IRelationSave
 
     public bool CanAppearPiece(int digFossilId) => GetPiecePartCnt(digFossilId) < GetPiecePartCntMax(digFossilId);
 
-    public int GetPiecePartCntMax(int digFossilId) => PieceDetailEtList.Find(detail => (int)detail.DigFossilId == digFossilId)?.DigCntMax ?? 0;
+    public int GetPiecePartCntMax(int digFossilId) =>
+        PieceDetailEtList.Find(detail => (int)detail.DigFossilId == digFossilId)?.DigCntMax ?? 0;
 
     public int GetPiecePartCnt(int digFossilId) => PieceTargetIdList.Count(id => id == digFossilId);
 

@@ -9,7 +9,8 @@ public sealed partial class FossilData
     private const int PityCost = 4;
 
     /// <summary>
-    /// Fills the lists that a dig buries from. For a single-part stand <paramref name="notOwnList"/> takes the offer, owned or not.
+    /// Fills the lists that a dig buries from. For a single-part stand <paramref name="notOwnList"/> takes the offer,
+    /// owned or not.
     /// </summary>
     public void GetParts(int targetCnt, List<FossilPartData> notOwnList, List<FossilPartData> ownList)
     {

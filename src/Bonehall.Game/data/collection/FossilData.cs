@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The player's record of one fossil, in the museum or in the collection book: the parts owned, and its counters.</summary>
+/// <summary>
+/// The player's record of one fossil, in the museum or in the collection book: the parts owned, and its counters.
+/// </summary>
 public sealed partial class FossilData : InfoData, IOwnTargetSave
 {
     private const int CounterMax = 999999;
@@ -27,7 +29,9 @@ public sealed partial class FossilData : InfoData, IOwnTargetSave
 
     public IntValue CompCnt { get; }
 
-    /// <summary>Up to 100 for the parts owned, and up to 100 more for repeats. It is brought up to date when a dig ends.</summary>
+    /// <summary>
+    /// Up to 100 for the parts owned, and up to 100 more for repeats. It is brought up to date when a dig ends.
+    /// </summary>
     public IntValue OwnPercent { get; }
 
     /// <summary>The light colour of older saves, which a load moves to the display.</summary>

@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public enum SecurityStatus { FALSE, TRUE, NEW }
 
-/// <summary>The checksum record of the legacy save files. Its verdict is only logged: a damaged old save is still taken over.</summary>
+/// <summary>
+/// The checksum record of the legacy save files. Its verdict is only logged: a damaged old save is still taken over.
+/// </summary>
 public sealed class SecurityControlData : Data, ISave
 {
     public const string KEY_SECURITY_ID = DataValueController.SecurityIdKey;

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Values that many features share. Links, addresses and the password come from the settings; an empty link is off.</summary>
+/// <summary>
+/// Values that many features share. Links, addresses and the password come from the settings; an empty link is off.
+/// </summary>
 public static class Constants
 {
     public static readonly bool IS_TEST = false;

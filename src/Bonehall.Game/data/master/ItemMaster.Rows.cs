@@ -13,7 +13,8 @@ public static partial class ItemMaster
         else if (DataManager.Instance.Player.GetItem((int)itemId) is { } record)
         {
             part.Init(record, item => item.Value);
-            part.LevelValue?.FormatValueString = itemId switch { ItemId.LIGHT => "+{0}%", ItemId.CONTAINER => "×{0}", _ => "{0}" };
+            part.LevelValue?.FormatValueString =
+                itemId switch { ItemId.LIGHT => "+{0}%", ItemId.CONTAINER => "×{0}", _ => "{0}" };
         }
     }
 

@@ -9,15 +9,25 @@ public static partial class ItemMaster
     {
         dt.TargetAmount = AmountEntity.CreateGem(LevelMaster.GetGem(dt.ItemId, level));
         dt.PriceEntity = AmountEntity.CreateGem(dt.ItemId == ItemId.CONTAINER ? ContainerUnitPrice : UnitPrice);
-        dt.Value = dt.ItemId switch
+        Action<ItemData, int>? setValue = dt.ItemId switch
         {
-            ItemId.BUS => ByLevel(50, 60, 70), // visitors
-            ItemId.LIGHT => ByLevel(100, 200, 300), // percent more from the lit display
-            ItemId.DRINK => ByLevel(10, 12, 14), // stamina
-            ItemId.CONTAINER => 0,
-            _ => level,
+            ItemId.BUS => SetBusData,
+            ItemId.LIGHT => SetLightData,
+            ItemId.DRINK => SetDrinkData,
+            ItemId.CONTAINER => null,
+            _ => SetBaseData,
         };
-
-        int ByLevel(int first, int second, int third) => level switch { 2 => second, 3 => third, _ => first };
+        setValue?.Invoke(dt, level);
     }
+
+    /// <summary>The visitors that the bus brings.</summary>
+    public static void SetBusData(ItemData dt, int level) => dt.Value = level switch { 2 => 60, 3 => 70, _ => 50 };
+
+    /// <summary>How many percent more the lit display earns.</summary>
+    public static void SetLightData(ItemData dt, int level) => dt.Value = level switch { 2 => 200, 3 => 300, _ => 100 };
+
+    /// <summary>The stamina that the drink restores.</summary>
+    public static void SetDrinkData(ItemData dt, int level) => dt.Value = level switch { 2 => 12, 3 => 14, _ => 10 };
+
+    public static void SetBaseData(ItemData dt, int level) => dt.Value = level;
 }

@@ -13,7 +13,8 @@ public record struct AmountEntity(AmountType Type, int Amount)
 
     public static AmountEntity CreateGem(int gem) => new(AmountType.GEM, gem);
 
-    public readonly bool CanUse(bool isGemFromGold = false) => Payment(isGemFromGold) is ({ } purse, var price) && purse.CanUse(price);
+    public readonly bool CanUse(bool isGemFromGold = false) =>
+        Payment(isGemFromGold) is ({ } purse, var price) && purse.CanUse(price);
 
     public readonly bool Use(bool isGemFromGold = false) => Payment(isGemFromGold) is ({ } purse, var price) && purse.Use(price);
 

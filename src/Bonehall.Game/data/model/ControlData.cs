@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A record that holds a list of child records and saves them with itself. It loads only the children that it was built with.</summary>
+/// <summary>
+/// A record that holds a list of child records and saves them with itself. It loads only the children that it was built with.
+/// </summary>
 public class ControlData<T> : InfoData, ISave, ISecurityData, IRelationSave where T : Data, IRelationSave
 {
     protected readonly IntValue _listCnt;
@@ -25,7 +27,8 @@ public class ControlData<T> : InfoData, ISave, ISecurityData, IRelationSave wher
 
     public bool IsLimitOver => LimitCount < List.Count;
 
-    public override string Prefix => _prefix2.Length == 0 ? base.Prefix : IsPrefixId ? $"{_prefix}_{_prefix2}_{Id}" : $"{_prefix}_{_prefix2}";
+    public override string Prefix =>
+        _prefix2.Length == 0 ? base.Prefix : IsPrefixId ? $"{_prefix}_{_prefix2}_{Id}" : $"{_prefix}_{_prefix2}";
 
     public override bool IsRelease => List.Exists(child => child.IsRelease);
 
@@ -113,9 +116,11 @@ public class ControlData<T> : InfoData, ISave, ISecurityData, IRelationSave wher
         InitRelationData(parent.Prefix, Id);
     }
 
-    protected virtual void LoadInner(string fileName) => LoadList(() => _dtCtl.Load(fileName), child => child.RelationLoad(fileName), fileName);
+    protected virtual void LoadInner(string fileName) =>
+        LoadList(() => _dtCtl.Load(fileName), child => child.RelationLoad(fileName), fileName);
 
-    protected virtual void LoadInner(ILegacyReader reader) => LoadList(() => _dtCtl.Load(reader), child => child.RelationLoad(reader), reader);
+    protected virtual void LoadInner(ILegacyReader reader) =>
+        LoadList(() => _dtCtl.Load(reader), child => child.RelationLoad(reader), reader);
 
     protected virtual void SaveInner(string fileName)
     {

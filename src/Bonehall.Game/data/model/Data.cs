@@ -28,9 +28,11 @@ public class Data : IVarId
     [AllowNull]
     public virtual Action<Data> OnUpdate { get; set => field = value ?? Nothing; } = Nothing;
 
-    public static T GetVars<T>(IVarId targetDt, ILegacyReader reader, string id, T def) => reader.Read(targetDt.CreateVarId(id), def);
+    public static T GetVars<T>(IVarId targetDt, ILegacyReader reader, string id, T def) =>
+        reader.Read(targetDt.CreateVarId(id), def);
 
-    public static void SetVars<T>(IVarId targetDt, ILegacyWriter writer, string id, T value) => writer.Write(targetDt.CreateVarId(id), value);
+    public static void SetVars<T>(IVarId targetDt, ILegacyWriter writer, string id, T value) =>
+        writer.Write(targetDt.CreateVarId(id), value);
 
     public T GetVars<T>(ILegacyReader reader, string id, T def) => GetVars(this, reader, id, def);
 
@@ -68,7 +70,9 @@ public class Data : IVarId
 
     protected IntValue CreateSecurityId(int value = 0) => IntValue.CreateData(value, DataValueController.SecurityIdKey, _dtCtl);
 
-    /// <summary>Reads from the store when it holds a save, else from this record's legacy file. False when there is neither.</summary>
+    /// <summary>
+    /// Reads from the store when it holds a save, else from this record's legacy file. False when there is neither.
+    /// </summary>
     protected bool LoadFromSource(Action<string> fromStore, Action<ILegacyReader> fromLegacyFile)
     {
         if (DataManager.Instance.IsPrefsSave)

@@ -32,12 +32,12 @@ public abstract class GenericAmountData<T> : InfoData, ISave, ISecurityData wher
 
     public virtual void Add(T amount, bool isPurchase = false)
     {
-        Amount = Sum(Amount, amount);
-        TotalAmount = Sum(TotalAmount, amount);
+        Amount = CalcAdd(Amount, amount);
+        TotalAmount = CalcAdd(TotalAmount, amount);
         if (isPurchase)
         {
-            PurchaseAmount = Sum(PurchaseAmount, amount);
-            TotalPurchaseAmount = Sum(TotalPurchaseAmount, amount);
+            PurchaseAmount = CalcAdd(PurchaseAmount, amount);
+            TotalPurchaseAmount = CalcAdd(TotalPurchaseAmount, amount);
         }
         LastChangeAmount = amount;
     }
@@ -56,11 +56,12 @@ public abstract class GenericAmountData<T> : InfoData, ISave, ISecurityData wher
     public string GetAmountString(bool isUnit = false) => GetAmountString(Amount, isUnit);
 
     public string GetAmountString(T amount, bool isUnit = false) =>
-        string.Format(AmountFormat, OnAmountString?.Invoke(amount) ?? amount.ToString(null, Localization.Culture), isUnit ? Unit : "");
+        string.Format(
+            AmountFormat, OnAmountString?.Invoke(amount) ?? amount.ToString(null, Localization.Culture), isUnit ? Unit : "");
 
     public virtual void Load() => LoadValues("AmountData");
 
     public virtual void Save() => SaveValues("GameData");
 
-    private static T Sum(T a, T b) => b > T.Zero && a > T.MaxValue - b ? T.MaxValue : a + b;
+    private static T CalcAdd(T a, T b) => b > T.Zero && a > T.MaxValue - b ? T.MaxValue : a + b;
 }

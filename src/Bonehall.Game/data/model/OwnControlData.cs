@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A list of things the player owns. An entry's id is its place in the list, and a load builds the entries that were saved.</summary>
+/// <summary>
+/// A list of things the player owns. An entry's id is its place in the list, and a load builds the entries that were saved.
+/// </summary>
 public class OwnControlData<T> : ControlData<OwnData<T>> where T : InfoData, IOwnTargetSave
 {
     public OwnControlData(int id) : base(id) => EquipIdx = IntValue.CreateData(0, "EquipIdx", _dtCtl);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Bonehall.Game;
 
-/// <summary>The record of one stand: whether it is made, the fossil or the single parts on it, and the colour of its light.</summary>
+/// <summary>
+/// The record of one stand: whether it is made, the fossil or the single parts on it, and the colour of its light.
+/// </summary>
 public sealed class DisplayData : Data, IRelationSave
 {
     /// <summary>This many parts complete a single-part stand.</summary>
@@ -60,9 +62,10 @@ public sealed class DisplayData : Data, IRelationSave
     /// <summary>The price of making the stand.</summary>
     public AmountEntity StandAmount { get; set; }
 
-    public StandStatus StandStatus => IsRelease && GetIsComplete() && (!IsStand1 || Stand1PartList.TrueForAll(shown => shown.Part.IsOwn))
-        ? StandStatus.COMPLETE
-        : _standStatus.Value;
+    public StandStatus StandStatus =>
+        IsRelease && GetIsComplete() && (!IsStand1 || Stand1PartList.TrueForAll(shown => shown.Part.IsOwn))
+            ? StandStatus.COMPLETE
+            : _standStatus.Value;
 
     /// <summary>Whether the stand is made.</summary>
     public override bool IsRelease => _standStatus.Value != StandStatus.INIT;
@@ -102,7 +105,8 @@ public sealed class DisplayData : Data, IRelationSave
 
     public bool GetIsComplete2() => _own is { Target.IsComplete2: true };
 
-    public bool CanEquip(OwnData<FossilData>? ownDt) => ownDt == null || (!ownDt.Target.IsEquip && ownDt.Target.StandType == StandType);
+    public bool CanEquip(OwnData<FossilData>? ownDt) =>
+        ownDt == null || (!ownDt.Target.IsEquip && ownDt.Target.StandType == StandType);
 
     public void AddStand1Part(OwnData<FossilData>? ownDt, FossilPartData? partDt)
     {
@@ -150,11 +154,18 @@ public sealed class DisplayData : Data, IRelationSave
         if (_own?.Target.DELETE_ColorId.Value is >= 0 and int legacyColorId)
             ColorId.Value = legacyColorId;
 
+        SetStand1PartList(museum);
+    }
+
+    private void SetStand1PartList(MuseumData museum)
+    {
         Stand1PartList.Clear();
         foreach (string piece in _stand1PartListStr.Value.Split('/'))
         {
-            if (piece.Split('_') is [var ownId, var partId] && museum.GetFossil(int.Parse(ownId, CultureInfo.InvariantCulture)) is { } own)
-                AddStand1Part(own, own.Target.GetPart(int.Parse(partId, CultureInfo.InvariantCulture)));
+            if (piece.Split('_') is [var ownId, var partId] && museum.GetFossil(Number(ownId)) is { } own)
+                AddStand1Part(own, own.Target.GetPart(Number(partId)));
         }
+
+        static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
 }

@@ -9,7 +9,9 @@ public sealed class FloorData : Data, IRelationSave
     private readonly List<DisplayData> _disp2List = [];
     private readonly StringValue _layoutStr;
 
-    /// <summary>Loaded from a snapshot: the next save stores the texts as they came, for the view still shows the old game.</summary>
+    /// <summary>
+    /// Loaded from a snapshot: the next save stores the texts as they came, for the view still shows the old game.
+    /// </summary>
     private bool _isReserveCloud;
 
     private FloorData(int id, Data parent)
@@ -59,7 +61,9 @@ public sealed class FloorData : Data, IRelationSave
 
     public static FloorData Create(int id, Data parent) => new(id, parent);
 
-    /// <summary>Takes a layout, or the default one for none, and returns the one in force. The museum sees to the displays.</summary>
+    /// <summary>
+    /// Takes a layout, or the default one for none, and returns the one in force. The museum sees to the displays.
+    /// </summary>
     public LayoutCreateEntity SetLayoutInner(LayoutCreateEntity? layoutEt)
     {
         LayoutEntity = layoutEt is { IsDefault: false } ? layoutEt : DisplayLayoutMaster.GetDefaultEntity(Id);

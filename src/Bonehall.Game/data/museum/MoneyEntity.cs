@@ -10,7 +10,8 @@ public sealed record MoneyEntity(int Amount, Vector2 LocalPos, int DispId, Money
     /// <summary>Not saved.</summary>
     public int Tag { get; set; }
 
-    public static MoneyEntity Create(int amount, Vector2 localPos, int dispId, MoneyType type) => new(amount, localPos, dispId, type);
+    public static MoneyEntity Create(int amount, Vector2 localPos, int dispId, MoneyType type) =>
+        new(amount, localPos, dispId, type);
 
     /// <summary>None for a text of fewer than five fields.</summary>
     public static MoneyEntity? Create(string csvStr) =>
@@ -21,5 +22,6 @@ public sealed record MoneyEntity(int Amount, Vector2 LocalPos, int DispId, Money
 
     public static List<MoneyEntity> ParseList(string text) => [.. text.Split(LINE_STR).Select(Create).OfType<MoneyEntity>()];
 
-    public string GetCsvString() => string.Create(InvariantCulture, $"{Amount},{(int)LocalPos.X},{(int)LocalPos.Y},{DispId},{(int)Type}");
+    public string GetCsvString() =>
+        string.Create(InvariantCulture, $"{Amount},{(int)LocalPos.X},{(int)LocalPos.Y},{DispId},{(int)Type}");
 }

@@ -3,7 +3,9 @@ namespace Bonehall.Game;
 // Applying a room's layout to its displays.
 public sealed partial class MuseumData
 {
-    /// <summary>Puts a layout in force. The room's displays are emptied; those of a custom layout take what its slots name.</summary>
+    /// <summary>
+    /// Puts a layout in force. The room's displays are emptied; those of a custom layout take what its slots name.
+    /// </summary>
     public LayoutCreateEntity SetLayoutEntity(LayoutCreateEntity createEt, bool isForce = false)
     {
         var room = GetFloor(createEt.RoomId)!;

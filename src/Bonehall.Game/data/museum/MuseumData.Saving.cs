@@ -54,7 +54,9 @@ public sealed partial class MuseumData
         UpdateCleanerRelease(false);
     }
 
-    /// <summary>The displays let go of all they hold, because the load replaces the fossil records and the custom displays.</summary>
+    /// <summary>
+    /// The displays let go of all they hold, because the load replaces the fossil records and the custom displays.
+    /// </summary>
     private void PrepareLoad()
     {
         MuseumMaster.SetData(this, Level.Value);

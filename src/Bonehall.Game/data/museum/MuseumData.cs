@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>All that the player has built and collected in one museum: its level, fossils, displays, rooms and cleaners.</summary>
+/// <summary>
+/// All that the player has built and collected in one museum: its level, fossils, displays, rooms and cleaners.
+/// </summary>
 public sealed partial class MuseumData : LevelData<MuseumData>, IRelationSave
 {
     private const int VisitorsPerMinute = 20;

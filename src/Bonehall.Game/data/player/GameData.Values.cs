@@ -131,7 +131,8 @@ public sealed partial class GameData
 
     private DatetimeValue Date(string key) => DatetimeValue.CreateData(DateTime.MinValue, key, _dtCtl);
 
-    private EnumValue<InformationType> Badge(string key) => EnumValue<InformationType>.CreateData(InformationType.NEW, key, _dtCtl);
+    private EnumValue<InformationType> Badge(string key) =>
+        EnumValue<InformationType>.CreateData(InformationType.NEW, key, _dtCtl);
 
     private static TimeLeftControl Cooldown(int seconds, DatetimeValue start)
     {

@@ -47,7 +47,8 @@ public sealed class PlayerData : LevelData<PlayerData>, ISave, ISecurityData
 
     public static PlayerData Create(int id, int level) => new(id, level);
 
-    public ItemData GetItem(ItemId id) => GetItem((int)id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such item.");
+    public ItemData GetItem(ItemId id) =>
+        GetItem((int)id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such item.");
 
     public ItemData? GetItem(int id)
     {

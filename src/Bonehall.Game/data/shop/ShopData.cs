@@ -36,7 +36,8 @@ public sealed class ShopData : Data, IRelationSave
 
     public ShopData SetData(string storeId, ShopType type, string name, int rate, int amount, int targetAmount, string amountStr)
     {
-        (StoreId, ShopType, Name, Rate, Amount, TargetAmount, AmountString) = (storeId, type, name, rate, amount, targetAmount, amountStr);
+        (StoreId, ShopType, Name, Rate, Amount, TargetAmount, AmountString) =
+            (storeId, type, name, rate, amount, targetAmount, amountStr);
         return this;
     }
 

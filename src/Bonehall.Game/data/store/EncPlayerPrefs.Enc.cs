@@ -5,7 +5,9 @@ namespace Bonehall.Game;
 
 public static partial class EncPlayerPrefs
 {
-    /// <summary>AES-256 in CBC mode with a fixed vector, so that a key always encrypts to the same text and can be found again.</summary>
+    /// <summary>
+    /// AES-256 in CBC mode with a fixed vector, so that a key always encrypts to the same text and can be found again.
+    /// </summary>
     public static class Enc
     {
         private const int KeySize = 256, BlockSize = 128, Iterations = 1000;
@@ -24,15 +26,18 @@ public static partial class EncPlayerPrefs
             }
         }
 
-        public static string EncryptString(string sourceString) => Convert.ToBase64String(Current.Encrypt(Encoding.UTF8.GetBytes(sourceString)));
+        public static string EncryptString(string sourceString) =>
+            Convert.ToBase64String(Current.Encrypt(Encoding.UTF8.GetBytes(sourceString)));
 
-        public static string DecryptString(string sourceString) => Encoding.UTF8.GetString(Current.Decrypt(Convert.FromBase64String(sourceString)));
+        public static string DecryptString(string sourceString) =>
+            Encoding.UTF8.GetString(Current.Decrypt(Convert.FromBase64String(sourceString)));
 
         public static void GenerateKeyFromPassword(int keySize, out byte[] key, int blockSize, out byte[] iv)
         {
             var settings = Platform.Current.Settings;
             byte[] stream = Rfc2898DeriveBytes.Pbkdf2(
-                settings.SavePassword, Encoding.UTF8.GetBytes(settings.SaveSalt), Iterations, HashAlgorithmName.SHA1, (keySize + blockSize) / 8);
+                settings.SavePassword, Encoding.UTF8.GetBytes(settings.SaveSalt), Iterations,
+                HashAlgorithmName.SHA1, (keySize + blockSize) / 8);
             (key, iv) = (stream[..(keySize / 8)], stream[(keySize / 8)..]);
         }
 
@@ -44,7 +49,9 @@ public static partial class EncPlayerPrefs
             return entry;
         }
 
-        /// <summary>A key's encrypted form and its latest value in both forms: most values are the same from one save to the next.</summary>
+        /// <summary>
+        /// A key's encrypted form and its latest value in both forms: most values are the same from one save to the next.
+        /// </summary>
         internal sealed class Entry(string storedKey)
         {
             private string? _plain, _stored;

@@ -15,7 +15,8 @@ public sealed class JsonDictionary<TKey, TValue> : Dictionary<TKey, TValue> wher
     /// <summary>A repeated key keeps its later value, and the surplus of the longer list is ignored.</summary>
     public static JsonDictionary<TKey, TValue> FromJson(string json)
     {
-        if (JsonSerializer.Deserialize<Lists>(json, Options) is not { Keys: { } keys, Vals: { } vals } || keys.Any(key => key == null))
+        if (JsonSerializer.Deserialize<Lists>(json, Options) is not { Keys: { } keys, Vals: { } vals }
+            || keys.Any(key => key == null))
             throw new JsonException("The text has no lists of keys and values.");
         JsonDictionary<TKey, TValue> dictionary = [];
         foreach (var (key, value) in keys.Zip(vals))

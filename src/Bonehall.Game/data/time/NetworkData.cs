@@ -25,11 +25,15 @@ public sealed class NetworkData : Data, ISave, ISecurityData
 
     public bool IsUtcDate => UtcDate.Value > DateTime.MinValue;
 
-    /// <summary>The trusted now: it follows the device's clock for two hours after the last server time, and then stands still.</summary>
+    /// <summary>
+    /// The trusted now: it follows the device's clock for two hours after the last server time, and then stands still.
+    /// </summary>
     public DateTime UtcDateNow =>
-        UtcDate.Value.AddSeconds(Math.Clamp((Clock.UtcNow - UtcDate.Value).Ticks / TimeSpan.TicksPerSecond, 0, NetworkManager.INTERVAL_DATE));
+        UtcDate.Value.AddSeconds(
+            Math.Clamp((Clock.UtcNow - UtcDate.Value).Ticks / TimeSpan.TicksPerSecond, 0, NetworkManager.INTERVAL_DATE));
 
-    public void SetStatus(int status) => Status = status switch { 0 => NetworkStatus.INIT, 9 => NetworkStatus.DELETE, _ => NetworkStatus.ACTIVE };
+    public void SetStatus(int status) =>
+        Status = status switch { 0 => NetworkStatus.INIT, 9 => NetworkStatus.DELETE, _ => NetworkStatus.ACTIVE };
 
     public bool UpdateUtcDate(DateTime date) => Advance(UtcDate, date);
 

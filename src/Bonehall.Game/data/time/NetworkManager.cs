@@ -24,7 +24,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     public static string GetParamString(IReadOnlyCollection<ParamEntity> parameters) => parameters.Count == 0
         ? ""
-        : "?" + string.Join('&', parameters.Select(p => new ParamEntity(Uri.EscapeDataString(p.Name), Uri.EscapeDataString(p.Value))));
+        : "?" + string.Join('&',
+            parameters.Select(p => new ParamEntity(Uri.EscapeDataString(p.Name), Uri.EscapeDataString(p.Value))));
 
     public static void SetParam(IDictionary<string, string> form, IEnumerable<ParamEntity> parameters)
     {
@@ -103,7 +104,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     }
 
     // Polled by a tween, so that the answer comes on the main thread and waits while the game is paused.
-    private static void GetRequest(Task<NetworkResultEntity> request, Action<NetworkResultEntity> callback) => Tween.Delay(PollSeconds, () =>
+    private static void GetRequest(
+        Task<NetworkResultEntity> request, Action<NetworkResultEntity> callback) => Tween.Delay(PollSeconds, () =>
     {
         if (request.IsCompleted)
             callback(request.IsCompletedSuccessfully ? request.Result : new(Result: request.Exception?.Message ?? ""));
@@ -116,7 +118,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     private static DateTime ParseDate(string reply) =>
         reply.Split(',', StringSplitOptions.TrimEntries) is { Length: >= ReplyFields } fields
-        && DateTime.TryParseExact(string.Join(',', fields[..5]), "yyyy,M,d,H,m", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        && DateTime.TryParseExact(string.Join(',', fields[..5]), "yyyy,M,d,H,m",
+            CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             ? DateTime.SpecifyKind(date, DateTimeKind.Utc)
             : default;
 

@@ -1,6 +1,9 @@
 namespace Bonehall.Game;
 
-/// <summary>A saved timer that counts on the wall clock, also while the game is closed. It raises its update event when its limit has passed.</summary>
+/// <summary>
+/// A saved timer that counts on the wall clock, also while the game is closed. It raises its update event when its limit has
+/// passed.
+/// </summary>
 public sealed class TimeData : Data, ISave, ISecurityData
 {
     private readonly LongValue _sec;

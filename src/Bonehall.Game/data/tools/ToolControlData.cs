@@ -36,7 +36,8 @@ public sealed class ToolControlData : OwnControlData<ToolData>
         return dt;
     }
 
-    public OwnData<ToolData>? GetById(int toolId) => List.Find(own => ToolMaster.GetToolId(own.Target.Id) == ToolMaster.GetToolId(toolId));
+    public OwnData<ToolData>? GetById(int toolId) =>
+        List.Find(own => ToolMaster.GetToolId(own.Target.Id) == ToolMaster.GetToolId(toolId));
 
     public void SetLevelMax(int max) => List.ForEach(own => own.Target.Level.Max = max);
 

@@ -93,7 +93,8 @@ public static partial class ToolMaster
             _ when step == 0 => (101, 4, 0, 0),
             _ => (101 + step, Math.Max(step - 1, 0), 5 - step, centre - 4),
         };
-        List<int> cells = [.. Enumerable.Range(0, BlockCells).Select(i => i < strongCells ? centre : i < strongCells + weakCells ? weak : 0)];
+        List<int> cells =
+            [.. Enumerable.Range(0, BlockCells).Select(i => i < strongCells ? centre : i < strongCells + weakCells ? weak : 0)];
         cells.Shuffle();
         dt.SetShape(Block([centre, .. cells]), picture, centre, weak, 0);
     }

@@ -76,7 +76,8 @@ public abstract class DataValue
 
     protected abstract void Write(ILegacyWriter writer, string tag);
 
-    private protected static TValue Registered<TValue>(TValue value, string key, DataValueController? ctl) where TValue : DataValue
+    private protected static TValue Registered<TValue>(TValue value, string key, DataValueController? ctl)
+        where TValue : DataValue
     {
         value.InitData(key, ctl);
         return value;

@@ -21,7 +21,9 @@ public sealed class DataValueController
 
     private DataValueController(IVarId dt) => _targetDt = dt;
 
-    /// <summary>What the last full load read. Collected only under <see cref="DataManager.IsDebug"/>, to keep loads and saves cheap.</summary>
+    /// <summary>
+    /// What the last full load read. Collected only under <see cref="DataManager.IsDebug"/>, to keep loads and saves cheap.
+    /// </summary>
     public static string LoadLog => LoadListing.ToString();
 
     public static string SaveLog => SaveListing.ToString();
@@ -82,6 +84,7 @@ public sealed class DataValueController
     {
         callback?.Invoke();
         // Whoever knows the transfer id can fetch the save.
-        listing?.Append($"{indent}{_targetDt.CreateVarId(value.Key)}: {(value.Key == TransferIdKey ? "***" : value.ToValueString())}\n");
+        listing?.Append(
+            $"{indent}{_targetDt.CreateVarId(value.Key)}: {(value.Key == TransferIdKey ? "***" : value.ToValueString())}\n");
     }
 }

@@ -9,11 +9,16 @@ public sealed class DatetimeValue() : PlainValue<DateTime>(DateTime.MinValue)
 
     public static DatetimeValue Create(DateTime value, string title = "") => new() { Value = value, Title = title };
 
-    public static DatetimeValue CreateData(DateTime value, string key, DataValueController? ctl) => Registered(Create(value), key, ctl);
+    public static DatetimeValue CreateData(DateTime value, string key, DataValueController? ctl) =>
+        Registered(Create(value), key, ctl);
 
-    /// <summary>The UTC moment of a stored tick count, or the fallback where the text is no count within the range of dates.</summary>
+    /// <summary>
+    /// The UTC moment of a stored tick count, or the fallback where the text is no count within the range of dates.
+    /// </summary>
     public static DateTime ParseOr(string text, DateTime fallback) =>
-        EncPlayerPrefs.ParseOr(text, -1L) is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks ? new(ticks, DateTimeKind.Utc) : fallback;
+        EncPlayerPrefs.ParseOr(text, -1L) is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks
+            ? new(ticks, DateTimeKind.Utc)
+            : fallback;
 
     protected override void Parse(string text) => Value = ParseOr(text, Value);
 }

@@ -7,7 +7,8 @@ public sealed class StringValue() : PlainValue<string>("")
 
     public static StringValue Create(string value, string title = "") => new() { Value = value, Title = title };
 
-    public static StringValue CreateData(string value, string key, DataValueController? ctl) => Registered(Create(value), key, ctl);
+    public static StringValue CreateData(string value, string key, DataValueController? ctl) =>
+        Registered(Create(value), key, ctl);
 
     protected override void Parse(string text) => Value = text;
 }

@@ -37,8 +37,10 @@ public sealed partial class StageEntity
     public StageEntity LR2(int r1 = 0, int r2 = 0, int r3 = 0, int r4 = 0, int r5 = 0) => LR(2, r1, r2, r3, r4, r5);
     public StageEntity LR3(int r1 = 0, int r2 = 0, int r3 = 0, int r4 = 0, int r5 = 0) => LR(3, r1, r2, r3, r4, r5);
 
-    public StageEntity L(int layerIdx, int b2, int b3, int b4, int b5, int b6) => SetCounts(layerIdx, HardBlocks, [b2, b3, b4, b5, b6]);
-    public StageEntity LR(int layerIdx, int r1, int r2, int r3, int r4, int r5) => SetCounts(layerIdx, Rocks, [r1, r2, r3, r4, r5]);
+    public StageEntity L(int layerIdx, int b2, int b3, int b4, int b5, int b6) =>
+        SetCounts(layerIdx, HardBlocks, [b2, b3, b4, b5, b6]);
+    public StageEntity LR(int layerIdx, int r1, int r2, int r3, int r4, int r5) =>
+        SetCounts(layerIdx, Rocks, [r1, r2, r3, r4, r5]);
 
     public StageEntity B2_O(int layerIdx, int x, int y, int lenX, int lenY) => Fix(layerIdx, ID_2, x, y, lenX, lenY);
     public StageEntity B3_O(int layerIdx, int x, int y, int lenX, int lenY) => Fix(layerIdx, ID_3, x, y, lenX, lenY);

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The dig site of one fossil: up to four layers of blocks on a staggered grid, with its price and its money drops.</summary>
+/// <summary>
+/// The dig site of one fossil: up to four layers of blocks on a staggered grid, with its price and its money drops.
+/// </summary>
 public sealed partial class StageEntity
 {
     private const int NotOwnBagSize = 10;
@@ -44,7 +46,8 @@ public sealed partial class StageEntity
 
     public int BlockCnt => Layer * ((LengthX + 1) / 2 * LengthY - (LengthY - 1) / 2);
 
-    public int GemPercent => Math.Clamp((int)MathF.Ceiling(MathF.Min(BlockCnt / GemScale, 1) * MathF.Min(Gold / GemScale, 1) * 100), 5, 60);
+    public int GemPercent =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Min(BlockCnt / GemScale, 1) * MathF.Min(Gold / GemScale, 1) * 100), 5, 60);
 
     public static StageEntity Create(int digPrice, int lengthX, int lengthY, int layer, int notOwnPercent) =>
         new(digPrice, lengthX, lengthY, layer, notOwnPercent);

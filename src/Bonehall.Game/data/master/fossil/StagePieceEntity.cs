@@ -36,14 +36,15 @@ public sealed class StagePieceEntity
     /// <summary>How much of the dig fossil the player must own first.</summary>
     public int DigOwnPercentLower { get; set; }
 
-    public static StagePieceEntity Create(int pieceFossilId, int percent, int cntMax, int digFossilId, int ownPercentLower) => new()
-    {
-        PieceFossilId = pieceFossilId,
-        PiecePercent = percent,
-        PieceCntMax = cntMax,
-        DigFossilId = digFossilId,
-        DigOwnPercentLower = ownPercentLower,
-    };
+    public static StagePieceEntity Create(
+        int pieceFossilId, int percent, int cntMax, int digFossilId, int ownPercentLower) => new()
+        {
+            PieceFossilId = pieceFossilId,
+            PiecePercent = percent,
+            PieceCntMax = cntMax,
+            DigFossilId = digFossilId,
+            DigOwnPercentLower = ownPercentLower,
+        };
 
     public bool AppearNext()
     {

@@ -7,11 +7,13 @@ public static class CleanerMaster
 
     private static readonly int[] BasePrices = [0, 20000, 12000, 20000];
 
-    public static void SetData(CleanerData dt, int level) => dt.TargetAmount = AmountEntity.CreateGold(GetGold(level, GetRate(dt.Id)));
+    public static void SetData(CleanerData dt, int level) =>
+        dt.TargetAmount = AmountEntity.CreateGold(GetGold(level, GetRate(dt.Id)));
 
     /// <summary>A rest count of -1 means that the cleaner never rests.</summary>
     public static void SetData(
-        int lv, out float speedRate, out float cleanDur, out bool isReturn, out int restCnt, out bool restEnable, out bool lostEnable) =>
+        int lv, out float speedRate, out float cleanDur, out bool isReturn,
+        out int restCnt, out bool restEnable, out bool lostEnable) =>
         (speedRate, cleanDur, isReturn, restCnt, restEnable, lostEnable) = lv switch
         {
             2 => (0.7f, 0.3f, false, 9, true, false),

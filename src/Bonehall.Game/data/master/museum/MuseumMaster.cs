@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The tables of the museum building: its levels, its map, the rooms' walk grids and partitions, and the light colours.</summary>
+/// <summary>
+/// The tables of the museum building: its levels, its map, the rooms' walk grids and partitions, and the light colours.
+/// </summary>
 public static partial class MuseumMaster
 {
     public const int FLOOR_TILE_SETTING_X = 3;

@@ -58,8 +58,14 @@ public sealed class LayoutCreateEntity
                 if (!isType4)
                     slot.TileOffsetPosition = TileOffset;
             }
-            y += RowSpacing
-                + (type4Cnt, isType4) switch { (1 or 2, true) => Type4Depth, (3, true) => 8, (3, false) => -4, (4, _) => 4, _ => 0 };
+            y += RowSpacing + (type4Cnt, isType4) switch
+            {
+                (1 or 2, true) => Type4Depth,
+                (3, true) => 8,
+                (3, false) => -4,
+                (4, _) => 4,
+                _ => 0,
+            };
         }
     }
 

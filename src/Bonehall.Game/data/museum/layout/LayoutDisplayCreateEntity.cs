@@ -18,7 +18,11 @@ public sealed class LayoutDisplayCreateEntity
 
     public StandPositionType PositionType { get; set; }
 
-    public DisplayDirection Direction { get => _direction == DisplayDirection.NONE ? DirectionDef : _direction; set => _direction = value; }
+    public DisplayDirection Direction
+    {
+        get => _direction == DisplayDirection.NONE ? DirectionDef : _direction;
+        set => _direction = value;
+    }
 
     public DisplayDirection DirectionDef { get; set; } = DisplayDirection.RIGHT;
 
@@ -41,7 +45,8 @@ public sealed class LayoutDisplayCreateEntity
 
     public int DispId => IsEmpty ? 0 : DisplayData.CreateDispId(RoomId, Number, IsDefault);
 
-    public static LayoutDisplayCreateEntity Create(StandType type, StandPositionType positionType, LayoutPartCreateEntity parent) =>
+    public static LayoutDisplayCreateEntity Create(
+        StandType type, StandPositionType positionType, LayoutPartCreateEntity parent) =>
         new(parent) { Type = type, PositionType = positionType };
 
     public static LayoutDisplayCreateEntity? Create(string dataStr, LayoutPartCreateEntity parent)
@@ -64,7 +69,9 @@ public sealed class LayoutDisplayCreateEntity
 
     public float GetLocalPositionX() => GetLocalPositionX(Type, PositionType);
 
-    /// <summary>The copy keeps facing the side in force whatever becomes of its neighbours, and starts with nothing on it.</summary>
+    /// <summary>
+    /// The copy keeps facing the side in force whatever becomes of its neighbours, and starts with nothing on it.
+    /// </summary>
     public LayoutDisplayCreateEntity Clone(LayoutPartCreateEntity parent) => new(parent)
     {
         Number = Number,

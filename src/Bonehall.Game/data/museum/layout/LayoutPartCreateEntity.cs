@@ -28,9 +28,11 @@ public sealed class LayoutPartCreateEntity
         return copy;
     }
 
-    public LayoutPartCreateEntity Add1(int number, StandType type1, StandPositionType dir1) => Fill(Display1, number, type1, dir1);
+    public LayoutPartCreateEntity Add1(int number, StandType type1, StandPositionType dir1) =>
+        Fill(Display1, number, type1, dir1);
 
-    public LayoutPartCreateEntity Add2(int number, StandType type2, StandPositionType dir2) => Fill(Display2, number, type2, dir2);
+    public LayoutPartCreateEntity Add2(int number, StandType type2, StandPositionType dir2) =>
+        Fill(Display2, number, type2, dir2);
 
     /// <summary>The second stand moves to the centre with all that is on it.</summary>
     public LayoutPartCreateEntity Remove1()
@@ -64,7 +66,8 @@ public sealed class LayoutPartCreateEntity
         Display2.SyncOwnId();
     }
 
-    public string GetDataString() => Display2.IsEmpty ? Display1.GetDataString() : $"{Display1.GetDataString()},{Display2.GetDataString()}";
+    public string GetDataString() =>
+        Display2.IsEmpty ? Display1.GetDataString() : $"{Display1.GetDataString()},{Display2.GetDataString()}";
 
     public void SetDataString(string dtStr)
     {
@@ -72,9 +75,9 @@ public sealed class LayoutPartCreateEntity
             slot.SetDataString(field);
     }
 
-    private LayoutPartCreateEntity Fill(LayoutDisplayCreateEntity slot, int number, StandType type, StandPositionType positionType)
+    private LayoutPartCreateEntity Fill(LayoutDisplayCreateEntity slot, int number, StandType type, StandPositionType place)
     {
-        (slot.Number, slot.Type, slot.PositionType) = (number, type, positionType);
+        (slot.Number, slot.Type, slot.PositionType) = (number, type, place);
         return this;
     }
 }
