@@ -36,8 +36,10 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
             }
             Run(() =>
             {
-                WriteJson<List<string>>(ledgerFile, [.. ReadLedger(), product.Id]);
-                return () => Deliver(product.Id);
+                var (ledger, orderId) = (ReadLedger(), $"{Guid.NewGuid():N}");
+                ledger[orderId] = product.Id;
+                WriteJson(ledgerFile, ledger);
+                return () => Deliver(orderId, product.Id);
             }, _ => _listener?.Refuse(product, PurchaseFailure.StoreError));
         });
 
@@ -46,9 +48,8 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
         var unfinished = ReadLedger();
         return () =>
         {
-            // One of them may have been finished since.
-            foreach (string id in unfinished.Where(id => ReadLedger().Contains(id)))
-                Deliver(id);
+            foreach (var (orderId, productId) in unfinished)
+                Deliver(orderId, productId);
             onDone?.Invoke(_listener != null);
         };
     }, error =>
@@ -57,14 +58,20 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
         onDone?.Invoke(false);
     });
 
-    private List<string> ReadLedger() => ReadJson<List<string>>(ledgerFile) ?? [];
+    /// <summary>The product of every unfinished order, oldest first.</summary>
+    private OrderedDictionary<string, string> ReadLedger() => ReadJson<OrderedDictionary<string, string>>(ledgerFile) ?? [];
 
-    private void Deliver(string id)
+    private void Deliver(string orderId, string productId)
     {
-        if (_listener?.Deliver(Find(id) ?? new(id, id, "", "", IsAvailable: false)) != true)
-            return;
-        var ledger = ReadLedger();
-        ledger.Remove(id);
-        WriteJson(ledgerFile, ledger);
+        if (_listener?.Deliver(Find(productId) ?? new(productId, productId, "", "", IsAvailable: false), orderId) == true)
+            Finish(orderId);
     }
+
+    private void Finish(string orderId) => Run(() =>
+    {
+        var ledger = ReadLedger();
+        ledger.Remove(orderId);
+        WriteJson(ledgerFile, ledger);
+        return () => { };
+    }, error => Log.Warning($"The store's ledger could not be written: {error}"));
 }

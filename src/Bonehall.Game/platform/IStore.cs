@@ -17,7 +17,8 @@ public interface IStore
 public interface IStoreListener
 {
     /// <summary>True finishes the transaction; false leaves it to be delivered again.</summary>
-    bool Deliver(StoreProduct product);
+    /// <param name="orderId">The same in every delivery of one purchase.</param>
+    bool Deliver(StoreProduct product, string orderId);
 
     void Refuse(StoreProduct product, PurchaseFailure reason);
 }

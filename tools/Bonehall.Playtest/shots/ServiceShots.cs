@@ -8,23 +8,41 @@ public static class ServiceShots
     private static GameReference Scene => GameReference.Instance;
 
     [Shot("transfer")]
-    public static void Transfer(Studio studio) => Open(studio, () => Scene.GetDataTransferDialog(true));
+    public static void Transfer(Studio studio) => OpenTransfer(studio);
 
     [Shot("transfer-id")]
     public static void TransferId(Studio studio)
     {
-        var game = Open(studio, () => Scene.GetDataTransferDialog(true)).Click("restore").Wait(1).Type("k7pq2m9");
+        var game = OpenTransfer(studio).Click("restore").Wait(1).Type("k7pq2m9");
         studio.Snap("transfer-input");
         game.Escape().Wait(1).Click("backup").Wait(1);
     }
 
+    /// <summary>The game takes over its own backup.</summary>
+    [Shot("transfer-restore")]
+    public static void TransferRestore(Studio studio)
+    {
+        var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1).Click("restore").Wait(1);
+        game.Type(DataManager.Instance.Game.TransferId.Value).Click("input/restore").Wait(0.5);
+        studio.Snap("transfer-confirm");
+        game.Click("Alert/yes").Wait(1.5);
+    }
+
+    [Shot("transfer-moved")]
+    public static void TransferMoved(Studio studio)
+    {
+        var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1);
+        PlayfabManager.Instance.UpdateUser(new() { ["Status"] = "2" }, () => { }, _ => { });
+        game.Click("backup").Wait(1);
+    }
+
     [Shot("purchase")]
-    public static void Purchase(Studio studio) => Open(studio, () => Scene.GetPurchaseDialog(true));
+    public static void Purchase(Studio studio) => OpenPurchase(studio);
 
     [Shot("purchase-sold")]
     public static void Sold(Studio studio)
     {
-        var game = Open(studio, () => Scene.GetPurchaseDialog(true)).Click("buy");
+        var game = OpenPurchase(studio).Click("PurchaseDialog/buy");
         studio.Snap("purchase-confirm");
         game.Click("Alert/yes").Wait(1);
     }
@@ -58,6 +76,12 @@ public static class ServiceShots
         SimpleWebview.ShowWebviewInformation(ScriptedFeed.Address, null);
         game.Wait(1);
     }
+
+    private static TestGame OpenTransfer(Studio studio) =>
+        studio.Start(Saves.Early).Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(1);
+
+    private static TestGame OpenPurchase(Studio studio) =>
+        studio.Start(Saves.Mid).Wait(1).Click("tab/items").Wait(1).Click("premium").Wait(1);
 
     private static TestGame Open(Studio studio, Func<GameDialog?> dialog)
     {

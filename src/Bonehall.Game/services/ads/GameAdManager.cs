@@ -50,7 +50,7 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
 
     public void RequestAds()
     {
-        if (!CheckActive())
+        if (!CheckActive(Log.Error))
             return;
         FetchAdConfig();
         Log.Info("GameAdManager RequestAds");
@@ -117,7 +117,7 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
 
     public void ShowInterstitial()
     {
-        if (!CheckActive())
+        if (!CheckActive(Log.Info))
             return;
         Log.Info("Show Interstitial ad");
         Ads.GetInstPlugin().ShowInterstitial(() => Record(ADAnalyticsType.INST), null);
@@ -161,10 +161,10 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
 
     private static void Record(ADAnalyticsType type) => CorvelsTrackerMgr.Instance.GetPlugin().OnRecordAdEvent(type, true);
 
-    private bool CheckActive()
+    private bool CheckActive(Action<string> log)
     {
         if (!isInit)
-            Log.Error("GameAdManager is not init, return");
+            log("GameAdManager is not init, return");
         return isInit && !isAdRemoved;
     }
 }

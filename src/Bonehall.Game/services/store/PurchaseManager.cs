@@ -48,7 +48,7 @@ public sealed class PurchaseManager : StoreListener
         else
         {
             Log.Warning($"PurchaseManager: restoring is not supported on {Platform.Current.Kind}.");
-            onComplete?.Invoke(true);
+            onComplete?.Invoke(false);
         }
         Log.Info("PurchaseManager: 復元処理を実行しました。");
     }
@@ -89,7 +89,7 @@ public sealed class PurchaseManager : StoreListener
         }
 
         goods?.Grant(data);
-        data.Save();
+        SaveWithReceipt();
         CloudSaveDialog.RunCloudSave(null, false);
         string text = Utils.Localize("T_PUR_SUCCESS");
         Notices.Tell(text.Contains("{0}") ? text.Replace("{0}", product.Title) : text + product.Title);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bonehall.Tests;
 
 public class StoreTests
@@ -41,7 +43,7 @@ public class StoreTests
 
         game.Kill().Launch().Click("start").WaitUntil(() => game.Shows("Alert"));
         Assert.Equal(expected, Goods);
-        Assert.Equal($"[\"{Constants.IAP_STARTER}\"]", File.ReadAllText(Ledger(game)));
+        Assert.Equal([Constants.IAP_STARTER], Unfinished(game));
     }
 
     [Fact]
@@ -50,14 +52,32 @@ public class StoreTests
         using var game = TestGame.Start(Saves.Early);
         long gems = Goods.Gems;
         game.Quit();
-        File.WriteAllText(Ledger(game), $"[\"{Constants.IAP_GEM1}\", \"other\"]");
+        File.WriteAllText(Ledger(game), $$"""{"1":"{{Constants.IAP_GEM1}}","2":"other"}""");
 
         game.Launch().Wait(1);
         Assert.False(game.Shows("Alert"));
         game.Click("start").WaitUntil(() => game.Shows("Alert")).Click("Alert/ok").Step(2);
 
         Assert.StartsWith(Utils.Localize("T_PUR_FAILED"), game.AlertText());
-        Assert.Equal((gems + 100, "[\"other\"]"), (Goods.Gems, File.ReadAllText(Ledger(game))));
+        Assert.Equal((gems + 100, "other"), (Goods.Gems, Unfinished(game).Single()));
+    }
+
+    [Fact]
+    public void APurchaseThatWasSavedButNotStruckFromTheLedgerIsNotGrantedAgain()
+    {
+        using var game = TestGame.Start(Saves.Early).Step();
+        long gems = Goods.Gems;
+        ((LocalStore)Platform.Current.Store).Failing.Add("Finish");
+        for (int i = 0; i < 2; i++)
+        {
+            PurchaseManager.Instance!.StartPurchase(Constants.IAP_GEM1);
+            game.Click("Alert/yes").Step(3).Click("Alert/ok").Step(2);
+        }
+        Assert.Equal(2, Unfinished(game).Count);
+
+        game.Kill().Enter().Step(3);
+
+        Assert.Equal((gems + 200, 0, false), (Goods.Gems, Unfinished(game).Count, game.Shows("Alert")));
     }
 
     [Fact]
@@ -73,4 +93,7 @@ public class StoreTests
     }
 
     private static string Ledger(TestGame game) => Path.Combine(game.Folder, "purchases.json");
+
+    private static List<string> Unfinished(TestGame game) =>
+        [.. JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Ledger(game)))!.Values];
 }

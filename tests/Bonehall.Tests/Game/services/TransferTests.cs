@@ -47,6 +47,31 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
+    public void NothingOfARicherGameSurvivesUnderTheOneRestoredOverIt()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var fresh = Device(NewGold);
+        var expected = RestoredValues(fresh);
+        Directory.GetFiles(_shared.Path, "user.json", SearchOption.AllDirectories).ToList()
+            .ForEach(file => File.WriteAllText(file, """{"Status":"101","OS":"2"}"""));
+        using var rich = Device(NewGold, Saves.Full);
+
+        Assert.Empty(RestoredValues(rich).Except(expected));
+
+        List<string> RestoredValues(TestGame game)
+        {
+            Restore(game, id).Click("Alert/yes").Wait(1.5).Click("Alert/ok").Step().Quit().Power();
+            DataManager.Instance.Load();
+            DataManager.Instance.SaveEnable = true;
+            DataManager.Instance.Save(DataType.CLOUD);
+            List<string> values = [.. DataManager.Instance.CloudList.Where(entry => entry.Key != "version")
+                .Select(entry => $"{EncPlayerPrefs.Enc.DecryptString(entry.Key)}={EncPlayerPrefs.Enc.DecryptString(entry.Value)}")];
+            game.Kill();
+            return values;
+        }
+    }
+
+    [Fact]
     public void ABackupThatFailsAtAnyStepKeepsTheEarlierIdAndTheSave()
     {
         using var game = Device(OldGold);
@@ -179,7 +204,7 @@ public sealed class TransferTests : IDisposable
     private TestGame Device(long gold, SavePreset? save = null)
     {
         var game = new TestGame { Settings = new() { BackendFolder = _shared.Path } }.Prepare(save ?? Saves.Early).Enter();
-        GameReference.Instance.GetDataTransferDialog(true)!.Show(false);
+        game.Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
         DataManager.Instance.GoldAmount.Amount = gold;
         DataManager.Instance.Save();
         return game.Step();

@@ -53,6 +53,12 @@ public sealed record GProductPrice(string ProductID = "", string Price = "", str
 /// <summary>The store's own data of one order.</summary>
 public sealed class RawPurchaseDetailInfo
 {
+    public const string KEY_ChannelId = nameof(ChannelId), KEY_ProductId = nameof(ProductId),
+        KEY_CpOrderNumber = nameof(CpOrderNumber), KEY_ChannelRawPrice = nameof(ChannelRawPrice),
+        KEY_ChannelRawCurrency = nameof(ChannelRawCurrency), KEY_ChannelRawTransaction = nameof(ChannelRawTransaction),
+        KEY_ChannelRawSku = nameof(ChannelRawSku), KEY_ChannelRawPurchaseData = nameof(ChannelRawPurchaseData),
+        KEY_ChannelRawSignature = nameof(ChannelRawSignature);
+
     public string? ChannelId { get; init; }
     public string? ProductId { get; init; }
     public string? CpOrderNumber { get; init; }
