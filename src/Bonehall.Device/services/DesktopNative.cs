@@ -4,7 +4,9 @@ using com.vorlix.corvels;
 
 namespace Bonehall.Device;
 
-/// <summary>The native side of the publisher's framework on a desktop: its utilities. There is no advert or payment SDK.</summary>
+/// <summary>
+/// The native side of the publisher's framework on a desktop: its utilities. There is no advert or payment SDK.
+/// </summary>
 public sealed class DesktopNative(string dataFolder) : INativeRuntime, INativeObject
 {
     public INativeObject Activity => this;

@@ -5,8 +5,8 @@ using System.Text;
 namespace Bonehall.Device;
 
 /// <summary>
-/// The transfer backend in a folder that several computers may share. An account is a folder named by the hash of its id, so an id
-/// neither steers a path nor can be read off the disk.
+/// The transfer backend in a folder that several computers may share. An account is a folder named by the hash of its id, so
+/// an id neither steers a path nor can be read off the disk.
 /// </summary>
 public sealed class FolderBackend(string folder) : FolderService, IBackend
 {
@@ -14,21 +14,25 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
 
     private EntityKey? _account;
 
-    /// <summary>A share that is not mounted looks like an empty folder, which must not pass for one without this account.</summary>
+    /// <summary>
+    /// A share that is not mounted looks like an empty folder, which must not pass for one without this account.
+    /// </summary>
     public bool IsReachable => Directory.Exists(Accounts);
 
     public bool IsLoggedIn => _account != null;
 
     private string Accounts => Path.Combine(folder, "accounts");
 
-    public void LoginWithCustomID(string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError) => Ask(() =>
+    public void LoginWithCustomID(
+        string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError) => Ask(() =>
     {
         var entity = new EntityKey(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(customId))), "account");
         if (createAccount)
             Directory.CreateDirectory(Accounts);
 
         // Listing throws where the folder cannot be read; asking whether it exists would just say no.
-        bool isNew = !Directory.EnumerateDirectories(Accounts, entity.Id, new EnumerationOptions { IgnoreInaccessible = false }).Any();
+        bool isNew =
+            !Directory.EnumerateDirectories(Accounts, entity.Id, new EnumerationOptions { IgnoreInaccessible = false }).Any();
         if (customId == "" || !customId.All(PlayfabManager.IdSymbols.Contains) || (isNew && !createAccount))
             return () => onError(new(BackendError.UnknownAccount, "User not found."));
         if (isNew)
@@ -46,7 +50,8 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         return () => onResult(data);
     }, onError);
 
-    public void UpdateUserData(IReadOnlyDictionary<string, string> data, Action onResult, Action<BackendError> onError) => Ask(() =>
+    public void UpdateUserData(
+        IReadOnlyDictionary<string, string> data, Action onResult, Action<BackendError> onError) => Ask(() =>
     {
         WriteJson(PathOf(_account!, UserFile), data.UnionBy(ReadUser(), entry => entry.Key).ToDictionary());
         return onResult;
@@ -59,7 +64,8 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         return () => onResult(urls);
     }, onError);
 
-    public void InitiateFileUpload(EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) => Ask(() =>
+    public void InitiateFileUpload(
+        EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) => Ask(() =>
     {
         string upload = PathOf(entity, UploadsFolder, fileName);
         if (File.Exists(upload))
@@ -93,10 +99,12 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         return onResult;
     }, onError);
 
-    private string PathOf(EntityKey entity, string name, string fileName = "") => Path.Combine(Accounts, entity.Id, name, Path.GetFileName(fileName));
+    private string PathOf(EntityKey entity, string name, string fileName = "") =>
+        Path.Combine(Accounts, entity.Id, name, Path.GetFileName(fileName));
 
     private Dictionary<string, string> ReadUser() =>
-        ReadJson<Dictionary<string, string>>(PathOf(_account!, UserFile)) ?? throw new IOException("The account's data is missing.");
+        ReadJson<Dictionary<string, string>>(PathOf(_account!, UserFile))
+            ?? throw new IOException("The account's data is missing.");
 
     private void Ask(Func<Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "") =>
         Run(work, message => onError(new(BackendError.Unreachable, message)), operation);

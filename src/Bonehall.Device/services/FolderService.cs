@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Bonehall.Device;
 
-/// <summary>A service that keeps its state in files. Its work is on disk when a call returns; the answer follows in a later step.</summary>
+/// <summary>
+/// A service that keeps its state in files. Its work is on disk when a call returns; the answer follows in a later step.
+/// </summary>
 public abstract class FolderService
 {
     /// <summary>The names of the operations that fail as if the disk had.</summary>
@@ -21,7 +23,8 @@ public abstract class FolderService
         }
     }
 
-    protected static void WriteJson<T>(string file, T value) => AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(value));
+    protected static void WriteJson<T>(string file, T value) =>
+        AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(value));
 
     /// <param name="work">Returns the answer to give.</param>
     protected void Run(Func<Action> work, Action<string> onError, [CallerMemberName] string operation = "")

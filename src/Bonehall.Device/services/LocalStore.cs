@@ -1,6 +1,8 @@
 namespace Bonehall.Device;
 
-/// <summary>A store that charges nothing. Its ledger holds each purchase from the player's consent until the game has finished it.</summary>
+/// <summary>
+/// A store that charges nothing. Its ledger holds each purchase from the player's consent until the game has finished it.
+/// </summary>
 public sealed class LocalStore(string ledgerFile) : FolderService, IStore
 {
     private static readonly Dictionary<string, string> TitleTerms = new()

@@ -10,9 +10,11 @@ public sealed class LogTracker : IUsageClient, IAttributionClient
     public void RegisterAnonymous(string account, string name) => Write($"account {account} {name}");
 
     public void Event(string id, string? label, IReadOnlyDictionary<string, object>? parameters) =>
-        Write($"event {id} {label} {string.Join(' ', parameters?.Select(entry => $"{entry.Key}={entry.Value}") ?? [])}".TrimEnd());
+        Write($"event {id} {label} {string.Join(' ', parameters?.Select(entry => $"{entry.Key}={entry.Value}") ?? [])}"
+            .TrimEnd());
 
-    public void PlaceOrder(string account, UsageOrder order) => Write($"order {order.Id} {order.Item.Id} {order.Total} {order.Currency}");
+    public void PlaceOrder(string account, UsageOrder order) =>
+        Write($"order {order.Id} {order.Item.Id} {order.Total} {order.Currency}");
 
     public void PayOrder(string account, string paymentType, UsageOrder order) => Write($"paid {order.Id} {paymentType}");
 

@@ -14,7 +14,8 @@ public sealed partial class GameReference
 
     public void RemoveDataTransferDialog() => RemoveDialog<GameDataTransferDialog>();
 
-    public GameDataTransferIdDialog? GetDataTransferIdDialog(bool isCreate) => GetDialog(GameDataTransferIdDialog.Create, isCreate);
+    public GameDataTransferIdDialog? GetDataTransferIdDialog(bool isCreate) =>
+        GetDialog(GameDataTransferIdDialog.Create, isCreate);
 
     public void RemoveDataTransferIdDialog() => RemoveDialog<GameDataTransferIdDialog>();
 

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A dialog that covers itself while it waits for the backend or the store. Meanwhile the back key does nothing either.</summary>
+/// <summary>
+/// A dialog that covers itself while it waits for the backend or the store. Meanwhile the back key does nothing either.
+/// </summary>
 public abstract class GameServiceDialog : GameFrameDialog
 {
     private const int CoverOrder = 10000;

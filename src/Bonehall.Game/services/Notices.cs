@@ -7,7 +7,8 @@ internal static class Notices
         OSManager.Instance.ShowMessage("", message, Utils.Localize("T_OK"), _ => onClose?.Invoke());
 
     /// <summary>Asks whether the save of that date is to replace this device's.</summary>
-    public static void ConfirmLoad(string dateText, Action<bool> onAnswer, string warning = "") => OSManager.Instance.ShowDialog("",
-        $"{warning}{Utils.Localize("T_CLOUD_LOAD_CONFIRM")}\n\n{dateText}", Utils.Localize("T_CLOUD_LOAD_YES"), Utils.Localize("T_CLOUD_LOAD_NO"),
-        result => onAnswer(result == OSManager.DialogResult.YES));
+    public static void ConfirmLoad(string dateText, Action<bool> onAnswer, string warning = "") =>
+        OSManager.Instance.ShowDialog("", $"{warning}{Utils.Localize("T_CLOUD_LOAD_CONFIRM")}\n\n{dateText}",
+            Utils.Localize("T_CLOUD_LOAD_YES"), Utils.Localize("T_CLOUD_LOAD_NO"),
+            result => onAnswer(result == OSManager.DialogResult.YES));
 }

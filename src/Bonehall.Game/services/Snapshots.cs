@@ -9,7 +9,9 @@ internal static class Snapshots
         return DataManager.Instance.GetCloudJson();
     }
 
-    /// <summary>One date of a snapshot's settings, read beside the live data; null when the text is no save of this game.</summary>
+    /// <summary>
+    /// One date of a snapshot's settings, read beside the live data; null when the text is no save of this game.
+    /// </summary>
     public static DateTime? PeekDate(string json, Func<GameData, DatetimeValue> which)
     {
         DataManager.ChangeTransfer();
@@ -34,8 +36,8 @@ internal static class Snapshots
     public static DateTime ToLocal(DateTime utcDate) => utcDate.Year == 1 ? utcDate : Utils.ToLocalDate(utcDate);
 
     /// <summary>
-    /// Stores a snapshot as this device's save and turns saving off until the game quits. It is loaded beside the live data, so when
-    /// it cannot be read or written (false) the player's own game goes on.
+    /// Stores a snapshot as this device's save and turns saving off until the game quits. It is loaded beside the live data, so
+    /// when it cannot be read or written (false) the player's own game goes on.
     /// </summary>
     public static bool Adopt(string json)
     {

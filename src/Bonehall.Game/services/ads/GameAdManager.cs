@@ -4,7 +4,9 @@ using com.vorlix.corvels;
 
 namespace Bonehall.Game;
 
-/// <summary>The game's one front to advertising: it paces interstitials, plays reward videos and reports what was shown.</summary>
+/// <summary>
+/// The game's one front to advertising: it paces interstitials, plays reward videos and reports what was shown.
+/// </summary>
 public sealed class GameAdManager : SingletonMono<GameAdManager>
 {
     public const string EVENT_KEY_ScenesID = "ScenesID";
@@ -74,7 +76,8 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
             fcm = info.fcm;
             if (rate > 0)
             {
-                Log.Info($"[FetchAdConfig] fetch adc info, inst count :{rate}, inst interval :{interval}, bundleID:{bundleId}, channelID:{channelId}");
+                Log.Info($"[FetchAdConfig] fetch adc info, inst count :{rate}, inst interval :{interval}, "
+                    + $"bundleID:{bundleId}, channelID:{channelId}");
                 InstCounter = rate;
             }
             if (interval > 0)
@@ -157,7 +160,8 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
 
     public bool getRewardOK() => Ads.GetRewardPlugin().IsVideoAdAvaliable();
 
-    public void ReportCustomEvent(string eventId, Dictionary<string, string>? valueMap) => Ads.GetRewardPlugin().ReportCustomEvent(eventId, valueMap);
+    public void ReportCustomEvent(string eventId, Dictionary<string, string>? valueMap) =>
+        Ads.GetRewardPlugin().ReportCustomEvent(eventId, valueMap);
 
     private static void Record(ADAnalyticsType type) => CorvelsTrackerMgr.Instance.GetPlugin().OnRecordAdEvent(type, true);
 

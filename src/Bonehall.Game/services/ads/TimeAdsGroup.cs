@@ -21,7 +21,8 @@ public sealed class TimeAdsGroup : ObjectBase
 
     public void BuildButton(string icon, float width, Action? onClick)
     {
-        AdsButton = Node.Button<WorldButton>("video", ButtonStyle.Orange, (width, 26), at: default, onClick).WithIcon(icon, (-10, 1));
+        AdsButton = Node.Button<WorldButton>("video", ButtonStyle.Orange, (width, 26), at: default, onClick)
+            .WithIcon(icon, (-10, 1));
         AdsButton.Node.Picture("icon_video", (11, 1));
         CheckRenderer = AdsButton.Node.Picture("ui_check", (5 - width / 2, 10)).Node.Hidden().Add<ObjectRenderer>();
         var strip = Node.Panel("ui_strip", (Math.Max(width - 4, 46), 11), (0, -12.5f), name: "countdown").Node;
@@ -41,7 +42,8 @@ public sealed class TimeAdsGroup : ObjectBase
         tw?.Kill();
         tw = Tween.Every(RefreshSeconds, Refresh).OwnedBy(this);
         Refresh();
-        _newRdr?.SetVisible(DataManager.Instance.Game.AllItemInfoType.Value is InformationType.UPDATE or InformationType.NEW, false);
+        _newRdr?.SetVisible(
+            DataManager.Instance.Game.AllItemInfoType.Value is InformationType.UPDATE or InformationType.NEW, false);
     }
 
     protected override void OnEnable() => UpdateView();

@@ -138,6 +138,7 @@ public sealed class AndroidCloudCore : CloudCore
         if (!_isDebug)
             return;
         Log.Info($"meta.CoverImageUri: {game.CoverImageUri}\nmeta.Title: {game.Title}\nmeta.Description: {game.Description}\n"
-            + $"meta.DeviceName: {game.DeviceName}\nmeta.PlayedTime: {game.PlayedTime}\nmeta.ProgressValue: {game.ProgressValue}");
+            + $"meta.DeviceName: {game.DeviceName}\nmeta.PlayedTime: {game.PlayedTime}\n"
+            + $"meta.ProgressValue: {game.ProgressValue}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The base of the backup's back ends. By itself it is one for testing, on local files, that fails now and then.</summary>
+/// <summary>
+/// The base of the backup's back ends. By itself it is one for testing, on local files, that fails now and then.
+/// </summary>
 public class CloudCore
 {
     public const string FILE_NAME = "savedata.dat";

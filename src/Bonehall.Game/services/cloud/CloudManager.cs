@@ -27,7 +27,8 @@ public sealed class CloudManager : Singleton<CloudManager>
         _core.SignIn((isSignedIn, error) =>
         {
             if (isSignedIn)
-                _core.SaveData(CloudCore.FILE_NAME, json, (isSaved, why) => Report(isSaved ? null : Explain("T_CLOUD_BACKUP_FAILED", why)));
+                _core.SaveData(
+                    CloudCore.FILE_NAME, json, (isSaved, why) => Report(isSaved ? null : Explain("T_CLOUD_BACKUP_FAILED", why)));
             else
                 Report(Explain("T_CLOUD_LOGIN_FAILED", error));
         });
@@ -70,7 +71,8 @@ public sealed class CloudManager : Singleton<CloudManager>
     }
 
     /// <summary>The date of the stored backup, as it is shown.</summary>
-    public void GetDateString(Action<bool, string> onComplete) => Fetch((_, dateText) => onComplete(true, dateText), _ => onComplete(false, ""));
+    public void GetDateString(Action<bool, string> onComplete) =>
+        Fetch((_, dateText) => onComplete(true, dateText), _ => onComplete(false, ""));
 
     private static string Explain(string term, string error) => $"{Utils.Localize(term)}\n{error}";
 

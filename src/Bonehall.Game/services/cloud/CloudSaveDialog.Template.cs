@@ -5,7 +5,8 @@ public sealed partial class CloudSaveDialog
     [Template("Prefabs/Dialog/CloudSaveDialog")]
     private void Build(Node root)
     {
-        var frame = BuildCoveredFrame(root, SortingLayerName.DataTransferDialog, size: (216, 234), "cloud_title", "icon_cloud", OnClose);
+        var frame = BuildCoveredFrame(
+            root, SortingLayerName.DataTransferDialog, size: (216, 234), "cloud_title", "icon_cloud", OnClose);
         frame.Picture("cloud_scene", at: (0, -56));
 
         var error = frame.Panel("ui_plate", (180, 18), at: (0, -78), name: "error").Node;

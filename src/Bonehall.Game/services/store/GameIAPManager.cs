@@ -3,7 +3,9 @@ using Game.Managers;
 
 namespace Bonehall.Game;
 
-/// <summary>Sells the rows of the product table through the framework's payments. This edition uses <see cref="PurchaseManager"/> instead.</summary>
+/// <summary>
+/// Sells the rows of the product table through the framework's payments. This edition uses <see cref="PurchaseManager"/> instead.
+/// </summary>
 public static class GameIAPManager
 {
     static GameIAPManager() => Runtime.Stopped += () => IsInitialized = false;
@@ -22,7 +24,8 @@ public static class GameIAPManager
     {
         GameChannelFacade.Init(() => RequestNetworkPrice(null));
         GameChannelFacade.SetAllProductsInfo(IAPProductstTable.Data.Select(item =>
-            new GameStoreProduct(item.PurchaseID, item.IsConsumable ? E_GameStoreConsumable.Consumable : E_GameStoreConsumable.NonConsumable)));
+            new GameStoreProduct(
+                item.PurchaseID, item.IsConsumable ? E_GameStoreConsumable.Consumable : E_GameStoreConsumable.NonConsumable)));
     }
 
     public static void RequestNetworkPrice(Action? onDoneAction) => GameChannelFacade.RequestNetworkPrice(_ =>
@@ -48,7 +51,8 @@ public static class GameIAPManager
             onFail?.Invoke($"IAPProdcutItem is null, check your productId: {productId}");
     }
 
-    public static void Buyinternal(IAPProdcutItem item, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
+    public static void Buyinternal(
+        IAPProdcutItem item, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
         GameChannelFacade.BuyItem(item.PurchaseID, item.IsConsumable, successCallback, failCallback);
 
     public static void RestorePurchase(Action<List<string>> onDoneAction) => GameChannelFacade.RestorePurchase(onDoneAction);

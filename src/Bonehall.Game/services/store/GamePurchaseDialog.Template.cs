@@ -5,7 +5,8 @@ public sealed partial class GamePurchaseDialog
     [Template("Prefabs/Dialog/PurchaseDialog")]
     private void Build(Node root)
     {
-        var frame = BuildCoveredFrame(root, SortingLayerName.ShopDetailDialog, size: (204, 256), "store_pass", "icon_pass", OnClose);
+        var frame = BuildCoveredFrame(
+            root, SortingLayerName.ShopDetailDialog, size: (204, 256), "store_pass", "icon_pass", OnClose);
         var showcase = frame.Picture("pass_showcase", at: (0, -62)).Node;
         showcase.Picture("pass_ticket", at: (0, -1)).Node.MoveY(2, 1.2f).Eased(Ease.InOutSine).Forever(bounce: true);
         foreach (var (i, at) in new Xy[] { (-66, 20), (62, 25), (72, -16), (-60, -24) }.Index())
@@ -13,7 +14,8 @@ public sealed partial class GamePurchaseDialog
         _ownedStamp = showcase.Picture("ui_medallion", at: (50, -20), name: "owned").Node;
         _ownedStamp.Picture("icon_ok");
 
-        foreach (var (i, (icon, term)) in new[] { ("icon_skip", "pass_perk_videos"), ("icon_roulette", "pass_perk_items") }.Index())
+        (string, string)[] perks = [("icon_skip", "pass_perk_videos"), ("icon_roulette", "pass_perk_items")];
+        foreach (var (i, (icon, term)) in perks.Index())
         {
             var card = frame.Card($"perk{i + 1}", size: (176, 34), at: (0, -123 - 36 * i));
             card.Portrait(icon, at: (-71, 0), side: 26);

@@ -2,16 +2,6 @@ using com.vorlix.corvels;
 
 namespace Game.Managers;
 
-public enum E_ITEMIAPType { item1, item2, item3, item4, item5, item6 }
-
-/// <summary>A product of the framework's payments. Its price is a guess until the store has answered.</summary>
-public sealed record IAPProdcutItem(E_ITEMIAPType GameIAPType, string IconPath, string PurchaseID, bool IsConsumable, string ItemName, string ItemDesc)
-{
-    public string Price { get; set; } = "";
-    public string LocalizedPrice { get; set; } = "";
-    public string CurrencyType { get; set; } = "CNY";
-}
-
 /// <summary>The catalogue of the framework's payments. None of it is sold in this game.</summary>
 public static class IAPProductstTable
 {
@@ -21,7 +11,8 @@ public static class IAPProductstTable
 
     public static IAPProdcutItem? GetItem(E_ITEMIAPType type) => Data.Find(item => item.GameIAPType == type);
 
-    public static IAPProdcutItem? GetItem(string key) => Data.Find(item => item.PurchaseID.Equals(key, StringComparison.OrdinalIgnoreCase));
+    public static IAPProdcutItem? GetItem(string key) =>
+        Data.Find(item => item.PurchaseID.Equals(key, StringComparison.OrdinalIgnoreCase));
 
     public static void UpdatePrice(Dictionary<string, GProductPrice> priceTable)
     {
@@ -45,10 +36,10 @@ public static class IAPProductstTable
     ];
 
     private static IAPProdcutItem Row(E_ITEMIAPType type, string id, string name, string price) =>
-        new(type, $"{type}", $"com.brassik.ferrolan.{id}", IsConsumable: true, name, name) { Price = price, LocalizedPrice = price, CurrencyType = "$" };
-}
-
-public static class GameProducts
-{
-    public static bool IsNoncosumable(string id) => IAPProductstTable.Data.Exists(item => item.PurchaseID == id && !item.IsConsumable);
+        new(type, $"{type}", $"com.brassik.ferrolan.{id}", IsConsumable: true, name, name)
+        {
+            Price = price,
+            LocalizedPrice = price,
+            CurrencyType = "$",
+        };
 }

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Bonehall.Game;
 
-/// <summary>Hears the store. It connects only once the game is up, because a purchase needs the save to be granted into.</summary>
+/// <summary>
+/// Hears the store. It connects only once the game is up, because a purchase needs the save to be granted into.
+/// </summary>
 public abstract class StoreListener : Behaviour, IStoreListener
 {
     private const string ReceiptPrefix = "receipt_";

@@ -5,11 +5,14 @@ public sealed partial class GameDataTransferDialog
     [Template("Prefabs/Dialog/DataTransferDialog")]
     private void Build(Node root)
     {
-        var frame = BuildCoveredFrame(root, SortingLayerName.DataTransferDialog, size: (216, 262), "transfer_title", "icon_transfer", OnClose);
-        frame.Picture("transfer_scene", at: (0, -56));
-        Step(1, "backup", ButtonStyle.Orange, "icon_upload", y: -120, OnSaveData);
-        Step(2, "restore", ButtonStyle.Blue, "icon_download", y: -178, OnInputTransferId);
-        frame.Paragraph("transfer_note", at: (0, -224), box: (186, 32)).Color = Hue.Brick1;
+        // It lies exactly over the settings, from which it is opened.
+        var frame = BuildCoveredFrame(
+            root, SortingLayerName.DataTransferDialog, size: (224, 280), "transfer_title", "icon_transfer", OnClose);
+        _frameFadeinPosY = 140;
+        frame.Picture("transfer_scene", at: (0, -58));
+        Step(1, "backup", ButtonStyle.Orange, "icon_upload", y: -126, OnSaveData);
+        Step(2, "restore", ButtonStyle.Blue, "icon_download", y: -186, OnInputTransferId);
+        frame.Paragraph("transfer_note", at: (0, -237), box: (190, 36)).Color = Hue.Brick1;
 
         void Step(int number, string name, ButtonStyle style, string icon, float y, Action onClick)
         {

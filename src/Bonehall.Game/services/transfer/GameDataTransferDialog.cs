@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Bonehall.Game;
 
-/// <summary>Moves the game to another device: a backup issues a transfer id, and a restore takes the save that is stored under one.</summary>
+/// <summary>
+/// Moves the game to another device: a backup issues a transfer id, and a restore takes the save that is stored under one.
+/// </summary>
 public sealed partial class GameDataTransferDialog : GameServiceDialog
 {
     public const string FILE_NAME = "savedata.dat";
@@ -19,13 +21,15 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
     public static GameDataTransferDialog Create(Node parent) => Instantiate<GameDataTransferDialog>(parent);
 
-    public static int GetPlayfabOsId() => Platform.Current.Kind switch { DeviceKind.IPhone => 1, DeviceKind.Android => 2, _ => 0 };
+    public static int GetPlayfabOsId() =>
+        Platform.Current.Kind switch { DeviceKind.IPhone => 1, DeviceKind.Android => 2, _ => 0 };
 
     public static double GetPlayfabMilliseconds(DateTime date) => (date - DateTime.UnixEpoch).TotalMilliseconds;
 
     public static string GetCustomId() => Backend.CreateId(Clock.UtcNow);
 
-    public static string GetLocalDateString(DateTime date) => string.Format(Localization.Culture, "{0:d} {0:t} SAVED", Snapshots.ToLocal(date));
+    public static string GetLocalDateString(DateTime date) =>
+        string.Format(Localization.Culture, "{0:d} {0:t} SAVED", Snapshots.ToLocal(date));
 
     public override bool Init()
     {
@@ -111,7 +115,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         };
     }
 
-    /// <summary>Fetches the save of an id and asks the player. A refusal counts as an error; a success ends with the game quitting.</summary>
+    /// <summary>
+    /// Fetches the save of an id and asks the player. A refusal counts as an error; a success ends with the game quitting.
+    /// </summary>
     public void RestoreData(string customId, Action? onSuccess, Action? onError)
     {
         if (customId.Length < PlayfabManager.IdLength)
@@ -166,7 +172,8 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
     private static void Report(string term, int code) => Notices.Tell($"{Utils.Localize(term)} ({code})");
 
-    private static void ShowStoredId() => OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);
+    private static void ShowStoredId() =>
+        OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);
 
     private static void OpenIdDialog(DataTransferIdDialogType type, string id, DateTime date)
     {

@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public enum DataTransferIdDialogType { INIT, SHOW, INPUT }
 
-/// <summary>Shows a transfer id in twelve cells, or lets the player type one. Five failed restores in a row lock it for ten minutes.</summary>
+/// <summary>
+/// Shows a transfer id in twelve cells, or lets the player type one. Five failed restores in a row lock it for ten minutes.
+/// </summary>
 public sealed partial class GameDataTransferIdDialog : GameServiceDialog
 {
     private const int TriesMax = 5;
@@ -118,7 +120,8 @@ public sealed partial class GameDataTransferIdDialog : GameServiceDialog
         _idInput.Text = playfabId;
         _inputAreaRdr.Show(false);
         _inputSelectorRdr.Show(false);
-        _inputAreaTw = Tween.Every(BlinkSeconds, () => _inputSelectorRdr.SetVisible(!_inputSelectorRdr.Visible, false)).OwnedBy(this);
+        _inputAreaTw = Tween.Every(BlinkSeconds, () => _inputSelectorRdr.SetVisible(!_inputSelectorRdr.Visible, false))
+            .OwnedBy(this);
     }
 
     private void HideInputArea()

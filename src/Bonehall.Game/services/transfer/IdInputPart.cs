@@ -11,7 +11,8 @@ public sealed class IdInputPart : ObjectBase
     public string Text
     {
         get => txt.Text;
-        set => (txt.Text, txt.Color) = (value == "" ? "" : value[..1], value is [>= '0' and <= '9', ..] ? DigitColor : Color.White);
+        set =>
+            (txt.Text, txt.Color) = (value == "" ? "" : value[..1], value is [>= '0' and <= '9', ..] ? DigitColor : Color.White);
     }
 
     public static IdInputPart Build(Node parent, Xy at)

@@ -30,7 +30,9 @@ public sealed partial class PlayfabManager
         }
     }
 
-    /// <summary>Four random characters among the date and time, which are written in one of the alphabets; a negative index picks any.</summary>
+    /// <summary>
+    /// Four random characters among the date and time, which are written in one of the alphabets; a negative index picks any.
+    /// </summary>
     public string CreateId(DateTime utcDate, int keyIdx = -1)
     {
         if (_keyList.Count == 0)

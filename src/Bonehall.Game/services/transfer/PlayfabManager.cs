@@ -16,19 +16,21 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
 
     private static IBackend Client => Platform.Current.Backend;
 
-    public void Login(string customId, Action<LoginResult> onResult, Action<BackendError> onError) => LoginInner(customId, false, onResult, onError);
+    public void Login(string customId, Action<LoginResult> onResult, Action<BackendError> onError) =>
+        LoginInner(customId, false, onResult, onError);
 
     /// <summary>Succeeds only with an account that is new.</summary>
-    public void CreateUser(string customId, Action<LoginResult> onResult, Action<BackendError> onError) => LoginInner(customId, true, result =>
-    {
-        if (result.NewlyCreated)
+    public void CreateUser(string customId, Action<LoginResult> onResult, Action<BackendError> onError) =>
+        LoginInner(customId, true, result =>
         {
-            onResult(result);
-            return;
-        }
-        Logout();
-        onError(new(BackendError.Local, "User already exists."));
-    }, onError);
+            if (result.NewlyCreated)
+            {
+                onResult(result);
+                return;
+            }
+            Logout();
+            onError(new(BackendError.Local, "User already exists."));
+        }, onError);
 
     public void Logout() => (CustomId, _entity) = ("", null);
 

@@ -16,7 +16,8 @@ public class AdvertTests
 
         GameAdManager.Instance.ShowVideo(() => rewards++);
 
-        Assert.Equal((1, 0, 1), (rewards, feed.Requests.Count, game.Logged("Tracker: event adevent video ad_video_show_success=1")));
+        Assert.Equal(
+            (1, 0, 1), (rewards, feed.Requests.Count, game.Logged("Tracker: event adevent video ad_video_show_success=1")));
     }
 
     [Theory]
@@ -57,7 +58,8 @@ public class AdvertTests
             string? line = reader.ReadLine();
             while (!string.IsNullOrEmpty(reader.ReadLine()))
                 continue;
-            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            client.GetStream().Write(
+                Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
             return line;
         });
         var feed = new AwaitedFeed();
@@ -82,7 +84,8 @@ public class AdvertTests
         feed.Advertise("file:///etc/passwd", picture);
         feed.Advertise("https://example.org/broken", [1, 2, 3]);
         feed.Advertise("https://example.org/local", picture, "file:///picture.png");
-        using var game = new TestGame { AdaptPlatform = platform => platform with { Feed = feed, Web = feed } }.Prepare(Saves.Early).Enter();
+        using var game =
+            new TestGame { AdaptPlatform = platform => platform with { Feed = feed, Web = feed } }.Prepare(Saves.Early).Enter();
         int closed = 0;
 
         SimpleWebview.ShowWebviewInformation(ScriptedFeed.Address, () => closed++);
@@ -128,7 +131,8 @@ public class AdvertTests
     {
         using var game = TestGame.Bare();
         List<string> events = [];
-        AdmobVideoAdsController.Create(new SlowVideos(loadSeconds)).Show(() => events.Add("start"), isReward => events.Add($"{isReward}"));
+        AdmobVideoAdsController.Create(new SlowVideos(loadSeconds))
+            .Show(() => events.Add("start"), isReward => events.Add($"{isReward}"));
         game.Wait(13);
         Assert.Equal(expected, string.Join(' ', events));
     }

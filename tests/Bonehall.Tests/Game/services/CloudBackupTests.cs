@@ -30,7 +30,8 @@ public class CloudBackupTests
         Platform.Current.SavedGames.Commit(new(CloudCore.FILE_NAME, [], PlayedTime: long.MaxValue), _ => { });
 
         Assert.EndsWith("Longer play time has priority.", game.Click("automatic/switch").Wait(2).AlertText());
-        Assert.Equal((false, true, default), (Settings.IsCloudSave.Value, Settings.IsCloudSaveGuide.Value, Settings.CloudSaveDate.Value));
+        Assert.Equal(
+            (false, true, default), (Settings.IsCloudSave.Value, Settings.IsCloudSaveGuide.Value, Settings.CloudSaveDate.Value));
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public class CloudBackupTests
     public void TheCheckBacksUpAfterTwoHoursWhereThereAreBackups(bool isEnabled, int age, int backups)
     {
         using var game = TestGame.Start(Saves.Early);
-        (Settings.IsCloudSaveEnable, Settings.IsCloudSave.Value, Settings.CloudSaveDate.Value) = (isEnabled, true, Clock.UtcNow.AddSeconds(-age));
+        (Settings.IsCloudSaveEnable, Settings.IsCloudSave.Value, Settings.CloudSaveDate.Value) =
+            (isEnabled, true, Clock.UtcNow.AddSeconds(-age));
         CloudSaveDialog.CheckCloudSave();
         CloudSaveDialog.CheckCloudSave();
         Assert.Equal(backups, game.Wait(1).Logged("CloudManager: Save ("));

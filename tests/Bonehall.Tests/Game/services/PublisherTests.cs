@@ -24,7 +24,8 @@ public class PublisherTests
         Assert.True(bus.Subscribe(TGlobalEvents.PAUSE_GAME, Leave, layer));
         Assert.False(bus.Subscribe(TGlobalEvents.PAUSE_GAME, Leave, layer));
         Assert.False(bus.Subscribe((TGlobalEvents)65537, Leave, layer));
-        bus.Subscribe(TGlobalEvents.PAUSE_GAME, (_, _) => bus.Subscribe(TGlobalEvents.PAUSE_GAME, (_, _) => calls.Add("joined"), layer), layer);
+        bus.Subscribe(TGlobalEvents.PAUSE_GAME,
+            (_, _) => bus.Subscribe(TGlobalEvents.PAUSE_GAME, (_, _) => calls.Add("joined"), layer), layer);
         Assert.False(bus.Send(TGlobalEvents.PAUSE_GAME, TEventLayer.LayerEnum.UI_EVT));
         CorvelsSystem.SetGamePauseActive(true);
 
@@ -58,8 +59,10 @@ public class PublisherTests
         string path = XPlayerPrefs.GetSavePath();
         byte[] file = File.ReadAllBytes(path), payload = file[16..];
         Assert.Equal(Image(payload, payload.Length), file);
-        Assert.Equal("""{"strPool":{},"floatPool":{},"intPool":{"APPSTART_TIMES":{"Key":"APPSTART_TIMES","Value":3}},"boolPool":{},"vector2Pool":{},"vector3Pool":{},"IsLoaded":false}""",
-            Encoding.UTF8.GetString(payload));
+        Assert.Equal("""
+            {"strPool":{},"floatPool":{},"intPool":{"APPSTART_TIMES":{"Key":"APPSTART_TIMES","Value":3}},
+            "boolPool":{},"vector2Pool":{},"vector3Pool":{},"IsLoaded":false}
+            """.ReplaceLineEndings(""), Encoding.UTF8.GetString(payload));
 
         File.WriteAllBytes(path, damage switch
         {
@@ -72,7 +75,8 @@ public class PublisherTests
 
         Assert.Equal(3, XPlayerPrefs.GetInt("appstart_times"));
 
-        static byte[] Image(byte[] payload, int length) => [.. "SAVEDATA"u8, .. Crc32.Hash(payload), .. BitConverter.GetBytes(length), .. payload];
+        static byte[] Image(byte[] payload, int length) =>
+            [.. "SAVEDATA"u8, .. Crc32.Hash(payload), .. BitConverter.GetBytes(length), .. payload];
     }
 
     [Fact]
@@ -99,7 +103,8 @@ public class PublisherTests
     {
         var native = new ScriptedNative { Answers = { ["readTextFileFromAssets"] = "{ rubble }" } };
         using var game = new TestGame { AdaptPlatform = platform => platform with { Native = native } }.Launch();
-        Assert.Equal((null, new(), 1), (CorvelsTrackerMgr.Instance.GetChannelID(), CVCoreUtils.GetGameConf(), game.Logged("GameAdManager init")));
+        Assert.Equal((null, new(), 1),
+            (CorvelsTrackerMgr.Instance.GetChannelID(), CVCoreUtils.GetGameConf(), game.Logged("GameAdManager init")));
 
         native.Answers["readTextFileFromAssets"] = "\uFEFF{\"ShowExternalLinks\":true}";
         Assert.Equal(new(true, true, true, true), CVCoreUtils.GetGameConf());
@@ -143,8 +148,10 @@ public class PublisherTests
         }
 
         Assert.Equal(["first"], answers);
-        Assert.Equal($"PurchaseItem({Product},{Product},{Product},true,)", native.Calls.Single(call => call.StartsWith("Purchase")));
-        Assert.Equal((1, 1, 1), (game.Logged($"order order1 {Product} 999 EUR"), game.Logged("价格(元)=0~10"), game.Logged("paid order1 card")));
+        Assert.Equal(
+            $"PurchaseItem({Product},{Product},{Product},true,)", native.Calls.Single(call => call.StartsWith("Purchase")));
+        Assert.Equal((1, 1, 1),
+            (game.Logged($"order order1 {Product} 999 EUR"), game.Logged("价格(元)=0~10"), game.Logged("paid order1 card")));
         Assert.False(game.Shows("_Corvels_ModelWait"));
     }
 
@@ -175,7 +182,10 @@ public class PublisherTests
     [InlineData("elsewhere", Product, 0)]
     public void TheAttributionHearsOfAnOrderOnlyFromAKnownStore(string channel, string product, int reports)
     {
-        string raw = $$"""{"ChannelId":"{{channel}}","ProductId":"{{product}}","ChannelRawSku":"sku","ChannelRawPrice":"0.99","ChannelRawCurrency":"EUR"}""";
+        string raw = $$"""
+            {"ChannelId":"{{channel}}","ProductId":"{{product}}",
+             "ChannelRawSku":"sku","ChannelRawPrice":"0.99","ChannelRawCurrency":"EUR"}
+            """;
         using var game = Payments(new() { Answers = { ["FindRawPurchaseDetailInfoByCpOrder"] = raw } }, new());
         var tracker = new CorvelsTrackerTenjin();
 

@@ -7,7 +7,8 @@ public class StoreTests
     private static DataManager Data => DataManager.Instance;
 
     private static (long Gems, long Drinks, long Containers) Goods =>
-        (Data.GemAmount.Amount, Data.Player.GetItem(ItemId.DRINK)!.Number.Amount, Data.Player.GetItem(ItemId.CONTAINER)!.Number.Amount);
+        (Data.GemAmount.Amount, Data.Player.GetItem(ItemId.DRINK)!.Number.Amount,
+            Data.Player.GetItem(ItemId.CONTAINER)!.Number.Amount);
 
     [Fact]
     public void ThePassIsSoldOnceAndStaysSoldAndCancellingChangesNothing()

@@ -12,7 +12,7 @@ public sealed class TransferTests : IDisposable
 
     private static HashSet<string> Failing => ((FolderBackend)Platform.Current.Backend).Failing;
 
-    private string SnapshotFile => Directory.GetFiles(_shared.Path, GameDataTransferDialog.FILE_NAME, SearchOption.AllDirectories).Single();
+    private string SnapshotFile => BackendFile(GameDataTransferDialog.FILE_NAME);
 
     public void Dispose() => _shared.Dispose();
 
@@ -33,7 +33,8 @@ public sealed class TransferTests : IDisposable
         second.Click("Alert/ok").Step();
         Assert.True(Runtime.QuitRequested);
         second.Restart();
-        Assert.Equal((OldGold, fossils, ""), (Gold, DataManager.Instance.Museum.Current.Fossil.List.Count, Settings.TransferId.Value));
+        Assert.Equal(
+            (OldGold, fossils, ""), (Gold, DataManager.Instance.Museum.Current.Fossil.List.Count, Settings.TransferId.Value));
         second.Quit();
 
         first.Enter().Wait(0.5);
@@ -43,31 +44,29 @@ public sealed class TransferTests : IDisposable
         using var third = Device(NewGold);
         Assert.EndsWith(" (204)", Restore(third, id).AlertText());
         Assert.DoesNotContain(new[] { first, second, third }.SelectMany(game => game.Log.Lines), line => line.Contains(id));
-        Assert.DoesNotContain(Directory.GetFileSystemEntries(_shared.Path, "*", SearchOption.AllDirectories), path => path.Contains(id));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(_shared.Path, "*", SearchOption.AllDirectories), path => path.Contains(id));
     }
 
     [Fact]
     public void NothingOfARicherGameSurvivesUnderTheOneRestoredOverIt()
     {
         string id = BackUpOnAnotherDevice();
-        using var fresh = Device(NewGold);
-        var expected = RestoredValues(fresh);
-        Directory.GetFiles(_shared.Path, "user.json", SearchOption.AllDirectories).ToList()
-            .ForEach(file => File.WriteAllText(file, """{"Status":"101","OS":"2"}"""));
-        using var rich = Device(NewGold, Saves.Full);
 
-        Assert.Empty(RestoredValues(rich).Except(expected));
+        // With this status an id can be restored more than once.
+        File.WriteAllText(BackendFile("user.json"), """{"Status":"101"}""");
 
-        List<string> RestoredValues(TestGame game)
+        Assert.Empty(RestoredOver(Saves.Full).Except(RestoredOver(Saves.Early)));
+
+        List<(string, string)> RestoredOver(SavePreset save)
         {
+            using var game = Device(NewGold, save);
             Restore(game, id).Click("Alert/yes").Wait(1.5).Click("Alert/ok").Step().Quit().Power();
             DataManager.Instance.Load();
             DataManager.Instance.SaveEnable = true;
             DataManager.Instance.Save(DataType.CLOUD);
-            List<string> values = [.. DataManager.Instance.CloudList.Where(entry => entry.Key != "version")
-                .Select(entry => $"{EncPlayerPrefs.Enc.DecryptString(entry.Key)}={EncPlayerPrefs.Enc.DecryptString(entry.Value)}")];
-            game.Kill();
-            return values;
+            return [.. DataManager.Instance.CloudList.Where(entry => entry.Key != "version")
+                .Select(entry => (EncPlayerPrefs.Enc.DecryptString(entry.Key), entry.Value))];
         }
     }
 
@@ -79,7 +78,11 @@ public sealed class TransferTests : IDisposable
         var date = Settings.TransferDate.Value;
         game.Escape().Wait(1);
 
-        foreach (var (step, code) in new[] { ("LoginWithCustomID", 101), ("InitiateFileUpload", 102), ("Put", 102), ("FinalizeFileUpload", 102), ("UpdateUserData", 103) })
+        foreach (var (step, code) in new[]
+        {
+            ("LoginWithCustomID", 101), ("InitiateFileUpload", 102), ("Put", 102), ("FinalizeFileUpload", 102),
+            ("UpdateUserData", 103),
+        })
         {
             // Without an answer about the earlier id, a new upload is tried.
             Failing.Clear();
@@ -155,7 +158,7 @@ public sealed class TransferTests : IDisposable
         Array.ForEach(["ABCDEFGHJKLM", "ABCDEFGHJKLN", "../accounts/.", "*"], Login);
         game.Step();
 
-        Assert.Equal([BackendError.Unreachable, 0, BackendError.UnknownAccount, BackendError.UnknownAccount, BackendError.UnknownAccount], codes);
+        Assert.Equal([BackendError.Unreachable, 0, .. Enumerable.Repeat(BackendError.UnknownAccount, 3)], codes);
     }
 
     [Fact]
@@ -182,7 +185,8 @@ public sealed class TransferTests : IDisposable
         string shifted = PlayfabManager.IdSymbols[1..] + "A";
         PlayfabManager.Instance.InitId(["SHORT", shifted, shifted, "0O" + PlayfabManager.IdSymbols]);
 
-        Assert.Matches("^[1-9A-F]FLE[1-9A-F]I6JY[1-9A-F]{2}9$", PlayfabManager.Instance.CreateId(new(2030, 12, 31, 23, 59, 48), keyIdx: 1));
+        Assert.Matches(
+            "^[1-9A-F]FLE[1-9A-F]I6JY[1-9A-F]{2}9$", PlayfabManager.Instance.CreateId(new(2030, 12, 31, 23, 59, 48), keyIdx: 1));
     }
 
     private static string BackUp(TestGame game)
@@ -194,6 +198,8 @@ public sealed class TransferTests : IDisposable
     private static TestGame Submit(TestGame game) => game.Click("input/restore").Wait(0.2);
 
     private static TestGame Restore(TestGame game, string id) => Submit(game.Click("restore").Wait(1).Type(id));
+
+    private string BackendFile(string name) => Directory.GetFiles(_shared.Path, name, SearchOption.AllDirectories).Single();
 
     private string BackUpOnAnotherDevice()
     {

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Reward videos from an advertising client. A show that finds no video loads one, and waits for it until the time-out.</summary>
+/// <summary>
+/// Reward videos from an advertising client. A show that finds no video loads one, and waits for it until the time-out.
+/// </summary>
 public sealed class AdmobVideoAdsController : VideoAdsController
 {
     private readonly IVideoAdClient client;

@@ -2,7 +2,8 @@ namespace Bonehall.Game;
 
 public enum AnalyticsView
 {
-    museum_view, select_view, config_view, status_view, levelup_view, research_view, result_view, collection_view, ending_view, item_view, report_view,
+    museum_view, select_view, config_view, status_view, levelup_view, research_view, result_view,
+    collection_view, ending_view, item_view, report_view,
 }
 
 /// <summary>Analytics that only write to the log.</summary>

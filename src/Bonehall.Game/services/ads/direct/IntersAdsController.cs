@@ -19,32 +19,3 @@ public class IntersAdsController : AdsController
         closed?.Invoke();
     }
 }
-
-/// <summary>Has no interstitial to show, and closes at once.</summary>
-public sealed class AdmobIntersAdsController : IntersAdsController
-{
-    public override bool Init() => true;
-
-    public override bool Show(Action? onClosed)
-    {
-        bool isShown = base.Show(onClosed);
-        RunOnClosed();
-        return isShown;
-    }
-}
-
-/// <summary>Pretends to show an interstitial.</summary>
-public sealed class PcIntersAdsController : IntersAdsController
-{
-    public override bool Show(Action? onClosed)
-    {
-        if (!base.Show(onClosed))
-            return false;
-        Tween.Delay(1.5f, () =>
-        {
-            Log.Info("インタースティシャル広告が表示されます。");
-            RunOnClosed();
-        }).OnRealTime();
-        return true;
-    }
-}

@@ -25,7 +25,8 @@ public sealed class CVADSDK : BridgeComponent<CVADSDK>, ICVADSDKCallback
 
     public void ShowInterstitialAd(Action? ok, Action? fail) => Show("showInterstitialAd", ok, fail);
 
-    public void ShowInterstitialAdWithTimeInterval(Action? ok, Action? fail) => Show("showInterstitialAdWithTimeInterval", ok, fail);
+    public void ShowInterstitialAdWithTimeInterval(Action? ok, Action? fail) =>
+        Show("showInterstitialAdWithTimeInterval", ok, fail);
 
     public void ShowVideoAd(Action? ok, Action? fail) => Show("showVideoAd", ok, fail);
 

@@ -13,10 +13,12 @@ public sealed class CorvelsCVADSDKAndroid : CorvelsAdTemplate
         CVADSDK.Instance.Initialize();
     }
 
-    public override void SetBannerLayout(CorvelsAdBannerGravity gravity, int width, int height) => CVADSDK.Instance.SetBannerLayoutGravity(
-        gravity == CorvelsAdBannerGravity.TOP ? CVADSDK.CVADBannerGravity.TOP : CVADSDK.CVADBannerGravity.BOTTOM);
+    public override void SetBannerLayout(CorvelsAdBannerGravity gravity, int width, int height) =>
+        CVADSDK.Instance.SetBannerLayoutGravity(
+            gravity == CorvelsAdBannerGravity.TOP ? CVADSDK.CVADBannerGravity.TOP : CVADSDK.CVADBannerGravity.BOTTOM);
 
-    public override void ShowRewardAd(Action? successCallback, Action? failCallback) => CVADSDK.Instance.ShowVideoAd(successCallback, failCallback);
+    public override void ShowRewardAd(Action? successCallback, Action? failCallback) =>
+        CVADSDK.Instance.ShowVideoAd(successCallback, failCallback);
 
     public override void ShowBanner() => CVADSDK.Instance.ShowBannerAd();
 
@@ -25,7 +27,8 @@ public sealed class CorvelsCVADSDKAndroid : CorvelsAdTemplate
     public override void ShowInterstitial(Action? successCallback, Action? failCallback) =>
         CVADSDK.Instance.ShowInterstitialAd(successCallback, failCallback);
 
-    public override void ReportCustomEvent(string eventId, Dictionary<string, string>? valueMap) => CVADSDK.Instance.ReportCustomEvent(eventId, valueMap);
+    public override void ReportCustomEvent(string eventId, Dictionary<string, string>? valueMap) =>
+        CVADSDK.Instance.ReportCustomEvent(eventId, valueMap);
 
     public void SEND_GAME_PAUSE() => CorvelsSystem.SetGamePauseActive(true);
 

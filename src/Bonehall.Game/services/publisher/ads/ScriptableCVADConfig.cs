@@ -36,5 +36,6 @@ public sealed class ScriptableCVADConfig
         }
     }
 
-    public string? GetAdConfigureID(string key) => AdConfigureIDs.FirstOrDefault(id => id.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value;
+    public string? GetAdConfigureID(string key) =>
+        AdConfigureIDs.FirstOrDefault(id => id.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value;
 }

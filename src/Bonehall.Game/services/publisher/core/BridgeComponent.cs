@@ -2,7 +2,9 @@ using Bonehall.Game;
 
 namespace com.vorlix.corvels;
 
-/// <summary>The one component of its kind, on a named node to which native code sends its messages. A second one removes itself.</summary>
+/// <summary>
+/// The one component of its kind, on a named node to which native code sends its messages. A second one removes itself.
+/// </summary>
 public abstract class BridgeComponent<T> : Behaviour where T : BridgeComponent<T>, new()
 {
     private static T? s_instance;
@@ -28,5 +30,6 @@ public abstract class BridgeComponent<T> : Behaviour where T : BridgeComponent<T
     }
 
     /// <summary>The object on the native side that takes the calls.</summary>
-    protected static INativeObject PeerOf(string className) => (INativeObject)Platform.Current.Native.New(className).Call("GetInstance")!;
+    protected static INativeObject PeerOf(string className) =>
+        (INativeObject)Platform.Current.Native.New(className).Call("GetInstance")!;
 }

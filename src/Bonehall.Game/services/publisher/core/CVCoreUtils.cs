@@ -16,9 +16,11 @@ public static class CVCoreUtils
     private static INativeObject Activity => Platform.Current.Native.Activity;
 
     public static void SocialShare(string title, string desc, string url, string imagePath) =>
-        Proxy.Call("openShareDialog", Activity, string.IsNullOrEmpty(title) ? $"{desc} {url}" : $"【{title}】\n{desc} {url}", imagePath);
+        Proxy.Call("openShareDialog", Activity,
+            string.IsNullOrEmpty(title) ? $"{desc} {url}" : $"【{title}】\n{desc} {url}", imagePath);
 
-    public static string ReadTextFileFromAssets(string fileName) => Ask(() => Proxy.Call("readTextFileFromAssets", Activity, fileName), "");
+    public static string ReadTextFileFromAssets(string fileName) =>
+        Ask(() => Proxy.Call("readTextFileFromAssets", Activity, fileName), "");
 
     public static string EncodeBase64(string value) => Ask(() => Proxy.Call("encodeBase64", value), "");
 
@@ -48,13 +50,15 @@ public static class CVCoreUtils
 
     /// <summary>Read anew at every call.</summary>
     public static GameConf GetGameConf() =>
-        FrameworkUtils.OrElse(() => FrameworkUtils.JsonDeserialize<GameConf>(ReadTextFileFromAssets("GameConf.json")), null) ?? new();
+        FrameworkUtils.OrElse(() => FrameworkUtils.JsonDeserialize<GameConf>(ReadTextFileFromAssets("GameConf.json")), null)
+            ?? new();
 
     public static string GetMD5Hash(string msg) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(msg)));
 
     private static T Ask<T>(Func<object?> call, T fallback) => FrameworkUtils.OrElse(call, null) is T answer ? answer : fallback;
 
-    public sealed record GameConf(bool ShowKestamoAd = true, bool ShowExternalLinks = false, bool ShowContact = true, bool ShowFcm = true);
+    public sealed record GameConf(
+        bool ShowKestamoAd = true, bool ShowExternalLinks = false, bool ShowContact = true, bool ShowFcm = true);
 
     public static class Encrypter
     {

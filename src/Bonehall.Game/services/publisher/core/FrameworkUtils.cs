@@ -23,13 +23,17 @@ public static class FrameworkUtils
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    public static string JsonSerialize(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string JsonSerialize(object? value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
-    public static string JsonSerializeWithBase64(object? value) => OrElse(() => CVCoreUtils.Encrypter.Base64Encode(JsonSerialize(value)), "");
+    public static string JsonSerializeWithBase64(object? value) =>
+        OrElse(() => CVCoreUtils.Encrypter.Base64Encode(JsonSerialize(value)), "");
 
     /// <summary>Null for a text that holds no value; a malformed one throws.</summary>
     public static T? JsonDeserialize<T>(string json) where T : class =>
-        json.Trim(ByteOrderMark) is var text && string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Compact);
+        json.Trim(ByteOrderMark) is var text && string.IsNullOrWhiteSpace(text)
+            ? null
+            : JsonSerializer.Deserialize<T>(text, Compact);
 
     public static T? JsonDeserializeWithBase64<T>(string text) where T : class =>
         OrElse(() => JsonDeserialize<T>(CVCoreUtils.Encrypter.Base64Decode(text.Trim(ByteOrderMark))), null);
@@ -42,7 +46,8 @@ public static class FrameworkUtils
             Log.Info(known);
             return known;
         }
-        string id = Platform.Current.Kind switch { DeviceKind.IPhone => "ios", DeviceKind.Android => "android", _ => "player" } + $"{Guid.NewGuid():N}";
+        string id = Platform.Current.Kind switch { DeviceKind.IPhone => "ios", DeviceKind.Android => "android", _ => "player" }
+            + $"{Guid.NewGuid():N}";
         preferences.SetString(UserIdKey, id);
         preferences.Flush();
         return id;
@@ -79,6 +84,7 @@ public static class FrameworkUtils
                 ? Encoding.UTF8.GetString(reader.ValueSpan)
                 : reader.GetString();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -1,6 +1,8 @@
 namespace com.vorlix.corvels;
 
-/// <summary>Announces on the bus that the app has gone to the background or come back, and runs the hooks bound to that.</summary>
+/// <summary>
+/// Announces on the bus that the app has gone to the background or come back, and runs the hooks bound to that.
+/// </summary>
 public sealed class CVAppState : AppWatcher<CVAppState>
 {
     private const TEventLayer.LayerEnum Layer = TEventLayer.LayerEnum.KERNEL_EVT;

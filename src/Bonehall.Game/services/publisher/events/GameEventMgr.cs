@@ -23,7 +23,8 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
         return false;
     }
 
-    public void Unsubscribe(Enum evt, OnEvent handler, TEventLayer.LayerEnum layer) => mAllListenerMap.GetValueOrDefault(KeyOf(evt, layer))?.Remove(handler);
+    public void Unsubscribe(Enum evt, OnEvent handler, TEventLayer.LayerEnum layer) =>
+        mAllListenerMap.GetValueOrDefault(KeyOf(evt, layer))?.Remove(handler);
 
     /// <summary>False when nobody ever subscribed.</summary>
     public bool Send(Enum evt, TEventLayer.LayerEnum layer, params object[] arguments)
@@ -37,13 +38,15 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
 
     public void CleanUp(TEventLayer.LayerEnum layer)
     {
-        foreach (int key in mAllListenerMap.Keys.Where(key => key - (int)layer * TEventLayer.maxEventCount is >= 0 and <= TEventLayer.maxEventCount).ToList())
+        int first = (int)layer * TEventLayer.maxEventCount;
+        foreach (int key in mAllListenerMap.Keys.Where(key => key - first is >= 0 and <= TEventLayer.maxEventCount).ToList())
             mAllListenerMap.Remove(key);
     }
 
     public void CleanUpAll() => mAllListenerMap.Clear();
 
-    private static int KeyOf(Enum evt, TEventLayer.LayerEnum layer) => (int)layer * TEventLayer.maxEventCount + Convert.ToInt32(evt);
+    private static int KeyOf(Enum evt, TEventLayer.LayerEnum layer) =>
+        (int)layer * TEventLayer.maxEventCount + Convert.ToInt32(evt);
 
     private static bool CheckRange(Enum evt)
     {
@@ -53,7 +56,9 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
         return fits;
     }
 
-    /// <summary>The handlers of one key. A handler may leave while it is called, and one that joins meanwhile is called too.</summary>
+    /// <summary>
+    /// The handlers of one key. A handler may leave while it is called, and one that joins meanwhile is called too.
+    /// </summary>
     private sealed class ListenerWrap
     {
         private readonly LinkedList<OnEvent> mEventList = [];

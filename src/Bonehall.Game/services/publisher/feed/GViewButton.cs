@@ -24,32 +24,35 @@ public sealed class GViewButton : WorldButton
     public Vector2Int PictureSize { get; private set; }
 
     /// <param name="width">Of the picture, in world units.</param>
-    public static GViewButton Create(Node parent, string name, float width, Action onShown) => Templates.Build<GViewButton>(name, parent, (button, root) =>
-    {
-        (button._width, button._onShown) = (width, onShown);
-        button._rim = root.Hidden().Panel("ui_portrait", size: default);
-        button.webTexture = root.Picture(null);
-        root.HitArea(default);
-        button.OnClick += button.OpenLink;
-    });
-
-    public void HttpFetch(SimpleWebview.WebAdInfo.AdItem item) => KestamoAdAdc.HTTPFetchTexture(Node, item.Image, (node, picture) =>
-    {
-        if (!node.IsAlive())
+    public static GViewButton Create(Node parent, string name, float width, Action onShown) =>
+        Templates.Build<GViewButton>(name, parent, (button, root) =>
         {
-            Runtime.Host.FrameEncoder.Unload(picture);
-            return;
-        }
-        node.SetActive(true);
-        SetWebData(picture, item.Link);
-    }, _ => { });
+            (button._width, button._onShown) = (width, onShown);
+            button._rim = root.Hidden().Panel("ui_portrait", size: default);
+            button.webTexture = root.Picture(null);
+            root.HitArea(default);
+            button.OnClick += button.OpenLink;
+        });
+
+    public void HttpFetch(SimpleWebview.WebAdInfo.AdItem item) =>
+        KestamoAdAdc.HTTPFetchTexture(Node, item.Image, (node, picture) =>
+        {
+            if (!node.IsAlive())
+            {
+                Runtime.Host.FrameEncoder.Unload(picture);
+                return;
+            }
+            node.SetActive(true);
+            SetWebData(picture, item.Link);
+        }, _ => { });
 
     public void SetWebData(LoadedPicture tex, string clickUrl)
     {
         PictureSize = new(BaseWidth, tex.Width == 0 ? 0 : tex.Height * BaseWidth / tex.Width);
         var size = new Vector2(_width, MathF.Round(PictureSize.Y * _width / BaseWidth / 2) * 2);
         (_picture, pUrl) = (tex, clickUrl);
-        (webTexture.Sprite, webTexture.Node.LocalScale, _rim.Size, Collider.Size) = (tex.UnitSprite, size, size + new Vector2(6), size);
+        (webTexture.Sprite, webTexture.Node.LocalScale, _rim.Size, Collider.Size) =
+            (tex.UnitSprite, size, size + new Vector2(6), size);
         _onShown();
     }
 

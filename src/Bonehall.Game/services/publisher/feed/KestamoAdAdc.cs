@@ -12,9 +12,11 @@ public static class KestamoAdAdc
     /// <param name="version">Only the house-ad panel sends one.</param>
     public static string FeedAddress(string packageName, string? channelName, DeviceKind platform, int? version = null) =>
         $"{Platform.Current.Settings.AdFeedHost.TrimEnd('/')}/ads/?p={(platform == DeviceKind.IPhone ? "ios" : "android")}"
-        + $"&b={Uri.EscapeDataString(packageName)}&f=json{(version == null ? "" : $"&v={version}")}&c={Uri.EscapeDataString(channelName ?? "")}";
+        + $"&b={Uri.EscapeDataString(packageName)}&f=json{(version == null ? "" : $"&v={version}")}"
+        + $"&c={Uri.EscapeDataString(channelName ?? "")}";
 
-    public static void FetchKestamoAdcInfo(string packageName, string? channelName, Action<SimpleWebview.WebAdInfo> onSuccess, Action<string> onFail) =>
+    public static void FetchKestamoAdcInfo(
+        string packageName, string? channelName, Action<SimpleWebview.WebAdInfo> onSuccess, Action<string> onFail) =>
         HTTPReqJson(FeedAddress(packageName, channelName, Platform.Current.Kind),
             json => Decode(() => FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(json)!, onSuccess, onFail), onFail);
 
@@ -28,7 +30,8 @@ public static class KestamoAdAdc
     }, onFail);
 
     public static void HTTPFetchTexture(Node parent, string url, Action<Node, LoadedPicture> onSuccess, Action<string> onFail) =>
-        Get(url, PictureTimeout, body => Decode(() => Runtime.Host.FrameEncoder.Load(body), picture => onSuccess(parent, picture), onFail), onFail);
+        Get(url, PictureTimeout,
+            body => Decode(() => Runtime.Host.FrameEncoder.Load(body), picture => onSuccess(parent, picture), onFail), onFail);
 
     private static void Decode<T>(Func<T> decode, Action<T> onSuccess, Action<string> onFail)
     {

@@ -10,7 +10,8 @@ public static class KestamoAdMsgParser
     private static readonly Regex parttenLink = new("href=\"(?<link>.*?)\"", RegexOptions.NonBacktracking);
     private static readonly Regex parttenImgur = new("src=\"(?<imgur>.*?)\">", RegexOptions.NonBacktracking);
 
-    public static SimpleWebview.WebAdInfo ParseJson(string msg) => msg.StartsWith('{') ? FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(msg)! : new();
+    public static SimpleWebview.WebAdInfo ParseJson(string msg) =>
+        msg.StartsWith('{') ? FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(msg)! : new();
 
     public static SimpleWebview.WebAdInfo ParseHtml(string msg) => new()
     {

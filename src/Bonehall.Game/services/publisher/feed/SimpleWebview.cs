@@ -3,7 +3,9 @@ using Bonehall.Game;
 
 namespace com.vorlix.corvels;
 
-/// <summary>The panel of the publisher's house adverts. It is hidden until the feed has answered, and closes itself when that fails.</summary>
+/// <summary>
+/// The panel of the publisher's house adverts. It is hidden until the feed has answered, and closes itself when that fails.
+/// </summary>
 public sealed partial class SimpleWebview : Behaviour
 {
     public const int CurrentVersionCode = 2;
@@ -21,7 +23,8 @@ public sealed partial class SimpleWebview : Behaviour
 
     public static string GetRuntimePlatform() => Platform.Current.Kind == DeviceKind.Android ? "android" : "ios";
 
-    public static void TestWebviewInformation() => ShowWebviewInformation("com.android.test", "kestamo8", DeviceKind.IPhone, null);
+    public static void TestWebviewInformation() =>
+        ShowWebviewInformation("com.android.test", "kestamo8", DeviceKind.IPhone, null);
 
     public static void ShowWebviewInformation(string packageName, string? channelName, DeviceKind platform, Action? onClose) =>
         ShowWebviewInformation(KestamoAdAdc.FeedAddress(packageName, channelName, platform, CurrentVersionCode), onClose);

@@ -18,7 +18,8 @@ public sealed partial class CorvelPaymentAndroidMgr : IStoreCallback
     {
         isPurchasing = false;
         Log.Warning($"OnProcessPurchaseCallback{text}");
-        if (text.Split(',') is [var id, GamepayConst.RESULT_CODE_SUCCESS, var orderId, ..] && GetProductDictionary().TryGetValue(id, out var product))
+        if (text.Split(',') is [var id, GamepayConst.RESULT_CODE_SUCCESS, var orderId, ..]
+            && GetProductDictionary().TryGetValue(id, out var product))
         {
             if (CorvelPaymentMgr.PriceDict.GetValueOrDefault(id) is { } price)
                 Trackers.OnRecordPurchaseSuccess(orderId, id, Amount(price.Price), price.CurrencyType, lastPaymentMethod);
@@ -56,7 +57,8 @@ public sealed partial class CorvelPaymentAndroidMgr : IStoreCallback
             return;
         }
         Log.Warning($"OnRestoreCallback:{text}");
-        var owned = FrameworkUtils.OrElse(() => FrameworkUtils.JsonDeserialize<OrderedDictionary<string, string>>(text), null) ?? [];
+        var owned = FrameworkUtils.OrElse(() => FrameworkUtils.JsonDeserialize<OrderedDictionary<string, string>>(text), null)
+            ?? [];
         restoreDelegate([.. owned.Where(entry => entry.Value == "true").Select(entry => entry.Key)]);
         SavePaymentState();
     }

@@ -54,7 +54,9 @@ public sealed partial class CorvelPaymentAndroidMgr : BridgeComponent<CorvelPaym
 
     public Dictionary<string, GameStoreProduct> GetProductDictionary() => CorvelPaymentMgr.Instance.ProductDictionary;
 
-    /// <summary>Where there is no store every product succeeds for nothing, so this must never lead to goods in the game.</summary>
+    /// <summary>
+    /// Where there is no store every product succeeds for nothing, so this must never lead to goods in the game.
+    /// </summary>
     public void BuyConsumable(GameStorePurchaserOptions options)
     {
         if (isPurchasing)
@@ -78,7 +80,8 @@ public sealed partial class CorvelPaymentAndroidMgr : BridgeComponent<CorvelPaym
             (isPurchasing, _purchase) = (true, options);
             Log.Info($"product={product}");
             Log.Info($"product.isConsumable={product.Consumable}");
-            Peer.Call("PurchaseItem", $"{product.ProductID},{product.ProductName},{product.ProductDesc},{(product.Consumable ? "true" : "false")},");
+            Peer.Call("PurchaseItem",
+                $"{product.ProductID},{product.ProductName},{product.ProductDesc},{(product.Consumable ? "true" : "false")},");
         }
     }
 
@@ -135,7 +138,8 @@ public sealed partial class CorvelPaymentAndroidMgr : BridgeComponent<CorvelPaym
         Trackers.OnRecordPurchaseSuccess(tradeNo, productId, Amount(price), currencyType, tradeType);
     }
 
-    private static float Amount(string price) => float.TryParse(price, NumberStyles.Float, CultureInfo.InvariantCulture, out float amount) ? amount : 0;
+    private static float Amount(string price) =>
+        float.TryParse(price, NumberStyles.Float, CultureInfo.InvariantCulture, out float amount) ? amount : 0;
 
     private static void BuyWithoutStore(GameStoreProduct? product, GameStorePurchaserOptions options)
     {

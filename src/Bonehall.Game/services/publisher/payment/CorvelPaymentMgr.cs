@@ -3,7 +3,10 @@ using Bonehall.Game;
 
 namespace com.vorlix.corvels;
 
-/// <summary>The framework's payments: its products and prices, and purchases behind a wait overlay. The game itself sells through the store.</summary>
+/// <summary>
+/// The framework's payments: its products and prices, and purchases behind a wait overlay. The game itself sells through the
+/// store.
+/// </summary>
 public sealed class CorvelPaymentMgr : SingletonMono<CorvelPaymentMgr>, IPaymentMgr
 {
     private const float PurchaseDelay = 0.2f, RestoreDelay = 0.5f;
@@ -18,7 +21,8 @@ public sealed class CorvelPaymentMgr : SingletonMono<CorvelPaymentMgr>, IPayment
 
     public Dictionary<string, GameStoreProduct> ProductDictionary { get; } = [];
 
-    private IPaymentMgr Bridge => platformPayMgr ?? throw new InvalidOperationException("The payment manager has not been initialised.");
+    private IPaymentMgr Bridge =>
+        platformPayMgr ?? throw new InvalidOperationException("The payment manager has not been initialised.");
 
     public static string GetCurrencyTag(string CurrencyType) =>
         CurrencyType.ToUpperInvariant() switch { "CNY" or "JPY" => "￥", "KOR" => "₩", "EUR" => "€", _ => "$" };
@@ -54,15 +58,18 @@ public sealed class CorvelPaymentMgr : SingletonMono<CorvelPaymentMgr>, IPayment
 
     public Dictionary<string, GameStoreProduct> GetProductDictionary() => platformPayMgr?.GetProductDictionary() ?? [];
 
-    public RawPurchaseDetailInfo? FindRawPurchaseDetailInfoByCpOrderNo(string cpOrderNo) => platformPayMgr?.FindRawPurchaseDetailInfoByCpOrderNo(cpOrderNo);
+    public RawPurchaseDetailInfo? FindRawPurchaseDetailInfoByCpOrderNo(string cpOrderNo) =>
+        platformPayMgr?.FindRawPurchaseDetailInfoByCpOrderNo(cpOrderNo);
 
-    public GProductPrice GetLocalPrice(string productId) => PriceDict.GetValueOrDefault(productId) ?? GProductPrice.GetDefaultPrice();
+    public GProductPrice GetLocalPrice(string productId) =>
+        PriceDict.GetValueOrDefault(productId) ?? GProductPrice.GetDefaultPrice();
 
     public void Wait(bool isShown) => m_modelWait?.SetActive(isShown);
 
     public void BuyProduct(GameStorePurchaserOptions options) => StartRoutine(Purchase(options));
 
-    public void BuyProduct(string productID, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback)
+    public void BuyProduct(
+        string productID, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback)
     {
         var product = ProductDictionary.GetValueOrDefault(productID);
         var options = GameStorePurchaserOptions.For(productID, product?.Consumable == true, successCallback, failCallback);
@@ -98,6 +105,7 @@ public sealed class CorvelPaymentMgr : SingletonMono<CorvelPaymentMgr>, IPayment
         Wait(true);
         Action<IPaymentCallbackMsg> hide = _ => Wait(false);
         yield return Bonehall.Engine.Wait.RealSeconds(PurchaseDelay);
-        BuyConsumable(new(options.product, options.consumableDelegate + hide, options.nonconsumableDelegate + hide, options.failDelegate + hide));
+        BuyConsumable(new(
+            options.product, options.consumableDelegate + hide, options.nonconsumableDelegate + hide, options.failDelegate + hide));
     }
 }

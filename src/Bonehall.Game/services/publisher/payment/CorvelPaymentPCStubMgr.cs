@@ -18,7 +18,8 @@ public sealed class CorvelPaymentPCStubMgr : BridgeComponent<CorvelPaymentPCStub
 
     public void Login(ILoginCallback callback) => callback.OnLoginComplete("");
 
-    public void AddProducts(GameStoreProduct product) => CorvelPaymentMgr.Instance.Register(product, nameof(CorvelPaymentPCStubMgr));
+    public void AddProducts(GameStoreProduct product) =>
+        CorvelPaymentMgr.Instance.Register(product, nameof(CorvelPaymentPCStubMgr));
 
     public Dictionary<string, GameStoreProduct> GetProductDictionary() => CorvelPaymentMgr.Instance.ProductDictionary;
 

@@ -10,7 +10,8 @@ public sealed class FakeStoreDialog : Behaviour
 
     public void SetTitle(string title) => mDialogTitle.Text = title;
 
-    public void ButItem(string currentProductID, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
+    public void ButItem(
+        string currentProductID, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
         (mDialogMessage.Text, t_successCallback, t_failCallback) = ($"Buy {currentProductID} ?", successCallback, failCallback);
 
     private void Answer(Action<IPaymentCallbackMsg>? callback)
@@ -27,7 +28,9 @@ public sealed class FakeStoreDialog : Behaviour
         panel.Parchment((200, 92));
         mDialogTitle = panel.Group("DialogTitle").Ribbon("store_free", "icon_bag", at: (0, -3));
         mDialogMessage = panel.Group("DialogMessage").Paragraph(null, at: (0, -44), box: (170, 32));
-        panel.CaptionButton("ButtonCancel", ButtonStyle.Red, "icon_close", "cancel", at: (-40, -87), () => Answer(t_failCallback), width: 72);
-        panel.CaptionButton("ButtonOK", ButtonStyle.Green, "icon_ok", "T_OK", at: (40, -87), () => Answer(t_successCallback), width: 72);
+        panel.CaptionButton(
+            "ButtonCancel", ButtonStyle.Red, "icon_close", "cancel", at: (-40, -87), () => Answer(t_failCallback), width: 72);
+        panel.CaptionButton(
+            "ButtonOK", ButtonStyle.Green, "icon_ok", "T_OK", at: (40, -87), () => Answer(t_successCallback), width: 72);
     }
 }

@@ -20,7 +20,8 @@ public static class GameChannelFacade
 
     public static void RequestNetworkPrice(Action<string> onDoneAction) => Payments.GetPriceTable(onDoneAction);
 
-    public static void BuyItem(string productId, bool isConsumable, Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
+    public static void BuyItem(string productId, bool isConsumable,
+        Action<IPaymentCallbackMsg>? successCallback, Action<IPaymentCallbackMsg>? failCallback) =>
         Payments.BuyProduct(GameStorePurchaserOptions.For(productId, isConsumable, successCallback, failCallback));
 
     public static void RestorePurchase(Action<List<string>> onDoneAction) => Payments.RestorePurchases(onDoneAction);

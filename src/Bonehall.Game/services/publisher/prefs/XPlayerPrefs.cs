@@ -41,9 +41,11 @@ public static class XPlayerPrefs
 
     public static bool TrySetString(string key, string value) => Model.TrySet(Model.strPool, key, new(key, value));
 
-    public static bool TrySetVector2(string key, Vector2 value) => Model.TrySet(Model.vector2Pool, key, new(key, value.X, value.Y));
+    public static bool TrySetVector2(string key, Vector2 value) =>
+        Model.TrySet(Model.vector2Pool, key, new(key, value.X, value.Y));
 
-    public static bool TrySetVector3(string key, Vector3 value) => Model.TrySet(Model.vector3Pool, key, new(key, value.X, value.Y, value.Z));
+    public static bool TrySetVector3(string key, Vector3 value) =>
+        Model.TrySet(Model.vector3Pool, key, new(key, value.X, value.Y, value.Z));
 
     public static void SetInt(string key, int value) => TrySetInt(key, value);
 

@@ -7,8 +7,8 @@ using Bonehall.Game;
 namespace com.vorlix.corvels;
 
 /// <summary>
-/// The six pools of the framework's preferences and their file: "SAVEDATA", a CRC-32, a length and the pools as JSON. The same bytes
-/// are kept in the game's preference store, for when the file is damaged.
+/// The six pools of the framework's preferences and their file: "SAVEDATA", a CRC-32, a length and the pools as JSON. The same
+/// bytes are kept in the game's preference store, for when the file is damaged.
 /// </summary>
 public sealed class XPlayerPrefsSaveModel
 {
@@ -70,7 +70,8 @@ public sealed class XPlayerPrefsSaveModel
             Log.Error(e.Message);
         }
         IsLoaded = true;
-        FrameworkUtils.OrElse(() => TryRead(Convert.FromBase64String(Platform.Current.Preferences.GetString(fileName + BK_SUFFIX))), false);
+        FrameworkUtils.OrElse(
+            () => TryRead(Convert.FromBase64String(Platform.Current.Preferences.GetString(fileName + BK_SUFFIX))), false);
     }
 
     /// <summary>Does not answer when nothing was changed, or the write fails.</summary>
@@ -111,7 +112,8 @@ public sealed class XPlayerPrefsSaveModel
     {
         if (image.Length < HeaderLength || !image.AsSpan().StartsWith(Tags))
             return false;
-        int length = Math.Clamp(BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(LengthOffset)), 0, image.Length - HeaderLength);
+        int length =
+            Math.Clamp(BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(LengthOffset)), 0, image.Length - HeaderLength);
         var payload = image.AsSpan(HeaderLength, length);
         if (Crc32.HashToUInt32(payload) != BinaryPrimitives.ReadUInt32LittleEndian(image.AsSpan(CrcOffset))
             || FrameworkUtils.JsonDeserialize<XPlayerPrefsSaveModel>(Encoding.UTF8.GetString(payload)) is not { } read

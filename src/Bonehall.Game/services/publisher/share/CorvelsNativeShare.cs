@@ -6,7 +6,8 @@ namespace com.vorlix.corvels;
 /// <summary>Shares a picture, or the screen, with a title, a description and a link.</summary>
 public sealed class CorvelsNativeShare : SingletonMono<CorvelsNativeShare>
 {
-    public void ShareTexture(string title, string desc, string url, LoadedPicture? texture) => StartRoutine(ShareSteps(title, desc, url, texture));
+    public void ShareTexture(string title, string desc, string url, LoadedPicture? texture) =>
+        StartRoutine(ShareSteps(title, desc, url, texture));
 
     public void ShareScreenShot(string title, string desc, string url) => ShareTexture(title, desc, url, null);
 

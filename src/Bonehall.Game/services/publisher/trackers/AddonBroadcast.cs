@@ -21,18 +21,23 @@ public sealed class AddonBroadcast : CorvelsTrackerTemplate
 
     public override void RecordServer(string? serverName) => addons.ForEach(addon => addon.RecordServer(serverName));
 
-    public override void OnRecordPurchaseRequest(string orderId, string productId, float price, string currencyType, string paymentMethod) =>
+    public override void OnRecordPurchaseRequest(
+        string orderId, string productId, float price, string currencyType, string paymentMethod) =>
         addons.ForEach(addon => addon.OnRecordPurchaseRequest(orderId, productId, price, currencyType, paymentMethod));
 
-    public override void OnRecordPurchaseSuccess(string orderId, string productId, float price, string currencyType, string paymentMethod) =>
+    public override void OnRecordPurchaseSuccess(
+        string orderId, string productId, float price, string currencyType, string paymentMethod) =>
         addons.ForEach(addon => addon.OnRecordPurchaseSuccess(orderId, productId, price, currencyType, paymentMethod));
 
-    public override void OnRecordPurchaseFail(string orderId, string productId) => addons.ForEach(addon => addon.OnRecordPurchaseFail(orderId, productId));
+    public override void OnRecordPurchaseFail(string orderId, string productId) =>
+        addons.ForEach(addon => addon.OnRecordPurchaseFail(orderId, productId));
 
-    public override void OnRecordPurchaseSuccessOnly(string orderId, string productId, float price, string currencyType, string paymentMethod) =>
+    public override void OnRecordPurchaseSuccessOnly(
+        string orderId, string productId, float price, string currencyType, string paymentMethod) =>
         addons.ForEach(addon => addon.OnRecordPurchaseSuccessOnly(orderId, productId, price, currencyType, paymentMethod));
 
-    public override void OnRecordAdEvent(ADAnalyticsType adType, bool isSuccess) => addons.ForEach(addon => addon.OnRecordAdEvent(adType, isSuccess));
+    public override void OnRecordAdEvent(ADAnalyticsType adType, bool isSuccess) =>
+        addons.ForEach(addon => addon.OnRecordAdEvent(adType, isSuccess));
 
     public override void OnRecordEvent(string EventName) => addons.ForEach(addon => addon.OnRecordEvent(EventName));
 }

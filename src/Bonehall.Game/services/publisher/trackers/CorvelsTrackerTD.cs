@@ -34,16 +34,19 @@ public sealed class CorvelsTrackerTD : CorvelsTrackerTemplate
 
     public override void RecordUser() => Client.RegisterAnonymous(userId = "android" + CVCoreUtils.GetDeviceCRC(), "anonymous");
 
-    public override void OnRecordPurchaseRequest(string orderId, string productId, float price, string currencyType, string paymentMethod)
+    public override void OnRecordPurchaseRequest(
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
     {
         if (!RecordsCharges)
             return;
         int amount = Hundredths(price);
-        Client.PlaceOrder(userId, orderCache[orderId] = new(orderId, amount, currencyType, new(productId, "iap", productId, amount, 1)));
+        Client.PlaceOrder(
+            userId, orderCache[orderId] = new(orderId, amount, currencyType, new(productId, "iap", productId, amount, 1)));
         Log.Warning("TD::OnRecordPurchaseRequest()");
     }
 
-    public override void OnRecordPurchaseSuccess(string orderId, string productId, float price, string currencyType, string paymentMethod)
+    public override void OnRecordPurchaseSuccess(
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
     {
         if (!RecordsCharges)
             return;
@@ -61,7 +64,8 @@ public sealed class CorvelsTrackerTD : CorvelsTrackerTemplate
             Log.Warning("TD::OnRecordPurchaseFail()");
     }
 
-    public override void OnRecordPurchaseSuccessOnly(string orderId, string productId, float price, string currencyType, string paymentMethod)
+    public override void OnRecordPurchaseSuccessOnly(
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
     {
         if (RecordsCharges)
             Log.Warning("TD::OnRecordPurchaseSuccessOnly()");
@@ -93,21 +97,5 @@ public sealed class CorvelsTrackerTD : CorvelsTrackerTemplate
             ["货币单位"] = currencyType,
             ["支付方式"] = paymentMethod,
         });
-    }
-}
-
-/// <summary>The game's ids with the usage analytics.</summary>
-public sealed class QTDConfig
-{
-    public QConfigFile Config { get; private set; } = new();
-
-    public static QConfigFile Load(string json) => FrameworkUtils.LoadConfig<QConfigFile>(json);
-
-    public void ReadConfig(string json) => Config = Load(json);
-
-    public sealed class QConfigFile
-    {
-        public string? AnalyticsAppID { get; init; }
-        public string? AnalyticsChannelID { get; init; }
     }
 }

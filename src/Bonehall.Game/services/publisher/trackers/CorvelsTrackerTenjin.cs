@@ -17,9 +17,11 @@ public sealed class CorvelsTrackerTenjin : CorvelsTrackerTemplate
 
     public override string? GetChannelID() => "googleplay";
 
-    public override void OnRecordPurchaseSuccess(string orderId, string productId, float price, string currencyType, string paymentMethod)
+    public override void OnRecordPurchaseSuccess(
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
     {
-        if (CorvelPaymentMgr.Instance.FindRawPurchaseDetailInfoByCpOrderNo(orderId) is not { ChannelId: "ios" or "appstore" or "googleplay" } raw
+        if (CorvelPaymentMgr.Instance.FindRawPurchaseDetailInfoByCpOrderNo(orderId)
+            is not { ChannelId: "ios" or "appstore" or "googleplay" } raw
             || raw.ProductId != productId)
         {
             return;
@@ -31,19 +33,4 @@ public sealed class CorvelsTrackerTenjin : CorvelsTrackerTemplate
     }
 
     private void Connect() => Platform.Current.Attribution.Connect(api_key);
-}
-
-/// <summary>The game's key with the install attribution.</summary>
-public sealed class QTenjinConfig
-{
-    public QConfigFile Config { get; private set; } = new();
-
-    public static QConfigFile Load(string json) => FrameworkUtils.LoadConfig<QConfigFile>(json);
-
-    public void ReadConfig(string json) => Config = Load(json);
-
-    public sealed class QConfigFile
-    {
-        public string? AnalyticsApiKey { get; init; }
-    }
 }
