@@ -81,16 +81,19 @@ public class StoreTests
         Assert.Equal((gems + 200, 0, false), (Goods.Gems, Unfinished(game).Count, game.Shows("Alert")));
     }
 
-    [Fact]
-    public void ARestoreTellsWhetherItWorked()
+    [Theory]
+    [InlineData(DeviceKind.Android, true)]
+    [InlineData(DeviceKind.Other, false)]
+    public void ARestoreTellsWhetherItWorked(DeviceKind kind, bool canRestore)
     {
-        using var game = TestGame.Start(Saves.Early).Step();
+        using var game = new TestGame { AdaptPlatform = platform => platform with { Kind = kind } };
+        game.Prepare(Saves.Early).Enter().Step();
         List<bool> answers = [];
         PurchaseManager.Instance!.RestorePurchase(answers.Add);
         ((LocalStore)Platform.Current.Store).Failing.Add(nameof(IStore.Redeliver));
         PurchaseManager.Instance.RestorePurchase(answers.Add);
         game.Step(2);
-        Assert.Equal([true, false], answers);
+        Assert.Equal([canRestore, false], answers);
     }
 
     private static string Ledger(TestGame game) => Path.Combine(game.Folder, "purchases.json");

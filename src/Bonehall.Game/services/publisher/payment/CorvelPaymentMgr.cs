@@ -105,7 +105,7 @@ public sealed class CorvelPaymentMgr : SingletonMono<CorvelPaymentMgr>, IPayment
         Wait(true);
         Action<IPaymentCallbackMsg> hide = _ => Wait(false);
         yield return Bonehall.Engine.Wait.RealSeconds(PurchaseDelay);
-        BuyConsumable(new(
-            options.product, options.consumableDelegate + hide, options.nonconsumableDelegate + hide, options.failDelegate + hide));
+        BuyConsumable(new(options.product,
+            options.consumableDelegate + hide, options.nonconsumableDelegate + hide, options.failDelegate + hide));
     }
 }

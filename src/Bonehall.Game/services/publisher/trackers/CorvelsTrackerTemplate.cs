@@ -16,15 +16,18 @@ public abstract class CorvelsTrackerTemplate
     public virtual void RecordServer(string? serverName) { }
 
     public virtual void OnRecordPurchaseRequest(
-        string orderId, string productId, float price, string currencyType, string paymentMethod) { }
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
+    { }
 
     public virtual void OnRecordPurchaseSuccess(
-        string orderId, string productId, float price, string currencyType, string paymentMethod) { }
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
+    { }
 
     public virtual void OnRecordPurchaseFail(string orderId, string productId) { }
 
     public virtual void OnRecordPurchaseSuccessOnly(
-        string orderId, string productId, float price, string currencyType, string paymentMethod) { }
+        string orderId, string productId, float price, string currencyType, string paymentMethod)
+    { }
 
     public virtual void OnRecordAdEvent(ADAnalyticsType adType, bool isSuccess) { }
 
