@@ -34,6 +34,9 @@ public sealed partial class GameMuseum
 
     public MuseumMoveType MoveType { get; private set; }
 
+    /// <summary>The porch covers the front of whichever floor is shown, and whoever is out of doors has to be sorted with it.</summary>
+    public SortingLayerName FrontLayerName { get; private set; } = SortingLayerName.Default;
+
     public bool IsStartCaptureContents => !_isRunningFloor;
 
     public bool CanUpdateMoveType(MuseumMoveLock moveLock) => _moveLock == MuseumMoveLock.NONE || _moveLock == moveLock;
@@ -135,7 +138,9 @@ public sealed partial class GameMuseum
             Current.FloorRoot.ShowMoveContents(false);
         UI.FrontMask.SetLayer(Current.BaseLayerName);
         UI.BackMask.SetLayer(Current.BaseLayerName);
-        SortingLayerControl.UpdateLayerInner(_entrance, Current.BaseLayerName, MaskInteraction._Parent);
+        FrontLayerName = Current.BaseLayerName;
+        SortingLayerControl.UpdateLayerInner(_entrance, FrontLayerName, MaskInteraction._Parent);
+        SortingLayerControl.UpdateLayerInner(Bus.Node, FrontLayerName, MaskInteraction._Parent);
         UpdateMoveType(MuseumMoveType.AUTO);
         for (int i = 1; i < _floors.Count; i++)
             _floors[i].LocalY = i == (int)Current.FloorId ? 0 : i * FloorPitch;

@@ -8,7 +8,7 @@ public sealed partial class GameMuseum
 
     private void Build(Node root)
     {
-        // The grounds and the people in them belong to no floor's mask: the view goes out to the bus from any floor.
+        // The grounds belong to no floor's mask: the view goes out to the bus from any floor.
         var grounds = root.Group("grounds", at: (0, GameMuseumRoom.FrontY)).Sorted(SortingLayerName.Default, GroundsOrder, MaskInteraction.None);
         for (int side = -1; side <= 1; side++)
             grounds.Picture(side == 0 ? "room_grounds_centre" : "room_grounds_wing", at: (side * GameMuseumRoom.Width, 0));

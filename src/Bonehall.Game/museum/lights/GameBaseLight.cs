@@ -9,7 +9,7 @@ public class GameBaseLight : ObjectBase
     protected const float TintSeconds = 0.3f;
 
     private readonly List<Tween> _twList = [];
-    private SortingLayerName _layerName;
+    private SortingLayerName? _layerName;
 
     public int ColorId { get; private set; } = DefaultId;
 
@@ -49,14 +49,18 @@ public class GameBaseLight : ObjectBase
     public void SelectView(bool isAnim)
     {
         Init();
-        _layerName = Sorting.SortingLayer;
+        _layerName ??= Sorting.SortingLayer;
         Sorting.UpdateLayer(SortingLayerName.Dialog2);
     }
 
     public void UnselectView(bool isAnim)
     {
         Init();
-        Sorting.UpdateLayer(_layerName);
+        if (_layerName is not { } layer)
+            return;
+        (Sorting.SortingLayer, _layerName) = (layer, null);
+        // A light without a layer of its own takes that of its display or room again.
+        (Node.Parent?.GetAbove<SortingLayerControl>() ?? Sorting).UpdateLayer();
     }
 
     protected virtual void UpdatePart(SpriteRenderer renderer, Color color, float duration, bool isAnim) =>

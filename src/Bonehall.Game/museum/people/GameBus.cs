@@ -9,7 +9,7 @@ public sealed class GameBus : ObjectBase
     private const int Order = 1500;
 
     private Animator _anim = null!;
-    private bool _isOpenDoor;
+    private bool _isOpenDoor, _isDriving, _isMuted;
 
     /// <param name="y">Where its wheels touch the road.</param>
     public static GameBus Create(Node parent, float y)
@@ -27,9 +27,21 @@ public sealed class GameBus : ObjectBase
         return true;
     }
 
+    /// <summary>A bus that is frozen on its way would drone on.</summary>
+    public override void Pause()
+    {
+        base.Pause();
+        _isMuted = _isDriving;
+        if (_isMuted)
+            SoundManager.Instance.StopSound(SoundType.BusMove);
+    }
+
     public override void Resume()
     {
         base.Resume();
+        if (_isMuted && _isDriving)
+            SoundManager.Instance.PlaySound(SoundType.BusMove, isLoop: true);
+        _isMuted = false;
         if (_isOpenDoor)
             Quillon.Utils.Sample(_anim, "BusDoorOpen", 1);
     }
@@ -68,19 +80,26 @@ public sealed class GameBus : ObjectBase
         }
         MoveDoors(open: false);
         Tween.Sequence().Wait(1.5f).Call(StartEngine).Wait(0.2f).Then(Node.MoveX(GoneX, 3.5f).Eased(Ease.InQuart))
-            .Call(() => SoundManager.Instance.StopSound(SoundType.BusMove)).InGroup(GamePerson.ID_TWEEN).OnComplete(Park);
+            .Call(StopEngine).InGroup(GamePerson.ID_TWEEN).OnComplete(Park);
     }
 
     private void StartEngine()
     {
+        _isDriving = true;
         Play("BusRun");
         SoundManager.Instance.PlaySound(SoundType.BusMove, isLoop: true);
+    }
+
+    private void StopEngine()
+    {
+        _isDriving = false;
+        SoundManager.Instance.StopSound(SoundType.BusMove);
     }
 
     private void Brake()
     {
         Play("BusStop");
-        SoundManager.Instance.StopSound(SoundType.BusMove);
+        StopEngine();
         SoundManager.Instance.PlaySound(SoundType.BusStop);
     }
 
@@ -91,7 +110,13 @@ public sealed class GameBus : ObjectBase
         SoundManager.Instance.PlaySound(SoundType.BusOpen);
     }
 
-    private void Play(string state) => Quillon.Utils.Play(_anim, state, 1);
+    /// <summary>The bus also comes and goes while the entrance is switched off; it then takes the clip up when it is seen.</summary>
+    private void Play(string state)
+    {
+        _anim.Rebind();
+        (_anim.DefaultState, _anim.Speed) = (state, 1);
+        _anim.Play(state);
+    }
 
     [Template("Prefabs/Museum/GameBusPrefab")]
     private void Build(Node root)

@@ -3,7 +3,7 @@ namespace Bonehall.Game;
 public partial class GamePerson
 {
     /// <summary>In a room: shadows lie on the floor, below all that is sorted by height, and balloons above the skeletons.</summary>
-    private const int FloorOrder = 3, BodyOrder = 4, BalloonOrder = 3000;
+    private const int FloorOrder = 3, BodyOrder = 4, BalloonOrder = 6000;
 
     protected SpriteRenderer Shadow { get; private set; } = null!;
 

@@ -1,6 +1,6 @@
 namespace Bonehall.Baker;
 
-/// <summary>The school bus, nose to the left.</summary>
+/// <summary>The school bus, nose to the left. Its door is on the far side, at the kerb.</summary>
 public sealed class BusArt : IRecipe
 {
     private const int Width = 112, Height = 50, DoorX = 67, DoorWidth = 18, WindowY = 17;
@@ -13,7 +13,7 @@ public sealed class BusArt : IRecipe
         tray.Sprite("bus_body", Body(tray).Outlined(), Pivot.At(Origin + 1, Height + 5));
         tray.Sprite("bus_shadow", new Canvas(Width + 6, 10).Round(0, 0, Width + 6, 10, Paint.Shadow, 4), Pivot.At(Origin + 2, 7));
         for (int i = 0; i < 4; i++)
-            tray.Sprite($"bus_door_{i}", Door(i * 2), Pivot.At(Origin - DoorX, Height + 4 - WindowY));
+            tray.Sprite($"bus_door_{i}", Door(i), Pivot.At(Origin, Height + 4));
         for (int i = 0; i < 2; i++)
             tray.Sprite($"bus_wheels_{i}", new Canvas(Width, 16).Put(Wheel(i), 11, 0).Put(Wheel(i), 89, 0), Pivot.At(Origin, 16));
         tray.Sprite("bus_fumes", new Canvas(10, 8).Oval(4, 4, 4, 3.5, '4').Oval(7, 5, 3, 2.5, '4').Lit('5', '3'));
@@ -31,7 +31,7 @@ public sealed class BusArt : IRecipe
             bus.Rect(x + 1, 4, 14, 4, 'c').Bevel(x, 2, 14, 5, '6', '5', '4');
         foreach (int x in (int[])[19, 97])
             bus.Oval(x, Height - 3, 10, 10, 'w').Oval(x, Height - 3, 9, 9, '#');
-        foreach (var (x, width) in ((int, int)[])[(10, 12), (25, 12), (39, 12), (53, 12), (88, 10), (100, 10)])
+        foreach (var (x, width) in ((int, int)[])[(10, 12), (25, 12), (39, 12), (53, 12), (DoorX, DoorWidth), (88, 10), (100, 10)])
         {
             bus.Round(x, WindowY, width, 14, 'w', 1).Rect(x + 1, WindowY + 1, width - 2, 12, 'K').Rect(x + 1, WindowY + 1, width - 2, 5, 'L')
                 .Round(x + 3, WindowY + 9, width - 5, 4, 'J', 1).Line('M', (x + 2, WindowY + 7), (x + 7, WindowY + 2)).Rect(x, WindowY + 14, width, 1, 'z');
@@ -41,13 +41,29 @@ public sealed class BusArt : IRecipe
             .PutCentered(tray.Grid("prop_bone"), 47, 40).PutCentered(tray.Grid("prop_glint"), 37, 40).PutCentered(tray.Grid("prop_glint"), 56, 40);
     }
 
-    private static Canvas Door(int gap)
+    /// <summary>What shows of the door from the road: its leaves part behind a window, the lamps light and the stop sign swings out.</summary>
+    private static Canvas Door(int frame)
     {
-        var door = new Canvas(DoorWidth, 31, '#').Rect(1, 1, DoorWidth - 2, 20, '1').Rows(1, 21, DoorWidth - 2, "32243354y");
-        int leaf = DoorWidth / 2 - 1 - gap;
-        foreach (int x in (int[])[1, DoorWidth - 1 - leaf])
-            door.Bevel(x, 1, leaf, 29, 'z', 'y', 'w').Rect(x + 1, 3, leaf - 3, 11, 'L').Rect(x + 1, 8, leaf - 3, 6, 'K').Rect(x + 1, 17, leaf - 3, 9, 'J');
-        return door;
+        var c = new Canvas(Width, Height).Rect(DoorX + 1, WindowY + 1, DoorWidth - 2, 12, '5').Rows(DoorX + 1, WindowY + 1, DoorWidth - 2, "34");
+        int leaf = DoorWidth / 2 - 1 - frame * 2;
+        foreach (int x in (int[])[DoorX + 1, DoorX + DoorWidth - 1 - leaf])
+        {
+            c.Rect(x, WindowY + 1, leaf, 12, 'x');
+            if (leaf > 2)
+                c.Rect(x + 1, WindowY + 2, leaf - 2, 11, 'K').Rect(x + 1, WindowY + 2, leaf - 2, 4, 'L');
+        }
+
+        var sign = Canvas.FromRows(
+            "...#######... ..#6666666#.. .#6tttttss6#. #6tssssssss6# #6tssssssss6# #6s6666666r6# #6s6666666r6# " +
+            "#6ssssssssr6# #6ssssssssr6# .#6srrrrrr6#. ..#6666666#.. ...#######...");
+        int width = 4 + frame * 3;
+        c.Put(Canvas.Generate(width, sign.Height, (x, y) => sign[x * (sign.Width - 1) / (width - 1), y]), DoorX + 3, 33).Rect(DoorX + 1, 36, 2, 6, '2');
+        if (frame > 1)
+        {
+            foreach (int x in (int[])[11, Width - 6])
+                c.Round(x - 1, 9, 6, 5, 's', 1).Rect(x, 10, 4, 3, 't').Rect(x + 1, 10, 2, 2, '6');
+        }
+        return c;
     }
 
     private static Canvas Wheel(int turn)
