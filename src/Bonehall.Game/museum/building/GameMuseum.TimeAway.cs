@@ -14,7 +14,8 @@ public sealed partial class GameMuseum
     {
         var shown = Record.GetAllDisplayList().Where(display => display is { IsRelease: true, Own.Target.PartCnt.Value: >= 1 }).ToList();
         int count = Math.Max(shown.Count, 1);
-        long takings = shown.Select(display => display.Own!.Target).Sum(fossil => Math.Max((long)(fossil.ChargeBase * fossil.OwnPercent.Value * 0.01f * 0.8f), 1));
+        long takings = shown.Select(display => display.Own!.Target)
+            .Sum(fossil => Math.Max((long)(fossil.ChargeBase * fossil.OwnPercent.Value * 0.01f * 0.8f), 1));
         long perVisitor = Math.Max(takings / count, LeastGoldPerVisitor);
 
         int usual = Record.IsFloor4Release ? 36 : Record.IsFloor3Release ? 32 : Record.IsFloor2Release ? 28 : Record.IsFloor1Release ? 24 : 20;

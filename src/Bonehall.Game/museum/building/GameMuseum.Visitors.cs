@@ -135,7 +135,8 @@ public sealed partial class GameMuseum
 
     private static bool IsVisitor(PersonMakeEntity person) => person.Type != PersonType.MAIN && !person.IsAnimal;
 
-    private static IEnumerable<PersonTypeEntity> Cards(PersonType type, int count) => Enumerable.Range(1, count).Select(id => new PersonTypeEntity(type, id));
+    private static IEnumerable<PersonTypeEntity> Cards(PersonType type, int count) =>
+        Enumerable.Range(1, count).Select(id => new PersonTypeEntity(type, id));
 
     private static T Pick<T>(IReadOnlyList<T> list) => list[Utils.GetRandom(0, list.Count - 1)];
 

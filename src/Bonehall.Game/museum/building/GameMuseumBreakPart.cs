@@ -47,12 +47,24 @@ public sealed class GameMuseumBreakPart : ObjectBase
             CrossFade();
     }
 
+    public void SetFadeMaterial()
+    {
+        _beforeList.ForEach(part => part.Renderer.Material = _beforeMat);
+        _afterList.ForEach(part => part.Renderer.Material = _afterMat);
+    }
+
+    public void SetDefMaterial()
+    {
+        foreach (var part in _beforeList.Concat(_afterList))
+            (part.Renderer.Material, part.Renderer.Alpha) = (part.MaterialDef, part.ColorDef.A);
+    }
+
     /// <summary>A material has no alpha here, so the look's sprites take it.</summary>
     private static void UpdateMaterial(Material material, List<PartEntity> look, float rate, float alpha)
     {
-        material.ColorRate = rate;
+        material.ColorRate = Math.Clamp(rate, 0, 1);
         foreach (var part in look)
-            (part.Renderer.Material, part.Renderer.Alpha) = (material, part.ColorDef.A * alpha);
+            part.Renderer.Alpha = part.ColorDef.A * alpha;
     }
 
     private static List<PartEntity> Collect(Node? look, bool isLight) =>
@@ -78,6 +90,7 @@ public sealed class GameMuseumBreakPart : ObjectBase
             UpdateMaterial(_afterMat, _afterList, afterRate, afterAlpha);
         }
 
+        SetFadeMaterial();
         Blend(0, 1, 1, 0);
         _overlayList.ForEach(part => part.Renderer.Alpha = 0);
         Tween.Sequence()
@@ -86,8 +99,7 @@ public sealed class GameMuseumBreakPart : ObjectBase
             .Insert(1.5f, () => _overlayList.ForEach(part => part.Renderer.FadeTo(part.ColorDef.A, 1)))
             .OwnedBy(this).OnComplete(() =>
             {
-                foreach (var part in _beforeList.Concat(_afterList))
-                    (part.Renderer.Material, part.Renderer.Alpha) = (part.MaterialDef, part.ColorDef.A);
+                SetDefMaterial();
                 UpdateView(false);
             });
         _dustList.ForEach(dust => dust.Show(false));

@@ -47,7 +47,9 @@ public sealed partial class GameMuseumRoom
             foreach (var (top, stand) in Reaches(side))
             {
                 // The first stand of all is made from the start, and it is the opening that repairs its corner.
-                var (before, after) = _tutorialBreak != null && stand == 1 ? AddPart(_tutorialBreak, RestoredByOpening) : AddPart(_break, IdInt * 100 + stand);
+                var (before, after) = _tutorialBreak != null && stand == 1
+                    ? AddPart(_tutorialBreak, RestoredByOpening)
+                    : AddPart(_break, IdInt * 100 + stand);
                 Wreck(before, side, bottom, top, taken, ref rng);
                 foreach (var (y, right, left) in Furnishing.Where(spot => spot.Y >= bottom && spot.Y < top))
                     Furnish(after, side > 0 ? right : left, side, y, light);

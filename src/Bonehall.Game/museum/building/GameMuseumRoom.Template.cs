@@ -105,7 +105,10 @@ public sealed partial class GameMuseumRoom
     {
         var way = new GamePartitionFloor { Id = IdInt * 100 + step, Type = type, OffsetSelectPos = (Vector2)button - at };
         if (IdInt + step <= (int)RoomId.ID_15)
-            (way.TargetFloorId, way.TargetDisplayId) = (IdInt + step, Enum.GetValues<DisplayId>().Max(id => (int)id / 100 == IdInt + step - 1 ? (int)id : 0));
+        {
+            way.TargetFloorId = IdInt + step;
+            way.TargetDisplayId = (int)Enum.GetValues<DisplayId>().Where(id => (int)id / 100 == way.TargetFloorId - 1).Max();
+        }
         Place(way, sprite, at);
     }
 

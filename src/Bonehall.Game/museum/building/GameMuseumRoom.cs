@@ -226,7 +226,10 @@ public sealed partial class GameMuseumRoom : ObjectBase
     private void EachView(Action<ObjectBase> action)
     {
         ObjectBase?[] views =
-            [_cleanerEt?.Target, .. PersonEtList.Select(et => et.Target), .. MoneyEtList.Select(et => et.Target), .. DisplayEtList.Select(et => et.Target)];
+        [
+            _cleanerEt?.Target, .. PersonEtList.Select(et => et.Target),
+            .. MoneyEtList.Select(et => et.Target), .. DisplayEtList.Select(et => et.Target),
+        ];
         foreach (var view in views)
         {
             if (view.IsAlive())

@@ -23,7 +23,8 @@ public partial class GameFossil
             BuildElement<GameFossilPart>(root, i + 1, $"{name}_{i + 1:00}", $"part{i + 1}", part.Position, FirstPartOrder + part.Order);
 
         // The wires of the parts come first in the tree, since they are looked up by their place.
-        var wires = layout.Parts.Select((_, i) => BuildElement<GameFossilWire>(root, i + 1, $"{name}_{i + 1:00}_wire", $"wire{i + 1}", default, WireOrder)).ToList();
+        var wires = layout.Parts
+            .Select((_, i) => BuildElement<GameFossilWire>(root, i + 1, $"{name}_{i + 1:00}_wire", $"wire{i + 1}", default, WireOrder)).ToList();
         wires.Insert(0, BuildElement<GameFossilWire>(root, 0, $"{name}_wire", "wire0", default, RootWireOrder));
         foreach (var (i, part) in layout.Parts.Index())
             wires[i + 1].ParentWire = wires[part.ParentWire];

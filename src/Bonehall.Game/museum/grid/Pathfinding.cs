@@ -9,13 +9,14 @@ public enum Direction { C, N, E, W, S }
 /// </summary>
 public sealed class Pathfinding
 {
-    private const int Unreached = 10000;
+    private const int Unreached = PathfindingCell.DEFAULT_STEPS;
 
     private static int[] _steps = [];
     private static Vector2Int[] _wave = [];
 
     private readonly PathfindingCell _start = new(), _goal = new();
     private Vector2Int _low;
+    private bool _isForce;
 
     /// <summary>The grid as it was handed in; a rebuilt grid has new tiles and leaves these alone.</summary>
     public PathfindingCell[,] TempleteCells { get; private set; } = new PathfindingCell[0, 0];
@@ -31,6 +32,26 @@ public sealed class Pathfinding
     /// <summary>The start twice, the cells between, and the goal. It holds until the next search.</summary>
     public List<PathfindingCell> Route { get; } = [];
 
+    /// <summary>The window of the last search with its step counts and route, worked out anew for whoever wants to look at it.</summary>
+    public PathfindingCell[,] Cells
+    {
+        get
+        {
+            var cells = new PathfindingCell[Size.X, Size.Y];
+            if (cells.Length == 0)
+                return cells;
+            Spread(_start.Position, goal: null);
+            for (int i = 0; i < cells.Length; i++)
+            {
+                var at = _low + new Vector2Int(i % Size.X, i / Size.X);
+                var source = at == _start.Position ? _start : at == _goal.Position ? _goal : CellAt(at);
+                var cell = cells[i % Size.X, i / Size.X] = PathfindingCell.Create(at.X, at.Y, source.IsWall, source.Tag);
+                (cell.ContentCode, cell.Steps, cell.IsPath) = (source.ContentCode, StepsAt(at), Route.Exists(step => step.Position == at));
+            }
+            return cells;
+        }
+    }
+
     public static Pathfinding Create() => new Pathfinding().SetMovingPriorities([Direction.N, Direction.S, Direction.W, Direction.E]);
 
     /// <summary>The axis of the first direction given comes last.</summary>
@@ -44,7 +65,7 @@ public sealed class Pathfinding
 
     public Pathfinding Init(PathfindingCell[,] templeteCells)
     {
-        (TempleteCells, TempleteSize) = (templeteCells, new(templeteCells.GetLength(0), templeteCells.GetLength(1)));
+        (TempleteCells, TempleteSize, Size) = (templeteCells, new(templeteCells.GetLength(0), templeteCells.GetLength(1)), default);
         return this;
     }
 
@@ -60,11 +81,12 @@ public sealed class Pathfinding
         if (startCellPos == goalCellPos || !Holds(TempleteSize, startCellPos) || !Holds(TempleteSize, goalCellPos) || CellAt(goalCellPos).IsWall)
             return false;
 
+        _isForce = isForce;
         SetWindow(startCellPos, goalCellPos);
         Mark(_start, startCellPos, PathfindingContent.Start);
         Mark(_goal, goalCellPos, PathfindingContent.Goal);
         Route.Add(_goal);
-        if (!Spread(startCellPos, goalCellPos, isForce))
+        if (!Spread(startCellPos, goalCellPos))
             return false;
         for (var at = StepBack(goalCellPos); at != startCellPos; at = StepBack(at))
             Route.Add(CellAt(at));
@@ -90,7 +112,20 @@ public sealed class Pathfinding
         }
     }
 
+    /// <summary>This and the next two take places in the window of the last search.</summary>
+    public bool ValidCoordinates(int x, int y) => Holds(Size, new(x, y));
+
+    /// <summary>The start is open even on a wall.</summary>
+    public bool CellOpen(int x, int y, bool isForce) =>
+        isForce || !TempleteCells[_low.X + x, _low.Y + y].IsWall || _low + new Vector2Int(x, y) == _start.Position;
+
+    public List<Vector2Int> ValidMoves(int x, int y, bool isForce) =>
+        [.. Movements.Select(move => move + new Vector2Int(x, y)).Where(to => CanEnter(to, isForce))];
+
     private static bool Holds(Vector2Int size, Vector2Int at) => (uint)at.X < size.X && (uint)at.Y < size.Y;
+
+    private bool CanEnter(Vector2Int inWindow, bool isForce) =>
+        ValidCoordinates(inWindow.X, inWindow.Y) && CellOpen(inWindow.X, inWindow.Y, isForce);
 
     private PathfindingCell CellAt(Vector2Int at) => TempleteCells[at.X, at.Y];
 
@@ -108,12 +143,12 @@ public sealed class Pathfinding
         (_low, Size) = (new(left, bottom), new(right - left + 1, top - bottom + 1));
         if (_steps.Length < TempleteCells.Length)
             (_steps, _wave) = (new int[TempleteCells.Length], new Vector2Int[TempleteCells.Length]);
-        Array.Fill(_steps, Unreached, 0, Size.X * Size.Y);
     }
 
     /// <summary>Counts steps outwards from the start until the goal is met. By then every cell nearer than the goal has its count.</summary>
-    private bool Spread(Vector2Int start, Vector2Int goal, bool isForce)
+    private bool Spread(Vector2Int start, Vector2Int? goal)
     {
+        Array.Fill(_steps, Unreached, 0, Size.X * Size.Y);
         (_wave[0], StepsAt(start)) = (start, 0);
         for (int head = 0, tail = 1; head < tail; head++)
         {
@@ -121,7 +156,7 @@ public sealed class Pathfinding
             foreach (var move in Movements)
             {
                 var next = _wave[head] + move;
-                if (!Holds(Size, next - _low) || StepsAt(next) != Unreached || (!isForce && CellAt(next).IsWall))
+                if (!CanEnter(next - _low, _isForce) || StepsAt(next) != Unreached)
                     continue;
                 (_wave[tail++], StepsAt(next)) = (next, count);
                 if (next == goal)

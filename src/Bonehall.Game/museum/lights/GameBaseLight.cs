@@ -9,7 +9,9 @@ public class GameBaseLight : ObjectBase
     protected const float TintSeconds = 0.3f;
 
     private readonly List<Tween> _twList = [];
-    private SortingLayerName? _layerName;
+
+    /// <summary>While selected: the layer that its control held, which may be none, and the layer that it was drawn on.</summary>
+    private (SortingLayerName Held, SortingLayerName Drawn)? _layerName;
 
     public int ColorId { get; private set; } = DefaultId;
 
@@ -49,18 +51,17 @@ public class GameBaseLight : ObjectBase
     public void SelectView(bool isAnim)
     {
         Init();
-        _layerName ??= Sorting.SortingLayer;
+        _layerName ??= (Sorting.SortingLayer, EntityList is [var part, ..] ? part.Renderer.SortingLayer : Sorting.SortingLayer);
         Sorting.UpdateLayer(SortingLayerName.Dialog2);
     }
 
     public void UnselectView(bool isAnim)
     {
         Init();
-        if (_layerName is not { } layer)
+        if (_layerName is not var (held, drawn))
             return;
-        (Sorting.SortingLayer, _layerName) = (layer, null);
-        // A light without a layer of its own takes that of its display or room again.
-        (Node.Parent?.GetAbove<SortingLayerControl>() ?? Sorting).UpdateLayer();
+        Sorting.UpdateLayer(drawn);
+        (Sorting.SortingLayer, _layerName) = (held, null);
     }
 
     protected virtual void UpdatePart(SpriteRenderer renderer, Color color, float duration, bool isAnim) =>

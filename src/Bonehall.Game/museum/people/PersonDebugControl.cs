@@ -5,6 +5,9 @@ namespace Bonehall.Game;
 /// <summary>Writes pictures of a person's last route searches to the log. For use from the debugger.</summary>
 public static class PersonDebugControl
 {
+    /// <summary>By <see cref="PathfindingContent"/>.</summary>
+    private const string Marks = "□SG■";
+
     public static void DebugFloorRoute(PersonMakeEntity et)
     {
         if (et.FloorFinding is { } finding)
@@ -17,12 +20,11 @@ public static class PersonDebugControl
 
     private static string Picture(Pathfinding finding)
     {
-        var (text, cells) = (new StringBuilder(), finding.TempleteCells);
-        var (start, goal) = (finding.Route.FirstOrDefault()?.Position, finding.Route.LastOrDefault()?.Position);
-        for (int y = finding.TempleteSize.Y - 1; y >= 0; y--, text.Append('\n'))
+        var (text, cells) = (new StringBuilder(), finding.Cells);
+        for (int y = finding.Size.Y - 1; y >= 0; y--, text.Append('\n'))
         {
-            for (int x = 0; x < finding.TempleteSize.X; x++)
-                text.Append(cells[x, y].Position == goal ? 'G' : cells[x, y].Position == start ? 'S' : cells[x, y].IsWall ? '■' : '□');
+            for (int x = 0; x < finding.Size.X; x++)
+                text.Append(Marks[(int)cells[x, y].ContentCode]);
         }
         return text.ToString();
     }

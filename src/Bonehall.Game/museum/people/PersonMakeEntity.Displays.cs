@@ -25,7 +25,8 @@ public partial class PersonMakeEntity
         List<DispEntity> candidates = [];
         foreach (var display in DataManager.Instance.Museum.Current.GetAllDisplayList())
         {
-            if (display is { IsRelease: true, Own: { } own } && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent.Value > 0))
+            if (display is { IsRelease: true, Own: { } own }
+                && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent.Value > 0))
                 candidates.Add(Appraise(display, own.Target));
         }
         candidates.Shuffle();
@@ -79,6 +80,8 @@ public partial class PersonMakeEntity
         ClearDispEntity();
         if (Room.GetDisplayRelayEt(Move.LocalToWorldPos(LocalPosition), entry.Id, IsBus) is not { } stand)
         {
+            if (_targetDispEtList.Count == 0)
+                Log.Info($"{Type} {Id} finds no place at display {entry.Id}, the last of the visit.");
             Next();
             return;
         }

@@ -70,6 +70,17 @@ public class DisplayTests
     }
 
     [Fact]
+    public void ALightGoesBackToItsLayerHoweverOftenItWasSelected()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        var light = Display(101).Target!.Light;
+        light.SelectView(false);
+        light.SelectView(false);
+        light.UnselectView(false);
+        Assert.All(light.EntityList, part => Assert.Equal(SortingLayerName.Default, (SortingLayerName)part.Renderer.SortingLayer));
+    }
+
+    [Fact]
     public void AViewThatIsReplacedWithinOneStepLeavesTheNewOneLinked()
     {
         using var game = TestGame.Start(Saves.Early);

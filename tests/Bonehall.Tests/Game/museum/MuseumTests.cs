@@ -88,6 +88,34 @@ public class MuseumTests
     }
 
     [Fact]
+    public void ABusThatLeftUnseenComesBackWithItsDoorsShutAndFallsSilentInAPause()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_4);
+        Museum.RunFadeinBus(1, null);
+        game.WaitUntil(() => !Museum.IsBus, limit: 900);
+
+        Museum.RunFadeinBus(1, null);
+        game.Wait(1);
+        Assert.Equal("BusRun", Museum.Bus.Node.Get<Animator>()!.State!.Name);
+
+        game.Heard.Clear();
+        Museum.Pause();
+        Museum.Resume();
+        Assert.Equal(["BusMove"], game.Heard);
+    }
+
+    [Fact]
+    public void PeopleOutOfDoorsAreDrawnWithThePorchOnAnyFloorAndDoNotReflect()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_4);
+        Museum.RunFadeinBus(1, null);
+        GamePerson[] people = [Crowd.Place(PersonType.ADULT, 1, 15, 21).Target!, Crowd.Place(PersonType.ADULT, 2, 15, 27).Target!];
+        game.Wait(1);
+        Assert.Equal([(SortingLayerName.Default1, false), (SortingLayerName.Default, true)],
+            people.Select(view => ((SortingLayerName)view.PersonRenderer.Renderer.SortingLayer, view.ReflectRenderer.Renderer.Enabled)));
+    }
+
+    [Fact]
     public void EveryRoomIsOfferedOnceTheOneBeforeIsComplete()
     {
         using var game = TestGame.Start();

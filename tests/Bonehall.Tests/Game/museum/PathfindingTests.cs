@@ -25,6 +25,8 @@ public sealed class PathfindingTests
             found++;
             Assert.Equal(expected, finding.Route.Select(cell => cell.Position));
             Assert.Equal(2, finding.Route.Count(cell => cell.ContentCode == PathfindingContent.Start));
+            var marked = finding.Cells.Cast<PathfindingCell>().Where(cell => cell.IsPath).ToDictionary(cell => cell.Steps, cell => cell.Position);
+            Assert.Equal(expected[1..], Enumerable.Range(0, marked.Count).Select(steps => marked[steps]));
         }
         Assert.InRange(found, 500, 1200);
     }
