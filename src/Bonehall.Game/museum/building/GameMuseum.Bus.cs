@@ -34,6 +34,7 @@ public sealed partial class GameMuseum
             AddPerson(EntranceType.BUS, cnt);
             UI.ItemInfo.UpdateView(true);
         });
+        FinishMove();
         Vector2 start = Node.LocalPosition, street = new(0, Root.RoomBounds.YMax + BusPanBeyond);
         foreach (var room in RoomsOnTheWayOut)
             room.ShowMoveContents(false);

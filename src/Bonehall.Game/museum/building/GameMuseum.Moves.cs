@@ -108,6 +108,9 @@ public sealed partial class GameMuseum
         var old = Current;
         Current = room;
         room.ShowMoveContents(false);
+        // The way from wing to wing leads through the centre, which the bus's pan may have left switched off.
+        if (room.FloorId == old.FloorId && !room.FloorRoot.Visible)
+            room.FloorRoot.ShowMoveContents(false);
         if (room.FloorId != old.FloorId)
             LeaveFloor(old, isAnim);
         else if (_moveRoomTw is not { IsAlive: true })
@@ -115,6 +118,13 @@ public sealed partial class GameMuseum
         UI.UpdateRoom(room, isAnim);
         PlayerEt.ReserveMoveFloor(room.Id);
         UI.ShowMoveRoom(isAnim);
+    }
+
+    /// <summary>Brings the view at once to where it is heading, for something that is about to take it elsewhere and back.</summary>
+    private void FinishMove()
+    {
+        _moveRoomTw?.Kill(complete: true);
+        _moveTwList.Clear(isComplete: true);
     }
 
     private void LeaveFloor(GameMuseumRoom old, bool isAnim)
@@ -144,7 +154,9 @@ public sealed partial class GameMuseum
         UpdateMoveType(MuseumMoveType.AUTO);
         for (int i = 1; i < _floors.Count; i++)
             _floors[i].LocalY = i == (int)Current.FloorId ? 0 : i * FloorPitch;
-        Node.LocalY = Current.RoomBounds.Y;
+        // The wing over or under the one that was left is not shown, so the view must not start there.
+        bool isSameSide = Node.LocalX * Current.Node.LocalX < 0;
+        Node.LocalPosition = new Vector2(isSameSide ? Node.LocalX : 0, Current.RoomBounds.Y);
         UI.StairsCover.FadeOut(MoveSeconds);
         Settle(isAnim);
     }

@@ -81,6 +81,7 @@ public sealed partial class GameDisplay : ObjectBase
             return;
         foreach (var effect in Effects)
             effect.Node.SetActive(false);
+        _pauseParticleArr?.RemoveAll(Effects.Contains);
         UpdateFossil(data);
         UpdateFossil1Main(data);
         UpdateFossilOrder();

@@ -107,7 +107,9 @@ public partial class PersonMakeEntity
         });
         UpdateTilePos(start);
 
-        void WalkOn() => RunMove(goal, isRun: false, _ => Vanish(onComplete));
+        // Somebody found in the hall is on the way out, and the door may lie outside the window of a search for the street's end.
+        Vector2Int[] way = start.Y >= DoorstepRow ? [new(peek.X, HallRow), new(peek.X, goal.Y), goal] : [goal];
+        void WalkOn() => RunVia(way, isRun: false, _ => Vanish(onComplete));
         if (Utils.GetRandom(1, 100) <= PassStraightPercent)
         {
             WalkOn();

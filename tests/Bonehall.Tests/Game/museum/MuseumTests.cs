@@ -116,6 +116,31 @@ public class MuseumTests
     }
 
     [Fact]
+    public void ABusCalledOnTheStairsIsSeenAndTheViewComesBackToTheRoom()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2);
+        Museum.MoveRoom(Museum.GetRoom(RoomId.ID_5), true);
+        game.Wait(0.5);
+        Museum.RunFadeinBus(1, null);
+        Assert.True(game.Wait(5).Shows("GameBusPrefab"));
+        game.WaitUntil(() => Museum.MoveType == MuseumMoveType.AUTO);
+        Assert.Equal(Museum.GetUICenterPosition(Museum.Current), (Vector2)Museum.Node.LocalPosition);
+
+        // The way from one wing to the other leads through the centre, which the pan has switched off.
+        Museum.MoveRoom(Museum.GetRoom(RoomId.ID_6), true);
+        Assert.True(Museum.Current.FloorRoot.Visible);
+    }
+
+    [Fact]
+    public void FromAWingTheStairsComeOutInTheCentre()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_5);
+        Museum.MoveRoom(Museum.Root, true);
+        game.Wait(1.1);
+        Assert.Equal(0, Museum.Node.LocalX);
+    }
+
+    [Fact]
     public void EveryRoomIsOfferedOnceTheOneBeforeIsComplete()
     {
         using var game = TestGame.Start();
@@ -162,6 +187,17 @@ public class MuseumTests
         Museum.Resume();
         game.Wait(2.1);
         Assert.Equal((false, -1), (Museum.GetDisplay(101)!.IsLightItem, Data.Player.LightDispId.Value));
+    }
+
+    [Fact]
+    public void ASpotlightOnAStandThatHasLostItsFossilDrawsNobody()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        (Data.Player.LightSecLeft.Value, Data.Player.LightDispId.Value) = (60, 101);
+        Data.Museum.Current.GetDisplay(101)!.Own = null;
+        Museum.RunLightItem();
+        game.Wait(20);
+        Assert.DoesNotContain(Museum.Root.PersonEtList, person => person.GetDispEntity()?.Id == 101);
     }
 
     [Fact]

@@ -11,6 +11,10 @@ public sealed class CleanerMakeEntity : PersonMakeEntity
     private QuadTreeMover? _brush;
     private Tween? _checkTw;
     private float _cleanDur = 1;
+
+    /// <summary>Sweeps each display's front a second time on the way back. No level does.</summary>
+    private bool _isReturn;
+
     private int _dispIdx = -1, _restCnt = -1, _restCntMax = -1;
 
     private CleanerMakeEntity(CleanerData data)
@@ -83,7 +87,7 @@ public sealed class CleanerMakeEntity : PersonMakeEntity
             return;
         }
         _dispEtList[_dispIdx].GetCleanerTilePos(LastTilePosition, out var near, out var far);
-        RunVia([near, far], isRun: false, _ => OnRunClean());
+        RunVia(_isReturn ? [near, far, near] : [near, far], isRun: false, _ => OnRunClean());
     }
 
     /// <summary>One sweep, and the timer for the next.</summary>
@@ -126,11 +130,11 @@ public sealed class CleanerMakeEntity : PersonMakeEntity
     private void ApplyLevel()
     {
         Level = Data.Level.Value;
-        (SpeedRate, _cleanDur, _restCntMax, RestEnable, LostEnable) = Level switch
+        (SpeedRate, _cleanDur, _restCntMax, RestEnable, LostEnable, _isReturn) = Level switch
         {
-            2 => (0.7f, 0.3f, 9, true, false),
-            3 => (1f, 0.1f, -1, false, false),
-            _ => (0.5f, 0.6f, 6, false, true),
+            2 => (0.7f, 0.3f, 9, true, false, false),
+            3 => (1f, 0.1f, -1, false, false, false),
+            _ => (0.5f, 0.6f, 6, false, true, false),
         };
         _restCnt = _restCntMax;
     }

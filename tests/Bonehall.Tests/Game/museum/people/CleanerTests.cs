@@ -23,6 +23,11 @@ public class CleanerTests
         }
         game.WaitUntil(() => room.MoneyEtList.Count == 0, limit: 400).Wait(3);
         Assert.Equal(gold + 10 * room.DisplayEtList.Count, DataManager.Instance.GoldAmount.Amount);
+
+        var wholeRoom = QuadTreeMover.Create(room.Data.QuadTreeMoneyList);
+        wholeRoom.InitWithCircle(300);
+        wholeRoom.UpdateMorton(isJoin: false);
+        Assert.Empty(wholeRoom.Cell.IsCollisions(room.Data.QuadTreeMoneyList) ?? []);
     }
 
     [Fact]

@@ -60,6 +60,17 @@ public class VisitTests
     }
 
     [Fact]
+    public void PassersByFoundIndoorsAtTheStartLeaveByTheDoor()
+    {
+        using var game = TestGame.Start(Saves.Mid).Emptied();
+        var passers = Enumerable.Range(0, 30).Select(_ => Museum.CreatePerson(EntranceType.WAY, isThrough: true)).ToList();
+        Assert.Contains(passers, person => person.LastTilePosition.Y > 27);
+        for (int i = 0; i < 400; i++, game.Wait(0.25))
+            Assert.DoesNotContain(passers, person => person.LastTilePosition is { Y: > 10 and < 26, X: < 13 or > 18 });
+        Assert.All(passers, person => Assert.True(person.IsRemove));
+    }
+
+    [Fact]
     public void ACatThatIsLeftAloneNapsOnTheLedgeAndGoesBack()
     {
         using var game = TestGame.Start(Saves.Early).Emptied();
