@@ -24,7 +24,8 @@ public sealed partial class GameMuseum
     public int PersonBusCntMax { get; private set; }
 
     /// <summary>What the view passes on its way from the current room to the street.</summary>
-    private IEnumerable<GameMuseumRoom> RoomsOnTheWayOut => new[] { Root, Current.FloorRoot }.Distinct().Where(room => room != Current);
+    private IEnumerable<GameMuseumRoom> RoomsOnTheWayOut =>
+        new[] { Root, Current.FloorRoot }.Distinct().Where(room => room != Current);
 
     /// <summary>A bus brings so many children, and the view goes out to watch it.</summary>
     public void RunFadeinBus(int cnt, Action? onComplete)
@@ -52,7 +53,8 @@ public sealed partial class GameMuseum
             return;
         _busFadeinTw.Kill();
         EndBusSkip();
-        Pan(Node.LocalPosition, _busStartPos, BusSkipSeconds).OwnedBy(this).OnComplete(() => RunFadeinBusComplete(_busCompleteAct));
+        Pan(Node.LocalPosition, _busStartPos, BusSkipSeconds).OwnedBy(this)
+            .OnComplete(() => RunFadeinBusComplete(_busCompleteAct));
     }
 
     public void RunFadeinBusComplete(Action? onComplete)
@@ -66,7 +68,8 @@ public sealed partial class GameMuseum
     public void RunFadeoutBus() => Bus.RunFadeout(true, () => IsBus = false);
 
     private Tween Pan(Vector2 from, Vector2 to, float seconds) =>
-        Tween.Value(0, 1, seconds, t => UpdatePosition(Vector2.Lerp(from, to, t), isAnim: false, isForce: true)).Eased(Ease.Linear);
+        Tween.Value(0, 1, seconds, t => UpdatePosition(Vector2.Lerp(from, to, t), isAnim: false, isForce: true))
+            .Eased(Ease.Linear);
 
     private void EndBusSkip()
     {

@@ -34,7 +34,9 @@ public sealed partial class GameMuseum
 
     public MuseumMoveType MoveType { get; private set; }
 
-    /// <summary>The porch covers the front of whichever floor is shown, and whoever is out of doors has to be sorted with it.</summary>
+    /// <summary>
+    /// The porch covers the front of whichever floor is shown, and whoever is out of doors has to be sorted with it.
+    /// </summary>
     public SortingLayerName FrontLayerName { get; private set; } = SortingLayerName.Default;
 
     public bool IsStartCaptureContents => !_isRunningFloor;
@@ -54,7 +56,9 @@ public sealed partial class GameMuseum
     public void UpdatePosition(Vector2 localPos, bool isAnim, bool isForce)
     {
         if (MoveType != MuseumMoveType.AUTO)
-            Node.LocalPosition = isForce ? localPos : localPos with { Y = Math.Clamp(localPos.Y, Current.RoomBounds.Y, Current.RoomBounds.YMax) };
+            Node.LocalPosition = isForce
+                ? localPos
+                : localPos with { Y = Math.Clamp(localPos.Y, Current.RoomBounds.Y, Current.RoomBounds.YMax) };
     }
 
     public void UpdatePosition(GameDisplay? disp, bool isAnim)
@@ -72,7 +76,8 @@ public sealed partial class GameMuseum
     public Vector2 GetUICenterPosition(GameMuseumRoom room)
     {
         var position = new Vector2(0, FocusY) - room.GetCenterPosition();
-        float lowest = -room.Node.LocalY - (room.DisplayEtList.Exists(display => display.Data?.StandType == StandType.TYPE_5) ? GiantDrop : 0);
+        bool hasGiant = room.DisplayEtList.Exists(display => display.Data?.StandType == StandType.TYPE_5);
+        float lowest = -room.Node.LocalY - (hasGiant ? GiantDrop : 0);
         return position with { Y = Math.Min(Math.Max(position.Y, lowest), room.RoomBounds.YMax) };
     }
 
@@ -120,7 +125,9 @@ public sealed partial class GameMuseum
         UI.ShowMoveRoom(isAnim);
     }
 
-    /// <summary>Brings the view at once to where it is heading, for something that is about to take it elsewhere and back.</summary>
+    /// <summary>
+    /// Brings the view at once to where it is heading, for something that is about to take it elsewhere and back.
+    /// </summary>
     private void FinishMove()
     {
         _moveRoomTw?.Kill(complete: true);

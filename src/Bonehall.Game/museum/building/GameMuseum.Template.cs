@@ -4,12 +4,14 @@ public sealed partial class GameMuseum
 {
     private const int GroundsOrder = -20;
 
-    public static GameMuseum Create(Node parent) => Templates.Build<GameMuseum>("Museum", parent, (museum, root) => museum.Build(root));
+    public static GameMuseum Create(Node parent) =>
+        Templates.Build<GameMuseum>("Museum", parent, (museum, root) => museum.Build(root));
 
     private void Build(Node root)
     {
         // The grounds belong to no floor's mask: the view goes out to the bus from any floor.
-        var grounds = root.Group("grounds", at: (0, GameMuseumRoom.FrontY)).Sorted(SortingLayerName.Default, GroundsOrder, MaskInteraction.None);
+        var grounds = root.Group("grounds", at: (0, GameMuseumRoom.FrontY))
+            .Sorted(SortingLayerName.Default, GroundsOrder, MaskInteraction.None);
         for (int side = -1; side <= 1; side++)
             grounds.Picture(side == 0 ? "room_grounds_centre" : "room_grounds_wing", at: (side * GameMuseumRoom.Width, 0));
         grounds.Mask((3 * GameMuseumRoom.Width, 264), at: (0, -132));

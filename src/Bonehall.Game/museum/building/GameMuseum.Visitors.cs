@@ -11,17 +11,22 @@ public sealed partial class GameMuseum
     private const int DoctorId = 2, BusChildKinds = 6, AnimalsToACat = 6, RareCatId = 3;
 
     private static readonly Vector2Int OpeningPlayerTile = new(16, 5);
-    private static readonly Vector2Int[] LeftEntrance = [new(0, 8), new(0, 9), new(0, 10)], RightEntrance = [new(31, 8), new(31, 9), new(31, 10)];
+    private static readonly Vector2Int[] LeftEntrance = [new(0, 8), new(0, 9), new(0, 10)];
+    private static readonly Vector2Int[] RightEntrance = [new(31, 8), new(31, 9), new(31, 10)];
     private static readonly Vector2Int[] BusStop = [new(15, 6), new(16, 6)];
 
     /// <summary>The forecourt, the doorway and the front of the hall.</summary>
-    private static readonly (int Left, int Right, int Bottom, int Top)[] EntranceAreas = [(13, 18, 11, 21), (14, 17, 22, 25), (6, 25, 26, 27)];
+    private static readonly (int Left, int Right, int Bottom, int Top)[] EntranceAreas =
+        [(13, 18, 11, 21), (14, 17, 22, 25), (6, 25, 26, 27)];
 
     private readonly List<PersonTypeEntity> _personTypeEtList =
         [.. Cards(PersonType.ADULT, 14), .. Cards(PersonType.CHILD, 8), .. Cards(PersonType.OLD, 6)];
 
     private readonly List<MoveCellType> _moveCellTypeList =
-        [MoveCellType.ENTRANCE, MoveCellType.MUSEUM, MoveCellType.ROAD, MoveCellType.ENTRANCE, MoveCellType.MUSEUM, MoveCellType.ROAD];
+    [
+        MoveCellType.ENTRANCE, MoveCellType.MUSEUM, MoveCellType.ROAD,
+        MoveCellType.ENTRANCE, MoveCellType.MUSEUM, MoveCellType.ROAD,
+    ];
 
     private int _personIdx = -1, _moveCellTypeIdx = -1, _personCnt, _animalCnt;
     private DateTime _lastPersonDate;
@@ -46,7 +51,8 @@ public sealed partial class GameMuseum
 
     public PersonMakeEntity CreatePerson(EntranceType type, bool isThrough) => CreatePerson(Root, type, isThrough);
 
-    public PersonMakeEntity CreatePersonByWay(GameMuseumRoom room, bool isThrough) => CreatePerson(room, EntranceType.WAY, isThrough);
+    public PersonMakeEntity CreatePersonByWay(GameMuseumRoom room, bool isThrough) =>
+        CreatePerson(room, EntranceType.WAY, isThrough);
 
     /// <param name="isThrough">Passes by in the street, or in any other room is on the way out.</param>
     public PersonMakeEntity CreatePerson(GameMuseumRoom room, EntranceType type, bool isThrough)
@@ -109,10 +115,13 @@ public sealed partial class GameMuseum
         {
             var displays = room.DisplayEtList.ToList();
             displays.Shuffle();
-            if ((displays.Find(display => display.Data is { IsRelease: true }) ?? room.DisplayEtList[0]).RelayEtList is [_, ..] stops)
+            var chosen = displays.Find(display => display.Data is { IsRelease: true }) ?? room.DisplayEtList[0];
+            if (chosen.RelayEtList is [_, ..] stops)
                 return Pick(stops).CellPosition;
         }
-        var (left, right, bottom, top) = type is MoveCellType.MUSEUM or MoveCellType.ENTRANCE ? Pick(EntranceAreas) : (2, 29, 8, 10);
+        var (left, right, bottom, top) = type is MoveCellType.MUSEUM or MoveCellType.ENTRANCE
+            ? Pick(EntranceAreas)
+            : (2, 29, 8, 10);
         return new(Utils.GetRandom(left, right), Utils.GetRandom(bottom, top));
     }
 

@@ -69,10 +69,12 @@ public sealed partial class GameMuseum : ObjectBase
         _ => null,
     };
 
-    public DisplayMakeEntity? GetDisplay(int dispId) => _roomList.Select(room => room.GetDisplay(dispId)).FirstOrDefault(display => display != null);
+    public DisplayMakeEntity? GetDisplay(int dispId) =>
+        _roomList.Select(room => room.GetDisplay(dispId)).FirstOrDefault(display => display != null);
 
     public DisplayMakeEntity GetNewestDisplay() =>
-        _roomList.Select(room => room.NewestDisplayEt).LastOrDefault(display => display is { Data.IsRelease: true }) ?? Root.NewestDisplayEt!;
+        _roomList.Select(room => room.NewestDisplayEt).LastOrDefault(display => display is { Data.IsRelease: true })
+            ?? Root.NewestDisplayEt!;
 
     public void SetTilePart()
     {
@@ -150,7 +152,8 @@ public sealed partial class GameMuseum : ObjectBase
         var collection = DataManager.Instance.Collection;
         if (!collection.IsComplete99 || collection.GetById(LastFossil) != null)
             return;
-        if (GameReference.Instance.GetMapDialog(true)!.ShowReleaseByCompCount(StandType.TYPE_5, FossilMaster.Load(LastFossil)!.ReleaseCompCount, true))
+        int needed = FossilMaster.Load(LastFossil)!.ReleaseCompCount;
+        if (GameReference.Instance.GetMapDialog(true)!.ShowReleaseByCompCount(StandType.TYPE_5, needed, true))
             collection.Add(LastFossil, true);
         UI.HideTab(true);
     }
@@ -195,7 +198,9 @@ public sealed partial class GameMuseum : ObjectBase
             Current.ShowMoveContents(false);
     }
 
-    /// <summary>What waits for the last dialog to close; the first to open another ends the chain. True when the ending began.</summary>
+    /// <summary>
+    /// What waits for the last dialog to close; the first to open another ends the chain. True when the ending began.
+    /// </summary>
     private bool RunFollowUps()
     {
         if (MoveType == MuseumMoveType.AUTO)

@@ -18,7 +18,8 @@ public sealed class GameMuseumBreak : ObjectBase
         return true;
     }
 
-    public void UpdateView(DisplayMakeEntity? newest, bool isAnim) => UpdateView(newest?.Data is { IsRelease: true } made ? made.Id : 0, isAnim);
+    public void UpdateView(DisplayMakeEntity? newest, bool isAnim) =>
+        UpdateView(newest?.Data is { IsRelease: true } made ? made.Id : 0, isAnim);
 
     public void UpdateView(int lv, bool isAnim)
     {

@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public enum MuseumBreakStatus { BEFORE = 1, AFTER = 2 }
 
-/// <summary>A piece of a ruin with two looks, the children "before" and "after", which change in a flash and a cloud of dust.</summary>
+/// <summary>
+/// A piece of a ruin with two looks, the children "before" and "after", which change in a flash and a cloud of dust.
+/// </summary>
 public sealed class GameMuseumBreakPart : ObjectBase
 {
     private GameMuseumBreak? _parent;
@@ -28,7 +30,8 @@ public sealed class GameMuseumBreakPart : ObjectBase
             return false;
         (_beforeMat, _afterMat) = (_parent.FadeMat.Copy(), _parent.FadeMat.Copy());
         (_before, _after) = (FindLook("before"), FindLook("after"));
-        (_beforeList, _afterList, _overlayList) = (Collect(_before, isLight: false), Collect(_after, isLight: false), Collect(_after, isLight: true));
+        (_beforeList, _afterList, _overlayList) =
+            (Collect(_before, isLight: false), Collect(_after, isLight: false), Collect(_after, isLight: true));
         _dustList = Node.GetAllBelow<GameDust>(includeInactive: true);
         UpdateView(false);
         return true;
@@ -76,7 +79,8 @@ public sealed class GameMuseumBreakPart : ObjectBase
 
     private Node? FindLook(string name)
     {
-        var look = Node.Subtree(includeInactive: true).FirstOrDefault(node => node.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var look = Node.Subtree(includeInactive: true)
+            .FirstOrDefault(node => node.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         if (look == null)
             Log.Error($"GameMuseumBreakPart: {Node.Name}で{name}が存在していません。");
         return look;

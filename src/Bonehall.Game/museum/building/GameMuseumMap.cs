@@ -43,7 +43,8 @@ public sealed class GameMuseumMap : ObjectBase
             return;
 
         var centre = room.FloorRoot;
-        bool isGround = centre.FloorId == FloorId.ID_0, rightLock = IsReady(centre, centre.RightRoom), leftLock = IsReady(centre, centre.LeftRoom);
+        bool isGround = centre.FloorId == FloorId.ID_0;
+        bool rightLock = IsReady(centre, centre.RightRoom), leftLock = IsReady(centre, centre.LeftRoom);
         ShowRoom(_center0RoomRdr, isGround, false, isAnim);
         ShowRoom(_center1RoomRdr, !isGround, false, isAnim);
         ShowRoom(_rightRoomRdr, centre.RightRoom is { Data.IsRelease: true }, rightLock, isAnim);
@@ -62,7 +63,8 @@ public sealed class GameMuseumMap : ObjectBase
 
     private static bool IsReady(GameMuseumRoom centre, GameMuseumRoom? neighbour) =>
         neighbour is { Data.IsRelease: false }
-        && centre.PartitionList.OfType<GamePartitionFloor>().LastOrDefault(way => way.TargetFloorId == neighbour.IdInt) is { } barrier
+        && centre.PartitionList.OfType<GamePartitionFloor>()
+            .LastOrDefault(way => way.TargetFloorId == neighbour.IdInt) is { } barrier
         && DataManager.Instance.Museum.Current.GetDisplay(barrier.TargetDisplayId) is { IsRelease: true };
 
     private void ShowRoom(ObjectRenderer box, bool isOpen, bool isReady, bool isAnim)
@@ -109,7 +111,8 @@ public sealed class GameMuseumMap : ObjectBase
     [Template("Prefabs/World/GameMuseumMapPrefab")]
     private void Build(Node root)
     {
-        ObjectRenderer Part(string name, string sprite, float x, float y = 0) => root.Picture(sprite, at: (x, y), name: name).AsObject();
+        ObjectRenderer Part(string name, string sprite, float x, float y = 0) =>
+            root.Picture(sprite, at: (x, y), name: name).AsObject();
 
         _center0RoomRdr = Part("entrance", "plan_entrance", 0);
         _center1RoomRdr = Part("centre", "plan_room", 0);

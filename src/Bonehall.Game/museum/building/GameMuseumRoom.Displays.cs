@@ -132,7 +132,8 @@ public sealed partial class GameMuseumRoom
             _lastMakeDispId = 0;
             if (Parent.Current == this)
                 GameReference.Instance.UI.HideDispSkipBtn(true);
-            GameReference.Instance.GetMapDialog(true)!.ShowReleaseByDispId(display.Data!.StandType, display.DisplayId, true, onComplete: OnSiteShown);
+            GameReference.Instance.GetMapDialog(true)!
+                .ShowReleaseByDispId(display.Data!.StandType, display.DisplayId, true, onComplete: OnSiteShown);
         }
         DataManager.Instance.Achievement.GetById(AchievementId.ID_2001)?.SyncScore();
     }

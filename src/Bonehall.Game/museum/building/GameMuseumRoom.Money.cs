@@ -74,7 +74,8 @@ public sealed partial class GameMuseumRoom
     {
         et.Target.IfAlive()?.RunCatch(Purse);
         EndMoney(et.SetStatusCatched(isReceive: true));
-        GameReference.Instance.Tutorial.UpdateTutorial(GameTutorial.CatchStep, static _ => GameReference.Instance.UI.ShowTutorial2());
+        GameReference.Instance.Tutorial
+            .UpdateTutorial(GameTutorial.CatchStep, static _ => GameReference.Instance.UI.ShowTutorial2());
     }
 
     public void CleanMoney(Vector2 worldCleanerPos, MoneyMakeEntity et)
@@ -130,7 +131,8 @@ public sealed partial class GameMuseumRoom
     private void RestoreSavedGolds()
     {
         Log.Guard(() => RestoreGolds(Data.GetMoneyEtList()));
-        Data.MoneySource = () => MoneyEtList.Select(et => MoneyEntity.Create(et.Gold, et.LocalPosition, et.JoinedDisplay?.DisplayId ?? 0, et.Type));
+        Data.MoneySource = () =>
+            MoneyEtList.Select(et => MoneyEntity.Create(et.Gold, et.LocalPosition, et.JoinedDisplay?.DisplayId ?? 0, et.Type));
     }
 
     private void StartShimmer()
@@ -138,6 +140,7 @@ public sealed partial class GameMuseumRoom
         if (_moneyTw != null)
             return;
         var material = GameResource.Instance.MoneyMat;
-        _moneyTw = Tween.Value(0, 2, ShimmerSeconds, v => material.ColorRate = Math.Min(v, 2 - v) * ShimmerPeak).Forever().OwnedBy(this);
+        _moneyTw = Tween.Value(0, 2, ShimmerSeconds, v => material.ColorRate = Math.Min(v, 2 - v) * ShimmerPeak)
+            .Forever().OwnedBy(this);
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class GameMuseumRoom
         (12, "curio", "plant"), (60, "lamp", "lamp"), (112, "plant", "bench"), (158, "curio", "curio"),
     ];
 
-    /// <summary>For each half of the hall, from the front: up to which height it is restored by which of the room's stands.</summary>
+    /// <summary>
+    /// For each half of the hall, from the front: up to which height it is restored by which of the room's stands.
+    /// </summary>
     private (float Top, int Stand)[] Reaches(int side) => (IdInt, side == Wing || (Wing == 0 && side > 0)) switch
     {
         (1, true) => [(-76, 1), (8, 3), (86, 5), (HallTop, 6)],
@@ -61,7 +63,8 @@ public sealed partial class GameMuseumRoom
     private void Wreck(Node before, int side, float bottom, float top, List<Rect> taken, ref Rng rng)
     {
         float height = top - bottom;
-        var dust = before.Panel("ruin_dust", (HallHalfWidth, height), at: (side * HallHalfWidth / 2, bottom + height / 2), tiled: true);
+        var dust = before.Panel("ruin_dust", (HallHalfWidth, height),
+            at: (side * HallHalfWidth / 2, bottom + height / 2), tiled: true);
         (dust.FlipX, dust.FlipY) = (rng.Range(0, 2) == 0, rng.Range(0, 2) == 0);
         if (top == HallTop)
             before.Picture("ruin_wall").FlipX = side > 0;
@@ -98,7 +101,8 @@ public sealed partial class GameMuseumRoom
     {
         if (thing != "lamp")
         {
-            Standing(after, thing == "bench" ? "room_bench" : $"room_{thing}_{Storey}", (side * (thing == "bench" ? 108 : 112), y));
+            var (sprite, x) = thing == "bench" ? ("room_bench", 108) : ($"room_{thing}_{Storey}", 112);
+            Standing(after, sprite, (side * x, y));
             return;
         }
         const float BulbY = 20;

@@ -66,7 +66,8 @@ public sealed partial class GameMuseumRoom
         }
 
         var tint = root.Group("tint").Add<GameMuseumRoomLight>();
-        tint.AddPart(tint.Node.Sheet(new(1, 1, 1, 0.3f), (2 * HallHalfWidth, 524), at: (0, 58), TintOrder)).Material = GameResource.Instance.OverlayMat;
+        tint.AddPart(tint.Node.Sheet(new(1, 1, 1, 0.3f), (2 * HallHalfWidth, 524), at: (0, 58), TintOrder)).Material =
+            GameResource.Instance.OverlayMat;
 
         BuildRuins(root);
         BuildPartitions(centre);
@@ -85,11 +86,13 @@ public sealed partial class GameMuseumRoom
             Place(new GamePartition { Id = id, Type = type }, null, (x, 0));
         }
 
-        // Every room opens once the one before it is complete. A wing offers the next room at its own door, to save the walk back.
+        // Every room opens once the one before it is complete.
+        // A wing offers the next room at its own door, to save the walk back.
         if (centre != null)
         {
             var next = (GamePartitionFloor)centre.GetPartition(centre.IdInt * 100 + (Wing > 0 ? 2 : 3))!;
-            Place(new GamePartitionFloor { Type = PartitionType.VERTICAL_FLOOR, IsWall = false, TargetRelation = next }, null, (-Wing * 106, PassageY));
+            Place(new GamePartitionFloor { Type = PartitionType.VERTICAL_FLOOR, IsWall = false, TargetRelation = next },
+                null, (-Wing * 106, PassageY));
             return;
         }
         Way(1, PartitionType.VERTICAL_FLOOR, "room_barrier_passage", (123, PassageY), button: (106, PassageY));

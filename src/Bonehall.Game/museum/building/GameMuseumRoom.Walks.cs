@@ -46,7 +46,8 @@ public sealed partial class GameMuseumRoom : ITilePart
         if (y > LandingRow)
             return new(x, LandingRow - Utils.GetRandom(0, 5));
         int inset = Utils.GetRandom(0, 4);
-        return new(Math.Abs(x - HallLeft) <= Math.Abs(x - HallRight) ? HallLeft + inset : HallRight - inset, y + Utils.GetRandom(0, 2) - 1);
+        bool isLeft = Math.Abs(x - HallLeft) <= Math.Abs(x - HallRight);
+        return new(isLeft ? HallLeft + inset : HallRight - inset, y + Utils.GetRandom(0, 2) - 1);
     }
 
     /// <summary>One of the exit tiles towards a neighbour, or (-1, -1).</summary>
@@ -58,7 +59,8 @@ public sealed partial class GameMuseumRoom : ITilePart
 
     public void GetMoveFloorPosList(RoomId roomId, out List<Vector2Int> list, out Vector2Int direction)
     {
-        int side = UpRoom?.Id == roomId ? 0 : DownRoom?.Id == roomId ? 1 : RightRoom?.Id == roomId ? 2 : LeftRoom?.Id == roomId ? 3 : -1;
+        int side = UpRoom?.Id == roomId ? 0 : DownRoom?.Id == roomId ? 1
+            : RightRoom?.Id == roomId ? 2 : LeftRoom?.Id == roomId ? 3 : -1;
         (list, direction) = side < 0 ? ([], default) : (_exits[side], ExitDirections[side]);
     }
 

@@ -175,7 +175,8 @@ public sealed partial class GameMuseumRoom : ObjectBase
         _isPause = false;
     }
 
-    public void UpdateColor(int colorId, bool isAnim) => LightList.ForEach(light => light.UpdateView(colorId, ColorSeconds, isAnim));
+    public void UpdateColor(int colorId, bool isAnim) =>
+        LightList.ForEach(light => light.UpdateView(colorId, ColorSeconds, isAnim));
 
     public void UpdatePartition(DisplayMakeEntity? dispEt)
     {

@@ -104,7 +104,8 @@ public class GamePartition : ObjectRenderer, IMuseumOrder, ITilePart
         UnregisterTilePart();
     }
 
-    private static Vector2Int[] Row(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(x => new Vector2Int(x, 0))];
+    private static Vector2Int[] Row(int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(x => new Vector2Int(x, 0))];
 
     private static Vector2Int[] Column(int first, int last) => [.. Row(first, last).Select(tile => new Vector2Int(0, tile.X))];
 }

@@ -58,7 +58,9 @@ public sealed partial class DisplayMakeEntity : ITilePart
             grid.GetTile(_cleanerTileList[i] += origin)?.Tag = CleanerTag;
     }
 
-    /// <summary>A free stop point, near the stand and on the side asked for if possible. Children off the bus crowd in anywhere.</summary>
+    /// <summary>
+    /// A free stop point, near the stand and on the side asked for if possible. Children off the bus crowd in anywhere.
+    /// </summary>
     public RelayEntity? GetRelayEtEmpty(RelayDirection direction, bool isBus)
     {
         if (isBus)
@@ -72,6 +74,8 @@ public sealed partial class DisplayMakeEntity : ITilePart
     public void GetCleanerTilePos(Vector2Int tilePos, out Vector2Int startTilePos, out Vector2Int endTilePos)
     {
         var (left, right) = (_cleanerTileList[0], _cleanerTileList[1]);
-        (startTilePos, endTilePos) = Vector2Int.Distance(tilePos, left) <= Vector2Int.Distance(tilePos, right) ? (left, right) : (right, left);
+        (startTilePos, endTilePos) = Vector2Int.Distance(tilePos, left) <= Vector2Int.Distance(tilePos, right)
+            ? (left, right)
+            : (right, left);
     }
 }

@@ -14,7 +14,9 @@ public interface ILightButtonTarget
     void UpdateColor(int colorId, bool isAnim);
 }
 
-/// <summary>The model of a display. It lives as long as its room's layout holds it, and has a view while the room is on screen.</summary>
+/// <summary>
+/// The model of a display. It lives as long as its room's layout holds it, and has a view while the room is on screen.
+/// </summary>
 public sealed partial class DisplayMakeEntity : ILightButtonTarget
 {
     private const int FullPay = 100;
@@ -126,7 +128,8 @@ public sealed partial class DisplayMakeEntity : ILightButtonTarget
         StandEt.Target.IfAlive()?.HideLightItem(true);
     }
 
-    public void UpdateRewardRate() => RewardPercent = FullPay + (IsLightItem ? DataManager.Instance.Player.GetItem(ItemId.LIGHT).Value : 0);
+    public void UpdateRewardRate() =>
+        RewardPercent = FullPay + (IsLightItem ? DataManager.Instance.Player.GetItem(ItemId.LIGHT).Value : 0);
 
     public void UpdateColor(int colorId, bool isAnim)
     {

@@ -189,7 +189,8 @@ public sealed partial class GameDisplay : ObjectBase
         Fossil.Direction = data.Direction;
         Fossil.InitLocalPosition(record.OffsetPosition * new Vector2(data.Direction == record.Direction ? 1 : -1, 1));
         if (data.StandType != StandType.TYPE_1)
-            UpdateSparkle(data, data.StandType switch { StandType.TYPE_4 => _comp4Eff, StandType.TYPE_5 => _comp5Eff, _ => _compEff });
+            UpdateSparkle(data,
+                data.StandType switch { StandType.TYPE_4 => _comp4Eff, StandType.TYPE_5 => _comp5Eff, _ => _compEff });
         else if (!IsInStatus)
             Fossil.Hide(false);
     }

@@ -20,7 +20,8 @@ public sealed partial class GameStand
         var light = CustomLightContents.Node.Add<GameDisplayLight>();
         light.Build(_customLamps);
 
-        _lightItemSpotPartList.AddRange(GameLightItemSpotPart.Create(root, direction: 1), GameLightItemSpotPart.Create(root, direction: 2));
+        _lightItemSpotPartList.AddRange(GameLightItemSpotPart.Create(root, direction: 1),
+            GameLightItemSpotPart.Create(root, direction: 2));
         SetOrder(4);
 
         Animator = root.Animate("Stand")

@@ -32,7 +32,9 @@ public sealed class Pathfinding
     /// <summary>The start twice, the cells between, and the goal. It holds until the next search.</summary>
     public List<PathfindingCell> Route { get; } = [];
 
-    /// <summary>The window of the last search with its step counts and route, worked out anew for whoever wants to look at it.</summary>
+    /// <summary>
+    /// The window of the last search with its step counts and route, worked out anew for whoever wants to look at it.
+    /// </summary>
     public PathfindingCell[,] Cells
     {
         get
@@ -46,26 +48,30 @@ public sealed class Pathfinding
                 var at = _low + new Vector2Int(i % Size.X, i / Size.X);
                 var source = at == _start.Position ? _start : at == _goal.Position ? _goal : CellAt(at);
                 var cell = cells[i % Size.X, i / Size.X] = PathfindingCell.Create(at.X, at.Y, source.IsWall, source.Tag);
-                (cell.ContentCode, cell.Steps, cell.IsPath) = (source.ContentCode, StepsAt(at), Route.Exists(step => step.Position == at));
+                (cell.ContentCode, cell.Steps, cell.IsPath) =
+                    (source.ContentCode, StepsAt(at), Route.Exists(step => step.Position == at));
             }
             return cells;
         }
     }
 
-    public static Pathfinding Create() => new Pathfinding().SetMovingPriorities([Direction.N, Direction.S, Direction.W, Direction.E]);
+    public static Pathfinding Create() =>
+        new Pathfinding().SetMovingPriorities([Direction.N, Direction.S, Direction.W, Direction.E]);
 
     /// <summary>The axis of the first direction given comes last.</summary>
     public Pathfinding SetMovingPriorities(Direction[] directions)
     {
         static bool IsAcross(Direction d) => d is Direction.E or Direction.W;
         Movements = [.. directions.Where(d => d != Direction.C).OrderBy(d => IsAcross(d) == IsAcross(directions[0]))
-            .Select(d => IsAcross(d) ? new Vector2Int(d == Direction.E ? 1 : -1, 0) : new(0, d == Direction.S ? 1 : -1)).Union(Movements)];
+            .Select(d => IsAcross(d) ? new Vector2Int(d == Direction.E ? 1 : -1, 0) : new(0, d == Direction.S ? 1 : -1))
+            .Union(Movements)];
         return this;
     }
 
     public Pathfinding Init(PathfindingCell[,] templeteCells)
     {
-        (TempleteCells, TempleteSize, Size) = (templeteCells, new(templeteCells.GetLength(0), templeteCells.GetLength(1)), default);
+        (TempleteCells, TempleteSize, Size) =
+            (templeteCells, new(templeteCells.GetLength(0), templeteCells.GetLength(1)), default);
         return this;
     }
 
@@ -78,7 +84,8 @@ public sealed class Pathfinding
             return false;
         }
         Route.Clear();
-        if (startCellPos == goalCellPos || !Holds(TempleteSize, startCellPos) || !Holds(TempleteSize, goalCellPos) || CellAt(goalCellPos).IsWall)
+        if (startCellPos == goalCellPos
+            || !Holds(TempleteSize, startCellPos) || !Holds(TempleteSize, goalCellPos) || CellAt(goalCellPos).IsWall)
             return false;
 
         _isForce = isForce;
@@ -95,7 +102,9 @@ public sealed class Pathfinding
         return true;
     }
 
-    /// <summary>The nearest open tile of the same row, the right one at a tie. A side that has none counts as the tile itself.</summary>
+    /// <summary>
+    /// The nearest open tile of the same row, the right one at a tie. A side that has none counts as the tile itself.
+    /// </summary>
     public Vector2Int GetNonWallTile(Vector2Int tile)
     {
         int right = FirstOpen(1), left = FirstOpen(-1);
@@ -145,7 +154,9 @@ public sealed class Pathfinding
             (_steps, _wave) = (new int[TempleteCells.Length], new Vector2Int[TempleteCells.Length]);
     }
 
-    /// <summary>Counts steps outwards from the start until the goal is met. By then every cell nearer than the goal has its count.</summary>
+    /// <summary>
+    /// Counts steps outwards from the start until the goal is met. By then every cell nearer than the goal has its count.
+    /// </summary>
     private bool Spread(Vector2Int start, Vector2Int? goal)
     {
         Array.Fill(_steps, Unreached, 0, Size.X * Size.Y);

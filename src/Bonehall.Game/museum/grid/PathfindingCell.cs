@@ -23,5 +23,6 @@ public class PathfindingCell
 
     public Vector2Int Position => new(x, y);
 
-    public static PathfindingCell Create(int x, int y, bool isWall, int tag) => new() { x = x, y = y, IsWall = isWall, Tag = tag };
+    public static PathfindingCell Create(int x, int y, bool isWall, int tag) =>
+        new() { x = x, y = y, IsWall = isWall, Tag = tag };
 }

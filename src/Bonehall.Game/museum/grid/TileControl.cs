@@ -17,7 +17,8 @@ public sealed class TileControl
 
     static TileControl() => Runtime.Stopped += () => _updateId = 0;
 
-    private TileControl(Vector2 unitSize, Vector2Int length, Node parent) => (UnitSize, Length, Parent) = (unitSize, length, parent);
+    private TileControl(Vector2 unitSize, Vector2Int length, Node parent) =>
+        (UnitSize, Length, Parent) = (unitSize, length, parent);
 
     /// <summary>Changes with every rebuild, which tells walkers that the tiles they hold are stale.</summary>
     public int UpdateId { get; private set; }
@@ -46,7 +47,8 @@ public sealed class TileControl
     public static TileControl CreateForMuseumRoom(Node parent) => Create(new(Unit), new(RoomColumns, RoomRows), parent);
 
     public static TileControl CreateForMuseum(Node parent) => Create(new(Unit),
-        new(MuseumMaster.FLOOR_TILE_SETTING_X, MuseumMaster.GetFloorTileSettingArr().Length / MuseumMaster.FLOOR_TILE_SETTING_X), parent);
+        new(MuseumMaster.FLOOR_TILE_SETTING_X, MuseumMaster.GetFloorTileSettingArr().Length / MuseumMaster.FLOOR_TILE_SETTING_X),
+            parent);
 
     public bool Init()
     {
@@ -73,7 +75,8 @@ public sealed class TileControl
         return new((int)MathF.Floor(tile.X), (int)MathF.Floor(tile.Y));
     }
 
-    public Vector2 TileToWorldPos(Vector2Int tilePos) => UnitSize * Parent.WorldScale * new Vector2(tilePos.X + 0.5f, tilePos.Y + 0.5f) + Origin;
+    public Vector2 TileToWorldPos(Vector2Int tilePos) =>
+        UnitSize * Parent.WorldScale * new Vector2(tilePos.X + 0.5f, tilePos.Y + 0.5f) + Origin;
 
     public void Register(ITilePart part) => _tilePartList.Add(part);
 

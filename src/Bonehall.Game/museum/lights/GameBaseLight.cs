@@ -79,7 +79,10 @@ public class GameBaseLight : ObjectBase
     {
         var tint = MuseumMaster.GetLightColor(colorId);
         foreach (var part in EntityList)
-            UpdatePart(part.Renderer, part.IsColorEnable ? tint.WithAlpha(part.DefaultColor.A) : part.DefaultColor, duration, isAnim);
+        {
+            var color = part.IsColorEnable ? tint.WithAlpha(part.DefaultColor.A) : part.DefaultColor;
+            UpdatePart(part.Renderer, color, duration, isAnim);
+        }
     }
 
     protected virtual void UpdateDefaultView(float duration, bool isAnim) =>

@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public sealed partial class GameDisplayLight
 {
-    /// <summary>Builds the parts in the order of the off colours: three layers of lamp stay visible, the rest goes dark.</summary>
+    /// <summary>
+    /// Builds the parts in the order of the off colours: three layers of lamp stay visible, the rest goes dark.
+    /// </summary>
     public void Build(StandLamps lamps)
     {
         AddPart(lamps.Lens, isColorEnable: false);

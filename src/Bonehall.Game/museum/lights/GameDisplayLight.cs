@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The light of a display: off until its fossil is complete, and with gleaming lamps once it is complete twice over.</summary>
+/// <summary>
+/// The light of a display: off until its fossil is complete, and with gleaming lamps once it is complete twice over.
+/// </summary>
 public sealed partial class GameDisplayLight : GameBaseLight
 {
     private const float BulbAlpha = 0.8f, HighlightAlpha = 0.7f;
@@ -32,7 +34,8 @@ public sealed partial class GameDisplayLight : GameBaseLight
     }
 
     public Color GetBulbColor(int colorId) =>
-        Color.Lerp(MuseumMaster.GetLightColor(colorId), Color.White, Target?.Data?.StandType == StandType.TYPE_1 ? 0.6f : 0.8f).WithAlpha(BulbAlpha);
+        Color.Lerp(MuseumMaster.GetLightColor(colorId), Color.White, Target?.Data?.StandType == StandType.TYPE_1 ? 0.6f : 0.8f)
+            .WithAlpha(BulbAlpha);
 
     public void UpdateHighlightPosition()
     {
@@ -60,7 +63,8 @@ public sealed partial class GameDisplayLight : GameBaseLight
     public void UpdateBulbOrder(int first, int last)
     {
         foreach (var (i, highlight) in _highlightList.Index())
-            highlight.Node.GetAllBelow<SpriteRenderer>(includeInactive: true).ForEach(sprite => sprite.Order = i < 2 ? last + 1 : first - 1);
+            highlight.Node.GetAllBelow<SpriteRenderer>(includeInactive: true)
+                .ForEach(sprite => sprite.Order = i < 2 ? last + 1 : first - 1);
     }
 
     protected override void UpdatePart(SpriteRenderer renderer, Color color, float duration, bool isAnim)

@@ -10,7 +10,9 @@ public class GameMuseumLight : GameBaseLight
     /// <summary>The glow at the lamp itself, which stays white under a tint.</summary>
     public List<SpriteRenderer> BulbLightList { get; } = [];
 
-    /// <summary>Links a template's lamp from its children: blended sprites are its light, and "Bulb" or "Light" its bulb.</summary>
+    /// <summary>
+    /// Links a template's lamp from its children: blended sprites are its light, and "Bulb" or "Light" its bulb.
+    /// </summary>
     public virtual void UpdateSetting()
     {
         if (Node.Name.Contains("flower", StringComparison.OrdinalIgnoreCase))

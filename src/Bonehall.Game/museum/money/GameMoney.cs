@@ -21,7 +21,8 @@ public partial class GameMoney : ObjectBase
 
     public MoneyMakeEntity Entity { get; private set; } = MoneyMakeEntity.Default;
 
-    public static GameMoney Create(int gold, MoneyType type, Node? parent) => Create(MoneyMakeEntity.Create(gold, type, Vector2.Zero, parent));
+    public static GameMoney Create(int gold, MoneyType type, Node? parent) =>
+        Create(MoneyMakeEntity.Create(gold, type, Vector2.Zero, parent));
 
     public static GameMoney Create(MoneyMakeEntity et)
     {
@@ -96,7 +97,9 @@ public partial class GameMoney : ObjectBase
     {
         if (_animator == null || Entity.Type == MoneyType.ITEM)
             return;
-        var (state, phase) = Entity.Type == MoneyType.MONEY_BAG ? ("CoinBag", 0) : (Entity.Type == MoneyType.GEM ? "Gem" : "Coin", time / RollSeconds);
+        var (state, phase) = Entity.Type == MoneyType.MONEY_BAG
+            ? ("CoinBag", 0)
+            : (Entity.Type == MoneyType.GEM ? "Gem" : "Coin", time / RollSeconds);
         Quillon.Utils.Play(_animator, state, 1, phase);
     }
 

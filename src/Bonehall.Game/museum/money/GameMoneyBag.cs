@@ -21,5 +21,6 @@ public sealed class GameMoneyBag : GameMoney
     }
 
     [Template("Prefabs/World/GameMoneyBagPrefab")]
-    private void Build(Node root) => _lblRdr = BuildBody(root, "money_bag", hasRays: true).Raised(2).Picture("money_label_coin", at: (0, -2.5f));
+    private void Build(Node root) =>
+        _lblRdr = BuildBody(root, "money_bag", hasRays: true).Raised(2).Picture("money_label_coin", at: (0, -2.5f));
 }

@@ -123,5 +123,6 @@ public class MoneyMakeEntity : IQuadTreeMoverTarget
         Account?.Add(Gold, isPurchase: false, isUpdate: true);
     }
 
-    protected virtual LongAmountData? Account => Type == MoneyType.GEM ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount;
+    protected virtual LongAmountData? Account =>
+        Type == MoneyType.GEM ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount;
 }

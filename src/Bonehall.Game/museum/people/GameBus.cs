@@ -58,7 +58,8 @@ public sealed class GameBus : ObjectBase
             return;
         }
         StartEngine();
-        Tween.Sequence().Then(Node.MoveX(StopX, 3).Eased(Ease.OutQuart)).Call(Brake).Wait(0.5f).Call(() => MoveDoors(open: true)).Wait(1.2f)
+        Tween.Sequence().Then(Node.MoveX(StopX, 3).Eased(Ease.OutQuart)).Call(Brake).Wait(0.5f)
+            .Call(() => MoveDoors(open: true)).Wait(1.2f)
             .InGroup(GamePerson.ID_TWEEN).OnComplete(onComplete);
     }
 
@@ -110,7 +111,9 @@ public sealed class GameBus : ObjectBase
         SoundManager.Instance.PlaySound(SoundType.BusOpen);
     }
 
-    /// <summary>The bus also comes and goes while the entrance is switched off; it then takes the clip up when it is seen.</summary>
+    /// <summary>
+    /// The bus also comes and goes while the entrance is switched off; it then takes the clip up when it is seen.
+    /// </summary>
     private void Play(string state)
     {
         _anim.Rebind();

@@ -20,7 +20,9 @@ public partial class GamePerson
     public void AnimMap() => Act("FrontMap01");
 
     public void AnimDig(PersonDigPattern pattern = PersonDigPattern.RANDOM) =>
-        Act(pattern == PersonDigPattern.RIGHT || (pattern == PersonDigPattern.RANDOM && Utils.GetRandomBool()) ? "FrontDig02" : "FrontDig01");
+        Act(pattern == PersonDigPattern.RIGHT || (pattern == PersonDigPattern.RANDOM && Utils.GetRandomBool())
+            ? "FrontDig02"
+            : "FrontDig01");
 
     /// <summary>Its balloon stays until another emote takes it away.</summary>
     public void AnimDiscontent()

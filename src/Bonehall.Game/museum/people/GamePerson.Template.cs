@@ -2,12 +2,16 @@ namespace Bonehall.Game;
 
 public partial class GamePerson
 {
-    /// <summary>In a room: shadows lie on the floor, below all that is sorted by height, and balloons above the skeletons.</summary>
+    /// <summary>
+    /// In a room: shadows lie on the floor, below all that is sorted by height, and balloons above the skeletons.
+    /// </summary>
     private const int FloorOrder = 3, BodyOrder = 4, BalloonOrder = 6000;
 
     protected SpriteRenderer Shadow { get; private set; } = null!;
 
-    /// <param name="isInRoom">A figure outside the rooms has no reflection, and takes the sorting that holds at its parent.</param>
+    /// <param name="isInRoom">
+    /// A figure outside the rooms has no reflection, and takes the sorting that holds at its parent.
+    /// </param>
     internal static T Create<T>(PersonMakeEntity et, bool isInRoom) where T : GamePerson, new()
     {
         var view = Templates.Build<T>("Person", et.Parent, (view, root) =>

@@ -74,7 +74,8 @@ public partial class GamePerson : ObjectBase
     }
 
     /// <summary>Plays the walk, stand or rest clip of a facing, unless that is playing already.</summary>
-    public void UpdateDirection(PersonDirection direction, PersonStatus status, bool isRun = false, bool isForce = false, int num = 1)
+    public void UpdateDirection(
+        PersonDirection direction, PersonStatus status, bool isRun = false, bool isForce = false, int num = 1)
     {
         if (!isForce && direction == Entity.Direction && status == Entity.Status)
             return;

@@ -10,8 +10,10 @@ public static class PersonDebugControl
 
     public static void DebugFloorRoute(PersonMakeEntity et)
     {
-        if (et.FloorFinding is { } finding)
-            Log.Info($"id: {et.Id}\n{Picture(finding)}\nFloorRoute:\n{string.Concat(finding.Route.Select(cell => $"({cell.x}, {cell.y})\n"))}");
+        if (et.FloorFinding is not { } finding)
+            return;
+        string route = string.Concat(finding.Route.Select(cell => $"({cell.x}, {cell.y})\n"));
+        Log.Info($"id: {et.Id}\n{Picture(finding)}\nFloorRoute:\n{route}");
     }
 
     public static void DebugRoute(PersonMakeEntity et, Pathfinding finding) =>

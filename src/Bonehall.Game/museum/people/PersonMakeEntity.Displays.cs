@@ -19,7 +19,9 @@ public partial class PersonMakeEntity
 
     private static bool IsDropHeard => GameDialog.BackBtnList.Count == 0;
 
-    /// <summary>Plans the visit: the displays that this person values most, in any order. The doctor comes only for new finds.</summary>
+    /// <summary>
+    /// Plans the visit: the displays that this person values most, in any order. The doctor comes only for new finds.
+    /// </summary>
     public void UpdateDispDtList()
     {
         List<DispEntity> candidates = [];
@@ -39,7 +41,9 @@ public partial class PersonMakeEntity
 
     public int GetChargePercent(FossilId fossilId, FossilGroup group, StandType standType) =>
         Utils.GetRandom(0, _typePerList[Math.Clamp((int)standType - 1, 0, _typePerList.Length - 1)])
-        + (_chargePerDic.TryGetValue(fossilId, out int bonus) || _groupPerDic.TryGetValue(group, out bonus) ? bonus : _groupPerDic[FossilGroup.NONE]);
+        + (_chargePerDic.TryGetValue(fossilId, out int bonus) || _groupPerDic.TryGetValue(group, out bonus)
+            ? bonus
+            : _groupPerDic[FossilGroup.NONE]);
 
     /// <summary>Puts the display under the spotlight first, unless it has been seen or has lost its fossil.</summary>
     public void SetPriorityDispEntity(DisplayData display)
@@ -98,9 +102,12 @@ public partial class PersonMakeEntity
 
     public bool GetIsInviteReward() => _isInvite && Type is PersonType.ADULT or PersonType.CHILD or PersonType.OLD;
 
-    public virtual void RunReward(int goldBase, Vector2 localPos, DisplayMakeEntity disp) => RunRewardGold(goldBase, localPos, disp);
+    public virtual void RunReward(int goldBase, Vector2 localPos, DisplayMakeEntity disp) =>
+        RunRewardGold(goldBase, localPos, disp);
 
-    /// <summary>Drops a coin for every hundred percent that the display earns, and one for the rest. The doctor and animals leave one bag.</summary>
+    /// <summary>
+    /// Drops a coin for every hundred percent that the display earns, and one for the rest. The doctor and animals leave one bag.
+    /// </summary>
     public virtual void RunRewardGold(int goldBase, Vector2 localPos, DisplayMakeEntity disp)
     {
         bool isBag = IsDoctor || IsAnimal;
@@ -108,7 +115,8 @@ public partial class PersonMakeEntity
         {
             long share = (long)goldBase * Math.Min(left, FullPay) / FullPay;
             int amount = int.CreateSaturating(GetIsInviteReward() ? share * 3 / 2 : share);
-            var drop = MoneyMakeEntity.Create(amount, isBag ? MoneyType.MONEY_BAG : MoneyType.MONEY, localPos + DropOffset, Room.MoneyContainer);
+            var type = isBag ? MoneyType.MONEY_BAG : MoneyType.MONEY;
+            var drop = MoneyMakeEntity.Create(amount, type, localPos + DropOffset, Room.MoneyContainer);
             if (IsAnimal)
                 drop.Tag = Type == PersonType.DOG ? DogTag : CatTag;
             disp.JoinGold(Room.CreateGold(drop, IsDropHeard, count * DropInterval));
@@ -124,7 +132,8 @@ public partial class PersonMakeEntity
     }
 
     private DispEntity Appraise(DisplayData display, FossilData fossil) =>
-        DispEntity.Create(display.Id, display.RoomId, fossil.Id, GetChargePercent((FossilId)fossil.Id, fossil.Group, display.StandType));
+        DispEntity.Create(display.Id, display.RoomId, fossil.Id,
+            GetChargePercent((FossilId)fossil.Id, fossil.Group, display.StandType));
 
     private void Watch(DispEntity entry, DisplayData display, Action onComplete)
     {

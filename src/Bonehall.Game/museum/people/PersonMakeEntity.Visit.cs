@@ -48,7 +48,7 @@ public partial class PersonMakeEntity
             LastTilePosition = TileUnderFeet();
         else
             UpdateTilePos(start);
-        // Somebody found outside still takes the gate: heading straight for a display would lead over the lawn and through the wall.
+        // Somebody found outside still takes the gate: the straight way leads over the lawn and through the wall.
         if (type == EntranceType.WAY && (start.Y >= DoorstepRow || !Room.Data.IsRoot))
         {
             onComplete();
@@ -69,7 +69,9 @@ public partial class PersonMakeEntity
         });
     }
 
-    /// <summary>Takes the next step of the person's habits. After the last, the player starts again and everybody else leaves.</summary>
+    /// <summary>
+    /// Takes the next step of the person's habits. After the last, the player starts again and everybody else leaves.
+    /// </summary>
     public void UpdatePattern()
     {
         if (_reserveMoveRoomId is not RoomId.NONE and var roomId)
@@ -155,8 +157,9 @@ public partial class PersonMakeEntity
             return;
         }
         int x = Utils.GetRandom(14, 17);
-        RunVia([new(x, HallRow), new(x, Utils.GetRandom(8, 10)), GetEntranceTilePos(IsBus ? EntranceType.BUS : EntranceType.SIDE)],
-            isRun: false, _ => Vanish(onComplete));
+        var street = new Vector2Int(x, Utils.GetRandom(8, 10));
+        var exit = GetEntranceTilePos(IsBus ? EntranceType.BUS : EntranceType.SIDE);
+        RunVia([new(x, HallRow), street, exit], isRun: false, _ => Vanish(onComplete));
     }
 
     /// <summary>Replaces the walk along the street with the way in.</summary>

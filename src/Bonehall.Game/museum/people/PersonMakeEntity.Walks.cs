@@ -65,7 +65,8 @@ public partial class PersonMakeEntity
     public void ReserveMoveFloor(RoomId roomId) => _reserveMoveRoomId = roomId;
 
     /// <summary>Wanders to the side of the room.</summary>
-    public void RunMoveRelay(bool isRun, Action onComplete) => RunMove(Room.GetRelayCellPos(LastTilePosition), isRun, _ => onComplete());
+    public void RunMoveRelay(bool isRun, Action onComplete) =>
+        RunMove(Room.GetRelayCellPos(LastTilePosition), isRun, _ => onComplete());
 
     public void RunMoveRoom(RoomId roomId, bool isRun, Action<bool> onComplete)
     {
@@ -94,7 +95,9 @@ public partial class PersonMakeEntity
 
     protected virtual void JoinView(GameMuseumRoom room) => room.JoinPerson(this);
 
-    /// <summary>Goes to each tile in turn, whether the one before was reached or not. The result is that of the last walk.</summary>
+    /// <summary>
+    /// Goes to each tile in turn, whether the one before was reached or not. The result is that of the last walk.
+    /// </summary>
     protected void RunVia(Vector2Int[] tiles, bool isRun, Action<bool> onComplete) =>
         RunMove(tiles[0], isRun, tiles.Length == 1 ? onComplete : _ => RunVia(tiles[1..], isRun, onComplete));
 
@@ -114,7 +117,8 @@ public partial class PersonMakeEntity
         // The stairs between two floors are cells without a room.
         do
             _floorFindingIdx++;
-        while (_floorFindingIdx < route.Count && route[_floorFindingIdx] is { ContentCode: PathfindingContent.Start } or { Tag: <= 0 });
+        while (_floorFindingIdx < route.Count
+            && route[_floorFindingIdx] is { ContentCode: PathfindingContent.Start } or { Tag: <= 0 });
         if (_floorFindingIdx >= route.Count)
         {
             onComplete(true);

@@ -84,7 +84,8 @@ public partial class PersonMakeEntity
         return _isInit = true;
     }
 
-    public void SetMaster(AnimatorController? animator, float speedRate, IEnumerable<PersonPattern> steps, bool restEnable, bool lostEnable)
+    public void SetMaster(AnimatorController? animator, float speedRate, IEnumerable<PersonPattern> steps,
+        bool restEnable, bool lostEnable)
     {
         (AnimatorController, SpeedRate, _patternList) = (animator, speedRate, [.. steps]);
         (RestEnable, LostEnable) = (restEnable && !IsBus, lostEnable && !IsBus);
@@ -123,7 +124,8 @@ public partial class PersonMakeEntity
     /// <summary>Goes on after a time that stands still while the museum is paused.</summary>
     public void Wait(float seconds, Action then) => SetTween(Tween.Delay(seconds, then).InGroup(ID_TWEEN));
 
-    public void UpdateDirection(PersonDirection direction, PersonStatus status, bool isRun = false, bool isForce = false, int num = 1)
+    public void UpdateDirection(
+        PersonDirection direction, PersonStatus status, bool isRun = false, bool isForce = false, int num = 1)
     {
         if (!isForce && direction == Direction && status == Status)
             return;
@@ -131,7 +133,8 @@ public partial class PersonMakeEntity
         SetPose(direction, status, isRun);
     }
 
-    internal void SetPose(PersonDirection direction, PersonStatus status, bool isRun) => (Direction, Status, IsRun) = (direction, status, isRun);
+    internal void SetPose(PersonDirection direction, PersonStatus status, bool isRun) =>
+        (Direction, Status, IsRun) = (direction, status, isRun);
 
     protected static T Create<T>(PersonType type, int id, Node parent) where T : PersonMakeEntity, new()
     {

@@ -39,23 +39,34 @@ public static class PersonMaster
     }
 
     public static PersonSex GetSex(PersonType type, int id) =>
-        (type, id) is (ADULT, 3 or 4 or 7 or 8 or 10 or 13) or (CHILD, 3 or 4 or 6 or 8) or (OLD, 2 or 4) ? PersonSex.FEMALE : PersonSex.MALE;
+        (type, id) is (ADULT, 3 or 4 or 7 or 8 or 10 or 13) or (CHILD, 3 or 4 or 6 or 8) or (OLD, 2 or 4)
+            ? PersonSex.FEMALE
+            : PersonSex.MALE;
 
     /// <summary>Draws a person's taste, in points added to a fossil's ownership percent.</summary>
     /// <param name="groupPerDic">NONE holds the bonus for every group that is not the favourite.</param>
     /// <param name="typePerList">The most that chance may add, for each stand type.</param>
     public static void GetChargePercentDic(
-        PersonMakeEntity et, out Dictionary<FossilId, int> chargePerDic, out Dictionary<FossilGroup, int> groupPerDic, out short[] typePerList)
+        PersonMakeEntity et,
+        out Dictionary<FossilId, int> chargePerDic, out Dictionary<FossilGroup, int> groupPerDic, out short[] typePerList)
     {
         chargePerDic = [];
-        typePerList = Utils.GetRandom(1, 10) switch { 1 => [0, 0, 0, 0, 0], 2 => [3, 3, 3, 3, 3], 3 => [5, 3, 1, 0, 0], _ => [0, 0, 1, 3, 5] };
+        typePerList = Utils.GetRandom(1, 10) switch
+        {
+            1 => [0, 0, 0, 0, 0],
+            2 => [3, 3, 3, 3, 3],
+            3 => [5, 3, 1, 0, 0],
+            _ => [0, 0, 1, 3, 5],
+        };
 
         bool isMale = et.Sex == PersonSex.MALE;
         (int Usual, int Favourite, FossilGroup[] Choices) taste = et.Type switch
         {
             MAIN => (et.IsPlayer ? 0 : 2900, 0, []),
             ADULT => (0, 10, isMale ? [THEROPODA, PTEROSAURIA] : [PTEROSAURIA, MARINE_LIFE]),
-            CHILD => (-30, -25, isMale ? [THEROPODA, THYREOPHORA, SAUROPODOMORPHA] : [ORNITHOPODA, MARGINOCEPHALIA, SAUROPODOMORPHA]),
+            CHILD => (-30, -25, isMale
+                ? [THEROPODA, THYREOPHORA, SAUROPODOMORPHA]
+                : [ORNITHOPODA, MARGINOCEPHALIA, SAUROPODOMORPHA]),
             OLD => (20, 40, isMale ? [THYREOPHORA, MARINE_LIFE] : [ORNITHOPODA, MARGINOCEPHALIA]),
             DOG => (1900, 0, []),
             CAT => (1400, 0, []),

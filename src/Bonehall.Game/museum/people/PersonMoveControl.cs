@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Walks a person from tile to tile. Each step is a timer of the model; the view glides along in the same time.</summary>
+/// <summary>
+/// Walks a person from tile to tile. Each step is a timer of the model; the view glides along in the same time.
+/// </summary>
 public class PersonMoveControl
 {
     private const float TileSeconds = 0.5f, RunShare = 0.6666667f, TurnSeconds = 0.5f, GiveUpSeconds = 1, StrollPause = 0.2f;
@@ -174,7 +176,8 @@ public class PersonMoveControl
             return;
         }
 
-        Vector2Int from = _et.Room.Tile.WorldToTilePos(LocalToWorldPos(_et.LocalPosition) - _et.OffsetPosition), to = cell.Position;
+        var from = _et.Room.Tile.WorldToTilePos(LocalToWorldPos(_et.LocalPosition) - _et.OffsetPosition);
+        var to = cell.Position;
         float seconds = GetSpeed(_isRun);
         _et.StandOn(to);
         // The glide is made first so that it ends before the next one begins; else the view would halt for a frame on every tile.

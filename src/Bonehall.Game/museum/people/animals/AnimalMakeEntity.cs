@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A dog or a cat. A dog passes like anybody else; a cat comes along the ledge for a nap. Both may add gems to their pay.</summary>
+/// <summary>
+/// A dog or a cat. A dog passes like anybody else; a cat comes along the ledge for a nap. Both may add gems to their pay.
+/// </summary>
 public sealed class AnimalMakeEntity : PersonMakeEntity
 {
     private const int LedgeRow = 14, GemChance = 40, GoldPerGem = 1000;

@@ -14,7 +14,8 @@ public sealed class GameCleaner : GamePerson
 
     public static GameCleaner Create(CleanerMakeEntity et) => Create<GameCleaner>(et, isInRoom: true);
 
-    public override string GetAnimName(PersonDirection direction, PersonStatus status, int num) => "Cleaner" + FacingName(direction);
+    public override string GetAnimName(PersonDirection direction, PersonStatus status, int num) =>
+        "Cleaner" + FacingName(direction);
 
     public override void HideContent() => SetDrawn(false);
 
@@ -50,10 +51,12 @@ public sealed class GameCleaner : GamePerson
     protected override void Build(Node root, bool isInRoom)
     {
         base.Build(root, isInRoom);
-        (Shadow.Sprite, Shadow.Order, PersonRenderer.Renderer.Order) = (Assets.Sprite("cleaner_shadow"), ShadowOrder, OrdersTaken - 1);
+        (Shadow.Sprite, Shadow.Order, PersonRenderer.Renderer.Order) =
+            (Assets.Sprite("cleaner_shadow"), ShadowOrder, OrdersTaken - 1);
         _light = GameLight.Create(root.Group("glow", (0, 8)));
         _light.Hide(false);
     }
 
-    private void SetDrawn(bool isDrawn) => Node.GetAllBelow<SpriteRenderer>(includeInactive: true).ForEach(sprite => sprite.Enabled = isDrawn);
+    private void SetDrawn(bool isDrawn) =>
+        Node.GetAllBelow<SpriteRenderer>(includeInactive: true).ForEach(sprite => sprite.Enabled = isDrawn);
 }
