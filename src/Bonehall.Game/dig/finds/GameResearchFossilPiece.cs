@@ -3,7 +3,7 @@ namespace Bonehall.Game;
 /// <summary>The view of one fragment of a fossil's study picture.</summary>
 public sealed class GameResearchFossilPiece : GameResearchFossilBase
 {
-    private const float SwirlReach = 12;
+    private const float SwirlReach = 12, CellSide = 22;
 
     /// <summary>The fossil that the picture shows, which is not the one being dug.</summary>
     public FossilData Data { get; private set; } = null!;
@@ -15,7 +15,8 @@ public sealed class GameResearchFossilPiece : GameResearchFossilBase
     public override InformationType InfoType { get => InformationType.NEW; set { } }
 
     /// <summary>At its full size a fragment would stick out from under its one cell.</summary>
-    protected override float BuriedScale => 0.5f;
+    protected override float BuriedScale =>
+        GetDigSprite() is { } chunk ? Math.Min(0.5f, CellSide / Math.Max(chunk.Width, chunk.Height)) : 1;
 
     public static GameResearchFossilPiece Create(FossilData dt, int pieceId, ResearchFossilStatus status, GameBlockGroup? group, Node parent)
     {

@@ -34,48 +34,65 @@ public sealed class GameLayout : ObjectBase
     {
         CreateEntity = et.Clone();
         CreateEntity.SyncOwnId();
-        RemoveAll(false);
-        foreach (var _ in CreateEntity.List)
-            AddView();
+        RemoveAll(isSetData: false, isAnim: false);
+        foreach (var row in CreateEntity.List)
+            AddPart(row, isSetData: false, isAnim: false);
         UpdateView(isAnim);
     }
 
-    public bool AddPart(StandType type, StandPositionType side = StandPositionType.CENTER)
+    public bool AddPart(StandType type) => AddRow(type, StandPositionType.CENTER);
+
+    /// <param name="isSetData">The row is new, and not yet in the layout.</param>
+    public bool AddPart(LayoutPartCreateEntity row, bool isSetData, bool isAnim)
     {
-        if (!IsAddWide)
-            return false;
-        var row = LayoutPartCreateEntity.Create(CreateEntity).Add1(0, type, side);
-        row.UpdateDirection(CreateEntity.List.LastOrDefault());
-        CreateEntity.Add(row);
-        AddView();
-        UpdateView(true);
+        const float DropHeight = 12;
+        if (isSetData)
+        {
+            if (!IsAddWide)
+                return false;
+            row.UpdateDirection(CreateEntity.List.LastOrDefault());
+            CreateEntity.Add(row);
+        }
+        var view = GameLayoutPart.Create(this, _partContainer);
+        (view.Node.Name, view.Node.LocalY) = ($"Part{_partList.Count}", _partList.Count * RowPitch + HalfRow + DropHeight);
+        _partList.Add(view);
+        UpdateView(isAnim);
         return true;
     }
 
-    public void RemovePart(GameLayoutPart view)
+    /// <param name="isSetData">Its row leaves the layout too.</param>
+    public void RemovePart(GameLayoutPart view, bool isSetData, bool isAnim)
     {
-        CreateEntity.RemovePart(view.Entity!);
+        if (isSetData)
+            CreateEntity.RemovePart(view.Entity!);
         _partList.Remove(view);
         view.Remove();
-        UpdateView(true);
+        UpdateView(isAnim);
     }
 
-    public void OnClear()
+    public void RemoveAll(bool isSetData, bool isAnim)
     {
-        RemoveAll(true);
-        UpdateView(true);
+        while (_partList is [var first, ..])
+            RemovePart(first, isSetData, isAnim);
     }
 
-    public void OnAddStand(StandType type)
+    public void OnClear() => RemoveAll(isSetData: true, isAnim: true);
+
+    public void OnAddStand1() => OnAddStand(StandType.TYPE_1);
+
+    public void OnAddStand2() => OnAddStand(StandType.TYPE_2);
+
+    public void OnAddStand3() => AddPart(StandType.TYPE_3);
+
+    public void OnAddStand4() => AddPart(StandType.TYPE_4);
+
+    /// <summary>A giant takes the whole room.</summary>
+    public void OnAddStand5()
     {
-        if (type == StandType.TYPE_5 && IsAddWide)
-            RemoveAll(true);
-        if (type > StandType.TYPE_2)
-            AddPart(type);
-        else if (HalfFilledRow is { } row)
-            Pair(row, type);
-        else
-            AddPart(type, StandPositionType.LEFT);
+        if (!IsAddWide)
+            return;
+        OnClear();
+        AddPart(StandType.TYPE_5);
     }
 
     public bool Submit()
@@ -142,21 +159,16 @@ public sealed class GameLayout : ObjectBase
         UpdateView(true);
     }
 
-    private void AddView()
+    private void OnAddStand(StandType type)
     {
-        const float DropHeight = 12;
-        var view = GameLayoutPart.Create(this, _partContainer);
-        (view.Node.Name, view.Node.LocalY) = ($"Part{_partList.Count}", _partList.Count * RowPitch + HalfRow + DropHeight);
-        _partList.Add(view);
+        if (HalfFilledRow is { } row)
+            Pair(row, type);
+        else
+            AddRow(type, StandPositionType.LEFT);
     }
 
-    private void RemoveAll(bool isSetData)
-    {
-        if (isSetData)
-            CreateEntity.Clear();
-        _partList.ForEach(view => view.Remove());
-        _partList.Clear();
-    }
+    private bool AddRow(StandType type, StandPositionType side) =>
+        AddPart(LayoutPartCreateEntity.Create(CreateEntity).Add1(0, type, side), isSetData: true, isAnim: true);
 
     private void Build(Node root, float footerY)
     {
@@ -166,10 +178,11 @@ public sealed class GameLayout : ObjectBase
         _btnContents = root.Group("stands").Raised(10);
         _commonBtnContents = _btnContents.Group("common");
         _stand5BtnContents = _btnContents.Group("giant");
-        foreach (int size in Enumerable.Range(1, (int)StandType.TYPE_5))
+        Action[] adders = [OnAddStand1, OnAddStand2, OnAddStand3, OnAddStand4, OnAddStand5];
+        foreach (var (size, add) in Enumerable.Range(1, adders.Length).Zip(adders))
         {
             var group = size == (int)StandType.TYPE_5 ? _stand5BtnContents : _commonBtnContents;
-            _standBtnList.Add(group.IconButton($"stand{size}", ButtonStyle.Teal, $"layout_add_{size}", (30 * size - 90, 0), () => OnAddStand((StandType)size), side: 28));
+            _standBtnList.Add(group.IconButton($"stand{size}", ButtonStyle.Teal, $"layout_add_{size}", (30 * size - 90, 0), add, side: 28));
         }
         root.CaptionButton("clear_all", ButtonStyle.Orange, "layout_bin", "layout_clear", at: (0, footerY), OnClear);
         _okBtn = root.CaptionButton("ok", ButtonStyle.Green, "icon_ok", "T_OK", at: (68, footerY), OnSubmit);

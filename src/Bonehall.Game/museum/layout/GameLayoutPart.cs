@@ -58,7 +58,7 @@ public sealed class GameLayoutPart : ObjectBase
 
     public void OnGroup2Remove() => Split(row => row.Remove2());
 
-    public void OnUpdateClear() => _parent.RemovePart(this);
+    public void OnUpdateClear() => _parent.RemovePart(this, isSetData: true, isAnim: true);
 
     private void Shift(StandPositionType from, StandPositionType to)
     {

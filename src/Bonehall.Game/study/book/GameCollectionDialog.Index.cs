@@ -26,15 +26,20 @@ public sealed partial class GameCollectionDialog
         var ids = FossilMaster.Ids.Where(id => id != BonusFossilId).Order().ToList();
         if (DataManager.Instance.Collection.IsComplete100)
             ids.Insert(ids.IndexOf(BeforeBonusFossilId) + 1, BonusFossilId);
-        _cllEtList = [.. ids.Select(CollectionEntity.Create)];
+        _cllEtList = [.. ids.Select((id, idx) => CollectionEntity.Create(idx, id))];
         _groupEtList = [.. _cllEtList.OrderBy(et => et.GroupId == FossilGroup.NONE).ThenBy(et => et.GroupId)];
+        foreach (var (idx, et) in _groupEtList.Index())
+            et.GroupIdx = idx;
         _gauge.ValueMax = FossilCntMax;
         _selectedTag = null;
 
         foreach (var tag in _standTagList)
-            tag.TargetIdx = _cllEtList.Exists(et => (int)et.StandId == tag.Id) ? _cllEtList.FindIndex(et => (int)et.StandIdRaw == tag.Id) : -1;
+        {
+            var pages = _cllEtList.FindAll(et => (int)et.StandIdRaw == tag.Id);
+            tag.TargetIdx = pages.Exists(et => et.StandId != StandType.NONE) ? pages[0].StandIdx : -1;
+        }
         foreach (var tag in _groupTagList)
-            tag.TargetIdx = _groupEtList.FindIndex(et => et.GroupTagId == tag.Id);
+            tag.TargetIdx = _groupEtList.Find(et => et.GroupTagId == tag.Id)?.GroupIdx ?? -1;
     }
 
     private void UpdateTags()
@@ -79,8 +84,16 @@ public sealed partial class GameCollectionDialog
     }
 
     /// <summary>One page. A fossil that was never dug may have no record.</summary>
-    public sealed record CollectionEntity(int FossilIdRaw, CollectionData? Data)
+    public sealed record CollectionEntity(int StandIdx, int FossilIdRaw, CollectionData? Data)
     {
+        /// <summary>Its place in the order of the groups, as <see cref="StandIdx"/> is in that of the stands.</summary>
+        public int GroupIdx { get; set; }
+
+        /// <summary>Whether its page has the plate with the name and the counters.</summary>
+        public bool IsInfo { get; private set; } = true;
+
+        public FossilGroup GroupIdRaw => Data?.Target.GroupRaw ?? FossilGroup.NONE;
+
         public StandType StandIdRaw => FossilMaster.GetStandType(FossilIdRaw);
 
         /// <summary>The stand type, once a part has been found.</summary>
@@ -91,6 +104,9 @@ public sealed partial class GameCollectionDialog
 
         public int GroupTagId => Math.Min((int)GroupId, (int)FossilGroup.MAMMALS);
 
-        public static CollectionEntity Create(int fossilId) => new(fossilId, DataManager.Instance.Collection.GetById(fossilId));
+        public static CollectionEntity Create(int idx, int fossilId) =>
+            new(idx, fossilId, DataManager.Instance.Collection.GetById(fossilId));
+
+        public void SetIsInfo(bool isInfo) => IsInfo = isInfo;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class GameCollectionDialog
     private Animator _bgAnim = null!;
     private ObjectAnimator _pageAnim = null!;
     private GameCollectionPage _page = null!, _pagePrev = null!;
-    private WorldButton _prevBtn = null!, _nextBtn = null!, _closeBtn = null!;
+    private WorldButton _prevBtn = null!, _nextBtn = null!, _closeBtn = null!, _touchBtn = null!;
     private GameGauge _gauge = null!;
     private ScoreText _gaugeSubTxt = null!;
 
@@ -57,7 +57,7 @@ public sealed partial class GameCollectionDialog
             MaxVelocity = new(0, 6),
         }).Node;
 
-        Templates.Build<WorldButton>("touch", pages, (button, node) =>
+        _touchBtn = Templates.Build<WorldButton>("touch", pages, (button, node) =>
         {
             node.Sorted(order: PaperOrder).HitArea((230, 210));
             button.OnClick += OnTouch;

@@ -125,7 +125,8 @@ public sealed partial class GameCollectionDialog : GameDialog
     private void UpdateFossil()
     {
         _page.UpdateView(FossilCntMax, FossilCntCurrent, Current!.Data);
-        _isInfoVisible = true;
+        _page.Info.SetVisible(_isInfoVisible = Current.IsInfo, false);
+        _touchBtn.SetVisible(Current.IsInfo, false);
         _compEffObj.SetActive(Current.Data is { Target: { OwnPercent.Value: > 0, IsComplete: true } });
         (_prevBtn.BtnEnable, _nextBtn.BtnEnable) = (_etIdx > 0, _etIdx + 1 < FossilCntMax);
         UpdateTags();

@@ -75,10 +75,6 @@ public sealed partial class GameSelectDialog : GameDialog
 
     public void OnClose() => Hide(true, Scene.RemoveSelectDialog);
 
-    public void OnSelect()
-    {
-    }
-
     /// <summary>Offers every stand that is built and the next one; the second stand has to wait for the first complete fossil.</summary>
     public void UpdateView()
     {

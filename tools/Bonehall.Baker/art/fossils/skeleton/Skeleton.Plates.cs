@@ -93,14 +93,15 @@ public sealed partial class Skeleton
     /// <param name="size">The pitch and the length: downwards, or upwards when negative.</param>
     private void Teeth(HashSet<Px> mask, Dictionary<Px, int> marks, Knot[] gum, Vector2 size)
     {
-        int pitch = Math.Max(1, (int)size.X) * _zoom, down = size.Y > 0 ? 1 : -1;
+        int pitch = Zoomed(Math.Max(1, (int)size.X)), down = size.Y > 0 ? 1 : -1;
         float back = Math.Min(gum[0].At.X, gum[1].At.X), front = Math.Max(gum[0].At.X, gum[1].At.X);
         var edge = mask.GroupBy(p => p.X).ToDictionary(column => column.Key, column => down * column.Max(p => down * p.Y));
         for (int k = 0, x = Math.Min(Px.Round(front), edge.Keys.DefaultIfEmpty().Max()); x > Px.Round(back); k++, x -= pitch)
         {
             if (!edge.TryGetValue(x, out int y))
                 continue;
-            int length = _zoom * Math.Max(1, (int)Math.Abs(size.Y) - (size.X > 2 ? k % 2 : 0) - (x < back + (front - back) * 0.3f ? 1 : 0));
+            int worn = (size.X > 2 ? k % 2 : 0) + (x < back + (front - back) * 0.3f ? 1 : 0);
+            int length = Zoomed(Math.Max(1, (int)Math.Abs(size.Y) - worn));
             Mark(marks, Enumerable.Range(1, length).Select(j => new Px(x, y + down * j)), 4);
             for (int i = 1; i <= (pitch - 1) / 2; i++)
                 Mark(marks, Enumerable.Range(0, Math.Max(0, length + 1 - 2 * i)).Select(j => new Px(x - i, y + down * j)), 3);
@@ -148,7 +149,7 @@ public sealed partial class Skeleton
         var root = outline[0].At;
         var edge = Shapes.Line(outline[1..]);
         Dictionary<Px, int> marks = [];
-        for (int pitch = (int)shape.Number("pitch", 3) * _zoom, i = pitch - 1; i < edge.Count - 1; i += pitch)
+        for (int pitch = Zoomed((int)shape.Number("pitch", 3)), i = pitch - 1; i < edge.Count - 1; i += pitch)
             Mark(marks, Shapes.Line(Vector2.Lerp(root, edge[i], i / pitch % 2 == 0 ? 0.3f : 0.55f), edge[i]).Within(mask), 1);
         Add(mask, marks);
     }
@@ -164,7 +165,8 @@ public sealed partial class Skeleton
         {
             foreach (var (x, key) in row.Index().Where(cell => cell.Item != '.'))
             {
-                var block = Enumerable.Range(0, _zoom * _zoom).Select(i => corner + new Px(x, y) * _zoom + new Px(i % _zoom, i / _zoom));
+                int side = Zoomed(1);
+                var block = Enumerable.Range(0, side * side).Select(i => corner + new Px(x, y) * side + new Px(i % side, i / side));
                 mask.UnionWith(block);
                 if (key != '+')
                     Mark(marks, block, key switch { '#' => Bone.Hole, >= '0' and <= '4' => key - '0', _ => throw new FormatException($"'{key}' is no tone") });

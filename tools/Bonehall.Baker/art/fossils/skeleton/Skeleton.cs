@@ -62,7 +62,7 @@ public sealed partial class Skeleton
         ["chain"] = (s, t) => s.Chains.AddRange(t.Points.Select(point => Px.Nearest(point.At))),
     };
 
-    private readonly int _zoom;
+    private readonly float _zoom;
     private BoneGroup _group;
     private Frame _headFrame;
 
@@ -74,7 +74,7 @@ public sealed partial class Skeleton
     private string _ramp = Palette.Bone;
 
     /// <param name="zoom">Draws it so many times as large, with lines as fine as ever.</param>
-    public Skeleton(string file, int standType, int zoom = 1)
+    public Skeleton(string file, int standType, float zoom = 1)
     {
         (File, StandType, _zoom) = (file, standType, zoom);
         _headFrame = Whole;
@@ -117,6 +117,8 @@ public sealed partial class Skeleton
     public List<Px> Chains { get; } = [];
 
     private Frame Whole => new(default, 0, _zoom);
+
+    private int Zoomed(int length) => Px.Round(length * _zoom);
 
     private static T Pick<T>(Dictionary<string, T> choices, string? name, string what) => choices.TryGetValue(name ?? "", out var chosen)
         ? chosen
