@@ -27,10 +27,12 @@ public class WindowTests
         using (var rehearsal = new TestGame().BeginOpening())
         {
             skip = rehearsal.Wait(9).PointOf("opening_skip");
-            for (rehearsal.SkipOpening(); FirstSteps.Step < GameTutorial.StatusStep; rehearsal.FollowArrowsTo(FirstSteps.Step + 1))
+            rehearsal.SkipOpening();
+            while (FirstSteps.Step < GameTutorial.StatusStep)
             {
                 var click = rehearsal.AwaitStep();
                 steps.Add((FirstSteps.Pointer!.Node.Position, click));
+                rehearsal.FollowArrowsTo(FirstSteps.Step + 1);
             }
         }
 
@@ -75,7 +77,8 @@ public class WindowTests
     {
         const int Gold = 0xF7C23C;
         int[] picture = window.Picture();
-        int centre = (int)(Camera.ScreenHeight / 2 - 2 * (at.Y + 2)) * Camera.ScreenWidth + (int)(Camera.ScreenWidth / 2 + 2 * at.X);
-        return Enumerable.Range(-2, 5).All(row => (picture.ElementAtOrDefault(centre + row * Camera.ScreenWidth) & 0xFFFFFF) == Gold);
+        var (x, y) = ((int)(Camera.ScreenWidth / 2 + 2 * at.X), (int)(Camera.ScreenHeight / 2 - 2 * (at.Y + 2)));
+        return Enumerable.Range(y - 2, 5)
+            .All(row => (picture.ElementAtOrDefault(row * Camera.ScreenWidth + x) & 0xFFFFFF) == Gold);
     }
 }

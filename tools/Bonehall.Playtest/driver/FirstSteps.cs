@@ -13,7 +13,8 @@ public static class FirstSteps
     public static int Step => DataManager.Instance.Game.TutorialId.Value;
 
     /// <summary>The arrow of the current step, while it is shown.</summary>
-    public static GameTutorialPoint? Pointer => GameReference.Instance.Tutorial.GetPoint(Step) is { Node.ActiveInHierarchy: true } point ? point : null;
+    public static GameTutorialPoint? Pointer =>
+        GameReference.Instance.Tutorial.GetPoint(Step) is { Node.ActiveInHierarchy: true } point ? point : null;
 
     extension(TestGame game)
     {
@@ -55,12 +56,15 @@ public static class FirstSteps
         /// <summary>From a stand's dialog through a whole dig, and back.</summary>
         public TestGame DigAgain() => game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").BringFindsHome();
 
-        public TestGame BringFindsHome() => game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd().SitThroughResult();
+        public TestGame BringFindsHome() =>
+            game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd().SitThroughResult();
 
         public TestGame SitThroughResult() => game.WaitUntil(() => game.Shows("ResultDialog"))
-            .RepeatUntil(() => !game.Shows("ResultDialog"), () => game.Use("ResultDialog/close", 1.5)).WaitUntil(() => !Digging.Dialog.Visible).Wait(3);
+            .RepeatUntil(() => !game.Shows("ResultDialog"), () => game.Use("ResultDialog/close", 1.5))
+            .WaitUntil(() => !Digging.Dialog.Visible).Wait(3);
 
-        public TestGame RepeatUntil(Func<bool> condition, Action action, [CallerArgumentExpression(nameof(condition))] string what = "")
+        public TestGame RepeatUntil(Func<bool> condition, Action action,
+            [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             for (int tries = 0; !condition(); tries++)
             {

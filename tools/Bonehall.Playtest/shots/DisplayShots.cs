@@ -18,7 +18,8 @@ public static class DisplayShots
     [Shot("make-stand")]
     public static void MakeStand(Studio studio)
     {
-        studio.Start(() => SaveBuilder.Write(save => save.MakeStands(1).ForEach(display => save.Fill(display)))).OpenSelect().Use("room2", 1.3);
+        studio.Start(() => SaveBuilder.Write(save => save.MakeStands(1).ForEach(display => save.Fill(display))))
+            .OpenSelect().Use("room2", 1.3);
         studio.Snap("make-room");
         var game = studio.Start(Saves.Early).OpenStand(102).Wait(0.8);
         studio.Snap("make-offer");
@@ -31,7 +32,8 @@ public static class DisplayShots
         foreach (var type in new[] { StandType.TYPE_1, StandType.TYPE_2, StandType.TYPE_3, StandType.TYPE_4, StandType.TYPE_5 })
         {
             var game = studio.Start(() => SaveBuilder.Write(save =>
-                save.MakeStands(7).ForEach(display => save.Fill(display, parts => display.StandType == type ? parts * 2 / 3 : parts))));
+                save.MakeStands(7)
+                    .ForEach(display => save.Fill(display, parts => display.StandType == type ? parts * 2 / 3 : parts))));
             var stand = Museum.GetAllDisplayList().First(display => display.StandType == type);
             game.OpenStand(stand.Id);
             studio.Snap($"display-status-{(int)type}");
@@ -49,7 +51,8 @@ public static class DisplayShots
         {
             var game = studio.Start(Saves.Full);
             var stands = Museum.GetAllDisplayList().Where(display => display.StandType == type).ToList();
-            stands.Skip(1).Take(3).ToList().ForEach(display => (display.Own!.Target.IsFavorite.Value, display.Own) = (true, null));
+            stands.Skip(1).Take(3).ToList()
+                .ForEach(display => (display.Own!.Target.IsFavorite.Value, display.Own) = (true, null));
             game.OpenStand(stands[0].Id).Use("change").Use("next");
             studio.Snap($"chooser-{(int)type}");
             game.Use("prev");

@@ -64,7 +64,8 @@ public static class StudyShots
     public static void LightColour(Studio studio)
     {
         var game = studio.Start(Saves.Mid).Visit(RoomId.ID_2).OpenSelect().Use("SelectDialog/light");
-        game.Click("light204").Click("light203").Click("light203").Click("light203").Click("LightDialog/room").Click("LightDialog/room").Wait(1);
+        game.Click("light204").Click("light203").Click("light203").Click("light203").Click("LightDialog/room")
+            .Click("LightDialog/room").Wait(1);
     }
 
     [Shot("spotlight")]

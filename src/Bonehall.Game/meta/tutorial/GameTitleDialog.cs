@@ -28,7 +28,8 @@ public sealed class GameTitleDialog : GameDialog
 
     public void OnClose() => Hide(true, GameReference.Instance.RemoveTitleDialog);
 
-    private Tween Fade(float to, float seconds) => Tween.Value(_title.Alpha, to, seconds, alpha => _title.Alpha = alpha).OwnedBy(this);
+    private Tween Fade(float to, float seconds) =>
+        Tween.Value(_title.Alpha, to, seconds, alpha => _title.Alpha = alpha).OwnedBy(this);
 
     /// <summary>Its orders are negative: the player and the doctor come onto this layer to dig in front of it.</summary>
     [Template("Prefabs/Dialog/TitleDialog")]

@@ -86,9 +86,11 @@ public sealed partial class GameTutorial
             Museum.UpdatePosition(new Vector2(0, -view.Node.LocalY), isAnim: false, isForce: false);
     }
 
-    private static void FaceDown(GamePerson person) => person.UpdateDirection(PersonDirection.DOWN, PersonStatus.KEEP, isForce: true);
+    private static void FaceDown(GamePerson person) =>
+        person.UpdateDirection(PersonDirection.DOWN, PersonStatus.KEEP, isForce: true);
 
-    private static void PlayStand(string state) => Quillon.Utils.Play(Museum.GetDisplay((int)DisplayId.ID_101)!.StandEt.Target!.Animator, state, 1);
+    private static void PlayStand(string state) =>
+        Quillon.Utils.Play(Museum.GetDisplay((int)DisplayId.ID_101)!.StandEt.Target!.Animator, state, 1);
 
     private static void FinishRepair(bool isAnim)
     {
@@ -215,7 +217,8 @@ public sealed partial class GameTutorial
         Museum.PlayerEt.RunAuto();
         Doctor.Node.ScaleX = -1;
         Doctor.RunExplain();
-        var bag = Museum.Root.CreateGold(StartingGold, MoneyType.MONEY_BAG, Doctor.Node.LocalPosition + new Vector2(16, 12), isSound: true, 0);
+        var bag = Museum.Root.CreateGold(StartingGold, MoneyType.MONEY_BAG, Doctor.Node.LocalPosition + new Vector2(16, 12),
+            isSound: true, 0);
         Step.Value = CatchStep;
         DataManager.Instance.Save(DataType.BASE);
 

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Leads a new player through the opening and the first dig. Screens report their steps; only the current one counts.</summary>
+/// <summary>
+/// Leads a new player through the opening and the first dig. Screens report their steps; only the current one counts.
+/// </summary>
 public sealed partial class GameTutorial : ObjectBase
 {
     public const int CatchStep = 1, EditStep = 2, SelectStep = 3, DigStep = 4, ConfirmStep = 5, StrikeStep = 6, StatusStep = 7;
@@ -70,5 +72,6 @@ public sealed partial class GameTutorial : ObjectBase
 
     /// <summary>The view keeps the player in the middle of the screen, so the balloon has a fixed place above them.</summary>
     [Template("Prefabs/World/Tutorial")]
-    private void Build(Node root) => _balloonAnim = GameOpenningBalloon.Build(root.Sorted(SortingLayerName.Dialog, 100, MaskInteraction.None), tip: (0, 36));
+    private void Build(Node root) =>
+        _balloonAnim = GameOpenningBalloon.Build(root.Sorted(SortingLayerName.Dialog, 100, MaskInteraction.None), tip: (0, 36));
 }

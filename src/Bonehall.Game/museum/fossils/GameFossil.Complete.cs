@@ -52,7 +52,8 @@ public partial class GameFossil
     private void FadeInTotal()
     {
         foreach (var group in TotalList)
-            _compTwList.AddRange(group.Total.Renderer.FadeTo(1, CompleteSeconds), group.Overlay.Renderer.FadeTo(1, CompleteSeconds));
+            _compTwList.AddRange(group.Total.Renderer.FadeTo(1, CompleteSeconds),
+                group.Overlay.Renderer.FadeTo(1, CompleteSeconds));
         _compTwList[0].OnComplete(PutPartsAway);
         if (_chainCtl == null)
             return;
@@ -67,7 +68,8 @@ public partial class GameFossil
         SetWireVisible(false, true);
     }
 
-    private void SetTotalAlpha(float alpha) => TotalList.ForEach(group => group.Total.Renderer.Alpha = group.Overlay.Renderer.Alpha = alpha);
+    private void SetTotalAlpha(float alpha) =>
+        TotalList.ForEach(group => group.Total.Renderer.Alpha = group.Overlay.Renderer.Alpha = alpha);
 
     /// <summary>The shadow rises as the view sinks, and so stays on the floor.</summary>
     private void UpdateChainPosition(bool isChain, bool isAnim)

@@ -4,7 +4,8 @@ public partial class GameFossil
 {
     private const int RootWireOrder = 0, WireOrder = 1, FirstPartOrder = 2;
 
-    protected static T BuildElement<T>(Node root, int partId, string? sprite, string name, Vector2 at, int order) where T : GameFossilElement, new()
+    protected static T BuildElement<T>(Node root, int partId, string? sprite, string name, Vector2 at, int order)
+        where T : GameFossilElement, new()
     {
         var element = root.Picture(sprite, at, order, name).Node.Add<T>();
         element.InitEditor(partId);
@@ -20,11 +21,12 @@ public partial class GameFossil
         InitEditor(fossilId, Shadow("shadow0"), Shadow("shadow1"));
 
         foreach (var (i, part) in layout.Parts.Index())
-            BuildElement<GameFossilPart>(root, i + 1, $"{name}_{i + 1:00}", $"part{i + 1}", part.Position, FirstPartOrder + part.Order);
+            BuildElement<GameFossilPart>(root, i + 1, $"{name}_{i + 1:00}", $"part{i + 1}", part.Position,
+                FirstPartOrder + part.Order);
 
         // The wires of the parts come first in the tree, since they are looked up by their place.
-        var wires = layout.Parts
-            .Select((_, i) => BuildElement<GameFossilWire>(root, i + 1, $"{name}_{i + 1:00}_wire", $"wire{i + 1}", default, WireOrder)).ToList();
+        var wires = layout.Parts.Select((_, i) =>
+            BuildElement<GameFossilWire>(root, i + 1, $"{name}_{i + 1:00}_wire", $"wire{i + 1}", default, WireOrder)).ToList();
         wires.Insert(0, BuildElement<GameFossilWire>(root, 0, $"{name}_wire", "wire0", default, RootWireOrder));
         foreach (var (i, part) in layout.Parts.Index())
             wires[i + 1].ParentWire = wires[part.ParentWire];

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A fossil put together from the parts that the player owns, on its wires; with all of them, its completed look.</summary>
+/// <summary>
+/// A fossil put together from the parts that the player owns, on its wires; with all of them, its completed look.
+/// </summary>
 public partial class GameFossil : ObjectBase
 {
     protected const int BaseOrder = 1002, TotalOrder = 200, OverlayRise = 30;
@@ -35,7 +37,8 @@ public partial class GameFossil : ObjectBase
         }
     }
 
-    public static GameFossil CreateByOwnId(int ownId, Node parent) => Create(DataManager.Instance.Museum.Current.GetFossil(ownId)!.Target, parent);
+    public static GameFossil CreateByOwnId(int ownId, Node parent) =>
+        Create(DataManager.Instance.Museum.Current.GetFossil(ownId)!.Target, parent);
 
     public static GameFossil? CreateByCollection(int fossilId, Node parent) =>
         DataManager.Instance.Collection.GetById(fossilId) is { } entry ? Create(entry.Target, parent) : null;
@@ -151,11 +154,13 @@ public partial class GameFossil : ObjectBase
         foreach (var (i, part) in _partList.Index())
         {
             part.UpdateView();
-            part.Node.Move(ListPitch * new Vector2(i % ListColumns - ListColumns / 2, (rows - 1) / 2f - i / ListColumns), ListSeconds);
+            part.Node.Move(ListPitch * new Vector2(i % ListColumns - ListColumns / 2, (rows - 1) / 2f - i / ListColumns),
+                ListSeconds);
         }
     }
 
-    public void UpdatePartsBaseByBasePosition(bool isAnim) => _partList.ForEach(part => part.Node.Move(part.BasePosition, ListSeconds));
+    public void UpdatePartsBaseByBasePosition(bool isAnim) =>
+        _partList.ForEach(part => part.Node.Move(part.BasePosition, ListSeconds));
 
     protected override void OnDestroy()
     {

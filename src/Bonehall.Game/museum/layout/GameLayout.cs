@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The layout editor: a column of rows that shows a copy of a room's layout, which the room gets only on saving.</summary>
+/// <summary>
+/// The layout editor: a column of rows that shows a copy of a room's layout, which the room gets only on saving.
+/// </summary>
 public sealed class GameLayout : ObjectBase
 {
     private const int RowsMax = 4;
@@ -9,12 +11,14 @@ public sealed class GameLayout : ObjectBase
     private readonly List<GameLayoutPart> _partList = [];
     private readonly List<WorldButton> _standBtnList = [];
     private readonly List<Tween> _twList = [];
-    private Node _moveTf = null!, _partContainer = null!, _btnContents = null!, _commonBtnContents = null!, _stand5BtnContents = null!, _nextFrame = null!;
+    private Node _moveTf = null!, _partContainer = null!, _btnContents = null!;
+    private Node _commonBtnContents = null!, _stand5BtnContents = null!, _nextFrame = null!;
     private WorldButton _okBtn = null!;
 
     public LayoutCreateEntity CreateEntity { get; private set; } = null!;
 
-    public bool IsAddWide => CreateEntity.List.Count < RowsMax && CreateEntity.List.All(row => row.Display1.Type != StandType.TYPE_5);
+    public bool IsAddWide =>
+        CreateEntity.List.Count < RowsMax && CreateEntity.List.All(row => row.Display1.Type != StandType.TYPE_5);
 
     public bool IsAddSmall => IsAddWide || HalfFilledRow != null;
 
@@ -22,13 +26,16 @@ public sealed class GameLayout : ObjectBase
 
     /// <summary>The last row, if it has a small stand and room for another.</summary>
     private LayoutPartCreateEntity? HalfFilledRow =>
-        CreateEntity.List is [.., { Display1.Type: StandType.TYPE_1 or StandType.TYPE_2, Display2.IsEmpty: true } last] ? last : null;
+        CreateEntity.List is [.., { Display1.Type: StandType.TYPE_1 or StandType.TYPE_2, Display2.IsEmpty: true } last]
+            ? last
+            : null;
 
-    public static GameLayout Create(Node parent, Xy at, float footerY) => Templates.Build<GameLayout>("editor", parent, (layout, root) =>
-    {
-        root.LocalPosition = at;
-        layout.Build(root, footerY);
-    });
+    public static GameLayout Create(Node parent, Xy at, float footerY) =>
+        Templates.Build<GameLayout>("editor", parent, (layout, root) =>
+        {
+            root.LocalPosition = at;
+            layout.Build(root, footerY);
+        });
 
     public void InitEntity(LayoutCreateEntity et, bool isAnim)
     {
@@ -182,9 +189,11 @@ public sealed class GameLayout : ObjectBase
         foreach (var (size, add) in Enumerable.Range(1, adders.Length).Zip(adders))
         {
             var group = size == (int)StandType.TYPE_5 ? _stand5BtnContents : _commonBtnContents;
-            _standBtnList.Add(group.IconButton($"stand{size}", ButtonStyle.Teal, $"layout_add_{size}", (30 * size - 90, 0), add, side: 28));
+            _standBtnList.Add(
+                group.IconButton($"stand{size}", ButtonStyle.Teal, $"layout_add_{size}", (30 * size - 90, 0), add, side: 28));
         }
         root.CaptionButton("clear_all", ButtonStyle.Orange, "layout_bin", "layout_clear", at: (0, footerY), OnClear);
+        root.Socket((66, 26), at: (68, footerY));
         _okBtn = root.CaptionButton("ok", ButtonStyle.Green, "icon_ok", "T_OK", at: (68, footerY), OnSubmit);
     }
 }

@@ -18,7 +18,8 @@ public sealed class GameLayoutDialog : GameFrameDialog
     [Template("Prefabs/Dialog/LayoutDialog")]
     private void Build(Node root)
     {
-        var frame = BuildFrame(root, SortingLayerName.DisplayStatusDialog, size: (224, 292), "layout_title", "icon_edit", onClose: null);
+        var frame = BuildFrame(root, SortingLayerName.DisplayStatusDialog, size: (224, 292),
+            "layout_title", "icon_edit", onClose: null);
         frame.Picture("layout_board", at: (0, -22));
         frame.CloseButton(at: (-68, -287), OnClose);
         _layout = GameLayout.Create(frame, at: (0, -150), footerY: -137);

@@ -86,7 +86,8 @@ public sealed class GameLayoutPart : ObjectBase
         view.Stand.Sprite = Assets.Sprite($"layout_stand_{(int)slot.Type}");
         view.Facing.SetVisible(view.Facing.TargetEntity != null, false);
         view.Remove.SetVisible(isPair, false);
-        float x = (EdgeX - view.Stand.LocalBounds.Size.X / 2) * slot.PositionType switch { StandPositionType.RIGHT => 1, StandPositionType.LEFT => -1, _ => 0 };
+        int side = slot.PositionType switch { StandPositionType.RIGHT => 1, StandPositionType.LEFT => -1, _ => 0 };
+        float x = side * (EdgeX - view.Stand.LocalBounds.Size.X / 2);
         if (isAnim)
             _standTwList.Add(view.Group.MoveX(x, 0.2f));
         else
@@ -111,7 +112,8 @@ public sealed class GameLayoutPart : ObjectBase
     {
         var group = _body.Group(name, at: (x, 0));
         var stand = group.Picture(null, name: "stand");
-        return new(group, stand, LayoutDirectionButton.Create(stand.Node, at: (0, 3.5f)), Templates.Build<WorldButton>("remove", group, (button, root) =>
+        var facing = LayoutDirectionButton.Create(stand.Node, at: (0, 3.5f));
+        return new(group, stand, facing, Templates.Build<WorldButton>("remove", group, (button, root) =>
         {
             root.LocalY = -11;
             button.BuildFace("layout_remove");

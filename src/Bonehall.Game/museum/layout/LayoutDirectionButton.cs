@@ -18,15 +18,16 @@ public sealed class LayoutDirectionButton : WorldButton
         }
     }
 
-    public static LayoutDirectionButton Create(Node parent, Xy at) => Templates.Build<LayoutDirectionButton>("turn", parent, (button, root) =>
-    {
-        root.LocalPosition = at;
-        button._arrow = root.Group("arrow");
-        button._arrow.Picture("layout_arrow", at: (-7, -1));
-        button._head = root.Picture("layout_head", at: (HeadX, -1)).Node;
-        root.HitArea((32, 16));
-        button.OnClick += button.OnTap;
-    });
+    public static LayoutDirectionButton Create(Node parent, Xy at) =>
+        Templates.Build<LayoutDirectionButton>("turn", parent, (button, root) =>
+        {
+            root.LocalPosition = at;
+            button._arrow = root.Group("arrow");
+            button._arrow.Picture("layout_arrow", at: (-7, -1));
+            button._head = root.Picture("layout_head", at: (HeadX, -1)).Node;
+            root.HitArea((32, 16));
+            button.OnClick += button.OnTap;
+        });
 
     public void UpdateView(bool isAnim)
     {
@@ -35,14 +36,17 @@ public sealed class LayoutDirectionButton : WorldButton
         _turnTw.Clear();
         int side = TargetEntity.Direction == DisplayDirection.LEFT ? -1 : 1;
         if (isAnim)
-            _turnTw = Tween.Sequence().Then(_head.MoveX(HeadX * side, TurnSeconds)).Join(_head.ScaleXTo(side, TurnSeconds)).Join(_arrow.ScaleXTo(side, TurnSeconds));
+            _turnTw = Tween.Sequence().Then(_head.MoveX(HeadX * side, TurnSeconds))
+                .Join(_head.ScaleXTo(side, TurnSeconds)).Join(_arrow.ScaleXTo(side, TurnSeconds));
         else
             (_head.LocalX, _head.ScaleX, _arrow.ScaleX) = (HeadX * side, side, side);
     }
 
     public void OnTap()
     {
-        TargetEntity?.Direction = TargetEntity.Direction == DisplayDirection.RIGHT ? DisplayDirection.LEFT : DisplayDirection.RIGHT;
+        TargetEntity?.Direction = TargetEntity.Direction == DisplayDirection.RIGHT
+            ? DisplayDirection.LEFT
+            : DisplayDirection.RIGHT;
         UpdateView(true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A button with a strip of coloured lamps behind its window. Each tap brings the next one, and recolours its target.</summary>
+/// <summary>
+/// A button with a strip of coloured lamps behind its window. Each tap brings the next one, and recolours its target.
+/// </summary>
 public sealed class GameLightButton : DropButton
 {
     /// <summary>The template's orders lie in the hundred that ends here, which is the range of its mask.</summary>
@@ -26,12 +28,13 @@ public sealed class GameLightButton : DropButton
     public static GameLightButton Create(Node parent) => Instantiate<GameLightButton>(parent);
 
     /// <summary>A button for a template, whose owner handles the tap.</summary>
-    public static GameLightButton Create(Node parent, string name, Xy at, Action onClick) => Templates.Build<GameLightButton>(name, parent, (button, root) =>
-    {
-        root.LocalPosition = at;
-        button.BuildStrip(root);
-        button.OnClick += onClick;
-    });
+    public static GameLightButton Create(Node parent, string name, Xy at, Action onClick) =>
+        Templates.Build<GameLightButton>(name, parent, (button, root) =>
+        {
+            root.LocalPosition = at;
+            button.BuildStrip(root);
+            button.OnClick += onClick;
+        });
 
     public override bool Init()
     {

@@ -66,7 +66,8 @@ public sealed class GameLightDialog : RoomButtonsDialog
     [Template("Prefabs/Dialog/LightDialog")]
     private void Build(Node root)
     {
-        _lightMask = root.Sorted(SortingLayerName.Dialog2, 0, MaskInteraction.None).Sheet(Hue.Ink0, Kit.FullScreen, order: -200, name: "shade");
+        _lightMask = root.Sorted(SortingLayerName.Dialog2, 0, MaskInteraction.None)
+            .Sheet(Hue.Ink0, Kit.FullScreen, order: -200, name: "shade");
         _lightMask.Node.HitArea(Kit.FullScreen);
         var bar = BuildBar(root, "light_hint", hintX: 6, hintWidth: 94);
         bar.StripCaption("light_room", at: (-66, -1), width: 42);

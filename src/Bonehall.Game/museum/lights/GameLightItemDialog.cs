@@ -21,7 +21,8 @@ public sealed class GameLightItemDialog : RoomButtonsDialog
             if (display.Data?.Own == null)
                 continue;
             var button = GameLightItemButton.Create(Room.BtnContainer);
-            (button.Node.Name, button.Node.LocalPosition, button.Target) = ($"spotlight{display.DisplayId}", display.LocalPosition, display);
+            (button.Node.Name, button.Node.LocalPosition, button.Target) =
+                ($"spotlight{display.DisplayId}", display.LocalPosition, display);
             button.Hide(false);
             _btnList.Add(button);
         }
@@ -41,6 +42,7 @@ public sealed class GameLightItemDialog : RoomButtonsDialog
         root.Sorted(SortingLayerName.Dialog, 0, MaskInteraction.None).Cover(alpha: 0.45f, order: -200);
         _lightMask = root.Sheet(new(0.4f, 0.32f, 0.15f, MaskAlpha), Kit.FullScreen, order: -199, name: "glow");
         _lightMask.Material = StandLamps.Radiance;
-        BuildBar(root, "spotlight_hint", hintX: -19, hintWidth: 144).IconButton("items", ButtonStyle.Blue, "icon_items", at: (-110, -1), OnCancel);
+        BuildBar(root, "spotlight_hint", hintX: -19, hintWidth: 144)
+            .IconButton("items", ButtonStyle.Blue, "icon_items", at: (-110, -1), OnCancel);
     }
 }

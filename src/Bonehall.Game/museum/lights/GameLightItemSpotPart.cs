@@ -19,17 +19,18 @@ public sealed class GameLightItemSpotPart : ObjectBase
 
     private int Sign => Direction == 2 ? -1 : 1;
 
-    public static GameLightItemSpotPart Create(Node parent, int direction) => Templates.Build<GameLightItemSpotPart>("spot", parent, (lamp, root) =>
-    {
-        const int LampOrder = 811, BeamOrder = 6900;
-        lamp.Direction = direction;
-        lamp.BaseRenderer = root.Picture("spot_foot", order: LampOrder).AsObject();
-        lamp._headTf = root.Group("head", at: (0, 2));
-        lamp.HeadRenderer = lamp._headTf.Picture("spot_head", order: LampOrder + 1).AsObject();
-        lamp._light1Rdr = lamp._headTf.Picture("spot_beam", at: (0, 6), order: BeamOrder).AsObject();
-        lamp._light2Rdr = lamp._headTf.Picture("spot_beam_core", at: (0, 6), order: BeamOrder).AsObject();
-        lamp._light1Rdr.Renderer.Material = lamp._light2Rdr.Renderer.Material = StandLamps.Radiance;
-    });
+    public static GameLightItemSpotPart Create(Node parent, int direction) =>
+        Templates.Build<GameLightItemSpotPart>("spot", parent, (lamp, root) =>
+        {
+            const int LampOrder = 811, BeamOrder = 6900;
+            lamp.Direction = direction;
+            lamp.BaseRenderer = root.Picture("spot_foot", order: LampOrder).AsObject();
+            lamp._headTf = root.Group("head", at: (0, 2));
+            lamp.HeadRenderer = lamp._headTf.Picture("spot_head", order: LampOrder + 1).AsObject();
+            lamp._light1Rdr = lamp._headTf.Picture("spot_beam", at: (0, 6), order: BeamOrder).AsObject();
+            lamp._light2Rdr = lamp._headTf.Picture("spot_beam_core", at: (0, 6), order: BeamOrder).AsObject();
+            lamp._light1Rdr.Renderer.Material = lamp._light2Rdr.Renderer.Material = StandLamps.Radiance;
+        });
 
     public override void Show(bool isAnim) => Show(_standType, isAnim);
 

@@ -26,7 +26,8 @@ public sealed class GameFloorButton : DropButton
 
     public void OnSelect()
     {
-        if (DataManager.Instance.Museum.Current.GetFloor(Partition.TargetFloorId)?.FirstDisplayDef is { StandStatus: StandStatus.INIT } first)
+        var room = DataManager.Instance.Museum.Current.GetFloor(Partition.TargetFloorId);
+        if (room?.FirstDisplayDef is { StandStatus: StandStatus.INIT } first)
             GameReference.Instance.Game.OnMakeStand(first);
     }
 

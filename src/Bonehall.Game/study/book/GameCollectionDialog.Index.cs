@@ -6,11 +6,13 @@ public sealed partial class GameCollectionDialog
     private const int BonusFossilId = (int)FossilId.ID_2406, BeforeBonusFossilId = (int)FossilId.ID_1406, TagsInFrontRow = 5;
     private const float TagPitch = 23, TagY = 75, TagStagger = 0.04f;
 
-    /// <summary>A tag each. The mammals' tag also stands for the groups after them, and the last for what is not known yet.</summary>
+    /// <summary>
+    /// A tag each. The mammals' tag also stands for the groups after them, and the last for what is not known yet.
+    /// </summary>
     private static readonly FossilGroup[] TagGroups =
     [
-        FossilGroup.THEROPODA, FossilGroup.ORNITHOPODA, FossilGroup.THYREOPHORA, FossilGroup.MARGINOCEPHALIA, FossilGroup.PTEROSAURIA,
-        FossilGroup.SAUROPODOMORPHA, FossilGroup.MARINE_LIFE, FossilGroup.MAMMALS, FossilGroup.NONE,
+        FossilGroup.THEROPODA, FossilGroup.ORNITHOPODA, FossilGroup.THYREOPHORA, FossilGroup.MARGINOCEPHALIA,
+        FossilGroup.PTEROSAURIA, FossilGroup.SAUROPODOMORPHA, FossilGroup.MARINE_LIFE, FossilGroup.MAMMALS, FossilGroup.NONE,
     ];
 
     private readonly List<GameCollectionTag> _standTagList = [], _groupTagList = [];

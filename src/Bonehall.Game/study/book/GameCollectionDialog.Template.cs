@@ -2,7 +2,8 @@ namespace Bonehall.Game;
 
 public sealed partial class GameCollectionDialog
 {
-    private const int TagOrder = 50, PaperOrder = 100, PrevPageOrder = 1001, PageOrder = 2001, LeafOrder = 4000, PanelOrder = 5000;
+    private const int TagOrder = 50, PaperOrder = 100, PrevPageOrder = 1001;
+    private const int PageOrder = 2001, LeafOrder = 4000, PanelOrder = 5000;
 
     private static readonly Xy PageSize = (244, 280);
 
@@ -29,10 +30,12 @@ public sealed partial class GameCollectionDialog
     private void BuildTags(Node tags)
     {
         for (int stand = (int)StandType.TYPE_1; stand <= (int)StandType.TYPE_5; stand++)
-            _standTagList.Add(GameCollectionTag.Create(tags.Group("slot").Sorted(order: TagOrder), CollectionTagType.STAND, stand, OnTapTag));
+            _standTagList.Add(
+                GameCollectionTag.Create(tags.Group("slot").Sorted(order: TagOrder), CollectionTagType.STAND, stand, OnTapTag));
         // The later tags make the back row, whose tails pass behind the front row.
         foreach (var (i, group) in TagGroups.Index())
-            _groupTagList.Add(GameCollectionTag.Create(tags.Group("slot").Sorted(order: TagOrder - i), CollectionTagType.GROUP, (int)group, OnTapTag));
+            _groupTagList.Add(GameCollectionTag.Create(tags.Group("slot").Sorted(order: TagOrder - i),
+                CollectionTagType.GROUP, (int)group, OnTapTag));
     }
 
     /// <summary>The page turned away lies whole under the new one, whose mask sweeps across behind the curling leaf.</summary>
@@ -46,16 +49,17 @@ public sealed partial class GameCollectionDialog
         _pageAnim = pages.Animate<ObjectAnimator>("BookPages");
         _pageAnim.OnEnded = _ => _pagePrev.Clear();
 
-        _compEffObj = pages.Group("sparkle").Sorted(order: PageOrder + 500, mask: MaskInteraction.VisibleInsideMask).AddRenderer(new Particles
-        {
-            Kinds = [[.. "12221".Select(frame => Assets.Sprite($"sparkle_{frame}")!)]],
-            Area = new(-90, -50, 180, 130),
-            PerSecond = 8,
-            Lifetime = 1.1f,
-            StartSize = (2.5f, 5),
-            MinVelocity = new(0, 2),
-            MaxVelocity = new(0, 6),
-        }).Node;
+        _compEffObj = pages.Group("sparkle").Sorted(order: PageOrder + 500, mask: MaskInteraction.VisibleInsideMask)
+            .AddRenderer(new Particles
+            {
+                Kinds = [[.. "12221".Select(frame => Assets.Sprite($"sparkle_{frame}")!)]],
+                Area = new(-90, -50, 180, 130),
+                PerSecond = 8,
+                Lifetime = 1.1f,
+                StartSize = (2.5f, 5),
+                MinVelocity = new(0, 2),
+                MaxVelocity = new(0, 6),
+            }).Node;
 
         _touchBtn = Templates.Build<WorldButton>("touch", pages, (button, node) =>
         {

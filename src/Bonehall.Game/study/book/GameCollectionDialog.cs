@@ -67,7 +67,8 @@ public sealed partial class GameCollectionDialog : GameDialog
             PlayCover("CoverClose", 1.5f);
             HidePanel(true);
             HideTags(true);
-            _bookTw = Tween.Sequence().Then(_book.MoveX(ClosedX, 1 / 3f)).Call(() => base.Hide(true, onComplete)).Then(_book.MoveY(AwayY, 0.3f));
+            _bookTw = Tween.Sequence().Then(_book.MoveX(ClosedX, 1 / 3f)).Call(() => base.Hide(true, onComplete))
+                .Then(_book.MoveY(AwayY, 0.3f));
         }
         _isControl = false;
     }
@@ -120,7 +121,8 @@ public sealed partial class GameCollectionDialog : GameDialog
         SoundManager.Instance.PlaySound(SoundType.BookTurn);
     }
 
-    private void SetControllable(bool isOn) => _closeBtn.BtnControllable = _nextBtn.BtnControllable = _prevBtn.BtnControllable = isOn;
+    private void SetControllable(bool isOn) =>
+        _closeBtn.BtnControllable = _nextBtn.BtnControllable = _prevBtn.BtnControllable = isOn;
 
     private void UpdateFossil()
     {

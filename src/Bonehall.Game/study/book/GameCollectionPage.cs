@@ -1,9 +1,13 @@
 namespace Bonehall.Game;
 
-/// <summary>A double page of the collection book: a painted plate with the fossil, or a veiled shape, and what is known of it.</summary>
+/// <summary>
+/// A double page of the collection book: a painted plate with the fossil, or a veiled shape, and what is known of it.
+/// </summary>
 public sealed class GameCollectionPage : ObjectBase
 {
-    /// <summary>Skeletons are printed larger than they stand in the museum, except the giants, which fill the page as they are.</summary>
+    /// <summary>
+    /// Skeletons are printed larger than they stand in the museum, except the giants, which fill the page as they are.
+    /// </summary>
     private const float Enlargement = 1.5f;
 
     private const float GroundY = -52, GiantGroundY = -86, FloatY = 18;
@@ -17,14 +21,15 @@ public sealed class GameCollectionPage : ObjectBase
 
     public GameCollectionInfo Info { get; private set; } = null!;
 
-    public static GameCollectionPage Create(Node parent, string name, int order) => Templates.Build<GameCollectionPage>(name, parent, (page, root) =>
-    {
-        page._order = order;
-        page._plate = root.Sorted(order: order, mask: MaskInteraction.VisibleInsideMask).Picture(null, name: "plate");
-        page._secretRdr = root.Picture("book_secret", at: (0, GroundY - 4), name: "secret");
-        page._fossilContents = root.Group("fossil");
-        page.Info = GameCollectionInfo.Create(root.Group("caption").Raised(InfoRise), at: (0, -107));
-    });
+    public static GameCollectionPage Create(Node parent, string name, int order) =>
+        Templates.Build<GameCollectionPage>(name, parent, (page, root) =>
+        {
+            page._order = order;
+            page._plate = root.Sorted(order: order, mask: MaskInteraction.VisibleInsideMask).Picture(null, name: "plate");
+            page._secretRdr = root.Picture("book_secret", at: (0, GroundY - 4), name: "secret");
+            page._fossilContents = root.Group("fossil");
+            page.Info = GameCollectionInfo.Create(root.Group("caption").Raised(InfoRise), at: (0, -107));
+        });
 
     public void UpdateView(int total, int num, CollectionData? entry)
     {
@@ -37,7 +42,6 @@ public sealed class GameCollectionPage : ObjectBase
         {
             null or FossilGroup.NONE => "mist",
             FossilGroup.MARINE_LIFE => "sea",
-            _ when owned.StandType == StandType.TYPE_1 => "sea",
             FossilGroup.PTEROSAURIA or FossilGroup.BIRDS => "sky",
             _ => owned.Era == Era.CENOZOIC ? "steppe" : "forest",
         };

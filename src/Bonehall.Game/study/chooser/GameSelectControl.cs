@@ -33,13 +33,22 @@ public sealed partial class GameSelectControl : ObjectBase
         CleanUp();
         Show(isAnim);
         (Data, fil, _selectIdx) = (dt, filter, 0);
-        _selectMargin = dt.StandType switch { StandType.TYPE_1 => 210, StandType.TYPE_5 => 160, StandType.TYPE_4 => 140, _ => 120 };
+        _selectMargin = dt.StandType switch
+        {
+            StandType.TYPE_1 => 210,
+            StandType.TYPE_5 => 160,
+            StandType.TYPE_4 => 140,
+            _ => 120,
+        };
 
         var candidates = DataManager.Instance.Museum.Current.Fossil.List.FindAll(dt.CanEquip);
         ListCount = candidates.Count;
         _selectEtList.Add(SelectEntity.Create(List, 0, 0, null, _addPart));
-        foreach (var (i, own) in candidates.Index().Where(candidate => fil != SelectFilter.FAVORITE || candidate.Item.Target.IsFavorite.Value))
-            _selectEtList.Add(SelectEntity.Create(List, i + 1, List.Count, own, null));
+        foreach (var (i, own) in candidates.Index())
+        {
+            if (fil != SelectFilter.FAVORITE || own.Target.IsFavorite.Value)
+                _selectEtList.Add(SelectEntity.Create(List, i + 1, List.Count, own, null));
+        }
         _addPart.Init(this, List[0], isForce: true);
         for (int i = 0; i <= 2; i++)
             ShowCard(i);
@@ -70,7 +79,8 @@ public sealed partial class GameSelectControl : ObjectBase
             card.Part!.Hide(true);
         }
         _liftTw.Clear();
-        _liftTw = _scrollContents.MoveY(!isSelect ? parent.ExtentY + ScatterDistance : Data.StandType == StandType.TYPE_1 ? -12 : -32, SlideSeconds);
+        float standY = Data.StandType == StandType.TYPE_1 ? -12 : -32;
+        _liftTw = _scrollContents.MoveY(isSelect ? standY : parent.ExtentY + ScatterDistance, SlideSeconds);
         _sendTw.Clear();
         _sendTw = Tween.Delay(0.6f, CleanUp).OwnedBy(this);
     }

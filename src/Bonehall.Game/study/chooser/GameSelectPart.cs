@@ -81,8 +81,14 @@ public sealed class GameSelectPart : ObjectBase
         var record = own.Target;
         fossil = GameFossil.CreateByOwnId(own.Id, Node);
         (fossil as GameFossil1Collection)?.SetButtonVisible(true, false, false);
-        float drop = record.StandType switch { StandType.TYPE_5 => 46 - GameDisplayStatusDialog.GiantLift, StandType.TYPE_1 => 40, _ => 0 };
-        fossil.InitLocalPosition(record.OffsetPosition * new Vector2(display.Direction == record.Direction ? 1 : -1, 1) - new Vector2(0, drop));
+        float drop = record.StandType switch
+        {
+            StandType.TYPE_5 => 46 - GameDisplayStatusDialog.GiantLift,
+            StandType.TYPE_1 => 40,
+            _ => 0,
+        };
+        fossil.InitLocalPosition(
+            record.OffsetPosition * new Vector2(display.Direction == record.Direction ? 1 : -1, 1) - new Vector2(0, drop));
         fossil.Direction = display.Direction;
         fossil.Sorting.AddOrder(FossilOrder);
     }
@@ -91,7 +97,8 @@ public sealed class GameSelectPart : ObjectBase
     {
         int max = Parent.ListCountMax;
         _selectInfoTxt.Text = $"{(record == null ? Parent.ListCount : Id)}/{max}";
-        _selectInfoTxt.Color = _newTxt.Color = record != null ? Color.White : Parent.ListCount < max ? Constants.CLR_NEW : Constants.CLR_ERROR;
+        var roomLeft = Parent.ListCount < max ? Constants.CLR_NEW : Constants.CLR_ERROR;
+        _selectInfoTxt.Color = _newTxt.Color = record == null ? roomLeft : Color.White;
         _selectSubTxt.Text = record == null ? "" : $"{record.OwnPercent.Value}%";
         _selectNameTxt.UpdateText(record?.NameRaw ?? "", record?.NamePercent ?? 100);
         _newTxt.Enabled = record == null;

@@ -10,6 +10,7 @@ public sealed record SelectEntity(IReadOnlyList<SelectEntity> Parent, int Id, in
     /// <summary>Its card, once it has come near the screen.</summary>
     public GameSelectPart? Part { get; set; }
 
-    public static SelectEntity Create(IReadOnlyList<SelectEntity> parent, int id, int idx, OwnData<FossilData>? data, GameSelectPart? part) =>
+    public static SelectEntity Create(IReadOnlyList<SelectEntity> parent, int id, int idx,
+        OwnData<FossilData>? data, GameSelectPart? part) =>
         new(parent, id, idx, data) { Part = part };
 }

@@ -24,11 +24,12 @@ public sealed class GameCollectionInfo : ObjectBase
     public CollectionData? Data { get; private set; }
 
     /// <param name="at">The plate's middle.</param>
-    public static GameCollectionInfo Create(Node parent, Xy at, string name = "info") => Templates.Build<GameCollectionInfo>(name, parent, (info, root) =>
-    {
-        root.LocalPosition = at;
-        info.Build(root);
-    });
+    public static GameCollectionInfo Create(Node parent, Xy at, string name = "info") =>
+        Templates.Build<GameCollectionInfo>(name, parent, (info, root) =>
+        {
+            root.LocalPosition = at;
+            info.Build(root);
+        });
 
     public override bool Init()
     {

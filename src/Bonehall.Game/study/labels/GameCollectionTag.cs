@@ -30,7 +30,9 @@ public sealed class GameCollectionTag : WorldButton
             tag._baseRdr = root.Picture("book_tag", name: "body");
             tag._baseRdr.Color = isStand ? Hue.Bone3 : FossilData.ColorOf((FossilGroup)id);
             tag._highlightRdr = tag._baseRdr.Node.Picture("book_tag_highlight").Node.Hidden().Add<ObjectRenderer>();
-            tag._baseRdr.Node.Picture(isStand ? $"game_status_stand{id}_icon" : $"book_group_{Math.Min(id, (int)FossilGroup.MAMMALS)}");
+            tag._baseRdr.Node.Picture(isStand
+                ? $"game_status_stand{id}_icon"
+                : $"book_group_{Math.Min(id, (int)FossilGroup.MAMMALS)}");
             root.HitArea((22, 22));
             tag.OnClick += () => onTap(tag);
         });
@@ -75,6 +77,7 @@ public sealed class GameCollectionTag : WorldButton
             _highlightRdr.Show(false);
             (glow.Alpha, _baseRdr.Node.LocalY) = (0, 0);
         }
-        _highlightTw = Tween.Sequence().Then(glow.FadeTo(on ? 1 : 0, HighlightSeconds)).Join(_baseRdr.Node.MoveY(on ? Lift : 0, HighlightSeconds));
+        _highlightTw = Tween.Sequence().Then(glow.FadeTo(on ? 1 : 0, HighlightSeconds))
+            .Join(_baseRdr.Node.MoveY(on ? Lift : 0, HighlightSeconds));
     }
 }

@@ -6,11 +6,13 @@ public sealed class GameFossilPiecePart : ObjectRenderer
     public int Id { get; init; }
 }
 
-/// <summary>A study picture. Its fragments appear in the order of their ids, and the whole replaces them once all are in.</summary>
+/// <summary>
+/// A study picture. Its fragments appear in the order of their ids, and the whole replaces them once all are in.
+/// </summary>
 public sealed class GameFossilPiece : ObjectBase
 {
     private const int LightOrder = 1001;
-    private const float FadeSeconds = 0.5f, GlowSeconds = 0.2f;
+    private const float FadeSeconds = 0.5f, GlowSeconds = 0.2f, LandedScale = 0.3f;
 
     private List<GameFossilPiecePart> _partList = [];
     private GameFossilPiecePart _totalPart = null!;
@@ -33,7 +35,8 @@ public sealed class GameFossilPiece : ObjectBase
 
     public static GameFossilPiece Create(int fossilId, Node parent)
     {
-        var picture = Templates.Build<GameFossilPiece>($"GameFossilPiecePrefab_{fossilId}", parent, (piece, root) => piece.Build(root, fossilId));
+        var picture = Templates.Build<GameFossilPiece>($"GameFossilPiecePrefab_{fossilId}", parent,
+            (piece, root) => piece.Build(root, fossilId));
         picture.Init();
         return picture;
     }
@@ -68,12 +71,13 @@ public sealed class GameFossilPiece : ObjectBase
             _fadeTw = _totalPart.Renderer.FadeTo(1, FadeSeconds).OnComplete(() => ShowFragments(0));
     }
 
-    /// <summary>Flies to a place in the world, glowing, and melts away there.</summary>
+    /// <summary>Flies to a place in the world, glowing and shrinking to the size of a signpost, and melts away there.</summary>
     public void RunOverlay(Vector2 targetPos, float duration)
     {
         duration = Math.Max(duration, GlowSeconds);
         Node.SetParent(GameReference.Instance.OverlayTf);
-        Tween.Sequence().Then(Node.Travel(targetPos, duration)).Wait(0.2f).Then(_totalPart.Renderer.FadeTo(0, FadeSeconds)).OnComplete(Remove);
+        Tween.Sequence().Then(Node.Travel(targetPos, duration)).Join(Node.ScaleTo(LandedScale, duration))
+            .Wait(0.2f).Then(_totalPart.Renderer.FadeTo(0, FadeSeconds)).OnComplete(Remove);
         Tween.Sequence().Then(_mat.ColorRateTo(1, GlowSeconds).Eased(Ease.Linear)).Wait(duration - GlowSeconds)
             .Then(_mat.ColorRateTo(0, FadeSeconds).Eased(Ease.Linear)).OwnedBy(this);
         SoundManager.Instance.PlaySound(SoundType.FossilMove);

@@ -53,7 +53,8 @@ public sealed partial class GameStudyDialog
         _itemOverlay.Show(false);
         (lens.Node.LocalPosition, lens.Material!.ColorRate) = (_itemBaseLocalPos, 0);
         Tween.Sequence()
-            .Then(lens.Node.Move(flash.Node.LocalPosition, 0.7f).Eased(Ease.InSine)).Join(lens.Material.ColorRateTo(1, 0.7f).Eased(Ease.InSine))
+            .Then(lens.Node.Move(flash.Node.LocalPosition, 0.7f).Eased(Ease.InSine))
+            .Join(lens.Material.ColorRateTo(1, 0.7f).Eased(Ease.InSine))
             .Call(() =>
             {
                 _itemOverlay.Hide(false);
@@ -78,7 +79,9 @@ public sealed partial class GameStudyDialog
         RunArrival(Entry.Target, Entry.PieceCnt);
     }
 
-    /// <summary>While a fragment is on its way neither the buttons nor the back key may close the dialog or change its page.</summary>
+    /// <summary>
+    /// While a fragment is on its way neither the buttons nor the back key may close the dialog or change its page.
+    /// </summary>
     private void SetBusy(bool isBusy)
     {
         Visible = !isBusy;

@@ -44,10 +44,13 @@ public sealed partial class GameStudyDialog
         _newRdr = _searchBtn.Node.Picture("ui_badge_new", at: (27, 12), order: 2);
 
         _footerTrans = frame.Group("footer", at: (0, FooterY));
+        _footerTrans.Socket((66, 26), at: (0, -29));
         _closeBtn = _footerTrans.CloseButton(at: (0, -29), OnClose);
         _pager = _footerTrans.Group("pager", at: (-90.5f, -29));
         _pager.Panel("ui_plate", (48, 18), name: "separator");
         _infoTxt = _pager.Text("", at: (0, 0), font: FontAtlas.Score, name: "page");
+        _pager.Socket((26, 26), at: (-35, 0));
+        _pager.Socket((26, 26), at: (35, 0));
         _prevBtn = _pager.IconButton("prev", ButtonStyle.Teal, "icon_left", at: (-35, 0), OnPrev);
         _nextBtn = _pager.IconButton("next", ButtonStyle.Teal, "icon_right", at: (35, 0), OnNext);
 

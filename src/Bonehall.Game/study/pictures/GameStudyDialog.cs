@@ -40,7 +40,8 @@ public sealed partial class GameStudyDialog : GameFrameDialog
             .OrderBy(entry => entry.IsRelease).ThenBy(entry => entry.IsRelease ? entry.Id : -entry.PiecePercent)],
         isPageVisible: true, isAnim);
 
-    public void Show(int fossilId, bool isAnim) => Open(Collection.GetById(fossilId) is { } entry ? [entry] : [], isPageVisible: false, isAnim);
+    public void Show(int fossilId, bool isAnim) =>
+        Open(Collection.GetById(fossilId) is { } entry ? [entry] : [], isPageVisible: false, isAnim);
 
     public override void Hide(bool isAnim, Action? onComplete)
     {

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A row of the study that tells whose dig yields fragments of the picture, and how many of those have been found.</summary>
+/// <summary>
+/// A row of the study that tells whose dig yields fragments of the picture, and how many of those have been found.
+/// </summary>
 public sealed class GameStudyHint : ObjectBase
 {
     private const float MeterSide = 8;

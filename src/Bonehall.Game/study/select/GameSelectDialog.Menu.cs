@@ -6,7 +6,8 @@ public sealed partial class GameSelectDialog
 
     private readonly List<ObjectBase> _footerList = [];
     private readonly List<Tween> _footerTwList = [];
-    private WorldButton _closeBtn = null!, _mapBtn = null!, _collectionBtn = null!, _studyBtn = null!, _layoutBtn = null!, _lightBtn = null!;
+    private WorldButton _closeBtn = null!, _mapBtn = null!, _collectionBtn = null!;
+    private WorldButton _studyBtn = null!, _layoutBtn = null!, _lightBtn = null!;
     private ObjectRenderer _layoutBusyRdr = null!;
     private Tween? _layoutTw;
 

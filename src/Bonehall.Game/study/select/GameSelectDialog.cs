@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The select mode: it dims the current room, and puts a button on each stand and on each room that can be opened.</summary>
+/// <summary>
+/// The select mode: it dims the current room, and puts a button on each stand and on each room that can be opened.
+/// </summary>
 public sealed partial class GameSelectDialog : GameDialog
 {
 
@@ -37,11 +39,18 @@ public sealed partial class GameSelectDialog : GameDialog
         Scene.Tutorial.RegisterPoint(point);
         RemoveButtons();
         foreach (var display in Room.DisplayEtList)
-            Place(GameSelectButton.Create(Room.BtnContainer), $"stand{display.DisplayId}", display.LocalPosition).Data = display.Data!;
+        {
+            var button = Place(GameSelectButton.Create(Room.BtnContainer), $"stand{display.DisplayId}", display.LocalPosition);
+            button.Data = display.Data!;
+        }
         foreach (var way in Room.PartitionList.OfType<GamePartitionFloor>())
         {
-            if (way.Type is PartitionType.VERTICAL_FLOOR or PartitionType.HORIZONTAL_FLOOR or PartitionType.HORIZONTAL_SMALL_FLOOR)
-                Place(GameFloorButton.Create(Room.BtnContainer), $"room{way.TargetFloorId}", way.Node.LocalPosition + way.OffsetSelectPos).Partition = way;
+            if (way.Type is PartitionType.VERTICAL_FLOOR or PartitionType.HORIZONTAL_FLOOR
+                or PartitionType.HORIZONTAL_SMALL_FLOOR)
+            {
+                var at = way.Node.LocalPosition + way.OffsetSelectPos;
+                Place(GameFloorButton.Create(Room.BtnContainer), $"room{way.TargetFloorId}", at).Partition = way;
+            }
         }
         UpdateView();
         StartSelect(isAnim);
@@ -75,7 +84,9 @@ public sealed partial class GameSelectDialog : GameDialog
 
     public void OnClose() => Hide(true, Scene.RemoveSelectDialog);
 
-    /// <summary>Offers every stand that is built and the next one; the second stand has to wait for the first complete fossil.</summary>
+    /// <summary>
+    /// Offers every stand that is built and the next one; the second stand has to wait for the first complete fossil.
+    /// </summary>
     public void UpdateView()
     {
         bool isFirstDone = DataManager.Instance.Collection.GetById((int)FossilId.ID_1201)?.Target.CompCnt.Value > 0;
@@ -152,7 +163,8 @@ public sealed partial class GameSelectDialog : GameDialog
     {
         TweenEx.Clear(_updateTwList);
         if (isAnim)
-            _updateTwList.AddRange(_updateTitleRdr.FadeTo(0, HideDuration), _updateRdr.Renderer.FadeTo(0, HideDuration).OnComplete(() => _updateRdr.Hide(false)));
+            _updateTwList.AddRange(_updateTitleRdr.FadeTo(0, HideDuration),
+                _updateRdr.Renderer.FadeTo(0, HideDuration).OnComplete(() => _updateRdr.Hide(false)));
         else
             _updateRdr.Hide(false);
     }

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Turning rays behind a fossil, a ribbon that drops in above it, and confetti from both sides and from the ceiling.</summary>
+/// <summary>
+/// Turning rays behind a fossil, a ribbon that drops in above it, and confetti from both sides and from the ceiling.
+/// </summary>
 public sealed class GameCelebration : ObjectBase
 {
     private const float FadeSeconds = 0.5f, RaysAlpha = 0.5f, HalfWidth = 128;
@@ -19,7 +21,8 @@ public sealed class GameCelebration : ObjectBase
             root.Sorted(order: frontOrder);
             effect._rays = root.Picture("gallery_rays", order: backOrder);
             effect._rain = Confetti(root, new(-10, -60), new(10, -35), gravity: -6);
-            effect._poppers.AddRange(Confetti(root, new(25, 110), new(130, 230), gravity: -150), Confetti(root, new(-130, 110), new(-25, 230), gravity: -150));
+            effect._poppers.AddRange(Confetti(root, new(25, 110), new(130, 230), gravity: -150),
+                Confetti(root, new(-130, 110), new(-25, 230), gravity: -150));
             effect._ribbon = root.Group("banner");
             var title = effect._ribbon.Ribbon(term, "icon_star", at: (0, 0), width: 176);
             (title.FontSize, title.Color) = (2 * Font.NaturalSize, Hue.Gold3);
@@ -52,14 +55,16 @@ public sealed class GameCelebration : ObjectBase
             .Wait(_rain.Lifetime).OnComplete(() => Hide(false));
     }
 
-    private static Particles Confetti(Node root, Vector2 slowest, Vector2 fastest, float gravity) => root.Group("confetti").AddRenderer(new Particles
-    {
-        Kinds = [.. Enumerable.Range(0, ConfettiColors).Select(c => Enumerable.Range(0, ConfettiFrames).Select(f => Assets.Sprite($"confetti_{c}_{f}")!).ToArray())],
-        FrameRate = 9,
-        PerSecond = 0,
-        Lifetime = 3,
-        MinVelocity = slowest,
-        MaxVelocity = fastest,
-        Gravity = new(0, gravity),
-    });
+    private static Particles Confetti(Node root, Vector2 slowest, Vector2 fastest, float gravity) =>
+        root.Group("confetti").AddRenderer(new Particles
+        {
+            Kinds = [.. Enumerable.Range(0, ConfettiColors)
+                .Select(c => Enumerable.Range(0, ConfettiFrames).Select(f => Assets.Sprite($"confetti_{c}_{f}")!).ToArray())],
+            FrameRate = 9,
+            PerSecond = 0,
+            Lifetime = 3,
+            MinVelocity = slowest,
+            MaxVelocity = fastest,
+            Gravity = new(0, gravity),
+        });
 }

@@ -55,7 +55,8 @@ public sealed partial class GameDisplayStatusDialog
         _selectCtl.Show(dt, SelectFilter.NONE, isAnim);
         _selectUIContents.Show(false);
         _selectTabs.SetActive(true);
-        (_selectUIContents.Node.LocalY, _selectPrevGrp.LocalX, _selectNextGrp.LocalX, _selectBg.Alpha) = (RowY + RowTravel, -ArrowTravel, ArrowTravel, 0);
+        (_selectUIContents.Node.LocalY, _selectPrevGrp.LocalX, _selectNextGrp.LocalX, _selectBg.Alpha) =
+            (RowY + RowTravel, -ArrowTravel, ArrowTravel, 0);
         SlideSelectUI(RowY, 0, SelectShade, isAnim, null, null);
     }
 

@@ -21,7 +21,9 @@ public sealed partial class GameDisplayStatusDialog
         _isCllComp = Fossil != null && DataManager.Instance.Collection.GetById(Fossil.Id) is { Target.IsComplete: true };
     }
 
-    /// <summary>A sale, the chooser or the map may have put another fossil on the stand, whose completion is news again.</summary>
+    /// <summary>
+    /// A sale, the chooser or the map may have put another fossil on the stand, whose completion is news again.
+    /// </summary>
     private void FollowFossil()
     {
         if (Fossil != _watched)

@@ -15,7 +15,8 @@ public sealed partial class GameDisplayStatusDialog
     /// <summary>Up to 100 for the parts, and up to 100 more for repeated finds.</summary>
     private int OwnTotal => Math.Max(Fossil?.OwnPercent.Value ?? 0, 0);
 
-    public void OnGaugeUpdate(GameGauge gauge) => gauge.Text!.Color = gauge.Value >= 100 ? Constants.CLR_PER_100 : Constants.CLR_PER_0;
+    public void OnGaugeUpdate(GameGauge gauge) =>
+        gauge.Text!.Color = gauge.Value >= 100 ? Constants.CLR_PER_100 : Constants.CLR_PER_0;
 
     private void UpdateInfo(bool isAnim)
     {

@@ -26,7 +26,8 @@ public sealed partial class GameDisplayStatusDialog
         _fav3Btn = BuildKeeping(_standard3UIContents.Node);
         _lightBtn = GameLightButton.Create(_standard3UIContents.Node.Group("lamp", at: (60, -2)));
         _lightBtn.Place(SortingLayerName.DisplayStatusDialog, frontOrder: RowOrder + 100);
-        _tutorialPoint = GameTutorialPoint.Build(stage.Parent!.Group("point", at: (-24, 0)).Sorted(order: PointerOrder), GameTutorial.DigStep);
+        _tutorialPoint =
+            GameTutorialPoint.Build(stage.Parent!.Group("point", at: (-24, 0)).Sorted(order: PointerOrder), GameTutorial.DigStep);
         BuildChooser(stage, below.Group("choice"));
     }
 
@@ -50,7 +51,8 @@ public sealed partial class GameDisplayStatusDialog
     {
         row.Picture("gallery_shelf");
         var dig = row.Button<WorldButton>("dig", ButtonStyle.Orange, (54, 30), at: (digX, -2), WhileOpen(OnDig));
-        _digBtnSprList.Add((dig.BuildIcon("icon_pick", at: (-14, 1)).Renderer, dig.Node.Caption("display_dig", at: (10, 1), width: 30)));
+        _digBtnSprList.Add(
+            (dig.BuildIcon("icon_pick", at: (-14, 1)).Renderer, dig.Node.Caption("display_dig", at: (10, 1), width: 30)));
         row.TallButton("close", ButtonStyle.Red, "icon_close", "close", at: (closeX, -2), OnClose);
         return row.Add<ObjectBase>();
     }
@@ -74,8 +76,10 @@ public sealed partial class GameDisplayStatusDialog
         var ok = row.CaptionButton("ok", ButtonStyle.Green, "icon_ok", "T_OK", at: (37, -2), WhileChoosing(OnSelectOk));
         _selectPrevGrp = row.Group("prev_group").Sorted(mask: MaskInteraction.VisibleInsideMask);
         _selectNextGrp = row.Group("next_group").Sorted(mask: MaskInteraction.VisibleInsideMask);
-        var prev = _selectPrevGrp.Button<WorldButton>("prev", ButtonStyle.Blue, (24, 40), at: (-113, 0), WhileChoosing(OnPrev)).WithIcon("icon_left");
-        var next = _selectNextGrp.Button<WorldButton>("next", ButtonStyle.Blue, (24, 40), at: (113, 0), WhileChoosing(OnNext)).WithIcon("icon_right");
+        var prev = _selectPrevGrp.Button<WorldButton>("prev", ButtonStyle.Blue, (24, 40), at: (-113, 0), WhileChoosing(OnPrev))
+            .WithIcon("icon_left");
+        var next = _selectNextGrp.Button<WorldButton>("next", ButtonStyle.Blue, (24, 40), at: (113, 0), WhileChoosing(OnNext))
+            .WithIcon("icon_right");
         _selectUIContents = row.Add<ObjectBase>();
         _selectCtl = GameSelectControl.Create(this, stage, _selectTabs, ok, prev, next);
     }

@@ -37,13 +37,15 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
     /// <summary>The button rows hang under the lower shutter.</summary>
     private float RowY => -ExtentY - 27;
 
-    private ObjectBase Row => HasWing ? _standard3UIContents : Museum.GetDisplay(DisplayId.ID_102)!.IsRelease ? _standard2UIContents : _standard1UIContents;
+    private ObjectBase Row => HasWing ? _standard3UIContents
+        : Museum.GetDisplay(DisplayId.ID_102)!.IsRelease ? _standard2UIContents : _standard1UIContents;
 
     private FavoriteButton FavBtn => HasWing ? _fav3Btn : _fav2Btn;
 
     public static GameDisplayStatusDialog Create(Node parent) => Instantiate<GameDisplayStatusDialog>(parent);
 
-    public static Sprite? StandIcon(StandType type) => GameResource.Instance.UIAtlas.GetSprite($"game_status_stand{(int)type}_icon");
+    public static Sprite? StandIcon(StandType type) =>
+        GameResource.Instance.UIAtlas.GetSprite($"game_status_stand{(int)type}_icon");
 
     public override bool Init()
     {
@@ -101,7 +103,8 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
             base.Hide(isAnim, onComplete);
         });
         if (_reservedCompFossilId > 0)
-            Scene.GetMapDialog(true)!.ShowReleaseByFossilId(dt.StandType, _reservedCompFossilId, isAnim, false, false, false, null);
+            Scene.GetMapDialog(true)!.ShowReleaseByFossilId(dt.StandType, _reservedCompFossilId,
+                isAnim, false, false, false, null);
         _reservedCompFossilId = 0;
     }
 

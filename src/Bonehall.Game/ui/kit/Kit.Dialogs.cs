@@ -38,6 +38,9 @@ public static partial class Kit
         /// <summary>A picture on teal in a brass rim.</summary>
         public SpriteRenderer Portrait(string? sprite, Xy at, float side = 32) => node.Panel("ui_portrait", (side, side), at).Node.Picture(sprite);
 
+        /// <summary>Goes under a button on the frame's rim, which would show through it while it is disabled.</summary>
+        public void Socket(Xy size, Xy at) => node.Panel("ui_shadow_solid", size, at, name: "socket");
+
         /// <summary>An ornamental line between sections.</summary>
         public void Rule(Xy at, float width) => node.Panel("ui_rule", (width, 2), at).Node.Picture("ui_diamond");
     }

@@ -8,7 +8,8 @@ public class OpeningTests
 
     private static FossilData? FossilOn(int displayId) => Data.Museum.Current.GetDisplay(displayId)!.Own?.Target;
 
-    private static int[] Bags(TestGame game) => [.. game.Museum.Root.MoneyEtList.Where(money => money.Type == MoneyType.MONEY_BAG).Select(bag => bag.Gold)];
+    private static int[] Bags(TestGame game) =>
+        [.. game.Museum.Root.MoneyEtList.Where(money => money.Type == MoneyType.MONEY_BAG).Select(bag => bag.Gold)];
 
     [Fact]
     public void TheOpeningPlaysToTheTitleAndEndsWithOneBag()
@@ -19,7 +20,8 @@ public class OpeningTests
         Assert.Equal((0, false, false), (FirstSteps.Step, game.CanClick("opening_skip"), game.CanClick("tab/edit")));
 
         game.AwaitStep();
-        string[] landmarks = ["BgmOpenning", "DoorOpen", "ResearchDig", "FossilGet", "FossilMove", "OpenningLive", "StandDrill", "Title", "BgmGame"];
+        string[] landmarks = ["BgmOpenning", "DoorOpen", "ResearchDig", "FossilGet", "FossilMove",
+            "OpenningLive", "StandDrill", "Title", "BgmGame"];
         Assert.Equal(landmarks, game.Heard.Distinct().Where(landmarks.Contains));
         Assert.Equal([1000], Bags(game));
         Assert.Null(GameReference.Instance.GetTitleDialog(false));
@@ -80,11 +82,14 @@ public class OpeningTests
         Assert.Contains(FossilOn(102)!.PartList, part => part.IsOwn);
 
         // 1202 goes into store and then takes the place of 1201, which is sold from the other stand.
-        game.Use("change").Use("choice/ok").Use("DisplayStatusDialog/close").Use("stand101").Use("change").Use("next").Use("choice/ok").Use("favorite");
-        game.Use("DisplayStatusDialog/close").Use("stand102").Use("change").Use("next").Use("choice/ok").Use("sell").Use("SellDialog/ok", 3);
+        game.Use("change").Use("choice/ok").Use("DisplayStatusDialog/close").Use("stand101").Use("change")
+            .Use("next").Use("choice/ok").Use("favorite");
+        game.Use("DisplayStatusDialog/close").Use("stand102").Use("change").Use("next").Use("choice/ok")
+            .Use("sell").Use("SellDialog/ok", 3);
         long gold = Gold;
         game.Restart();
-        Assert.Equal((gold, 8, 1202, true, null), (Gold, FirstSteps.Step, FossilOn(101)!.Id, FossilOn(101)!.IsFavorite.Value, FossilOn(102)));
+        Assert.Equal((gold, 8, 1202, true, null),
+            (Gold, FirstSteps.Step, FossilOn(101)!.Id, FossilOn(101)!.IsFavorite.Value, FossilOn(102)));
         Assert.Single(Data.Museum.Current.Fossil.List);
     }
 
@@ -113,7 +118,8 @@ public class OpeningTests
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
         game.RepeatUntil(() => Gold < 100, () =>
         {
-            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(1);
+            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok")
+                .WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(1);
             var barren = Digging.Board.BlockList.First(block => block.Part is not GameResearchFossil);
             game.Strike(barren.x, barren.y).Use("HUD/dig_close").SitThroughResult();
         });
@@ -125,5 +131,6 @@ public class OpeningTests
         Assert.True(Digging.Dialog.Visible);
     }
 
-    private static TestGame CloseDialogs(TestGame game) => game.RepeatUntil(() => GameDialog.BackBtnList.Count == 0, () => game.Escape().Wait(1.5));
+    private static TestGame CloseDialogs(TestGame game) =>
+        game.RepeatUntil(() => GameDialog.BackBtnList.Count == 0, () => game.Escape().Wait(1.5));
 }

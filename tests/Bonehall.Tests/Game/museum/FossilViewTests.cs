@@ -24,15 +24,31 @@ public class FossilViewTests
             foreach (var part in fossil.PartList)
             {
                 Assert.Same(part.GetPartSprite(), view.GetPart(part.Id)!.Renderer.Sprite);
-                Assert.True(part.GetPartSprite() is { Width: > 2, Height: > 2 } && part.GetDigSprite() != null, $"{id} part {part.Id}");
+                Assert.True(part.GetPartSprite() is { Width: > 2, Height: > 2 } && part.GetDigSprite() != null,
+                    $"{id} part {part.Id}");
             }
             if (fossil.StandType != StandType.TYPE_1)
                 Assert.Equal(FossilMaster.GetPieceData(id).Item1, FossilLayout.Load(id).Fragments.Length);
         }
 
         // An overlay is a silhouette, and the atlas keeps equal pictures once, so two alike would lie in one place.
-        var overlays = wholes.Where(whole => whole.Name.EndsWith("_total")).Select(whole => Assets.Sprite(whole.Name.Replace("_total", "_overlay"))!);
+        var overlays = wholes.Where(whole => whole.Name.EndsWith("_total"))
+            .Select(whole => Assets.Sprite(whole.Name.Replace("_total", "_overlay"))!);
         Assert.Distinct(overlays.Select(overlay => (overlay.Page, overlay.X, overlay.Y)));
+    }
+
+    [Fact]
+    public void EveryStudyPictureFillsItsBoardAndHasNoSplinters()
+    {
+        using var game = TestGame.Start();
+        Assert.All(FossilMaster.Ids.Where(id => FossilMaster.GetPieceData(id).Item1 > 0), id =>
+        {
+            var whole = FossilPartData.GetPieceSprite(id, 0)!;
+            Assert.InRange(whole.Width, 60, 100);
+            Assert.InRange(whole.Height, 60, 96);
+            for (int piece = 1; piece <= FossilMaster.GetPieceData(id).Item1; piece++)
+                Assert.True(FossilPartData.GetPieceSprite(id, piece) is { Width: >= 18, Height: >= 18 }, $"fragment {piece}");
+        });
     }
 
     [Fact]

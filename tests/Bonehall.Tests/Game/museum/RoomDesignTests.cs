@@ -17,7 +17,8 @@ public class RoomDesignTests
     public void ANewLayoutKeepsItsFossilsThroughARestart()
     {
         using var game = InRoom2().OpenSelect().Use("SelectDialog/layout");
-        var kept = Room.Data.LayoutEntity.FilledSlots.Select(slot => Room.GetDisplay(slot.DispId)!.Data!.Own!).Where((_, i) => i != 1).ToList();
+        var kept = Room.Data.LayoutEntity.FilledSlots.Select(slot => Room.GetDisplay(slot.DispId)!.Data!.Own!)
+            .Where((_, i) => i != 1).ToList();
         game.Click("Part0/right").Click("Part1/slot1/remove").Wait(0.3).Click("Part3/turn").Click("LayoutDialog/ok").Wait(1);
         string layout = Room.Data.LayoutEntity.GetDataString();
         Assert.True(game.CanClick("SelectDialog/layout"));
@@ -69,10 +70,12 @@ public class RoomDesignTests
         for (int tap = 0; tap < 8; tap++)
             game.Click("light203");
         game.Click("light204").Click("LightDialog/room").Click("LightDialog/room").Escape().Use("SelectDialog/close");
-        Assert.All(Room.DisplayContainer.GetAllBelow<Renderer>(), renderer => Assert.Equal(Room.BaseLayerName, renderer.SortingLayer));
+        Assert.All(Room.DisplayContainer.GetAllBelow<Renderer>(),
+            renderer => Assert.Equal(Room.BaseLayerName, renderer.SortingLayer));
 
         game.Kill().Enter().Wait(1).Visit(RoomId.ID_2);
-        Assert.Equal((0, 2, 3), (Room.GetDisplay(203)!.Data!.ColorId.Value, Room.GetDisplay(204)!.Data!.ColorId.Value, Room.Data.ColorId.Value));
+        Assert.Equal((0, 2, 3),
+            (Room.GetDisplay(203)!.Data!.ColorId.Value, Room.GetDisplay(204)!.Data!.ColorId.Value, Room.Data.ColorId.Value));
     }
 
     [Fact]

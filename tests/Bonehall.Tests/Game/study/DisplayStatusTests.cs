@@ -30,13 +30,15 @@ public class DisplayStatusTests
 
         game.Use("DisplayStatusDialog/close").Use("stand101");
         long expected = Data.GoldAmount.Amount + Museum.GetDisplay(101)!.Own!.Target.SellPrice;
-        game.Use("sell").Click("SellDialog/ok").ClickAt(game.Find("SellDialog/ok").Position).WaitUntil(() => !game.Shows("SellDialog"));
+        game.Use("sell").Click("SellDialog/ok").ClickAt(game.Find("SellDialog/ok").Position)
+            .WaitUntil(() => !game.Shows("SellDialog"));
         Assert.Equal(expected, Data.GoldAmount.Amount);
         Assert.Null(Dialog.Display.Fossil);
 
         game.Restart();
         Assert.Equal((null, 1203, expected), (FossilOn(101), FossilOn(102), Data.GoldAmount.Amount));
-        Assert.Equal([(1202, false), (1203, true), (1204, false)], Museum.Fossil.List.Select(own => (own.Target.Id, own.Target.IsFavorite.Value)));
+        Assert.Equal([(1202, false), (1203, true), (1204, false)],
+            Museum.Fossil.List.Select(own => (own.Target.Id, own.Target.IsFavorite.Value)));
     }
 
     [Fact]

@@ -12,14 +12,16 @@ public class SelectModeTests
 
     private static GameMuseum Museum => GameReference.Instance.Museum;
 
-    private static int[] Offered => [.. Museum.Current.BtnContainer.GetAllBelow<GameSelectButton>().Select(button => button.Data.Id)];
+    private static int[] Offered =>
+        [.. Museum.Current.BtnContainer.GetAllBelow<GameSelectButton>().Select(button => button.Data.Id)];
 
     [Theory]
     [InlineData(false, new[] { 101 })]
     [InlineData(true, new[] { 101, 102 })]
     public void TheNextStandIsOfferedOnceTheFirstFossilIsComplete(bool isComplete, int[] offered)
     {
-        using var game = TestGame.Start(() => SaveBuilder.Write(save => save.Fill(save.Museum.GetDisplay(101)!, parts => isComplete ? parts : 1)));
+        using var game = TestGame.Start(() =>
+            SaveBuilder.Write(save => save.Fill(save.Museum.GetDisplay(101)!, parts => isComplete ? parts : 1)));
         game.OpenSelect();
         Assert.Equal(offered, Offered);
         Assert.Equal((isComplete, false), (game.CanClick("SelectDialog/map"), game.CanClick("room2")));

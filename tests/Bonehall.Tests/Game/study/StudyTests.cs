@@ -48,11 +48,26 @@ public class StudyTests
     }
 
     [Fact]
+    public void ASearchFromTheMapsMarkerEndsOnTheSameMapWithTheSiteOpen()
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(1);
+        Entry(1417).PieceTargetIdList = [1227, 1323];
+        game.OpenSelect();
+        var map = GameReference.Instance.GetMapDialog(true)!;
+        map.Show(StandType.TYPE_4, map.GetPoint(1417)!.MapId, isAnim: true, isControllable: false, false, false);
+        game.Use("MapDialog/point1417").Use("search", 10);
+        Assert.Equal((true, false), (game.Shows("MapDialog/point1417"), map.GetPoint(1417)!.IsSearch));
+        game.Use("MapDialog/close").Use("SelectDialog/close");
+        Assert.True(game.CanClick("tab/edit"));
+    }
+
+    [Fact]
     public void PagesRunFromTheFurthestPictureToTheCompleteOnes()
     {
         using var game = TestGame.Start(Saves.Mid).Wait(1);
         Data.Collection.List.ForEach(entry => entry.PieceTargetIdList.Clear());
-        (Entry(1417).PieceTargetIdList, Entry(1332).PieceTargetIdList, Entry(1311).PieceTargetIdList) = ([1227], [1236, 1326, 1326], [1215, 1215, 1216, 1216]);
+        (Entry(1417).PieceTargetIdList, Entry(1332).PieceTargetIdList, Entry(1311).PieceTargetIdList) =
+            ([1227], [1236, 1326, 1326], [1215, 1215, 1216, 1216]);
         Entry(2406).PieceTargetIdList = [2406];
         game.OpenSelect().Use("SelectDialog/study");
 

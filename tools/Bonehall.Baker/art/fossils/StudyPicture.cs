@@ -82,7 +82,8 @@ public sealed class StudyPicture
     {
         const float GoldenAngle = 137.5f;
         var pixels = slab.Pixels.ToList();
-        var cores = Enumerable.Range(0, count).Select(i => new Frame(slab.Middle, i * GoldenAngle).Place(new Vector2(8 + i, 0))).ToList();
+        var cores = Enumerable.Range(0, count).Select(i => new Frame(slab.Middle, i * GoldenAngle).Place(new Vector2(8 + i, 0)))
+            .ToList();
 
         // Each core moves to the middle of the pixels nearest to it, which evens out the chunks and leaves no splinters.
         for (int round = 0; round < SettlingRounds; round++)

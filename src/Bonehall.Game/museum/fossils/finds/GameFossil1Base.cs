@@ -10,14 +10,16 @@ public abstract class GameFossil1Base : GameFossil
 
     public override DisplayDirection Direction { get => _direction; set => _direction = value; }
 
-    public override void SetShadowVisible(bool visible) => TotalList.ForEach(group => group.PartShadow?.SetVisible(visible && group.Part!.IsOwn, false));
+    public override void SetShadowVisible(bool visible) =>
+        TotalList.ForEach(group => group.PartShadow?.SetVisible(visible && group.Part!.IsOwn, false));
 
     protected GameFossilTotal BuildFind(Node root, int partId, string? sprite, Vector2 at, int order)
     {
         var shadow = root.Picture(sprite, at + ShadowOffset, ShadowOrder, "shadow");
         shadow.Color = Color.Black.WithAlpha(ShadowAlpha);
         var group = GameFossilTotal.Build(root, sprite, sprite == null ? null : sprite + "_overlay", at);
-        (group.Part, group.PartShadow) = (BuildElement<GameFossilPart>(root, partId, sprite, "part", at, order), shadow.AsObject());
+        (group.Part, group.PartShadow) =
+            (BuildElement<GameFossilPart>(root, partId, sprite, "part", at, order), shadow.AsObject());
         TotalList.Add(group);
         return group;
     }

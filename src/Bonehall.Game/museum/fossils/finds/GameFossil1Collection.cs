@@ -37,7 +37,8 @@ public sealed class GameFossil1Collection : GameFossil1Base
         root.SortingControl();
         InitEditor(dt.Id, null, null);
         for (int i = 0; i < dt.PartList.Count; i++)
-            BuildFind(root, i + 1, $"game_fossil_{dt.Id}_{i + 1:00}", new((i % Columns - (Columns - 1) / 2f) * Pitch, FirstRowY - i / Columns * Pitch), i);
+            BuildFind(root, i + 1, $"game_fossil_{dt.Id}_{i + 1:00}",
+                new((i % Columns - (Columns - 1) / 2f) * Pitch, FirstRowY - i / Columns * Pitch), i);
     }
 
     /// <summary>Later finds lie above earlier ones.</summary>

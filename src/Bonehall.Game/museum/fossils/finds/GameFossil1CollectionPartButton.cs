@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The tray of one find of a set: it tells whether the find is missing or on show, and places it or takes it back.</summary>
+/// <summary>
+/// The tray of one find of a set: it tells whether the find is missing or on show, and places it or takes it back.
+/// </summary>
 public sealed class GameFossil1CollectionPartButton : GameFossil1PartButton
 {
     private const float ElsewhereAlpha = 0.6f;
@@ -15,7 +17,9 @@ public sealed class GameFossil1CollectionPartButton : GameFossil1PartButton
         _questionRdr.SetVisible(!isOwn, isAnim);
         _equipRdr.SetVisible(visible && Part?.Data is { IsEquipStand1: true }, isAnim);
         if (_equipRdr.Visible)
-            _equipRdr.Renderer.Alpha = OpenDisplay is { } display && display.Id != Part!.Data!.EquipedStand1DispId ? ElsewhereAlpha : 1;
+            _equipRdr.Renderer.Alpha = OpenDisplay is { } display && display.Id != Part!.Data!.EquipedStand1DispId
+                ? ElsewhereAlpha
+                : 1;
         BtnControllable = isOwn && btnControllable;
     }
 
@@ -34,7 +38,8 @@ public sealed class GameFossil1CollectionPartButton : GameFossil1PartButton
     {
         if (find.IsEquipStand1)
             find.ClearEquip();
-        else if (DataManager.Instance.Museum.Current.Fossil.GetByTarget(find.Parent) is { } own && display.Stand1PartList.Count < DisplayData.STAND1_PART_LIST_MAX)
+        else if (DataManager.Instance.Museum.Current.Fossil.GetByTarget(find.Parent) is { } own
+            && display.Stand1PartList.Count < DisplayData.STAND1_PART_LIST_MAX)
             display.AddStand1Part(own, find);
         else
             return false;

@@ -44,7 +44,8 @@ public sealed class GameFossil1Main : GameFossil1Base
                 continue;
             group.LoadView();
             // Rounded, which keeps a find of odd height on the pixel grid.
-            var at = new Vector2(0, MathF.Ceiling(group.Part.Renderer.LocalBounds.Size.Y / 2) - SlotDepth) + find.Stand1OffsetPosition;
+            float halfHeight = MathF.Ceiling(group.Part.Renderer.LocalBounds.Size.Y / 2);
+            var at = new Vector2(0, halfHeight - SlotDepth) + find.Stand1OffsetPosition;
             group.Node.LocalPosition = group.Part.Node.LocalPosition = at;
             group.PartShadow!.Node.LocalPosition = at + ShadowOffset;
         }
