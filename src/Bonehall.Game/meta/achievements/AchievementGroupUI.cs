@@ -3,7 +3,7 @@ namespace Bonehall.Game;
 /// <summary>The report's rows, and the button that receives all their rewards at once.</summary>
 public sealed class AchievementGroupUI : ObjectBase
 {
-    private const float FirstRowY = -17, RowPitch = 30, BoundsWidth = 85, RiseHeight = 12, RiseSeconds = 0.5f;
+    private const float FirstRowY = -17, RowPitch = 30, BoundsWidth = 85;
 
     private List<AchievementPartUI> _partList = [];
     private WorldButton _receiveBtn = null!;
@@ -33,16 +33,13 @@ public sealed class AchievementGroupUI : ObjectBase
     /// <summary>Sends a reward to the purse, which credits it on arrival.</summary>
     public static void CatchMoney(int gold, int gem, Vector2 position)
     {
-        var ui = GameReference.Instance.UI;
         foreach (var (amount, type) in new[] { (gold, MoneyType.MONEY_BAG), (gem, MoneyType.GEM) })
         {
             if (amount <= 0)
                 continue;
-            var drop = GameMoney.Create(amount, type, ui.Node);
+            var drop = GameMoney.Create(amount, type, GameReference.Instance.UI.Node);
             drop.AnimRoll(0);
-            drop.Node.Position = position;
-            drop.Sorting.UpdateLayer(SortingLayerName.Overlay, MaskInteraction.None);
-            drop.Node.MoveY(RiseHeight, RiseSeconds).Relative().OnComplete(() => drop.RunCatch(ui.MoneyGauge.CatchPosition));
+            drop.RunLiftAndCatch(position, SortingLayerName.Overlay, SortingLayerName.UI);
         }
     }
 

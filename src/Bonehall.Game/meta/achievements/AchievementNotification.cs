@@ -5,7 +5,7 @@ public sealed class AchievementNotification : ObjectBase
 {
     public const float NotificationDuration = 4;
 
-    private const float FadeinPosY = -50, FadeoutPosY = 50, SlideSeconds = 0.2f, TestSeconds = 3;
+    private const float FadeinPosY = -45, FadeoutPosY = 50, SlideSeconds = 0.2f, TestSeconds = 3;
 
     private readonly Queue<AchievementData> _list = [];
     private ObjectRenderer _frameRdr = null!;
@@ -21,11 +21,11 @@ public sealed class AchievementNotification : ObjectBase
 
     public static AchievementNotification Create(Node header) => Templates.Build<AchievementNotification>("achievement_banner", header, (banner, root) =>
     {
-        banner._frameRdr = root.Raised(50).Panel("ui_ribbon", (196, 26), at: (0, FadeoutPosY), name: "banner").AsObject();
+        // Beside the purse, which may be open and counting a reward.
+        banner._frameRdr = root.Raised(50).Panel("ui_plate", (146, 20), at: (52, FadeoutPosY), name: "banner").AsObject();
         var frame = banner._frameRdr.Node;
-        frame.Picture("ui_medallion", at: (-72, 2)).Node.Picture("icon_trophy");
-        frame.Picture("icon_star", at: (71, 2));
-        banner._commentTxt = frame.Text("", at: (2, 2), name: "comment");
+        frame.Picture("ui_medallion", at: (-70, 0)).Node.Picture("icon_trophy");
+        banner._commentTxt = frame.Text("", at: (6, 0), name: "comment");
     });
 
     public override bool Init()

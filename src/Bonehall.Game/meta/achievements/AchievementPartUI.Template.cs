@@ -44,7 +44,6 @@ public sealed partial class AchievementPartUI
         _titleTxt = root.Text("", at: (-60, 6.5f), Align.Left, name: "title");
         _scoreGauge = root.Gauge(at: (-17, -6.5f), size: (112, 11));
         _scoreTxt = root.Score(at: (-17, -6.5f));
-        _scoreTxt.Margin = 0;
 
         _receiveBtn = root.Button<WorldButton>("receive", ButtonStyle.Green, (56, 26), at: (72, 1), OnReceive);
         var face = _receiveBtn.Node;

@@ -64,6 +64,7 @@ public sealed partial class GameEnding2Dialog
         _episode = EndingEpisode.Build(root.Group("film").Raised(20), at: (0, 52));
         _creditList.AddRange(Pages.Select((page, i) => BuildCredit(root, page, side: i % 2 == 0 ? -1 : 1)));
         _topBar = root.Sheet(Color.Black, (Kit.FullScreen.X, 140), order: 30, name: "top").AsObject();
-        _bottomBar = root.Sheet(Color.Black, (Kit.FullScreen.X, 140), order: 30, name: "bottom").AsObject();
+        var overPlinth = root.Group("over_plinth").Sorted(SortingLayerName.AdDialog, TemplateSorting.At(GameReference.Instance.Plinth).Order + 1);
+        _bottomBar = overPlinth.Sheet(Color.Black, (Kit.FullScreen.X, 140), name: "bottom").AsObject();
     }
 }

@@ -62,8 +62,6 @@ public sealed partial class GameUI
 
     public void OnTapCloudSave() => GameReference.Instance.GetCloudSaveDialog(true)!.Show(true);
 
-    public void OnCloudLoadConfirm() { }
-
     private void SetCloudSaveBanner(string text, bool isSaving, bool isFailure)
     {
         _cloudSaveNotificationSavingTw?.Kill();

@@ -49,10 +49,4 @@ public sealed partial class GameUI
         else
             GameReference.Instance.Game.ResumeMuseum();
     }
-
-    // This edition has nothing for these to try.
-    public void OnTestUpgrade() { }
-    public void OnTestAds() { }
-    public void OnTestGetPurchases() { }
-    public void OnTestAnalytics() { }
 }

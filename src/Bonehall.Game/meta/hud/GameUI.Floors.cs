@@ -66,6 +66,14 @@ public sealed partial class GameUI
 
     public void OnMoveFloorDown(WorldButton button) => FadeinMoveFloor(false);
 
+    public void OnTapMoveFloorRight() => OnTapArrow(MuseumRoomDirection.RIGHT);
+
+    public void OnTapMoveFloorLeft() => OnTapArrow(MuseumRoomDirection.LEFT);
+
+    public void OnTapMoveFloorUp() => OnTapArrow(MuseumRoomDirection.UP);
+
+    public void OnTapMoveFloorDown() => OnTapArrow(MuseumRoomDirection.DOWN);
+
     public void OnTapMoveFloor(MuseumRoomDirection direction)
     {
         var room = Museum.Current;
@@ -119,6 +127,12 @@ public sealed partial class GameUI
 
     /// <summary>The room that the stairs lead to: the neighbour, or while that is shut the middle room of its floor.</summary>
     private static GameMuseumRoom? StairsTo(GameMuseumRoom? neighbour) => IsOpen(neighbour) ? neighbour : IsOpen(neighbour?.FloorRoot) ? neighbour!.FloorRoot : null;
+
+    private void OnTapArrow(MuseumRoomDirection direction)
+    {
+        OnTapMoveFloor(direction);
+        FadeinMoveFloor(true);
+    }
 
     private void LightNavigation(float rate)
     {

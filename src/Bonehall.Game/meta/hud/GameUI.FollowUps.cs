@@ -17,6 +17,9 @@ public sealed partial class GameUI
         if (IsDialogOpen || Museum.MoveType == MuseumMoveType.RUNNING)
             return;
         Open(GameReference.Instance.GetEnding2Dialog(true)!);
+
+        // The photo button could only refuse while the film runs. It comes back with the tab bar.
+        HideShare(true);
     }
 
     public void ShowReview()

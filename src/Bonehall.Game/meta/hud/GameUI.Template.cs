@@ -112,20 +112,20 @@ public sealed partial class GameUI
     {
         const float ColumnX = 113, LabelY = 158;
         Xy down = (0, -55), away = (0, 30);
-        _right = Arrow("right", MuseumRoomDirection.RIGHT, at: (ColumnX, -10), inside: (-30, 0), outside: (30, 0));
-        _left = Arrow("left", MuseumRoomDirection.LEFT, at: (-ColumnX, -10), inside: (30, 0), outside: (-30, 0));
+        _right = Arrow("right", OnTapMoveFloorRight, at: (ColumnX, -10), inside: (-30, 0), outside: (30, 0));
+        _left = Arrow("left", OnTapMoveFloorLeft, at: (-ColumnX, -10), inside: (30, 0), outside: (-30, 0));
         _floorTxtGrp = Slider(low, "floors", at: (ColumnX, LabelY), down, away);
         _floorPlate = _floorTxtGrp.Node.Panel("ui_plate", (20, 32));
         _floorTxtMoveGrpTf = _floorTxtGrp.Node.Group("strip");
         foreach (var (i, name) in new[] { "B1", "0F", "1F", "2F", "3F", "4F" }.Index())
             _floorTextList.Add(_floorTxtMoveGrpTf.Text(name, at: (0.5f, (i - 1) * FloorTextPitch), font: FontAtlas.ScoreMiniOutline, name: name));
-        _up = Arrow("up", MuseumRoomDirection.UP, at: (ColumnX, LabelY + 25), down, away);
-        _down = Arrow("down", MuseumRoomDirection.DOWN, at: (ColumnX, LabelY - 25), down, away);
+        _up = Arrow("up", OnTapMoveFloorUp, at: (ColumnX, LabelY + 25), down, away);
+        _down = Arrow("down", OnTapMoveFloorDown, at: (ColumnX, LabelY - 25), down, away);
         _map = Slider(low, "plan", at: (73, 174), down, away);
         _mapPlate = _map.Node.Panel("ui_plate", (54, 30), at: (0, 3));
         _museumMap = GameMuseumMap.Create(_map.Node);
 
-        FloorArrow Arrow(string name, MuseumRoomDirection direction, Xy at, Xy inside, Xy outside)
+        FloorArrow Arrow(string name, Action onTap, Xy at, Xy inside, Xy outside)
         {
             var slider = Slider(low, name, at, inside, outside);
 
@@ -136,11 +136,7 @@ public sealed partial class GameUI
                 button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_down");
                 button.Collider.Size += new Vector2(6);
                 button.OnWillClick += OnMoveFloorDown;
-                button.OnClick += () =>
-                {
-                    OnTapMoveFloor(direction);
-                    FadeinMoveFloor(true);
-                };
+                button.OnClick += onTap;
             }));
         }
     }

@@ -63,11 +63,25 @@ public sealed partial class GameUI : ObjectBase
     public void ShowShare(ShareOption option, bool isAnim)
     {
         _shareContents.Show(isAnim);
-        _researchClose.SetVisible(option == ShareOption.ResearchClose, isAnim);
-        _setting.SetVisible(option == ShareOption.Setting, isAnim);
+        if (option == ShareOption.ResearchClose)
+            ShowResearchClose(isAnim);
+        else
+            HideResearchClose(isAnim);
+        if (option == ShareOption.Setting)
+            ShowSetting(isAnim);
+        else
+            HideSetting(isAnim);
     }
 
     public void HideShare(bool isAnim) => _shareContents.Hide(isAnim);
+
+    public void ShowResearchClose(bool isAnim) => _researchClose.Show(isAnim);
+
+    public void HideResearchClose(bool isAnim) => _researchClose.Hide(isAnim);
+
+    public void ShowSetting(bool isAnim) => _setting.Show(isAnim);
+
+    public void HideSetting(bool isAnim) => _setting.Hide(isAnim);
 
     public void FadeinCover(float dur, Action? onComplete = null)
     {

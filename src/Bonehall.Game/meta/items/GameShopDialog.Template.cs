@@ -21,8 +21,7 @@ public sealed partial class GameShopDialog
     {
         var frame = BuildFrame(root, SortingLayerName.ShopDialog, size: (230, 274), "hud_items", "gem", OnClose);
 
-        // The purse is wide open here, and the ribbon keeps below it.
-        _frameFadeinPosY = 128;
+        _frameFadeinPosY = Festive.BelowPurseY;
         _tab = frame.Tabs(at: (0, -15), ListWidth, ("items", "icon_items", "hud_items"), ("store", "icon_crown", "item_premium"));
         (_itemContents, _shopContents) = (_tab.Buttons[0].Page, _tab.Buttons[1].Page);
         BuildItems(_itemContents.Node);

@@ -28,12 +28,13 @@ public sealed class GameLevelCleanerPart : GameLevelPart
             row.Tag = cleanerId;
             root.Panel("ui_portrait", (32, 28), at: (-83, 1)).Node.Picture("cleaner_front_0", at: (0, -6));
             row._lvInfo = GameLevelInfo.BuildTag(root, at: (-83, -10.5f), hasLock: true);
-            root.StripCaption(row.Wing.Term, at: (-22, 8.5f), width: 86, Align.Left);
-            row._roomMarkRdr = root.Picture("status_plan", at: (10, 8.5f)).Node.Picture("status_plan_mark");
-            row._forHire = root.Paragraph("status_for_hire", at: (-62, -6), box: (80, 8), Align.Left).Node;
+            root.Panel("ui_strip", (86, 11), at: (-22, 8.5f));
+            root.Caption(row.Wing.Term, at: (-45, 8.5f), width: 43, Align.Left);
+            row._roomMarkRdr = root.Picture("status_plan", at: (-55, 8.5f)).Node.Picture("status_plan_mark");
+            row._forHire = root.Paragraph("status_for_hire", at: (-64, -6), box: (62, 16), Align.Left).Node;
             row._switch = root.Switch("switch", at: (-44, -6.5f), row.OnSwitchUpdate);
-            row._valueUnitRdr = root.Picture("status_broom", at: (-13, -6)).AsObject();
-            row.BuildValue(root, at: (-5, -6), "{0}");
+            row._valueUnitRdr = root.Picture("status_broom", at: (-17, -6)).AsObject();
+            row.BuildValue(root, at: (-11, -6), "{0}");
             row.BuildPrice(root, y: 0.5f, hasOffer: true, icon: "game_label_unlock");
             row._btnLblRdr = row._moneyBtn.Icon!;
         });

@@ -17,10 +17,10 @@ public partial class GameLevelPart
             portrait(root.Panel("ui_portrait", (46, 46), at: (-76, 0.5f)).Node);
             root.StripCaption($"status_{name}", at: (-6, 17.5f), width: 88, Align.Left);
             root.Paragraph($"status_{name}_effect", at: (-49, 6.5f), box: (148, 8), Align.Left);
-            row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f)).WithMeter(root.Gauge(at: (-6, -19), size: (88, 7), Hue.Gold2));
-            row.BuildValue(root, at: (-34, -6), format);
-            root.Picture(unit, at: (-43, -6));
-            row.BuildPrice(root, y: -10, hasOffer: true);
+            row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f)).WithMeter(root.Gauge(at: (-18, -19), size: (64, 7), Hue.Gold2));
+            row.BuildValue(root, at: (-36, -6), format);
+            root.Picture(unit, at: (-44, -6));
+            row.BuildPrice(root, y: -11, hasOffer: true);
         });
 
     /// <summary>An item's row. Its owner puts the unit of the value on <paramref name="unit"/>.</summary>
@@ -60,6 +60,6 @@ public partial class GameLevelPart
         float width = icon == null ? 56 : 74, right = RowWidth / 2 - 4;
         _moneyBtn = root.PriceButton("levelup", at: (right - width / 2, y), onClick ?? (() => OnLevelup(_moneyBtn)), size: (width, 26), icon);
         if (hasOffer)
-            _gemRelation = root.GemOffer(at: (right - width - 21, y));
+            _gemRelation = root.GemOffer(at: (right - width - 13, y), isNarrow: true);
     }
 }

@@ -132,15 +132,15 @@ public class GameLevelToolPart : GameLevelPart
         _eff = GameLight.Create(icon);
         (_eff.Node.LocalScale, _eff.FadeinAlpha) = (new(0.4f), 0.45f);
         _iconRdr = icon.Picture(null);
-        BuildStrike(root, x: -45.5f);
+        BuildStrike(root, x: -46.5f);
     }
 
     private void BuildStrike(Node root, float x)
     {
         const float LinePitch = 9;
         _patternRdr = root.Picture(null, at: (x, 0.5f), name: "pattern");
-        _dmgRdr = root.Picture(null, at: (x + 27, 0.5f), name: "legend");
+        _dmgRdr = root.Picture(null, at: (x + 26, 0.5f), name: "legend");
         for (int i = 0; i < FigureCount; i++)
-            _levelValueList.Add(GameLevelValue.Build(root, at: (x + 34, 0.5f + (1 - i) * LinePitch), FontAtlas.ScoreMini));
+            _levelValueList.Add(GameLevelValue.Build(root, at: (x + 32, 0.5f + (1 - i) * LinePitch), FontAtlas.ScoreMini));
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class CaptureControl : ObjectBase
     private const float ZoomSeconds = 0.4f, FrameSeconds = ZoomSeconds / 1.1f, FlashSeconds = 0.3f, ReturnSeconds = 0.2f;
 
     private readonly List<Tween> _updateTwList = [], _fadeTwList = [];
+    private Tween? _returnTw;
     private bool _isControl;
 
     private static GameReference Scene => GameReference.Instance;
@@ -53,6 +54,7 @@ public sealed partial class CaptureControl : ObjectBase
     /// <param name="isMuseum">Clears the screen for a picture of the museum; otherwise whatever is shown is taken.</param>
     public void Show(bool isMuseum, bool isAnim)
     {
+        _returnTw?.Kill(complete: true);
         base.Show(isAnim);
         _isControl = true;
         _fadeTwList.Clear(false);
@@ -85,9 +87,15 @@ public sealed partial class CaptureControl : ObjectBase
         ShowParts(bars: false, frames: false);
         ScaleTrans.LocalScale = Vector2.One;
         if (isAnim)
-            _updateTwList.Add(Tween.Value(Camera.Main.HalfHeight, DefaultHalfHeight, ReturnSeconds, size => Camera.Main.HalfHeight = size).Eased(Ease.Linear).OwnedBy(this));
+        {
+            ZoomWithHud(Camera.Main.HalfHeight);
+            _returnTw = Tween.Value(Camera.Main.HalfHeight, DefaultHalfHeight, ReturnSeconds, ZoomWithHud);
+            _returnTw.Eased(Ease.Linear).OwnedBy(this);
+        }
         else
+        {
             Camera.Main.HalfHeight = DefaultHalfHeight;
+        }
         base.Hide(isAnim);
     }
 
@@ -153,6 +161,14 @@ public sealed partial class CaptureControl : ObjectBase
     }
 
     private static float BarOffset(float frameHeight) => (frameHeight + BarHeight) / 2;
+
+    /// <summary>The HUD and the plinth are back before the camera is, and keep their places on the screen meanwhile.</summary>
+    private static void ZoomWithHud(float halfHeight)
+    {
+        float zoom = (Camera.Main.HalfHeight = halfHeight) / DefaultHalfHeight;
+        UI.Node.LocalScale = Scene.Plinth.LocalScale = new(zoom);
+        Scene.Plinth.LocalY = zoom * GameScene.PlinthTop;
+    }
 
     /// <summary>The new views need one step to take their pose before they are frozen.</summary>
     private static IEnumerator Pose(bool isPerson, bool isMoney)

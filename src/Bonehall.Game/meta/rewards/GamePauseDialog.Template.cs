@@ -26,7 +26,7 @@ public sealed partial class GamePauseDialog
         night.Animate("Pause", "Doze");
         scenery.Ribbon("pause_title", "icon_moon", at: (0, 152), width: 164);
         scenery.Caption("pause_text", at: (0, -24), width: 230).Color = Hue.Sky3;
-        scenery.Panel("ui_plate", (92, 24), at: (0, -46));
+        scenery.Panel("ui_plate", (100, 28), at: (0, -46));
         _scenery = scenery.GetAllBelow<Renderer>(includeInactive: true);
         _lightRdr = root.Picture("pause_moonlight", at: (0, 70)).AsObject();
         _lightRdr.Renderer.Material = new Material { Blend = Blend.Additive };

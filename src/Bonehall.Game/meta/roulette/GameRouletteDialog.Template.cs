@@ -25,7 +25,7 @@ public sealed partial class GameRouletteDialog
         _show = RouletteShow.Create(wheel, floorY: -146);
 
         var front = frame.Group("front").Sorted(order: RouletteOrder.Front);
-        front.Ribbon("roulette_title", "icon_star", at: (0, -3), width: 160);
+        front.Ribbon("roulette_title", "icon_star", at: (0, -3), width: 176);
         title = front.Group("daily", at: (0, -19)).Add<ObjectBase>();
         title.Node.StripCaption("roulette_daily", at: (0, 0), width: 80);
         _stopBtn = front.Button<WorldButton>("stop", ButtonStyle.Red, (92, 34), at: (0, -286), OnStop).WithIcon("icon_stop", (-29, 1));

@@ -5,8 +5,6 @@ public sealed class GameIDFADialog : GameFrameDialog
 {
     public static GameIDFADialog Create(Node parent) => Instantiate<GameIDFADialog>(parent);
 
-    public void ShowNativeIDFADialog() { }
-
     public void OnClose() => Hide(true, GameReference.Instance.RemoveIDFADialog);
 
     [Template("Prefabs/Dialog/IDFADialog")]

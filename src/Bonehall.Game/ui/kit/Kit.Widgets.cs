@@ -17,11 +17,12 @@ public static partial class Kit
             });
 
         /// <summary>The balloon is 42 x 26, and its tip lies 27 from <paramref name="at"/>. It is hidden until it is given a price.</summary>
-        public GemRelation GemOffer(Xy at, GemRelationDirection points = GemRelationDirection.RIGHT, string name = "offer") =>
-            node.Widget<GemRelation>(name, at, offer =>
+        /// <param name="isNarrow">26 x 32 instead, for a crowded row.</param>
+        public GemRelation GemOffer(Xy at, GemRelationDirection points = GemRelationDirection.RIGHT, bool isNarrow = false) =>
+            node.Widget<GemRelation>("offer", at, offer =>
             {
                 offer.Direction = points;
-                offer.BuildBalloon();
+                offer.BuildBalloon(isNarrow);
             });
 
         public T DropButton<T>(string name, ButtonStyle style, string? icon, Xy at, Action? onClick, float side = 26) where T : DropButton, new()

@@ -37,12 +37,13 @@ public sealed class GemRelation : ObjectBase
 
     private int Pointing => Direction == GemRelationDirection.RIGHT ? 1 : -1;
 
-    public void BuildBalloon()
+    public void BuildBalloon(bool isNarrow)
     {
         Sorting = Node.Raised(5).SortingControl();
-        _shadow = Node.Picture("ui_offer_shadow", at: (1, -2));
-        _balloon = Node.Picture("ui_offer");
-        _gemBtn = Node.PriceButton("gem", at: (0, 0), OnClick, size: (36, 20));
+        string sprite = isNarrow ? "ui_offer_narrow" : "ui_offer";
+        _shadow = Node.Picture($"{sprite}_shadow", at: (1, -2));
+        _balloon = Node.Picture(sprite);
+        _gemBtn = Node.PriceButton("gem", at: (0, 0), OnClick, size: isNarrow ? (22, 26) : (36, 20));
     }
 
     public override bool Init()

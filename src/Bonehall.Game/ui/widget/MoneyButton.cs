@@ -38,7 +38,7 @@ public partial class MoneyButton : WorldButton
         _sold?.Hide(false);
         _labelRdr?.Show(false);
         ShowPrice(price == 0 ? ZeroString : price.ToString(CultureInfo.InvariantCulture), canPay);
-        _unit.Node.LocalX = PriceText.LocalBounds.X - UnitGap;
+        _unit.Node.LocalX = _isNarrow ? 0 : PriceText.LocalBounds.X - UnitGap;
         _unit.Renderer.Sprite = GameResource.Instance.UIAtlas.GetSprite(isGem ? "gem" : "coin");
         SetSpriteColor(isGem ? ButtonColor.GREEN : ButtonColor.BLUE);
 

@@ -25,6 +25,25 @@ public class AchievementTests
     }
 
     [Fact]
+    public void EveryAnnouncementFitsTheBannerInEveryLanguage()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(2);
+        var banner = GameReference.Instance.UI.Notification;
+        banner.Fadein(false);
+        var text = game.Find("banner/comment").Get<WorldText>()!;
+        foreach (string language in Localization.Languages)
+        {
+            Localization.Use(language);
+            foreach (var (dt, level) in Achievements.List.SelectMany(dt => dt.Master.Master.LevelList.Select(level => (dt, level))))
+            {
+                (dt.Level.Value, dt.Score.Value) = (level.Level, level.Score);
+                banner.UpdateView(dt);
+                Assert.True(text.Size.X <= 126, $"{language}: {text.Text}");
+            }
+        }
+    }
+
+    [Fact]
     public void ARowPaysItsLevelOnceAndCountsOnTowardsTheNext()
     {
         using var game = TestGame.Start(Saves.Early).Wait(2);

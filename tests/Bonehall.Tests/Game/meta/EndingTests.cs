@@ -44,11 +44,16 @@ public class EndingTests
         using var game = TestGame.Start(Owed).OpenSelect().Escape();
         game.WaitUntil(() => game.Shows("Ending2Dialog")).Wait(8);
         Assert.Equal(1, Collection.GetById(2406)!.PieceCnt);
+        Assert.False(game.Shows("HUD/photo"));
 
         game.Escape().Wait(2);
         Assert.Null(GameReference.Instance.GetEnding2Dialog(false));
         AssertPlayGoesOn(game);
         Assert.DoesNotContain("EndingTitle", game.Wait(10).Heard);
+
+        // The last site is on the map although its fragment was never shown.
+        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_4, mapId: 5, isAnim: false, isControllable: false, isShowUpdate: false, isTab: true);
+        Assert.True(game.Wait(2).Shows("MapDialog/point2406"));
     }
 
     [Fact]
@@ -65,7 +70,7 @@ public class EndingTests
 
     private static void AssertPlayGoesOn(TestGame game)
     {
-        Assert.True(game.CanClick("tab/edit") && GameReference.Instance.UI.MoneyGauge.Node.ActiveInHierarchy);
+        Assert.True(game.CanClick("tab/edit") && game.CanClick("HUD/photo") && GameReference.Instance.UI.MoneyGauge.Node.ActiveInHierarchy);
         Assert.True(SoundManager.Instance.IsPlayBgm(BgmType.Game) && game.Museum.Current.IsShowMoveContents);
         Assert.Equal(MuseumMoveType.AUTO, game.Museum.MoveType);
     }

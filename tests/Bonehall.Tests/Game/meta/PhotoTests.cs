@@ -73,6 +73,7 @@ public class PhotoTests
     private static void AssertBackToPlay(TestGame game)
     {
         Assert.Equal((Vector2.Zero, Camera.DefaultHalfHeight), (Camera.Main.Position, Camera.Main.HalfHeight));
+        Assert.Equal((1, GameScene.PlinthTop), (GameReference.Instance.UI.Node.ScaleX, game.Find("Plinth").Y));
         Assert.True(game.Museum.Enabled && game.Shows("Plinth") && game.CanClick("tab/edit") && game.CanClick("HUD/photo"));
     }
 }

@@ -62,6 +62,19 @@ public class RewardTests
         }
     }
 
+    [Fact]
+    public void TheBackKeyCannotCloseTheDigUnderARefillThatIsOnItsWay()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(1).StartDig(1301).TireOut();
+        int left = Digging.Board.CountLeft;
+        game.Click("refill").Wait(0.5).Click("RewardDialog/ok");
+        for (int i = 0; i < 3; i++)
+            game.Wait(0.3).Escape();
+        game.Wait(7);
+        Assert.True(game.CanClick("HUD/dig_close"));
+        Assert.Equal(left + 10, Digging.Board.CountLeft);
+    }
+
     [Theory]
     [InlineData(RoulettePartType.COIN)]
     [InlineData(RoulettePartType.GEM)]
@@ -108,6 +121,17 @@ public class RewardTests
         game.Wait(seconds).Escape().Heard.Clear();
         Assert.DoesNotContain(game.Wait(4).Heard, sound => sound.StartsWith("Roulette"));
         Assert.Equal(before, Holdings());
+    }
+
+    [Fact]
+    public void APrizeThatIsAlreadyBlinkingSurvivesTheBackKey()
+    {
+        using var game = TestGame.Start(SaveWithItems()).Wait(1).OpenRoulette();
+        foreach (var part in Wheel.PartList)
+            part.SetType(RoulettePartType.GEM, 7, 0, false);
+        long before = Held(RoulettePartType.GEM);
+        game.Click("RouletteDialog/stop").WaitUntil(() => game.Heard.Contains("RouletteStop")).Escape().Wait(4);
+        Assert.Equal(before + 7, Held(RoulettePartType.GEM));
     }
 
     [Theory]

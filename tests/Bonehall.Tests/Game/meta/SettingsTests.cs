@@ -88,6 +88,17 @@ public class SettingsTests
         Assert.Empty(GameDialog.BackBtnList);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TheFourthCompletionBringsTheReview(int completed, bool isAsked)
+    {
+        using var game = Open(new(), () =>
+            SaveBuilder.Write(save => save.MakeStands(lastRoomId: 1).Take(completed).ToList().ForEach(stand => save.Fill(stand))));
+        DataManager.Instance.Game.IsRated.Value = false;
+        Assert.Equal(isAsked, game.Escape().Wait(1).Shows("ReviewDialog"));
+    }
+
     [Fact]
     public void TheBackupBannerStaysWhileSavingAndOffersARetryAfterAFailure()
     {

@@ -26,6 +26,10 @@ public sealed class WidgetArt : IRecipe
         var balloon = new Canvas(46, 24).Round(0, 0, 40, 24, '6', 3).Polygon('6', (39, 7), (44, 11), (44, 12), (39, 16)).Lit('6', '4').Outlined();
         tray.Sprite("ui_offer", balloon, Pivot.At(20, 13));
         tray.Sprite("ui_offer_shadow", balloon.Silhouette('#', 0.3), Pivot.At(20, 13));
+        var narrow = new Canvas(29, 30).Round(0, 0, 24, 30, '6', 3).Polygon('6', (23, 10), (28, 14), (28, 15), (23, 19));
+        narrow = narrow.Lit('6', '4').Outlined();
+        tray.Sprite("ui_offer_narrow", narrow, Pivot.At(12, 16));
+        tray.Sprite("ui_offer_narrow_shadow", narrow.Silhouette('#', 0.3), Pivot.At(12, 16));
         tray.Sprite("ui_price_tag", new Canvas(8, 8).Round(0, 0, 8, 8, 'e', 1), border: new Border(2));
         tray.Sprite("ui_rays", Rays(56));
 
