@@ -9,8 +9,8 @@ public abstract class EndingDialogBase : GameDialog
 
     protected GamePerson _player = null!, _doctor = null!;
     protected GameOpenningBalloon _balloonAnim = null!;
-    protected Sign _title = null!, _end = null!;
-    private int _stepIdx = -1;
+    protected Sign _titleRdr = null!, _endRdr = null!;
+    private int _scenarioIdx = -1;
     private bool _isPlaying;
 
     /// <summary>The steps from the one that sets the stage. After the last the dialog closes.</summary>
@@ -24,7 +24,7 @@ public abstract class EndingDialogBase : GameDialog
     {
         base.Show(isAnim);
         DataManager.Instance.Game.IsReserveEnding.Value = false;
-        (_stepIdx, _isPlaying) = (-1, true);
+        (_scenarioIdx, _isPlaying) = (-1, true);
         Sound.FadeoutBgm(MusicFade, () => Sound.PlayBgm(BgmType.Ending));
         Museum.UpdateMoveType(MuseumMoveType.RUNNING, MuseumMoveLock.TUTORIAL);
         Museum.Current.HideMoveContents(isDisplay: false, isBg: false);
@@ -55,7 +55,7 @@ public abstract class EndingDialogBase : GameDialog
     public void NextScenario()
     {
         if (_isPlaying)
-            (Steps.ElementAtOrDefault(++_stepIdx) ?? OnClose)();
+            (Steps.ElementAtOrDefault(++_scenarioIdx) ?? OnClose)();
     }
 
     public void NextScenario(float delay) => Script().Wait(delay).Call(NextScenario);
@@ -111,8 +111,8 @@ public abstract class EndingDialogBase : GameDialog
 
     protected void BuildStage(Node stage, float floorY)
     {
-        _title = stage.Logo(at: (0, 70)).Node.Add<Sign>();
-        _end = BuildSign(stage, "ending_mark", "ending_end", at: (0, 0), width: 72);
+        _titleRdr = stage.Logo(at: (0, 70)).Node.Add<Sign>();
+        _endRdr = BuildSign(stage, "ending_mark", "ending_end", at: (0, 0), width: 72);
         _doctor = stage.Doctor((-Wings, floorY));
         _player = stage.Player((Wings, floorY));
         _balloonAnim = GameOpenningBalloon.Build(stage.Group("talk").Raised(10), tip: (0, floorY + 34));

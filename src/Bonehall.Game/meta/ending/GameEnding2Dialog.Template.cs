@@ -15,8 +15,8 @@ public sealed partial class GameEnding2Dialog
 
     private readonly List<Node> _confettiList = [];
     private readonly List<Credit> _creditList = [];
-    private ObjectRenderer _topBar = null!, _bottomBar = null!, _bg = null!, _piece = null!;
-    private Sign _complete1 = null!, _complete2 = null!;
+    private ObjectRenderer _topMaskRdr = null!, _bottomMaskRdr = null!, _bgRdr = null!, _fossilPieceRdr = null!;
+    private Sign _complete1Rdr = null!, _complete2Rdr = null!;
     private GameAnimal _dog = null!;
     private EndingEpisode _episode = null!;
 
@@ -42,7 +42,7 @@ public sealed partial class GameEnding2Dialog
     {
         root.Sorted(SortingLayerName.Dialog2, order: 0, MaskInteraction.None).Cover(0.72f);
         root.Picture("title_spotlight", at: (0, FloorY));
-        _bg = root.Sheet(Color.White, Kit.FullScreen, name: "ground").AsObject();
+        _bgRdr = root.Sheet(Color.White, Kit.FullScreen, name: "ground").AsObject();
         foreach (int side in new[] { -1, 1 })
         {
             _confettiList.Add(root.Group("confetti").Hidden().AddRenderer(new Particles
@@ -56,15 +56,15 @@ public sealed partial class GameEnding2Dialog
                 FrameRate = 8,
             }).Node);
         }
-        _complete1 = BuildSign(root, "ending_banner_1", "ending_collection", at: (0, 0), width: 128);
-        _complete2 = BuildSign(root, "ending_banner_2", "ending_complete", at: (0, 0), width: 168);
+        _complete1Rdr = BuildSign(root, "ending_banner_1", "ending_collection", at: (0, 0), width: 128);
+        _complete2Rdr = BuildSign(root, "ending_banner_2", "ending_complete", at: (0, 0), width: 168);
         BuildStage(root, FloorY);
         _dog = root.Animal(PersonType.DOG, 1, (Wings, FloorY));
-        _piece = _dog.Node.Picture("ending_piece", at: (-11, 4)).AsObject();
+        _fossilPieceRdr = _dog.Node.Picture("ending_piece", at: (-11, 4)).AsObject();
         _episode = EndingEpisode.Build(root.Group("film").Raised(20), at: (0, 52));
         _creditList.AddRange(Pages.Select((page, i) => BuildCredit(root, page, side: i % 2 == 0 ? -1 : 1)));
-        _topBar = root.Sheet(Color.Black, (Kit.FullScreen.X, 140), order: 30, name: "top").AsObject();
+        _topMaskRdr = root.Sheet(Color.Black, (Kit.FullScreen.X, 140), order: 30, name: "top").AsObject();
         var overPlinth = root.Group("over_plinth").Sorted(SortingLayerName.AdDialog, TemplateSorting.At(GameReference.Instance.Plinth).Order + 1);
-        _bottomBar = overPlinth.Sheet(Color.Black, (Kit.FullScreen.X, 140), name: "bottom").AsObject();
+        _bottomMaskRdr = overPlinth.Sheet(Color.Black, (Kit.FullScreen.X, 140), name: "bottom").AsObject();
     }
 }

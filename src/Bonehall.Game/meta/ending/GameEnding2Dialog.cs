@@ -36,11 +36,11 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
 
     public void InitScenario()
     {
-        ObjectBase[] cast = [_topBar, _bottomBar, _bg, _title, _end, _complete1, _complete2, _balloonAnim, _episode, _player, _doctor, _dog];
+        ObjectBase[] cast = [_topMaskRdr, _bottomMaskRdr, _bgRdr, _titleRdr, _endRdr, _complete1Rdr, _complete2Rdr, _balloonAnim, _episode, _player, _doctor, _dog];
         Array.ForEach(cast, part => part.Hide(false));
         _confettiList.ForEach(confetti => confetti.SetActive(false));
         _creditList.ForEach(credit => credit.Fadeout(false));
-        _end.Node.LocalPosition = new(0, 6);
+        _endRdr.Node.LocalPosition = new(0, 6);
         NextScenario();
     }
 
@@ -54,22 +54,22 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
 
     private void Celebrate()
     {
-        foreach (var (bar, side) in new[] { (_topBar, 1), (_bottomBar, -1) })
+        foreach (var (bar, side) in new[] { (_topMaskRdr, 1), (_bottomMaskRdr, -1) })
         {
             bar.Show(false);
             bar.Node.Y = side * BarOffY;
             Script().Then(bar.Node.MoveY(side * BarY, 1));
         }
-        foreach (var (banner, delay, y, exit) in new[] { (_complete1, 1, 26, Wings), (_complete2, 1.2f, 0, -Wings) })
+        foreach (var (banner, delay, y, exit) in new[] { (_complete1Rdr, 1, 26, Wings), (_complete2Rdr, 1.2f, 0, -Wings) })
         {
             banner.Node.LocalPosition = new(0, y + 10);
             Script().Wait(delay).Then(banner.Appear()).Join(banner.Node.MoveY(y, 1)).Wait(4 - delay)
                 .Then(banner.Node.MoveX(exit, 0.2f)).Join(banner.FadeTo(0, 0.2f)).Call(() => banner.Hide(false));
         }
         Script().Wait(0.6f).Call(AnimConfetti);
-        _bg.Show(false);
-        _bg.Renderer.Color = Color.White.WithAlpha(0);
-        Script().Wait(1).Then(_bg.Renderer.FadeTo(0.9f, 1)).Wait(2).Then(_bg.Renderer.FadeTo(0, 2));
+        _bgRdr.Show(false);
+        _bgRdr.Renderer.Color = Color.White.WithAlpha(0);
+        Script().Wait(1).Then(_bgRdr.Renderer.FadeTo(0.9f, 1)).Wait(2).Then(_bgRdr.Renderer.FadeTo(0, 2));
         EnterCheering(Mark);
         NextScenario(5.5f);
     }
@@ -83,7 +83,7 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
     private void ShowTitle()
     {
         _balloonAnim.Hide(true);
-        Script().Then(_title.Appear()).Wait(1).Then(_title.FadeTo(0, 1)).Call(() => _title.Hide(false));
+        Script().Then(_titleRdr.Appear()).Wait(1).Then(_titleRdr.FadeTo(0, 1)).Call(() => _titleRdr.Hide(false));
         Sound.PlaySound(SoundType.EndingTitle);
         _doctor.Node.ScaleX = 1;
         Script().Wait(2).Call(() =>
@@ -98,9 +98,9 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
     {
         _player.Hide(false);
         _doctor.Hide(false);
-        _bg.Show(false);
-        _bg.Renderer.Color = CreditsGround;
-        Script().Then(_bg.Renderer.FadeTo(1, 1));
+        _bgRdr.Show(false);
+        _bgRdr.Renderer.Color = CreditsGround;
+        Script().Then(_bgRdr.Renderer.FadeTo(1, 1));
         _confettiList.ForEach(confetti => confetti.Get<Particles>()!.PerSecond = 0);
         ShowPage(0, _episode.AnimEpisode3);
     }
@@ -121,10 +121,10 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
     private void ComeBack()
     {
         _creditList[^1].Fadeout(true);
-        _bg.Hide(false);
+        _bgRdr.Hide(false);
         _episode.Hide(false);
         EnterCheering(30);
-        Script().Then(_end.Appear());
+        Script().Then(_endRdr.Appear());
         NextScenario(4);
     }
 
@@ -134,11 +134,11 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
         Run(_dog, 5).Call(() =>
         {
             _dog.UpdateDirection(PersonDirection.DOWN, PersonStatus.REST, isForce: true);
-            _piece.Node.SetParent(Node);
+            _fossilPieceRdr.Node.SetParent(Node);
             Script().Wait(3).Call(() =>
             {
-                _piece.Hide(false);
-                GameReference.Instance.GetStudyDialog(true)!.ShowEnding(_piece.Node.Position);
+                _fossilPieceRdr.Hide(false);
+                GameReference.Instance.GetStudyDialog(true)!.ShowEnding(_fossilPieceRdr.Node.Position);
             });
         }).Wait(0.5f).Call(() =>
         {
@@ -147,13 +147,13 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
             _doctor.AnimEmote(EmoteType.SURPRISE, 2);
             _doctor.AnimPanic();
             _doctor.Node.ScaleX = -1;
-            Run(_dog, 50, seconds: 1).Wait(2).Then(_topBar.Node.MoveY(BarClosedY, 1)).Join(_bottomBar.Node.MoveY(-BarClosedY, 1)).Call(NextScenario);
+            Run(_dog, 50, seconds: 1).Wait(2).Then(_topMaskRdr.Node.MoveY(BarClosedY, 1)).Join(_bottomMaskRdr.Node.MoveY(-BarClosedY, 1)).Call(NextScenario);
         });
     }
 
     private void ClearStage()
     {
-        Array.ForEach<ObjectBase>([_player, _doctor, _dog, _end, _piece], part => part.Hide(false));
-        Script().Then(_topBar.Renderer.FadeTo(0, 1)).Join(_bottomBar.Renderer.FadeTo(0, 1)).Call(NextScenario);
+        Array.ForEach<ObjectBase>([_player, _doctor, _dog, _endRdr, _fossilPieceRdr], part => part.Hide(false));
+        Script().Then(_topMaskRdr.Renderer.FadeTo(0, 1)).Join(_bottomMaskRdr.Renderer.FadeTo(0, 1)).Call(NextScenario);
     }
 }

@@ -5,7 +5,7 @@ public sealed class GameEndingDialog : EndingDialogBase
 {
     private const float FloorY = -32, MarkY = 14;
 
-    private Sign _continued = null!;
+    private Sign _continuedRdr = null!;
 
     protected override Action[] Steps => [SetStage, () => Talk("Ending01"), Cheer, ShowTitle, Protest, Plan, ShowContinued, Leave];
 
@@ -13,8 +13,8 @@ public sealed class GameEndingDialog : EndingDialogBase
 
     private void SetStage()
     {
-        Array.ForEach<ObjectBase>([_title, _end, _continued, _balloonAnim], part => part.Hide(false));
-        _end.Node.LocalPosition = _continued.Node.LocalPosition = new(0, MarkY);
+        Array.ForEach<ObjectBase>([_titleRdr, _endRdr, _continuedRdr, _balloonAnim], part => part.Hide(false));
+        _endRdr.Node.LocalPosition = _continuedRdr.Node.LocalPosition = new(0, MarkY);
         _player.Node.LocalY = FloorY;
         Enter(_doctor, -Mark);
         Enter(_player, Mark).Wait(0.5f).Call(NextScenario);
@@ -23,14 +23,14 @@ public sealed class GameEndingDialog : EndingDialogBase
     private void ShowTitle()
     {
         _balloonAnim.Hide(true);
-        Script().Then(_title.Appear());
+        Script().Then(_titleRdr.Appear());
         Sound.PlaySound(SoundType.EndingTitle);
         NextScenario(2);
     }
 
     private void Protest()
     {
-        Script().Then(_title.FadeTo(0, 1)).Join(_end.Appear());
+        Script().Then(_titleRdr.FadeTo(0, 1)).Join(_endRdr.Appear());
         Script()
             .Wait(1.5f).Call(() => Startle(_player))
             .Wait(1.5f).Call(_player.AnimDiscontent)
@@ -40,7 +40,7 @@ public sealed class GameEndingDialog : EndingDialogBase
                 _player.AnimEmote(EmoteType.NONE, 0);
                 Script().Then(_player.Node.Move(new(54, 3.5f), 0.2f)).Call(_player.AnimThrow);
             })
-            .Wait(1.7f).Call(() => Script().Then(_end.Node.MoveX(-Wings, 0.5f)))
+            .Wait(1.7f).Call(() => Script().Then(_endRdr.Node.MoveX(-Wings, 0.5f)))
             .Wait(0.1f).Call(() =>
             {
                 React(_doctor, EmoteType.SURPRISE, 1);
@@ -56,7 +56,7 @@ public sealed class GameEndingDialog : EndingDialogBase
 
     private void Plan()
     {
-        _end.Hide(true);
+        _endRdr.Hide(true);
         _balloonAnim.Play("Ending02");
         _player.AnimSpeech();
     }
@@ -65,7 +65,7 @@ public sealed class GameEndingDialog : EndingDialogBase
     {
         _balloonAnim.Hide(true);
         Sound.PlaySound(SoundType.EndingContinued);
-        Script().Then(_continued.Appear()).Call(() =>
+        Script().Then(_continuedRdr.Appear()).Call(() =>
         {
             Startle(_player);
             Startle(_doctor);
@@ -75,7 +75,7 @@ public sealed class GameEndingDialog : EndingDialogBase
             _doctor.AnimMap();
         }).Wait(3).Call(() =>
         {
-            Script().Then(_continued.FadeTo(0, 1));
+            Script().Then(_continuedRdr.FadeTo(0, 1));
             NextScenario();
         });
     }
@@ -107,7 +107,7 @@ public sealed class GameEndingDialog : EndingDialogBase
     {
         root.Sorted(SortingLayerName.Dialog2, order: 0, MaskInteraction.None).Cover(0.72f);
         root.Picture("title_spotlight", at: (0, FloorY));
-        _continued = BuildSign(root, "ending_continued", "ending_continued", at: (0, MarkY), width: 72);
+        _continuedRdr = BuildSign(root, "ending_continued", "ending_continued", at: (0, MarkY), width: 72);
         BuildStage(root, FloorY);
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class GameUI
     /// <summary>From the basement upwards.</summary>
     private readonly List<WorldText> _floorTextList = [];
     private readonly List<Tween> _floorTxtTwList = [];
-    private FloorArrow _right = null!, _left = null!, _up = null!, _down = null!;
-    private HudSlider _floorTxtGrp = null!, _map = null!;
+    private FloorArrow _floorRightBtn = null!, _floorLeftBtn = null!, _floorUpBtn = null!, _floorDownBtn = null!;
+    private HudSlider _floorTxtGrpTf = null!, _map = null!;
     private SpriteRenderer _floorPlate = null!, _mapPlate = null!;
     private Node _floorTxtMoveGrpTf = null!;
     private GameMuseumMap _museumMap = null!;
@@ -44,7 +44,7 @@ public sealed partial class GameUI
 
     public void HideMoveFloor(bool isAnim)
     {
-        foreach (var part in new[] { _right.Slider, _left.Slider, _up.Slider, _down.Slider, _floorTxtGrp, _map })
+        foreach (var part in new[] { _floorRightBtn.Slider, _floorLeftBtn.Slider, _floorUpBtn.Slider, _floorDownBtn.Slider, _floorTxtGrpTf, _map })
             part.Hide(isAnim);
     }
 
@@ -53,11 +53,11 @@ public sealed partial class GameUI
     {
         var room = Museum.Current;
         bool canRight = IsOpen(room.RightRoom), canLeft = IsOpen(room.LeftRoom), canUp = StairsTo(room.UpRoom) != null, canDown = StairsTo(room.DownRoom) != null;
-        _right.Set(canRight, canRight, isAnim);
-        _left.Set(canLeft, canLeft, isAnim);
-        _up.Set(canUp || canDown, canUp, isAnim);
-        _down.Set(canUp || canDown, canDown, isAnim);
-        _floorTxtGrp.SetVisible(canUp || canDown, isAnim);
+        _floorRightBtn.Set(canRight, canRight, isAnim);
+        _floorLeftBtn.Set(canLeft, canLeft, isAnim);
+        _floorUpBtn.Set(canUp || canDown, canUp, isAnim);
+        _floorDownBtn.Set(canUp || canDown, canDown, isAnim);
+        _floorTxtGrpTf.SetVisible(canUp || canDown, isAnim);
         _map.SetVisible(HasPlan, isAnim);
         if (HasPlan)
             UpdateRoom(room, isAnim);
@@ -136,7 +136,7 @@ public sealed partial class GameUI
 
     private void LightNavigation(float rate)
     {
-        foreach (var arrow in (ReadOnlySpan<FloorArrow>)[_right, _left, _up, _down])
+        foreach (var arrow in (ReadOnlySpan<FloorArrow>)[_floorRightBtn, _floorLeftBtn, _floorUpBtn, _floorDownBtn])
         {
             arrow.Button.Alpha = rate * (arrow.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
             arrow.Ground.Color = Color.Grey(arrow.Button.BtnControllable ? 1 : 0.25f, rate);

@@ -10,11 +10,11 @@ public sealed partial class GameUI
     /// <summary>On the layer UI: the wipe passes under the header, and coins fly over it.</summary>
     private const int WipeOrder = -200, HeaderOrder = -100;
 
-    private HudSlider _header = null!, _tabTf = null!, _shareContents = null!, _researchClose = null!, _setting = null!;
-    private HudSlider _tutorialSkip = null!, _busSkip = null!, _dispSkip = null!;
+    private HudSlider _headerTf = null!, _tabTf = null!, _shareContents = null!, _researchCloseBtn = null!, _settingBtn = null!;
+    private HudSlider _tutorialTrans = null!, _busSkipBtn = null!, _dispSkip = null!;
     private HudSlider _rewardPersonContents = null!, _rewardCloseContents = null!;
     private WorldButton _editBtn = null!, _itemBtn = null!, _collectionBtn = null!, _reportBtn = null!, _dispSkipBtn = null!, _rewardCloseBtn = null!;
-    private Node _rewardMoveContents = null!, _transferMsg = null!;
+    private Node _rewardMoveContents = null!, _transferMsgRdr = null!;
     private ScoreText _rewardCloseTxt = null!;
     private Label _transferIdTxt = null!;
     private GameTutorialPoint _tutorialPoint = null!;
@@ -35,8 +35,8 @@ public sealed partial class GameUI
         var low = root.Group("low").Sorted(SortingLayerName.Dialog, BelowDialogs);
         BuildNavigation(low);
         BuildRewardButtons(low);
-        _busSkip = Slider(low, "bus_skip", at: (86, -142), inside: (0, 0), outside: (0, -100));
-        SkipButton(_busSkip, "bus_skip");
+        _busSkipBtn = Slider(low, "bus_skip", at: (86, -142), inside: (0, 0), outside: (0, -100));
+        SkipButton(_busSkipBtn, "bus_skip");
         _dispSkip = Slider(low, "display_skip", at: (86, -142), inside: (0, 25), outside: (0, -100));
         _dispSkipBtn = SkipButton(_dispSkip, "display_skip");
         BuildTabBar(low);
@@ -49,23 +49,23 @@ public sealed partial class GameUI
 
     private void BuildHeader(Node high)
     {
-        _header = Slider(high, "header", at: (0, Top), inside: (0, 0), outside: (0, 0));
-        MoneyGauge = GameMoneyGauge.Create(_header.Node, at: (-79, -19));
-        ItemInfo = GameItemInfo.Create(_header.Node, x: 3);
-        Notification = AchievementNotification.Create(_header.Node);
+        _headerTf = Slider(high, "header", at: (0, Top), inside: (0, 0), outside: (0, 0));
+        MoneyGauge = GameMoneyGauge.Create(_headerTf.Node, at: (-79, -19));
+        ItemInfo = GameItemInfo.Create(_headerTf.Node, x: 3);
+        Notification = AchievementNotification.Create(_headerTf.Node);
         BuildCloudSaveBanner(high);
 
         _shareContents = Slider(high, "share", at: (0, Top - 17), inside: (0, -20), outside: (0, 50));
         var photo = _shareContents.Node.IconButton("photo", ButtonStyle.Cream, "icon_camera", at: (82, 0), null);
         photo.OnClick += () => OnTapShare(photo);
-        _setting = Slider(_shareContents.Node, "settings", at: (111, 0), inside: (0, 0), outside: (0, 50));
-        _setting.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), OnTapSettring);
-        _researchClose = Slider(_shareContents.Node, "dig_close", at: (111, 0), inside: (0, 0), outside: (0, 50));
-        _researchClose.Node.IconButton("dig_close", ButtonStyle.Red, "icon_close", at: (0, 0), () => GameReference.Instance.Game.OnResearchClose());
-        _setting.Seconds = _researchClose.Seconds = 0.2f;
+        _settingBtn = Slider(_shareContents.Node, "settings", at: (111, 0), inside: (0, 0), outside: (0, 50));
+        _settingBtn.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), OnTapSettring);
+        _researchCloseBtn = Slider(_shareContents.Node, "dig_close", at: (111, 0), inside: (0, 0), outside: (0, 50));
+        _researchCloseBtn.Node.IconButton("dig_close", ButtonStyle.Red, "icon_close", at: (0, 0), () => GameReference.Instance.Game.OnResearchClose());
+        _settingBtn.Seconds = _researchCloseBtn.Seconds = 0.2f;
 
-        _tutorialSkip = Slider(high, "opening_skip", at: (86, Top - 19), inside: (0, 0), outside: (0, 100));
-        SkipButton(_tutorialSkip, "opening_skip");
+        _tutorialTrans = Slider(high, "opening_skip", at: (86, Top - 19), inside: (0, 0), outside: (0, 100));
+        SkipButton(_tutorialTrans, "opening_skip");
     }
 
     private void BuildTabBar(Node low)
@@ -112,15 +112,15 @@ public sealed partial class GameUI
     {
         const float ColumnX = 113, LabelY = 158;
         Xy down = (0, -55), away = (0, 30);
-        _right = Arrow("right", OnTapMoveFloorRight, at: (ColumnX, -10), inside: (-30, 0), outside: (30, 0));
-        _left = Arrow("left", OnTapMoveFloorLeft, at: (-ColumnX, -10), inside: (30, 0), outside: (-30, 0));
-        _floorTxtGrp = Slider(low, "floors", at: (ColumnX, LabelY), down, away);
-        _floorPlate = _floorTxtGrp.Node.Panel("ui_plate", (20, 32));
-        _floorTxtMoveGrpTf = _floorTxtGrp.Node.Group("strip");
+        _floorRightBtn = Arrow("right", OnTapMoveFloorRight, at: (ColumnX, -10), inside: (-30, 0), outside: (30, 0));
+        _floorLeftBtn = Arrow("left", OnTapMoveFloorLeft, at: (-ColumnX, -10), inside: (30, 0), outside: (-30, 0));
+        _floorTxtGrpTf = Slider(low, "floors", at: (ColumnX, LabelY), down, away);
+        _floorPlate = _floorTxtGrpTf.Node.Panel("ui_plate", (20, 32));
+        _floorTxtMoveGrpTf = _floorTxtGrpTf.Node.Group("strip");
         foreach (var (i, name) in new[] { "B1", "0F", "1F", "2F", "3F", "4F" }.Index())
             _floorTextList.Add(_floorTxtMoveGrpTf.Text(name, at: (0.5f, (i - 1) * FloorTextPitch), font: FontAtlas.ScoreMiniOutline, name: name));
-        _up = Arrow("up", OnTapMoveFloorUp, at: (ColumnX, LabelY + 25), down, away);
-        _down = Arrow("down", OnTapMoveFloorDown, at: (ColumnX, LabelY - 25), down, away);
+        _floorUpBtn = Arrow("up", OnTapMoveFloorUp, at: (ColumnX, LabelY + 25), down, away);
+        _floorDownBtn = Arrow("down", OnTapMoveFloorDown, at: (ColumnX, LabelY - 25), down, away);
         _map = Slider(low, "plan", at: (73, 174), down, away);
         _mapPlate = _map.Node.Panel("ui_plate", (54, 30), at: (0, 3));
         _museumMap = GameMuseumMap.Create(_map.Node);
@@ -133,7 +133,7 @@ public sealed partial class GameUI
             var ground = slider.Node.Picture($"hud_arrow_{name}_ground");
             return new(slider, ground, Templates.Build<WorldButton>($"room_{name}", slider.Node, (button, _) =>
             {
-                button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_down");
+                button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_floorDownBtn");
                 button.Collider.Size += new Vector2(6);
                 button.OnWillClick += OnMoveFloorDown;
                 button.OnClick += onTap;
@@ -144,12 +144,12 @@ public sealed partial class GameUI
     private void BuildCover(Node top)
     {
         Cover = top.Sheet(Hue.Ink0, Kit.FullScreen, name: "cover").AsObject();
-        _transferMsg = top.Group("moved", at: (0, 70)).Hidden();
-        _transferMsg.HitArea(Kit.FullScreen);
-        _transferMsg.Panel("ui_frame", (200, 132), tiled: true);
-        _transferMsg.Portrait("icon_lock", at: (0, -30), side: 26);
-        _transferMsg.Paragraph("hud_moved", at: (0, -66), box: (172, 36));
-        _transferIdTxt = _transferMsg.Panel("ui_plate", (160, 26), at: (0, -102)).Node.Caption(null, at: (0, 0), width: 150);
+        _transferMsgRdr = top.Group("moved", at: (0, 70)).Hidden();
+        _transferMsgRdr.HitArea(Kit.FullScreen);
+        _transferMsgRdr.Panel("ui_frame", (200, 132), tiled: true);
+        _transferMsgRdr.Portrait("icon_lock", at: (0, -30), side: 26);
+        _transferMsgRdr.Paragraph("hud_moved", at: (0, -66), box: (172, 36));
+        _transferIdTxt = _transferMsgRdr.Panel("ui_plate", (160, 26), at: (0, -102)).Node.Caption(null, at: (0, 0), width: 150);
         _transferIdTxt.FontSize = 24;
     }
 

@@ -49,16 +49,16 @@ public sealed partial class GameUI : ObjectBase
         HideCloudSaveNotification(false);
         Notification.Init();
         HideTab(false);
-        foreach (var part in new[] { _header, _shareContents, _tutorialSkip, _busSkip, _dispSkip, _rewardPersonContents, _rewardCloseContents })
+        foreach (var part in new[] { _headerTf, _shareContents, _tutorialTrans, _busSkipBtn, _dispSkip, _rewardPersonContents, _rewardCloseContents })
             part.Hide(false);
         StartTimers();
         GiveVersionGifts();
         return true;
     }
 
-    public void ShowHeader(bool isAnim) => _header.Show(isAnim);
+    public void ShowHeader(bool isAnim) => _headerTf.Show(isAnim);
 
-    public void HideHeader(bool isAnim) => _header.Hide(isAnim);
+    public void HideHeader(bool isAnim) => _headerTf.Hide(isAnim);
 
     public void ShowShare(ShareOption option, bool isAnim)
     {
@@ -75,13 +75,13 @@ public sealed partial class GameUI : ObjectBase
 
     public void HideShare(bool isAnim) => _shareContents.Hide(isAnim);
 
-    public void ShowResearchClose(bool isAnim) => _researchClose.Show(isAnim);
+    public void ShowResearchClose(bool isAnim) => _researchCloseBtn.Show(isAnim);
 
-    public void HideResearchClose(bool isAnim) => _researchClose.Hide(isAnim);
+    public void HideResearchClose(bool isAnim) => _researchCloseBtn.Hide(isAnim);
 
-    public void ShowSetting(bool isAnim) => _setting.Show(isAnim);
+    public void ShowSetting(bool isAnim) => _settingBtn.Show(isAnim);
 
-    public void HideSetting(bool isAnim) => _setting.Hide(isAnim);
+    public void HideSetting(bool isAnim) => _settingBtn.Hide(isAnim);
 
     public void FadeinCover(float dur, Action? onComplete = null)
     {
@@ -91,7 +91,7 @@ public sealed partial class GameUI : ObjectBase
 
     public void FadeoutCover(float dur, Action? onComplete = null)
     {
-        if (_transferMsg.ActiveSelf)
+        if (_transferMsgRdr.ActiveSelf)
             return;
         _coverTw = Cover.Renderer.FadeTo(0, dur).OnComplete(() =>
         {
@@ -104,20 +104,20 @@ public sealed partial class GameUI : ObjectBase
     public void FadeinCoverByRestore(Action? onComplete = null)
     {
         ShowCover(alpha: 1);
-        _transferMsg.SetActive(true);
+        _transferMsgRdr.SetActive(true);
         string id = DataManager.Instance.Game.TransferId.Value;
         _transferIdTxt.Text = id.Length > 11 ? $"{id[..4]}<size=48> </size>{id[4..8]}<size=48> </size>{id[8..12]}" : id;
         onComplete?.Invoke();
         GameReference.Instance.Game.PauseAll();
     }
 
-    public void ShowTutorialBtn(bool isAnim) => ShowSkip(_tutorialSkip, SkipStatus.OPENING, isAnim);
+    public void ShowTutorialBtn(bool isAnim) => ShowSkip(_tutorialTrans, SkipStatus.OPENING, isAnim);
 
-    public void HideTutorialBtn(bool isAnim) => HideSkip(_tutorialSkip, isAnim);
+    public void HideTutorialBtn(bool isAnim) => HideSkip(_tutorialTrans, isAnim);
 
-    public void ShowBusBtn(bool isAnim) => ShowSkip(_busSkip, SkipStatus.BUS, isAnim);
+    public void ShowBusBtn(bool isAnim) => ShowSkip(_busSkipBtn, SkipStatus.BUS, isAnim);
 
-    public void HideBusBtn(bool isAnim) => HideSkip(_busSkip, isAnim);
+    public void HideBusBtn(bool isAnim) => HideSkip(_busSkipBtn, isAnim);
 
     /// <summary>The first room's stands are built without a way to skip.</summary>
     public void ShowDispSkipBtn(bool isAnim)

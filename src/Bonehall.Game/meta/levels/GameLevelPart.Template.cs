@@ -16,10 +16,10 @@ public partial class GameLevelPart
         {
             portrait(root.Panel("ui_portrait", (46, 46), at: (-76, 0.5f)).Node);
             root.StripCaption($"status_{name}", at: (-6, 17.5f), width: 88, Align.Left);
-            root.Paragraph($"status_{name}_effect", at: (-49, 6.5f), box: (148, 8), Align.Left);
+            root.Paragraph($"status_{name}_effect", at: (-49, 7.5f), box: (148, 8), Align.Left);
             row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f)).WithMeter(root.Gauge(at: (-18, -19), size: (64, 7), Hue.Gold2));
-            row.BuildValue(root, at: (-36, -6), format);
-            root.Picture(unit, at: (-44, -6));
+            row.BuildValue(root, at: (-38, -6), format);
+            root.Picture(unit, at: (-45, -6));
             row.BuildPrice(root, y: -11, hasOffer: true);
         });
 

@@ -10,6 +10,9 @@ public sealed partial class GameAdDialog : GameDialog
     private bool _isShow;
     private Tween? _delayTw, _maskTw;
 
+    /// <summary>The advert comes all the same, and its reward needs the screen beneath to be still there.</summary>
+    protected override bool IsBusy => true;
+
     public static GameAdDialog Create(Node parent) => Instantiate<GameAdDialog>(parent);
 
     public override void Show(bool isAnim) => Show(true, 0, isAnim);
