@@ -15,20 +15,23 @@ public sealed class AchievementGroupUI : ObjectBase
     private static AchievementControlData Achievements => DataManager.Instance.Achievement;
 
     /// <param name="footer">Takes the totals and their button, which do not scroll.</param>
-    public static AchievementGroupUI Build(Node content, Node footer) => Templates.Build<AchievementGroupUI>("achievements", content, (list, root) =>
-    {
-        list._partList = [.. Enum.GetValues<AchievementId>().Where(id => id != AchievementId.None).Select(id => AchievementPartUI.Build(root, id))];
-        list._rewardGoldTxt = Total("coin", -70, 68, Hue.Gold3);
-        list._rewardGemTxt = Total("gem", -8, 52, Hue.Sky3);
-        list._receiveBtn = footer.CaptionButton("receive_all", ButtonStyle.Green, "icon_gift", "report_receive_all", at: (63, 0), list.OnReceive, width: 82);
-
-        ScoreText Total(string unit, float x, float width, Color color)
+    public static AchievementGroupUI Build(Node content, Node footer) =>
+        Templates.Build<AchievementGroupUI>("achievements", content, (list, root) =>
         {
-            var plate = footer.Panel("ui_plate", (width, 20), at: (x, 0)).Node;
-            plate.Picture(unit, at: (9 - width / 2, 0));
-            return plate.Score(at: (width / 2 - 4, 0), Align.Right, color: color, name: $"{unit}_total");
-        }
-    });
+            list._partList = [.. Enum.GetValues<AchievementId>().Where(id => id != AchievementId.None)
+                .Select(id => AchievementPartUI.Build(root, id))];
+            list._rewardGoldTxt = Total("coin", -70, 68, Hue.Gold3);
+            list._rewardGemTxt = Total("gem", -8, 52, Hue.Sky3);
+            list._receiveBtn = footer.CaptionButton("receive_all", ButtonStyle.Green, "icon_gift", "report_receive_all",
+                at: (63, 0), list.OnReceive, width: 82);
+
+            ScoreText Total(string unit, float x, float width, Color color)
+            {
+                var plate = footer.Panel("ui_plate", (width, 20), at: (x, 0)).Node;
+                plate.Picture(unit, at: (9 - width / 2, 0));
+                return plate.Score(at: (width / 2 - 4, 0), Align.Right, color: color, name: $"{unit}_total");
+            }
+        });
 
     /// <summary>Sends a reward to the purse, which credits it on arrival.</summary>
     public static void CatchMoney(int gold, int gem, Vector2 position)

@@ -17,16 +17,18 @@ public sealed class AchievementNotification : ObjectBase
 
     public bool IsNext => !_isNotification && ListCount > 0;
 
-    private static List<AchievementData> Achievements => DataManager.Status == DataManagerStatus.SUCCESS ? DataManager.Instance.Achievement.List : [];
+    private static List<AchievementData> Achievements =>
+        DataManager.Status == DataManagerStatus.SUCCESS ? DataManager.Instance.Achievement.List : [];
 
-    public static AchievementNotification Create(Node header) => Templates.Build<AchievementNotification>("achievement_banner", header, (banner, root) =>
-    {
-        // Beside the purse, which may be open and counting a reward.
-        banner._frameRdr = root.Raised(50).Panel("ui_plate", (146, 20), at: (52, FadeoutPosY), name: "banner").AsObject();
-        var frame = banner._frameRdr.Node;
-        frame.Picture("ui_medallion", at: (-70, 0)).Node.Picture("icon_trophy");
-        banner._commentTxt = frame.Text("", at: (6, 0), name: "comment");
-    });
+    public static AchievementNotification Create(Node header) =>
+        Templates.Build<AchievementNotification>("achievement_banner", header, (banner, root) =>
+        {
+            // Beside the purse, which may be open and counting a reward.
+            banner._frameRdr = root.Raised(50).Panel("ui_plate", (146, 20), at: (52, FadeoutPosY), name: "banner").AsObject();
+            var frame = banner._frameRdr.Node;
+            frame.Picture("ui_medallion", at: (-70, 0)).Node.Picture("icon_trophy");
+            banner._commentTxt = frame.Text("", at: (6, 0), name: "comment");
+        });
 
     public override bool Init()
     {

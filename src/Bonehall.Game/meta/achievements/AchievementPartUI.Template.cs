@@ -12,11 +12,12 @@ public sealed partial class AchievementPartUI
     private SpriteRenderer _goldUnitSpr = null!, _gemUnitSpr = null!;
     private ObjectRenderer _updateRdr = null!;
 
-    public static AchievementPartUI Build(Node parent, AchievementId id) => Templates.Build<AchievementPartUI>($"row{(int)id}", parent, (row, root) =>
-    {
-        row.Id = id;
-        row.Build(root);
-    });
+    public static AchievementPartUI Build(Node parent, AchievementId id) =>
+        Templates.Build<AchievementPartUI>($"row{(int)id}", parent, (row, root) =>
+        {
+            row.Id = id;
+            row.Build(root);
+        });
 
     private static string IconOf(AchievementId id) => id switch
     {

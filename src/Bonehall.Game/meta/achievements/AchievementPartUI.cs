@@ -45,7 +45,8 @@ public sealed partial class AchievementPartUI : ObjectBase
         SetReceivable(false);
         Draw((int)start, current, next);
         float seconds = Math.Max((target - start) * CountSeconds / Span(current, next), CountSeconds);
-        _progressTw = Tween.Value(start, target, seconds, score => Draw((int)score, current, next)).Eased(Ease.Linear).OnComplete(Arrive).OwnedBy(this);
+        _progressTw = Tween.Value(start, target, seconds, score => Draw((int)score, current, next)).Eased(Ease.Linear)
+            .OnComplete(Arrive).OwnedBy(this);
 
         void Arrive()
         {
@@ -80,7 +81,8 @@ public sealed partial class AchievementPartUI : ObjectBase
 
     private void Draw(int score, Level current, Level? next)
     {
-        _scoreTxt.Text = Data.FormatScoreString(score) + (next == null ? "" : $"<weak>/{Data.FormatScoreString(next.Score)}</weak>");
+        string goal = next == null ? "" : $"<weak>/{Data.FormatScoreString(next.Score)}</weak>";
+        _scoreTxt.Text = Data.FormatScoreString(score) + goal;
         _scoreGauge.UpdateValue((int)(100L * (score - (next == null ? 0 : current.Score)) / Span(current, next)), false);
         _scoreGauge.SetColor(Constants.GetStatusColor2(MathF.Floor(_scoreGauge.ShowRate * 100)), true);
         Data.ShowScore.Value = score;

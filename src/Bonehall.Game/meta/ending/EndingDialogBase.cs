@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>What the two endings share: the pair of actors with their balloon, a script of steps, and the museum held still behind them.</summary>
+/// <summary>
+/// What the two endings share: the pair of actors with their balloon, a script of steps, and the museum held still behind them.
+/// </summary>
 public abstract class EndingDialogBase : GameDialog
 {
     protected const float Wings = 200, Mark = 20, RunSeconds = 2;

@@ -31,7 +31,8 @@ public sealed partial class GameEnding2Dialog
             label.Term = text.StartsWith("credit_") ? text : null;
             if (i == 0)
                 label.Node.Sheet(Hue.Gold2, (Width, 1), at: (-side * Width / 2, -11));
-            return label.Node.Add(new Credit { FadeinPosition = at, FadeoutPosition = at + SC.Vec2X(side * 60), FadeinDelay = 0.4f + 0.3f * i });
+            var away = at + SC.Vec2X(side * 60);
+            return label.Node.Add(new Credit { FadeinPosition = at, FadeoutPosition = away, FadeinDelay = 0.4f + 0.3f * i });
         }).ToList();
         lines[0].PartList.AddRange(lines.Skip(1));
         return lines[0];
@@ -47,7 +48,8 @@ public sealed partial class GameEnding2Dialog
         {
             _confettiList.Add(root.Group("confetti").Hidden().AddRenderer(new Particles
             {
-                Kinds = [.. Enumerable.Range(0, 5).Select(kind => Enumerable.Range(0, 4).Select(i => Assets.Sprite($"ending_confetti_{kind}_{i}")!).ToArray())],
+                Kinds = [.. Enumerable.Range(0, 5)
+                    .Select(kind => Enumerable.Range(0, 4).Select(i => Assets.Sprite($"ending_confetti_{kind}_{i}")!).ToArray())],
                 Area = Rect.Around(new(side * 70, 160), new(140, 10)),
                 MinVelocity = new(-side * 15 - 20, -130),
                 MaxVelocity = new(-side * 15 + 20, -60),
@@ -64,7 +66,8 @@ public sealed partial class GameEnding2Dialog
         _episode = EndingEpisode.Build(root.Group("film").Raised(20), at: (0, 52));
         _creditList.AddRange(Pages.Select((page, i) => BuildCredit(root, page, side: i % 2 == 0 ? -1 : 1)));
         _topMaskRdr = root.Sheet(Color.Black, (Kit.FullScreen.X, 140), order: 30, name: "top").AsObject();
-        var overPlinth = root.Group("over_plinth").Sorted(SortingLayerName.AdDialog, TemplateSorting.At(GameReference.Instance.Plinth).Order + 1);
+        var overPlinth = root.Group("over_plinth")
+            .Sorted(SortingLayerName.AdDialog, TemplateSorting.At(GameReference.Instance.Plinth).Order + 1);
         _bottomMaskRdr = overPlinth.Sheet(Color.Black, (Kit.FullScreen.X, 140), name: "bottom").AsObject();
     }
 }

@@ -10,12 +10,15 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
 
     /// <summary>While this holds the ending is still owed, for nothing else brings that fragment.</summary>
     public static bool IsLastPieceMissing =>
-        DataManager.Instance.Collection is { IsComplete100: true } collection && collection.GetById(LastFossil) is not { IsRelease: true };
+        DataManager.Instance.Collection is { IsComplete100: true } collection
+            && collection.GetById(LastFossil) is not { IsRelease: true };
 
     protected override Action[] Steps =>
     [
         InitScenario, Celebrate, () => NextScenario(0.5f), () => Talk("Ending03"), Cheer, ShowTitle, StartCredits,
-        () => ShowPage(1, _episode.AnimEpisode1), () => ShowPage(2, _episode.AnimEpisode2), () => ShowPage(3, _episode.AnimEpisode4),
+        () => ShowPage(1, _episode.AnimEpisode1),
+        () => ShowPage(2, _episode.AnimEpisode2),
+        () => ShowPage(3, _episode.AnimEpisode4),
         ComeBack, BringPiece, ClearStage,
     ];
 
@@ -36,7 +39,11 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
 
     public void InitScenario()
     {
-        ObjectBase[] cast = [_topMaskRdr, _bottomMaskRdr, _bgRdr, _titleRdr, _endRdr, _complete1Rdr, _complete2Rdr, _balloonAnim, _episode, _player, _doctor, _dog];
+        ObjectBase[] cast =
+        [
+            _topMaskRdr, _bottomMaskRdr, _bgRdr, _titleRdr, _endRdr, _complete1Rdr, _complete2Rdr,
+            _balloonAnim, _episode, _player, _doctor, _dog,
+        ];
         Array.ForEach(cast, part => part.Hide(false));
         _confettiList.ForEach(confetti => confetti.SetActive(false));
         _creditList.ForEach(credit => credit.Fadeout(false));
@@ -147,7 +154,8 @@ public sealed partial class GameEnding2Dialog : EndingDialogBase
             _doctor.AnimEmote(EmoteType.SURPRISE, 2);
             _doctor.AnimPanic();
             _doctor.Node.ScaleX = -1;
-            Run(_dog, 50, seconds: 1).Wait(2).Then(_topMaskRdr.Node.MoveY(BarClosedY, 1)).Join(_bottomMaskRdr.Node.MoveY(-BarClosedY, 1)).Call(NextScenario);
+            Run(_dog, 50, seconds: 1).Wait(2).Then(_topMaskRdr.Node.MoveY(BarClosedY, 1))
+                .Join(_bottomMaskRdr.Node.MoveY(-BarClosedY, 1)).Call(NextScenario);
         });
     }
 

@@ -1,13 +1,16 @@
 namespace Bonehall.Game;
 
-/// <summary>A shorter ending, in which the player will not have it end and throws the end mark off the stage. No screen opens it.</summary>
+/// <summary>
+/// A shorter ending, in which the player will not have it end and throws the end mark off the stage. No screen opens it.
+/// </summary>
 public sealed class GameEndingDialog : EndingDialogBase
 {
     private const float FloorY = -32, MarkY = 14;
 
     private Sign _continuedRdr = null!;
 
-    protected override Action[] Steps => [SetStage, () => Talk("Ending01"), Cheer, ShowTitle, Protest, Plan, ShowContinued, Leave];
+    protected override Action[] Steps =>
+        [SetStage, () => Talk("Ending01"), Cheer, ShowTitle, Protest, Plan, ShowContinued, Leave];
 
     public static GameEndingDialog Create(Node parent) => Instantiate<GameEndingDialog>(parent);
 

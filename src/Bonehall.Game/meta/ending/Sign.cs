@@ -16,7 +16,8 @@ public class Sign : ObjectBase
         }
     } = 1;
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.To(() => Alpha, value => Alpha = value, alpha, seconds).OwnedBy(this);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.To(() => Alpha, value => Alpha = value, alpha, seconds).OwnedBy(this);
 
     /// <summary>Shows it clear, and returns the fade that brings it up.</summary>
     public Tween Appear(float seconds = 1)

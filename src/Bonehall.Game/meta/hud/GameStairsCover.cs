@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The wipe behind which the view changes floors. Both sweeps run downwards; the one that covers is upside down.</summary>
+/// <summary>
+/// The wipe behind which the view changes floors. Both sweeps run downwards; the one that covers is upside down.
+/// </summary>
 public sealed class GameStairsCover : ObjectBase
 {
     private const float LocalPosYOut = 400, LocalPosYIn = -400;

@@ -20,7 +20,8 @@ public sealed partial class GameUI
         int dots = 0;
         string saving = Utils.Localize("T_CLOUD_NOTIFICATION_SAVING");
         SetCloudSaveBanner(saving, isSaving: true, isFailure: false);
-        _cloudSaveNotificationSavingTw = Tween.Every(CloudDotSeconds, () => _cloudSaveTxt.Text = saving + new string('.', dots++ % 3 + 1)).OwnedBy(this);
+        _cloudSaveNotificationSavingTw =
+            Tween.Every(CloudDotSeconds, () => _cloudSaveTxt.Text = saving + new string('.', dots++ % 3 + 1)).OwnedBy(this);
         ShowCloudSaveNotification(isAnim, null);
     }
 
@@ -28,10 +29,12 @@ public sealed partial class GameUI
     {
         if (!_isInit)
             return;
-        SetCloudSaveBanner(Utils.Localize(isSuccess ? "T_CLOUD_NOTIFICATION_SUCCESS" : "T_CLOUD_NOTIFICATION_FAILED"), isSaving: false, !isSuccess);
+        SetCloudSaveBanner(Utils.Localize(isSuccess ? "T_CLOUD_NOTIFICATION_SUCCESS" : "T_CLOUD_NOTIFICATION_FAILED"),
+            isSaving: false, !isSuccess);
         _cloudSaveMark.FadeTo(isSuccess ? 1 : 0.4f, 0.15f);
         ShowCloudSaveNotification(isAnim, () => _cloudSaveNotificationTw =
-            Tween.Delay(isSuccess ? CloudSuccessSeconds : CloudFailureSeconds, () => HideCloudSaveNotification(isAnim)).OwnedBy(this));
+            Tween.Delay(isSuccess ? CloudSuccessSeconds : CloudFailureSeconds, () => HideCloudSaveNotification(isAnim))
+                .OwnedBy(this));
     }
 
     public void ShowCloudSaveNotification(bool isAnim, Action? onComplete)

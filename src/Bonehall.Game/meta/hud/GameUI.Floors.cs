@@ -19,6 +19,8 @@ public sealed partial class GameUI
     private bool _isRunningFloorTxt;
     private Tween? _moveFloorFadeTw;
 
+    private FloorArrow[] Arrows => field ??= [_floorRightBtn, _floorLeftBtn, _floorUpBtn, _floorDownBtn];
+
     private static bool HasPlan => MuseumRecord.GetFloor(RoomId.ID_1) is { IsComplete: true };
 
     /// <summary>Lights the arrows, the floor labels and the plan. Animated, they linger and then vanish.</summary>
@@ -44,7 +46,7 @@ public sealed partial class GameUI
 
     public void HideMoveFloor(bool isAnim)
     {
-        foreach (var part in new[] { _floorRightBtn.Slider, _floorLeftBtn.Slider, _floorUpBtn.Slider, _floorDownBtn.Slider, _floorTxtGrpTf, _map })
+        foreach (var part in Arrows.Select(arrow => arrow.Slider).Concat([_floorTxtGrpTf, _map]))
             part.Hide(isAnim);
     }
 
@@ -52,7 +54,8 @@ public sealed partial class GameUI
     public void ShowMoveRoom(bool isAnim)
     {
         var room = Museum.Current;
-        bool canRight = IsOpen(room.RightRoom), canLeft = IsOpen(room.LeftRoom), canUp = StairsTo(room.UpRoom) != null, canDown = StairsTo(room.DownRoom) != null;
+        bool canRight = IsOpen(room.RightRoom), canLeft = IsOpen(room.LeftRoom);
+        bool canUp = StairsTo(room.UpRoom) != null, canDown = StairsTo(room.DownRoom) != null;
         _floorRightBtn.Set(canRight, canRight, isAnim);
         _floorLeftBtn.Set(canLeft, canLeft, isAnim);
         _floorUpBtn.Set(canUp || canDown, canUp, isAnim);
@@ -117,7 +120,8 @@ public sealed partial class GameUI
                 _floorTextList[i].Alpha = alpha;
         }
 
-        static Tween Fade(WorldText text, float to) => Tween.Value(text.Alpha, to, FadeDuration, alpha => text.Alpha = alpha).OwnedBy(text);
+        static Tween Fade(WorldText text, float to) =>
+            Tween.Value(text.Alpha, to, FadeDuration, alpha => text.Alpha = alpha).OwnedBy(text);
     }
 
     /// <summary>The basement is -1.</summary>
@@ -126,7 +130,8 @@ public sealed partial class GameUI
     private static bool IsOpen(GameMuseumRoom? room) => room?.Data is { IsRelease: true };
 
     /// <summary>The room that the stairs lead to: the neighbour, or while that is shut the middle room of its floor.</summary>
-    private static GameMuseumRoom? StairsTo(GameMuseumRoom? neighbour) => IsOpen(neighbour) ? neighbour : IsOpen(neighbour?.FloorRoot) ? neighbour!.FloorRoot : null;
+    private static GameMuseumRoom? StairsTo(GameMuseumRoom? neighbour) =>
+        IsOpen(neighbour) ? neighbour : IsOpen(neighbour?.FloorRoot) ? neighbour!.FloorRoot : null;
 
     private void OnTapArrow(MuseumRoomDirection direction)
     {
@@ -136,7 +141,7 @@ public sealed partial class GameUI
 
     private void LightNavigation(float rate)
     {
-        foreach (var arrow in (ReadOnlySpan<FloorArrow>)[_floorRightBtn, _floorLeftBtn, _floorUpBtn, _floorDownBtn])
+        foreach (var arrow in Arrows)
         {
             arrow.Button.Alpha = rate * (arrow.Button.BtnControllable ? ArrowAlpha : DeadArrowAlpha);
             arrow.Ground.Color = Color.Grey(arrow.Button.BtnControllable ? 1 : 0.25f, rate);

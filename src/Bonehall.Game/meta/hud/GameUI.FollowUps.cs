@@ -58,12 +58,14 @@ public sealed partial class GameUI
         {
             if (GameRecord.IsPremium)
             {
-                Tween.Delay(UpdateGiftDelay, () => GameReference.Instance.GetPresentDialog(true)!.Show(InfoDialogType.UPDATE, true)).OwnedBy(this);
+                Tween.Delay(UpdateGiftDelay, ShowUpdateGift).OwnedBy(this);
                 return;
             }
             DataManager.Instance.Upgrade1_2_0();
             DataManager.Instance.Upgrade1_4_0Update();
         }
         CheckLogin(LoginDelay);
+
+        static void ShowUpdateGift() => GameReference.Instance.GetPresentDialog(true)!.Show(InfoDialogType.UPDATE, true);
     }
 }

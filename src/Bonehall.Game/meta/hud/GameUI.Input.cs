@@ -71,7 +71,8 @@ public sealed partial class GameUI
         {
             for (int i = 0; i < room.PersonEtList.Count; i++)
             {
-                if (room.PersonEtList[i] is { CanTap: true } person && person.Target.IsAlive() && Vector2.Distance(person.Target.Node.LocalPosition, local) <= InviteRadius)
+                if (room.PersonEtList[i] is { CanTap: true } person && person.Target.IsAlive()
+                    && Vector2.Distance(person.Target.Node.LocalPosition, local) <= InviteRadius)
                     person.RunInvite();
             }
         }

@@ -90,7 +90,8 @@ public sealed partial class GameUI
 
     public void OnTapReward()
     {
-        GameReference.Instance.GetRewardDialog(true)!.ShowVisitor(DataManager.Instance.Player.GetItem(ItemId.BUS).Value, false, true);
+        int visitors = DataManager.Instance.Player.GetItem(ItemId.BUS).Value;
+        GameReference.Instance.GetRewardDialog(true)!.ShowVisitor(visitors, false, true);
         HideTab(true);
     }
 
@@ -111,10 +112,12 @@ public sealed partial class GameUI
         HideRewardClose(true);
     }
 
-    public GameMoney CatchMoney(long gold, Vector2 worldPos) => GameMoney.Create(int.CreateSaturating(gold), MoneyType.MONEY_BAG, Node)
+    public GameMoney CatchMoney(long gold, Vector2 worldPos) =>
+        GameMoney.Create(int.CreateSaturating(gold), MoneyType.MONEY_BAG, Node)
         .RunLiftAndCatch(worldPos, SortingLayerName.PauseDialog, SortingLayerName.UI);
 
-    private static long OfferSeconds(bool isOffered) => isOffered ? GameRewardDialog.REWARD_VISITOR_RUN_SEC : GameRewardDialog.REWARD_VISITOR_REST_SEC;
+    private static long OfferSeconds(bool isOffered) =>
+        isOffered ? GameRewardDialog.REWARD_VISITOR_RUN_SEC : GameRewardDialog.REWARD_VISITOR_REST_SEC;
 
     private void StartTimers()
     {

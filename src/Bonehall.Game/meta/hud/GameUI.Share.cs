@@ -48,7 +48,8 @@ public sealed partial class GameUI
         yield return Wait.EndOfFrame;
         try
         {
-            string folder = Platform.Current.DataFolder, path = Directory.Exists(folder) ? Path.Combine(folder, ScreenshotFile) : "";
+            string folder = Platform.Current.DataFolder;
+            string path = Directory.Exists(folder) ? Path.Combine(folder, ScreenshotFile) : "";
             if (path != "")
                 File.WriteAllBytes(path, Photograph(size));
             if (!Quillon.WebMediator.no_native)
@@ -69,6 +70,7 @@ public sealed partial class GameUI
     private byte[] Photograph(CaptureSize size)
     {
         var pixels = CaptureControl.GetCaptureInfo(size).Area.Size * PhotoPixelsPerUnit;
-        return Camera.Main.Capture((int)pixels.X, (int)pixels.Y, Node.ScaleX * (int)pixels.Y / 2 / PhotoPixelsPerUnit, ImageFormat.Png);
+        return Camera.Main.Capture((int)pixels.X, (int)pixels.Y, Node.ScaleX * (int)pixels.Y / 2 / PhotoPixelsPerUnit,
+            ImageFormat.Png);
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class GameUI
     }
 
     public void UpdateReportBtn() =>
-        _reportBtn.UpdateInfo(Information.Merge(DataManager.Instance.Game.AchievementInfoType.Value, DataManager.Instance.Achievement.GetInfoType()));
+        _reportBtn.UpdateInfo(Information.Merge(DataManager.Instance.Game.AchievementInfoType.Value,
+            DataManager.Instance.Achievement.GetInfoType()));
 
     public void OnTapEdit()
     {
@@ -73,7 +74,8 @@ public sealed partial class GameUI
     public void OnTapReport() => Open(GameReference.Instance.GetReportDialog(true)!);
 
     public void OnTapMap() =>
-        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_2, mapId: 1, isAnim: true, isControllable: false, isShowUpdate: false, isTab: true);
+        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_2, mapId: 1, isAnim: true, isControllable: false,
+            isShowUpdate: false, isTab: true);
 
     protected override void OnEnable()
     {

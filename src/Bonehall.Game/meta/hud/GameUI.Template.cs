@@ -13,7 +13,8 @@ public sealed partial class GameUI
     private HudSlider _headerTf = null!, _tabTf = null!, _shareContents = null!, _researchCloseBtn = null!, _settingBtn = null!;
     private HudSlider _tutorialTrans = null!, _busSkipBtn = null!, _dispSkip = null!;
     private HudSlider _rewardPersonContents = null!, _rewardCloseContents = null!;
-    private WorldButton _editBtn = null!, _itemBtn = null!, _collectionBtn = null!, _reportBtn = null!, _dispSkipBtn = null!, _rewardCloseBtn = null!;
+    private WorldButton _editBtn = null!, _itemBtn = null!, _collectionBtn = null!, _reportBtn = null!, _dispSkipBtn = null!,
+        _rewardCloseBtn = null!;
     private Node _rewardMoveContents = null!, _transferMsgRdr = null!;
     private ScoreText _rewardCloseTxt = null!;
     private Label _transferIdTxt = null!;
@@ -22,7 +23,8 @@ public sealed partial class GameUI
     public static GameUI Create(Node parent) => Templates.Instantiate<GameUI>(parent);
 
     /// <summary>A sliding group whose place inside lies at <paramref name="at"/>.</summary>
-    private static HudSlider Slider(Node parent, string name, Xy at, Xy inside, Xy outside) => parent.Group($"{name}_anchor", (Vector2)at - inside)
+    private static HudSlider Slider(Node parent, string name, Xy at, Xy inside, Xy outside) =>
+        parent.Group($"{name}_anchor", (Vector2)at - inside)
         .Group($"{name}_group", outside).Add(new HudSlider { Inside = inside, Outside = outside });
 
     [Template("Prefabs/World/HUD")]
@@ -41,7 +43,8 @@ public sealed partial class GameUI
         _dispSkipBtn = SkipButton(_dispSkip, "display_skip");
         BuildTabBar(low);
 
-        StairsCover = GameStairsCover.Create(root.Group("wipe").Sorted(order: WipeOrder, mask: MaskInteraction.VisibleOutsideMask));
+        var wipe = root.Group("wipe").Sorted(order: WipeOrder, mask: MaskInteraction.VisibleOutsideMask);
+        StairsCover = GameStairsCover.Create(wipe);
         BuildHeader(root.Group("high").Sorted(order: HeaderOrder));
         Capture = CaptureControl.Create(root);
         BuildCover(root.Group("top").Sorted(SortingLayerName.AdDialog, order: 20000));
@@ -61,7 +64,8 @@ public sealed partial class GameUI
         _settingBtn = Slider(_shareContents.Node, "settings", at: (111, 0), inside: (0, 0), outside: (0, 50));
         _settingBtn.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), OnTapSettring);
         _researchCloseBtn = Slider(_shareContents.Node, "dig_close", at: (111, 0), inside: (0, 0), outside: (0, 50));
-        _researchCloseBtn.Node.IconButton("dig_close", ButtonStyle.Red, "icon_close", at: (0, 0), () => GameReference.Instance.Game.OnResearchClose());
+        _researchCloseBtn.Node.IconButton("dig_close", ButtonStyle.Red, "icon_close", at: (0, 0),
+            () => GameReference.Instance.Game.OnResearchClose());
         _settingBtn.Seconds = _researchCloseBtn.Seconds = 0.2f;
 
         _tutorialTrans = Slider(high, "opening_skip", at: (86, Top - 19), inside: (0, 0), outside: (0, 100));
@@ -83,7 +87,8 @@ public sealed partial class GameUI
 
         // A bar that is sliding out must not open a second dialog.
         WorldButton Tab(int slot, string name, string icon, Action open) =>
-            bar.LipButton(name, icon, $"hud_{name}", at: (slot * TabPitch, 17), () => (isTab ? open : null)?.Invoke()).WithBadges();
+            bar.LipButton(name, icon, $"hud_{name}", at: (slot * TabPitch, 17), () => (isTab ? open : null)?.Invoke())
+                .WithBadges();
     }
 
     private void BuildRewardButtons(Node low)
@@ -97,7 +102,8 @@ public sealed partial class GameUI
 
         _rewardMoveContents = low.Group("away", at: (X, Y - 65)).Group("lift", at: (0, 5));
         _rewardCloseContents = Slider(_rewardMoveContents, "away_reward", at: (0, 60), inside: (0, 60), outside: (-100, 60));
-        _rewardCloseBtn = _rewardCloseContents.Node.Button<WorldButton>("away_reward", ButtonStyle.Lipped, (42, 30), at: (0, 0)).WithIcon("icon_bag", (0, 5));
+        _rewardCloseBtn = _rewardCloseContents.Node.Button<WorldButton>("away_reward", ButtonStyle.Lipped, (42, 30), at: (0, 0))
+            .WithIcon("icon_bag", (0, 5));
         _rewardCloseTxt = _rewardCloseBtn.Node.Score(at: (0, -9.5f), font: FontAtlas.ScoreMiniOutline, color: Hue.Gold3);
         _rewardCloseBtn.OnClick += () => OnTapRewardClose(_rewardCloseBtn);
 
@@ -118,7 +124,8 @@ public sealed partial class GameUI
         _floorPlate = _floorTxtGrpTf.Node.Panel("ui_plate", (20, 32));
         _floorTxtMoveGrpTf = _floorTxtGrpTf.Node.Group("strip");
         foreach (var (i, name) in new[] { "B1", "0F", "1F", "2F", "3F", "4F" }.Index())
-            _floorTextList.Add(_floorTxtMoveGrpTf.Text(name, at: (0.5f, (i - 1) * FloorTextPitch), font: FontAtlas.ScoreMiniOutline, name: name));
+            _floorTextList.Add(_floorTxtMoveGrpTf.Text(name, at: (0.5f, (i - 1) * FloorTextPitch),
+                font: FontAtlas.ScoreMiniOutline, name: name));
         _floorUpBtn = Arrow("up", OnTapMoveFloorUp, at: (ColumnX, LabelY + 25), down, away);
         _floorDownBtn = Arrow("down", OnTapMoveFloorDown, at: (ColumnX, LabelY - 25), down, away);
         _map = Slider(low, "plan", at: (73, 174), down, away);
@@ -133,7 +140,7 @@ public sealed partial class GameUI
             var ground = slider.Node.Picture($"hud_arrow_{name}_ground");
             return new(slider, ground, Templates.Build<WorldButton>($"room_{name}", slider.Node, (button, _) =>
             {
-                button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_floorDownBtn");
+                button.BuildFace($"hud_arrow_{name}", $"hud_arrow_{name}_down");
                 button.Collider.Size += new Vector2(6);
                 button.OnWillClick += OnMoveFloorDown;
                 button.OnClick += onTap;

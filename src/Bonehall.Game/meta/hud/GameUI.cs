@@ -3,7 +3,9 @@ namespace Bonehall.Game;
 /// <summary>Which skip button is live.</summary>
 public enum SkipStatus { NONE, OPENING, BUS, DISPLAY }
 
-/// <summary>The HUD in front of the museum: header, tab bar, covers and skip buttons. Every other screen is reached through it.</summary>
+/// <summary>
+/// The HUD in front of the museum: header, tab bar, covers and skip buttons. Every other screen is reached through it.
+/// </summary>
 public sealed partial class GameUI : ObjectBase
 {
     public const float FadeDuration = 0.4f;
@@ -49,7 +51,7 @@ public sealed partial class GameUI : ObjectBase
         HideCloudSaveNotification(false);
         Notification.Init();
         HideTab(false);
-        foreach (var part in new[] { _headerTf, _shareContents, _tutorialTrans, _busSkipBtn, _dispSkip, _rewardPersonContents, _rewardCloseContents })
+        foreach (var part in new[] { _headerTf, _shareContents, _tutorialTrans, _busSkipBtn, _dispSkip })
             part.Hide(false);
         StartTimers();
         GiveVersionGifts();

@@ -14,7 +14,8 @@ public sealed class GameItem : GameMoney
 
     public int ItemId { get; private set; }
 
-    public static GameItem Create(int amount, ItemId itemId, Node? parent) => Create(ItemMakeEntity.Create((int)itemId, amount, Vector2.Zero, parent));
+    public static GameItem Create(int amount, ItemId itemId, Node? parent) =>
+        Create(ItemMakeEntity.Create((int)itemId, amount, Vector2.Zero, parent));
 
     public static GameItem Create(ItemMakeEntity et)
     {
@@ -49,7 +50,8 @@ public sealed class GameItem : GameMoney
         Node.LocalScale = new(0.5f);
         Node.ScaleTo(1, seconds);
 
-        var flight = Tween.Sequence().Then(Node.Move(endPos, seconds).Eased(Ease.InQuad)).Call(() => _light!.Show(true)).Wait(0.05f);
+        var flight = Tween.Sequence().Then(Node.Move(endPos, seconds).Eased(Ease.InQuad)).Call(() => _light!.Show(true))
+            .Wait(0.05f);
         foreach (var (degrees, turnSeconds) in Wiggle)
             flight.Then(Node.RotateTo(degrees, turnSeconds).Eased(Ease.InOutQuad));
         if (isAutoRemove)
@@ -67,5 +69,6 @@ public sealed class GameItem : GameMoney
     }
 
     [Template("Prefabs/World/GameItemPrefab")]
-    private void Build(Node root) => _iconRdr = BuildBody(root, "game_roulette_item_dollar_bag", hasRays: true).Get<SpriteRenderer>()!;
+    private void Build(Node root) =>
+        _iconRdr = BuildBody(root, "game_roulette_item_dollar_bag", hasRays: true).Get<SpriteRenderer>()!;
 }

@@ -43,16 +43,17 @@ public sealed class GameItemButton : WorldButton
         _ => false,
     };
 
-    public static GameItemButton Build(Node parent, ItemId itemId, Xy at) => Templates.Build<GameItemButton>("use", parent, (button, root) =>
-    {
-        (root.LocalPosition, button._itemId) = (at, itemId);
-        button.BuildFace(ButtonStyle.Lipped, (48, 30));
-        button.BuildIcon("icon_hand", at: (-13, 5));
-        button._priceTxt = root.Text("", at: (8, 5), font: FontAtlas.Score, name: "stock");
-        root.Caption("item_use", at: (0, -9.5f), width: 45);
-        button._checkRdr = root.Picture("ui_check", at: (19, 12), name: "running").AsObject();
-        button.OnClick += button.OnUse;
-    });
+    public static GameItemButton Build(Node parent, ItemId itemId, Xy at) =>
+        Templates.Build<GameItemButton>("use", parent, (button, root) =>
+        {
+            (root.LocalPosition, button._itemId) = (at, itemId);
+            button.BuildFace(ButtonStyle.Lipped, (48, 30));
+            button.BuildIcon("icon_hand", at: (-13, 5));
+            button._priceTxt = root.Text("", at: (8, 5), font: FontAtlas.Score, name: "stock");
+            root.Caption("item_use", at: (0, -9.5f), width: 45);
+            button._checkRdr = root.Picture("ui_check", at: (19, 12), name: "running").AsObject();
+            button.OnClick += button.OnUse;
+        });
 
     public override bool Init()
     {
@@ -70,7 +71,8 @@ public sealed class GameItemButton : WorldButton
         _useType = useType;
         bool hasOne = _itemDt.Number.CanUse(1);
         _priceTxt.FontAtlas = hasOne ? FontAtlas.Score : FontAtlas.ScorePlain;
-        (_priceTxt.Text, _priceTxt.Color) = ($"{_itemDt.Number.Amount}", hasOne ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK);
+        (_priceTxt.Text, _priceTxt.Color) =
+            ($"{_itemDt.Number.Amount}", hasOne ? Constants.CLR_NORMAL : Constants.CLR_ERROR_DARK);
         _checkRdr.SetVisible(IsInEffect, false);
         BtnEnable = hasOne && IsUsableHere && !IsInEffect;
     }

@@ -38,7 +38,8 @@ public sealed partial class GameItemDetailDialog
         _numPart.Panel("ui_card_well", (74, 20), at: (-60, -6));
         _unitRdr = _numPart.Picture(null, at: (-69, -6));
         _numberTxt = _numPart.Score(at: (-59, -6), Align.Left, font: FontAtlas.ScorePlain, color: Hue.Earth0);
-        _gemBtnList.AddRange(GameGemToItemButton.Build(_numPart, 1, at: (10, 1)), GameGemToItemButton.Build(_numPart, 10, at: (70, 1)));
+        _gemBtnList.AddRange(GameGemToItemButton.Build(_numPart, 1, at: (10, 1)),
+            GameGemToItemButton.Build(_numPart, 10, at: (70, 1)));
         _numPart.CloseButton(at: (0, -39), OnClose);
     }
 

@@ -6,7 +6,8 @@ public sealed class GameItemInfo : ObjectRenderer
     public static readonly Vector2 SIZE_1 = new(67, 30), SIZE_2 = new(67, 43);
 
     private const float ShownY = -5, HiddenY = 100, FirstRowY = -14.5f, SecondRowY = -27.5f;
-    private const float SlideSeconds = 0.5f, LingerSeconds = 0.7f, ResizeSeconds = 0.2f, RefreshDelay = 0.1f, BusPeriod = 0.1f, LightPeriod = 0.2f;
+    private const float SlideSeconds = 0.5f, LingerSeconds = 0.7f, ResizeSeconds = 0.2f;
+    private const float RefreshDelay = 0.1f, BusPeriod = 0.1f, LightPeriod = 0.2f;
 
     /// <summary>What each refresh starts anew: the rows' counting, the resizing and the wait before leaving.</summary>
     private readonly List<Tween> _twList = [];
@@ -112,8 +113,11 @@ public sealed class GameItemInfo : ObjectRenderer
             Fadeout(false);
     }
 
-    public void UpdateBusInfo() =>
-        _busTxt.Text = $"{Math.Min(Museum.PersonBusCntMax - Museum.PersonBusCnt, Museum.PersonBusCntEnd)}/{Museum.PersonBusCntMax}";
+    public void UpdateBusInfo()
+    {
+        int count = Math.Min(Museum.PersonBusCntMax - Museum.PersonBusCnt, Museum.PersonBusCntEnd);
+        _busTxt.Text = $"{count}/{Museum.PersonBusCntMax}";
+    }
 
     public void UpdateLightInfo()
     {

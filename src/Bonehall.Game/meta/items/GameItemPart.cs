@@ -15,18 +15,19 @@ public sealed class GameItemPart : ObjectBase
 
     public GameItemButton ItemButton { get; private set; } = null!;
 
-    public static GameItemPart Build(Node parent, ItemId itemId, float y) => Templates.Build<GameItemPart>($"item_{(int)itemId}", parent, (row, root) =>
-    {
-        (root.LocalY, row.ItemId) = (y, itemId);
-        root.Panel("ui_card", (190, Pitch - 2));
-        root.Portrait($"game_roulette_item_{(int)itemId}", at: (-71, 0.5f), side: 42);
-        root.StripCaption($"item_name_{(int)itemId}", at: (-1, 16.5f), width: 94, Align.Left);
-        root.Paragraph($"item_effect_{(int)itemId}", at: (-47, -6), box: (52, 32), Align.Left);
-        row._levelInfo = GameLevelInfo.Build(root, at: (69, 16.5f));
-        root.LipButton("detail", "icon_gem_plus", "item_buy", at: (24, -6), row.OnShowDetail, width: 34);
-        row.ItemButton = GameItemButton.Build(root, itemId, at: (67, -6));
-        row._balloon = root.Picture("item_levelup_balloon", at: (37, 14), name: "balloon").Node.Add<GameItemLevelupBalloon>();
-    });
+    public static GameItemPart Build(Node parent, ItemId itemId, float y) =>
+        Templates.Build<GameItemPart>($"item_{(int)itemId}", parent, (row, root) =>
+        {
+            (root.LocalY, row.ItemId) = (y, itemId);
+            root.Panel("ui_card", (190, Pitch - 2));
+            root.Portrait($"game_roulette_item_{(int)itemId}", at: (-71, 0.5f), side: 42);
+            root.StripCaption($"item_name_{(int)itemId}", at: (-1, 16.5f), width: 94, Align.Left);
+            root.Paragraph($"item_effect_{(int)itemId}", at: (-47, -6), box: (52, 32), Align.Left);
+            row._levelInfo = GameLevelInfo.Build(root, at: (69, 16.5f));
+            root.LipButton("detail", "icon_gem_plus", "item_buy", at: (24, -6), row.OnShowDetail, width: 34);
+            row.ItemButton = GameItemButton.Build(root, itemId, at: (67, -6));
+            row._balloon = root.Picture("item_levelup_balloon", at: (37, 14), name: "balloon").Node.Add<GameItemLevelupBalloon>();
+        });
 
     public override bool Init()
     {

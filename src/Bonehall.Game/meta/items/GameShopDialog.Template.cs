@@ -32,14 +32,16 @@ public sealed partial class GameShopDialog
     private void BuildItems(Node page)
     {
         page.Panel("ui_inset", (206, 188), at: (0, -93));
-        _itemScroller = page.List("list", at: (-3, -1), size: (ListWidth, ListHeight), contentHeight: 2 * HeadingHeight + 6 * GameItemPart.Pitch);
+        _itemScroller = page.List("list", at: (-3, -1), size: (ListWidth, ListHeight),
+            contentHeight: 2 * HeadingHeight + 6 * GameItemPart.Pitch);
         float y = 0;
         foreach (var id in Enum.GetValues<ItemId>())
         {
             if (id is ItemId.BUS or ItemId.DRINK)
             {
                 _itemScroller.Content.Panel("ui_rule", (186, 2), at: (0, y - 8));
-                _itemScroller.Content.Panel("ui_plate", (104, 14), at: (0, y - 8)).Node.Caption(id == ItemId.BUS ? "item_for_museum" : "item_for_dig", (0, 0), 96);
+                _itemScroller.Content.Panel("ui_plate", (104, 14), at: (0, y - 8))
+                    .Node.Caption(id == ItemId.BUS ? "item_for_museum" : "item_for_dig", (0, 0), 96);
                 y -= HeadingHeight;
             }
             _itemPartList.Add(GameItemPart.Build(_itemScroller.Content, id, y - GameItemPart.Pitch / 2));
@@ -49,7 +51,8 @@ public sealed partial class GameShopDialog
         _timeAdsGroup = Countdown(page, "roulette", "icon_roulette", at: (-70, -208), Game.Roulette, OnRoulette);
         _timeAdsGroupForPass = Countdown(page, "pass_roulette", "icon_roulette", at: (-70, -208), Game.Roulette, OnRoulette);
         page.Paragraph("item_roulette", at: (-40, -208), box: (44, 24), Align.Left);
-        var premium = page.CaptionButton("premium", ButtonStyle.Green, "icon_crown", "item_premium", at: (56, -208), OnShowPurchase, width: 92);
+        var premium = page.CaptionButton("premium", ButtonStyle.Green, "icon_crown", "item_premium", at: (56, -208),
+            OnShowPurchase, width: 92);
         _starter = GameStarter.Create(premium.Node, at: (35, 1));
     }
 

@@ -7,7 +7,8 @@ public sealed class GameLevelCleanerPart : GameLevelPart
     public const int RoomsPerFloor = 3;
 
     /// <summary>The rooms of a floor in the order of their ids, and where each lies on the little plan.</summary>
-    private static readonly (string Term, float MarkX)[] Wings = [("status_room_centre", 0), ("status_room_right", 5), ("status_room_left", -5)];
+    private static readonly (string Term, float MarkX)[] Wings =
+        [("status_room_centre", 0), ("status_room_right", 5), ("status_room_left", -5)];
 
     private SpriteRenderer _btnLblRdr = null!, _roomMarkRdr = null!;
     private ObjectRenderer _valueUnitRdr = null!;

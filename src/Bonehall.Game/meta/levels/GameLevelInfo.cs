@@ -25,13 +25,14 @@ public sealed class GameLevelInfo : ObjectBase
     });
 
     /// <summary>Small digits on a tag of their own, for the foot of a portrait.</summary>
-    public static GameLevelInfo BuildTag(Node parent, Xy at, bool hasLock) => Templates.Build<GameLevelInfo>("level_info", parent, (info, root) =>
-    {
-        root.Panel("ui_level_tag", (30, 9));
-        info.BuildLine(root, at, FontAtlas.ScoreMini);
-        if (hasLock)
-            info._lockRdr = root.Picture("icon_lock", at: (10, 9)).AsObject();
-    });
+    public static GameLevelInfo BuildTag(Node parent, Xy at, bool hasLock) =>
+        Templates.Build<GameLevelInfo>("level_info", parent, (info, root) =>
+        {
+            root.Panel("ui_level_tag", (30, 9));
+            info.BuildLine(root, at, FontAtlas.ScoreMini);
+            if (hasLock)
+                info._lockRdr = root.Picture("icon_lock", at: (10, 9)).AsObject();
+        });
 
     public GameLevelInfo WithMeter(GameGauge meter)
     {
@@ -55,6 +56,7 @@ public sealed class GameLevelInfo : ObjectBase
         root.LocalPosition = at;
         _line = root.Group("line");
         LevelText = _line.Text("", at: (0, 0), Align.Left, font, name: "level");
-        LevelMaxText = _line.Text("", at: (0, font == FontAtlas.ScoreMini ? 0 : -1), Align.Left, FontAtlas.ScoreMini, Hue.Bone1, name: "cap");
+        LevelMaxText = _line.Text("", at: (0, font == FontAtlas.ScoreMini ? 0 : -1), Align.Left, FontAtlas.ScoreMini, Hue.Bone1,
+            name: "cap");
     }
 }

@@ -11,13 +11,15 @@ public partial class GameLevelPart
 
     /// <summary>A tall row with a title, a sentence on what the level brings, and a meter.</summary>
     /// <param name="portrait">Builds the picture, which has 38 by 38.</param>
-    public static GameLevelPart BuildFeature(Node parent, string name, float y, Action<Node> portrait, string unit, string format) =>
+    public static GameLevelPart BuildFeature(Node parent, string name, float y, Action<Node> portrait, string unit,
+        string format) =>
         BuildRow<GameLevelPart>(parent, name, y, height: 54, (row, root) =>
         {
             portrait(root.Panel("ui_portrait", (46, 46), at: (-76, 0.5f)).Node);
             root.StripCaption($"status_{name}", at: (-6, 17.5f), width: 88, Align.Left);
             root.Paragraph($"status_{name}_effect", at: (-49, 7.5f), box: (148, 8), Align.Left);
-            row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f)).WithMeter(root.Gauge(at: (-18, -19), size: (64, 7), Hue.Gold2));
+            row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f))
+                .WithMeter(root.Gauge(at: (-18, -19), size: (64, 7), Hue.Gold2));
             row.BuildValue(root, at: (-38, -6), format);
             root.Picture(unit, at: (-45, -6));
             row.BuildPrice(root, y: -11, hasOffer: true);
@@ -37,13 +39,15 @@ public partial class GameLevelPart
         return part;
     }
 
-    protected static T BuildRow<T>(Node parent, string name, float y, float height, Action<T, Node> build, string card = "ui_card")
+    protected static T BuildRow<T>(Node parent, string name, float y, float height, Action<T, Node> build,
+        string card = "ui_card")
         where T : GameLevelPart, new() => Templates.Build<T>(name, parent, (row, root) =>
         {
             root.LocalY = y;
             root.Panel(card, (RowWidth, height));
             build(row, root);
-            row._newRdr = root.Picture("ui_badge_new", at: (11 - RowWidth / 2, height / 2 - 5)).Node.Hidden().Add<ObjectRenderer>();
+            row._newRdr = root.Picture("ui_badge_new", at: (11 - RowWidth / 2, height / 2 - 5)).Node.Hidden()
+                .Add<ObjectRenderer>();
         });
 
     protected void BuildItemLevel(Node root)
@@ -52,13 +56,15 @@ public partial class GameLevelPart
         _lvInfo = GameLevelInfo.Build(root, at: (-76, -8));
     }
 
-    protected void BuildValue(Node root, Xy at, string format) => LevelValue = GameLevelValue.Build(root, at, FontAtlas.ScorePlain, format);
+    protected void BuildValue(Node root, Xy at, string format) =>
+        LevelValue = GameLevelValue.Build(root, at, FontAtlas.ScorePlain, format);
 
     /// <summary>At the row's right end. The gem offer comes to its left.</summary>
     protected void BuildPrice(Node root, float y, bool hasOffer, string? icon = null, Action? onClick = null)
     {
         float width = icon == null ? 56 : 74, right = RowWidth / 2 - 4;
-        _moneyBtn = root.PriceButton("levelup", at: (right - width / 2, y), onClick ?? (() => OnLevelup(_moneyBtn)), size: (width, 26), icon);
+        _moneyBtn = root.PriceButton("levelup", at: (right - width / 2, y), onClick ?? (() => OnLevelup(_moneyBtn)),
+            size: (width, 26), icon);
         if (hasOffer)
             _gemRelation = root.GemOffer(at: (right - width - 13, y), isNarrow: true);
     }

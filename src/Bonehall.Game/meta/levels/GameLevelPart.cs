@@ -36,7 +36,8 @@ public partial class GameLevelPart : ObjectBase
     }
 
     /// <summary>Binds to a value that is read from the record and from its next level; at the cap the two are the same.</summary>
-    public bool Init<T>(T dt, Func<T, int> valueOf) where T : LevelData<T> => Init(dt, () => valueOf(dt), () => valueOf(dt.Next ?? dt));
+    public bool Init<T>(T dt, Func<T, int> valueOf) where T : LevelData<T> =>
+        Init(dt, () => valueOf(dt), () => valueOf(dt.Next ?? dt));
 
     public override bool Init()
     {

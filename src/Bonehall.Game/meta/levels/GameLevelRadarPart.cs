@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The radar's row: a picture of what it shows now, and beside it, blinking, what it will show at the next level.</summary>
+/// <summary>
+/// The radar's row: a picture of what it shows now, and beside it, blinking, what it will show at the next level.
+/// </summary>
 public sealed class GameLevelRadarPart : GameLevelPart
 {
     private const float NextX = 44, NextEntryX = 48, BlinkSeconds = 1, FadeSeconds = 0.2f, MoveSeconds = 0.3f;
@@ -11,16 +13,17 @@ public sealed class GameLevelRadarPart : GameLevelPart
 
     private SpriteRenderer[] Preview => [_arrowRdr, _pattern2Rdr, _patternNextRdr];
 
-    public static GameLevelRadarPart Build(Node parent) => BuildRow<GameLevelRadarPart>(parent, "radar_level", y: 0, height: 40, (row, root) =>
-    {
-        row.BuildItemLevel(root);
-        var pictures = root.Group("patterns", at: (-27, 0.5f));
-        row._patternRdr = pictures.Picture(null);
-        row._pattern2Rdr = pictures.Picture(null, at: (NextX, 0));
-        row._patternNextRdr = pictures.Picture(null, at: (NextX, 0));
-        row._arrowRdr = pictures.Picture("icon_right", at: (NextX / 2, 0));
-        row.BuildPrice(root, y: 0.5f, hasOffer: false);
-    });
+    public static GameLevelRadarPart Build(Node parent) =>
+        BuildRow<GameLevelRadarPart>(parent, "radar_level", y: 0, height: 40, (row, root) =>
+        {
+            row.BuildItemLevel(root);
+            var pictures = root.Group("patterns", at: (-27, 0.5f));
+            row._patternRdr = pictures.Picture(null);
+            row._pattern2Rdr = pictures.Picture(null, at: (NextX, 0));
+            row._patternNextRdr = pictures.Picture(null, at: (NextX, 0));
+            row._arrowRdr = pictures.Picture("icon_right", at: (NextX / 2, 0));
+            row.BuildPrice(root, y: 0.5f, hasOffer: false);
+        });
 
     public override void UpdateView(bool isAnim)
     {

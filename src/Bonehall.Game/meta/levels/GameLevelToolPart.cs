@@ -21,20 +21,22 @@ public class GameLevelToolPart : GameLevelPart
 
     public Func<int, int> OnGetNextValuePart { get; set; } = _ => 0;
 
-    public static GameLevelToolPart Build(Node parent, string name, float y) => BuildRow<GameLevelToolPart>(parent, name, y, Height, (row, root) =>
-    {
-        row.BuildTool(root, iconY: 3);
-        row._lvInfo = GameLevelInfo.BuildTag(root, at: (-83, -11.5f), hasLock: false);
-        row.BuildPrice(root, y: 0.5f, hasOffer: true);
-    });
+    public static GameLevelToolPart Build(Node parent, string name, float y) =>
+        BuildRow<GameLevelToolPart>(parent, name, y, Height, (row, root) =>
+        {
+            row.BuildTool(root, iconY: 3);
+            row._lvInfo = GameLevelInfo.BuildTag(root, at: (-83, -11.5f), hasLock: false);
+            row.BuildPrice(root, y: 0.5f, hasOffer: true);
+        });
 
     /// <summary>The row of the oil, which shows the strike of the machine that it feeds.</summary>
-    public static GameLevelToolPart BuildMachine(Node parent) => BuildRow<GameLevelToolPart>(parent, "machine_level", y: 0, height: 40, (row, root) =>
-    {
-        row.BuildItemLevel(root);
-        row.BuildStrike(root, x: -32);
-        row.BuildPrice(root, y: 0.5f, hasOffer: false);
-    });
+    public static GameLevelToolPart BuildMachine(Node parent) =>
+        BuildRow<GameLevelToolPart>(parent, "machine_level", y: 0, height: 40, (row, root) =>
+        {
+            row.BuildItemLevel(root);
+            row.BuildStrike(root, x: -32);
+            row.BuildPrice(root, y: 0.5f, hasOffer: false);
+        });
 
     public bool Init(LevelData dt, ToolData tool, Func<int> onGetValue, Func<int> onGetNextValue)
     {
@@ -75,8 +77,8 @@ public class GameLevelToolPart : GameLevelPart
         _eff?.SetVisible(toolDt.IconId > 1, false);
         _patternRdr.Sprite = Assets.Sprite($"tool_pattern_{toolDt.Id}_{toolDt.ImgPattern}");
         _ptnTw?.Kill();
-        _ptnTw = Tween.Sequence().Call(() => UpdatePattern(true)).Wait(ShownSeconds).Call(() => UpdatePattern(false)).Wait(DimSeconds)
-            .Forever().OwnedBy(this);
+        _ptnTw = Tween.Sequence().Call(() => UpdatePattern(true)).Wait(ShownSeconds)
+            .Call(() => UpdatePattern(false)).Wait(DimSeconds).Forever().OwnedBy(this);
 
         _levelValueList.ForEach(figure => figure.UpdateView(0, 0));
         if (toolDt.ImgPatternDamageList.Count < FigureCount)

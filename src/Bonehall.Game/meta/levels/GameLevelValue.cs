@@ -61,7 +61,8 @@ public sealed class GameLevelValue : ObjectBase
         _twList.Clear(false);
         NextText.Color = CLR_STD.WithAlpha(0);
         NextText.Node.LocalX = NextX + NextSlide;
-        _twList.AddRange(NextText.Node.MoveX(NextX, FadeSeconds), Tween.Value(0, 1, FadeSeconds, alpha => NextText.Alpha = alpha));
+        _twList.AddRange(NextText.Node.MoveX(NextX, FadeSeconds),
+            Tween.Value(0, 1, FadeSeconds, alpha => NextText.Alpha = alpha));
     }
 
     protected override void OnDestroy() => _twList.Clear(false);

@@ -29,7 +29,8 @@ public sealed partial class GameMuseumStatusDialog
         _motto.Paragraph("status_motto", at: (0, 0), box: (200, 16));
         _motto.Rule(at: (0, -13), width: 200);
 
-        var tabs = frame.Tabs(at: (0, -44), width: 218, ("base", "icon_museum", "status_museum"), ("cleaners", "icon_cleaner", "status_cleaners"));
+        var tabs = frame.Tabs(at: (0, -44), width: 218, ("base", "icon_museum", "status_museum"),
+            ("cleaners", "icon_cleaner", "status_cleaners"));
         (_baseBtn, _cleanerBtn) = (tabs.Buttons[0], tabs.Buttons[1]);
         BuildBasePage(_baseBtn.Page.Node);
         BuildCleanerPage(_cleanerBtn.Page.Node);
@@ -41,8 +42,10 @@ public sealed partial class GameMuseumStatusDialog
         const float PickY = -153;
         _baseScroller = page.List("list", at: (ListX, 0), size: (ListWidth, 191), BaseHeight);
         var list = _baseScroller.Content;
-        _muLvPart = GameLevelPart.BuildFeature(list, "museum", y: -28, frame => frame.Picture("status_museum"), "game_ui_label_visitor", "+{0}%");
-        _plLvPart = GameLevelPart.BuildFeature(list, "player", y: -84, frame => frame.Picture("status_camp").Node.Player(at: (-3, -16)), "game_label_dig", "{0}");
+        _muLvPart = GameLevelPart.BuildFeature(list, "museum", y: -28,
+            frame => frame.Picture("status_museum"), "game_ui_label_visitor", "+{0}%");
+        _plLvPart = GameLevelPart.BuildFeature(list, "player", y: -84,
+            frame => frame.Picture("status_camp").Node.Player(at: (-3, -16)), "game_label_dig", "{0}");
         list.Rule(at: (36, -123), width: 128);
         list.Heading("icon_pick", "status_tools", at: (-89, -123), width: 68);
         _tlLvPart = GameLevelToolPart.Build(list, "pick", PickY);
@@ -61,7 +64,8 @@ public sealed partial class GameMuseumStatusDialog
         for (int i = 0; i < MuseumControlData.RoomCnt; i++)
         {
             var (floor, room) = Math.DivRem(i, GameLevelCleanerPart.RoomsPerFloor);
-            var row = GameLevelCleanerPart.Build(_cleanerMoveContents, cleanerId: i + 1, y: -(floor + 1) * FloorHeadingHeight - (i + 0.5f) * Pitch);
+            var row = GameLevelCleanerPart.Build(_cleanerMoveContents, cleanerId: i + 1,
+                y: -(floor + 1) * FloorHeadingHeight - (i + 0.5f) * Pitch);
             _cleanerLvPartList.Add(row);
             if (room > 0)
                 continue;

@@ -71,7 +71,8 @@ public sealed partial class GameMuseumStatusDialog : GameFrameDialog
     public void UpdateTool(bool isAnim)
     {
         var owned = DataManager.Instance.Tool;
-        var tools = owned.List.Where(own => own != owned.Default).Select(own => own.Target).OrderBy(tool => tool.Id).Take(_toolList.Count).ToList();
+        var tools = owned.List.Where(own => own != owned.Default).Select(own => own.Target).OrderBy(tool => tool.Id)
+            .Take(_toolList.Count).ToList();
         foreach (var (i, row) in _toolList.Index())
         {
             row.SetVisible(i < tools.Count, false);

@@ -18,7 +18,8 @@ public sealed partial class CaptureControl
 
     public ObjectRenderer FrameArea { get; private set; } = null!;
 
-    public static CaptureControl Create(Node parent) => Templates.Build<CaptureControl>("Capture", parent, (control, root) => control.Build(root));
+    public static CaptureControl Create(Node parent) =>
+        Templates.Build<CaptureControl>("Capture", parent, (control, root) => control.Build(root));
 
     private void Build(Node root)
     {

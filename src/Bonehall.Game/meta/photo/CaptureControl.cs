@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Bonehall.Game;
 
-/// <summary>The photo overlay: it frames the picture, zooms the camera out to a whole floor, and flashes when the picture is taken.</summary>
+/// <summary>
+/// The photo overlay: it frames the picture, zooms the camera out to a whole floor, and flashes when the picture is taken.
+/// </summary>
 public sealed partial class CaptureControl : ObjectBase
 {
     private const float DefaultHalfHeight = Camera.DefaultHalfHeight, WideHeight = 528, WideCenterY = 54;
@@ -21,7 +23,9 @@ public sealed partial class CaptureControl : ObjectBase
     /// <summary>One that the back key has hidden is still there, but has no part in a photo.</summary>
     private static CaptureDialog? Dialog => Scene.GetCaptureDialog(false) is { Visible: true } dialog ? dialog : null;
 
-    /// <summary>The picture in world units, with x the offset of its centre, and the camera's half-height that shows all of it.</summary>
+    /// <summary>
+    /// The picture in world units, with x the offset of its centre, and the camera's half-height that shows all of it.
+    /// </summary>
     public static (Rect Area, float HalfHeight) GetCaptureInfo(CaptureSize size)
     {
         float scale = UI.Node.ScaleX;
@@ -116,7 +120,8 @@ public sealed partial class CaptureControl : ObjectBase
         _updateTwList.Clear(false);
         var (area, halfHeight) = GetCaptureInfo(isOn ? CaptureSize.Wide : CaptureSize.Default);
         var museum = Scene.Museum;
-        var target = UI.Node.ScaleX * new Vector2(area.X, isOn ? WideCenterY + museum.Node.LocalY + museum.Current.Node.LocalY : 0);
+        float y = isOn ? WideCenterY + museum.Node.LocalY + museum.Current.Node.LocalY : 0;
+        var target = UI.Node.ScaleX * new Vector2(area.X, y);
         var frame = area.Size / (halfHeight / DefaultHalfHeight);
         var (fromPosition, fromHalfHeight) = (Camera.Main.Position, Camera.Main.HalfHeight);
         float delay = isOn ? 0 : 0.1f;

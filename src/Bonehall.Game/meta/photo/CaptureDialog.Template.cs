@@ -9,13 +9,15 @@ public sealed partial class CaptureDialog
     [Template("Prefabs/Dialog/CaptureDialog")]
     private void Build(Node root)
     {
-        var frame = BuildFrame(root, SortingLayerName.ReviewDialog, size: (244, 76), title: null, "", onClose: null, order: 6000, shade: 0);
+        var frame = BuildFrame(root, SortingLayerName.ReviewDialog, size: (244, 76), title: null, "", onClose: null, order: 6000,
+            shade: 0);
         _frameFadeinPosY = 222;
         _wideSwitch = Option(-74, "wide", "icon_wide");
         _personSwitch = Option(0, "people", "icon_visitors");
         _moneySwitch = Option(74, "coins", "icon_coins");
         frame.CloseButton(at: (-48, -71), OnClose);
-        _captureBtn = frame.CaptionButton("capture", ButtonStyle.Green, "icon_camera", "photo_take", at: (38, -71), OnTapCapture, width: 86);
+        _captureBtn = frame.CaptionButton("capture", ButtonStyle.Green, "icon_camera", "photo_take", at: (38, -71), OnTapCapture,
+            width: 86);
 
         GameSwitch Option(float x, string name, string icon)
         {

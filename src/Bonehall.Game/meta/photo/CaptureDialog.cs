@@ -30,7 +30,8 @@ public sealed partial class CaptureDialog : GameFrameDialog
     {
         if (_isControl)
         {
-            (Options.CaptureSize.Value, Options.CapturePerson.Value, Options.CaptureMoney.Value) = (Size, _personSwitch.Value, _moneySwitch.Value);
+            (Options.CaptureSize.Value, Options.CapturePerson.Value, Options.CaptureMoney.Value) =
+                (Size, _personSwitch.Value, _moneySwitch.Value);
             Overlay.Hide(true);
         }
         base.Hide(isAnim, onComplete);

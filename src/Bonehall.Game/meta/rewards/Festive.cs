@@ -9,7 +9,8 @@ internal static class Festive
     /// <summary>Throws nothing until it is told to burst.</summary>
     public static Particles Confetti(Node parent, Xy at) => parent.Group("confetti", at).Raised(20).AddRenderer(new Particles
     {
-        Kinds = [.. Enumerable.Range(0, 5).Select(hue => Enumerable.Range(0, 3).Select(turn => Assets.Sprite($"reward_confetti_{hue}_{turn}")!).ToArray())],
+        Kinds = [.. Enumerable.Range(0, 5)
+            .Select(hue => Enumerable.Range(0, 3).Select(turn => Assets.Sprite($"reward_confetti_{hue}_{turn}")!).ToArray())],
         PerSecond = 0,
         FrameRate = 10,
         Lifetime = 1.8f,

@@ -40,7 +40,8 @@ public sealed partial class GameInfoDialog
         gems.Picture("present_gems", at: (-18, 1));
         _txtList.Add(gems.Text("", at: (4, 1), Align.Left, FontAtlas.ScorePlain, name: "count"));
 
-        _closeBtn = frame.CaptionButton("close", ButtonStyle.Green, "icon_gift", "reward_take", at: (0, -281), OnClose, width: 90);
+        _closeBtn = frame.CaptionButton("close", ButtonStyle.Green, "icon_gift", "reward_take", at: (0, -281), OnClose,
+            width: 90);
         _confetti = Festive.Confetti(frame, at: (0, -60));
 
         ObjectRenderer Title(string term)

@@ -9,7 +9,8 @@ public sealed partial class GameInfoDialog : GameFrameDialog
     private const float LingerSeconds = 1, PurseDelay = 0.3f, MarkedTitleY = 2;
     private const int GemSlot = 6;
 
-    private static readonly ItemId[] SlotItems = [ItemId.BUS, ItemId.LIGHT, ItemId.CONTAINER, ItemId.DRINK, ItemId.OIL, ItemId.RADAR];
+    private static readonly ItemId[] SlotItems =
+        [ItemId.BUS, ItemId.LIGHT, ItemId.CONTAINER, ItemId.DRINK, ItemId.OIL, ItemId.RADAR];
     private static readonly ItemId[] BasicItems = [ItemId.BUS, ItemId.DRINK, ItemId.OIL, ItemId.RADAR];
     private static readonly Color CountColor = new(0.2078f, 0.1803f, 0.1686f);
 
@@ -42,7 +43,8 @@ public sealed partial class GameInfoDialog : GameFrameDialog
         foreach (var (slot, count) in Counts().Index())
         {
             _txtList[slot].Text = $"×{count}";
-            _txtList[slot].Color = count <= 0 ? Constants.CLR_NUMBER_ZERO : slot == GemSlot ? Constants.CLR_NUMBER_GEM : CountColor;
+            _txtList[slot].Color =
+                count <= 0 ? Constants.CLR_NUMBER_ZERO : slot == GemSlot ? Constants.CLR_NUMBER_GEM : CountColor;
         }
         Quillon.Utils.Play(_boxAnim, "PresentWait", 1);
     }

@@ -34,7 +34,8 @@ public sealed partial class GamePauseDialog
         var amount = root.Group("amount", at: (0, -46));
         amount.LocalScale = new(2);
         _rewardTxt = amount.Score(at: (0, 0), color: Hue.Gold3);
-        _rewardBtn = root.Button<WorldButton>("reward", ButtonStyle.Orange, (104, 26), at: (0, -138), OnReward).WithIcon("icon_bag", (-37, 1));
+        _rewardBtn = root.Button<WorldButton>("reward", ButtonStyle.Orange, (104, 26), at: (0, -138), OnReward)
+            .WithIcon("icon_bag", (-37, 1));
         _rewardBtn.Node.Caption("reward_take", at: (8, 1), width: 72);
         _rewardBtn.Node.Picture("pause_hoard", at: (0, 12));
         (_rewardBtn.Collider.Size, _rewardBtn.Collider.Offset) = (new(104, 88), new(0, 31));

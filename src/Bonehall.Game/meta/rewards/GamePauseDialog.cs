@@ -5,7 +5,8 @@ public sealed partial class GamePauseDialog : GameDialog
 {
     public const string ID_TWEEN = "Pause";
 
-    private const float StartSec = 10, CountStep = 0.1f, CountSeconds = 0.5f, FadeSeconds = 0.1f, LightAlpha = 0.8f, LightSeconds = 3;
+    private const float StartSec = 10, CountStep = 0.1f, CountSeconds = 0.5f;
+    private const float FadeSeconds = 0.1f, LightAlpha = 0.8f, LightSeconds = 3;
 
     /// <summary>Counted in whole steps: a sum of tenths would drift over a long night.</summary>
     private long _steps;
@@ -29,7 +30,8 @@ public sealed partial class GamePauseDialog : GameDialog
         _lightRdr.Renderer.Alpha = 0;
         Run(_lightRdr.Renderer.FadeTo(LightAlpha, LightSeconds).Eased(Ease.Linear).Forever(bounce: true));
         _rewardBtn.Node.LocalScale = Vector2.One;
-        Run(Tween.Sequence().Call(RefreshReward).Then(_rewardBtn.Node.ShakeScale(1, 0.15f, vibrato: 4, randomness: 0)).Wait(2).Forever());
+        Run(Tween.Sequence().Call(RefreshReward).Then(_rewardBtn.Node.ShakeScale(1, 0.15f, vibrato: 4, randomness: 0)).Wait(2)
+            .Forever());
         Run(Tween.Every(CountStep, () => _steps++));
         GameReference.Instance.UI.HideRewardPerson(true);
         GameReference.Instance.UI.HideRewardClose(true);

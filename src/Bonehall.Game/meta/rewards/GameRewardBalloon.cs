@@ -10,14 +10,15 @@ public sealed class GameRewardBalloon : ObjectBase
     private bool isToggle;
     private Tween? _toggleTw, _moveTw;
 
-    public static GameRewardBalloon Create(Node parent, Xy at, string icon, bool hasRare) => Templates.Build<GameRewardBalloon>("balloon", parent, (balloon, root) =>
-    {
-        root.LocalPosition = at;
-        root.Picture("reward_balloon");
-        root.Picture(icon, at: (2, 0));
-        if (hasRare)
-            balloon._rareRdr = root.Picture("icon_star", at: (11, 8)).Node.Hidden().Add<ObjectRenderer>();
-    });
+    public static GameRewardBalloon Create(Node parent, Xy at, string icon, bool hasRare) =>
+        Templates.Build<GameRewardBalloon>("balloon", parent, (balloon, root) =>
+        {
+            root.LocalPosition = at;
+            root.Picture("reward_balloon");
+            root.Picture(icon, at: (2, 0));
+            if (hasRare)
+                balloon._rareRdr = root.Picture("icon_star", at: (11, 8)).Node.Hidden().Add<ObjectRenderer>();
+        });
 
     public override bool Init()
     {

@@ -28,7 +28,8 @@ public sealed partial class GameRouletteDialog
         front.Ribbon("roulette_title", "icon_star", at: (0, -3), width: 176);
         title = front.Group("daily", at: (0, -19)).Add<ObjectBase>();
         title.Node.StripCaption("roulette_daily", at: (0, 0), width: 80);
-        _stopBtn = front.Button<WorldButton>("stop", ButtonStyle.Red, (92, 34), at: (0, -286), OnStop).WithIcon("icon_stop", (-29, 1));
+        _stopBtn = front.Button<WorldButton>("stop", ButtonStyle.Red, (92, 34), at: (0, -286), OnStop)
+            .WithIcon("icon_stop", (-29, 1));
         _stopBtn.Node.Caption("roulette_stop", at: (10, 1), width: 60).FontSize = 2 * Font.NaturalSize;
         _closeBtn = front.CaptionButton("close", ButtonStyle.Green, "icon_ok", "close", at: (0, -286), OnClose, width: 80);
     }

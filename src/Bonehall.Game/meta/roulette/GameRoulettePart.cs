@@ -6,8 +6,9 @@ namespace Bonehall.Game;
 public sealed class GameRoulettePart : ObjectBase
 {
     public static readonly Color CLR_COIN = new(0.97f, 0.9253f, 0.3007f), CLR_GEM = new(0.2008f, 0.5546f, 0.755f),
-        CLR_BUS = new(0.95f, 0.6086f, 0.2185f), CLR_LIGHT = new(0.6569f, 0.6219f, 0.565f), CLR_DRINK = new(0.3559f, 0.73f, 0.3066f),
-        CLR_OIL = new(0.888f, 0.3909f, 0.2548f), CLR_RADAR = new(0.2528f, 0.7553f, 0.881f), CLR_MAGNET = new(0.4742f, 0.4028f, 0.76f);
+        CLR_BUS = new(0.95f, 0.6086f, 0.2185f), CLR_LIGHT = new(0.6569f, 0.6219f, 0.565f),
+        CLR_DRINK = new(0.3559f, 0.73f, 0.3066f), CLR_OIL = new(0.888f, 0.3909f, 0.2548f),
+        CLR_RADAR = new(0.2528f, 0.7553f, 0.881f), CLR_MAGNET = new(0.4742f, 0.4028f, 0.76f);
 
     private const float PrizeRadius = 64, HighlightAlpha = 0.5f, BlinkSeconds = 0.1f;
     private const int Blinks = 5;
@@ -26,16 +27,18 @@ public sealed class GameRoulettePart : ObjectBase
     public float OffsetEndAngle { get; private set; }
 
     /// <param name="degrees">Where its middle lies, clockwise from the top.</param>
-    public static GameRoulettePart Create(Node wheel, int index, float degrees) => Templates.Build<GameRoulettePart>($"part{index}", wheel, (part, root) =>
-    {
-        var place = root.LocalPosition = RouletteShow.OnCircle(degrees, PrizeRadius);
-        part._bgRdr = root.Picture($"roulette_segment_{index}", -place).AsObject();
-        part._highlightRdr = root.Picture($"roulette_highlight_{index}", -place, RouletteOrder.Highlight, "highlight").AsObject();
-        part._highlightRdr.Renderer.Material = new Material { Blend = Blend.Additive };
-        var prize = root.Group("prize").Sorted(order: RouletteOrder.Prize);
-        part._iconRdr = prize.Picture(null, at: (0, 4), name: "icon").AsObject();
-        part._infoTxt = prize.Raised(1).Text("", at: (0, -14), font: FontAtlas.Score, name: "amount");
-    });
+    public static GameRoulettePart Create(Node wheel, int index, float degrees) =>
+        Templates.Build<GameRoulettePart>($"part{index}", wheel, (part, root) =>
+        {
+            var place = root.LocalPosition = RouletteShow.OnCircle(degrees, PrizeRadius);
+            part._bgRdr = root.Picture($"roulette_segment_{index}", -place).AsObject();
+            part._highlightRdr = root.Picture($"roulette_highlight_{index}", -place, RouletteOrder.Highlight, "highlight")
+                .AsObject();
+            part._highlightRdr.Renderer.Material = new Material { Blend = Blend.Additive };
+            var prize = root.Group("prize").Sorted(order: RouletteOrder.Prize);
+            part._iconRdr = prize.Picture(null, at: (0, 4), name: "icon").AsObject();
+            part._infoTxt = prize.Raised(1).Text("", at: (0, -14), font: FontAtlas.Score, name: "amount");
+        });
 
     public override bool Init()
     {
@@ -48,7 +51,8 @@ public sealed class GameRoulettePart : ObjectBase
     public void SetType(RoulettePartType type, int amount, float offsetEndAngle, bool isRare)
     {
         (Type, OffsetEndAngle, IsRare) = (type, offsetEndAngle, isRare);
-        Amount = !isRare ? amount : type switch { RoulettePartType.GEM => amount + 10, RoulettePartType.COIN => amount * 2, _ => amount + 1 };
+        Amount = !isRare ? amount
+            : type switch { RoulettePartType.GEM => amount + 10, RoulettePartType.COIN => amount * 2, _ => amount + 1 };
         _iconRdr.Show(false);
         _iconRdr.Renderer.Sprite = GameResource.Instance.UIAtlas.GetSprite(type switch
         {
@@ -111,5 +115,6 @@ public sealed class GameRoulettePart : ObjectBase
     public GameMoney CatchItem(int amount, ItemId itemId) =>
         Send(GameItem.Create(ItemMakeEntity.Create((int)itemId, amount, Vector2.Zero, GameReference.Instance.UI.Node)));
 
-    private GameMoney Send(GameMoney view) => view.RunLiftAndCatch(Node.Position, SortingLayerName.AdDialog, SortingLayerName.AdDialog);
+    private GameMoney Send(GameMoney view) =>
+        view.RunLiftAndCatch(Node.Position, SortingLayerName.AdDialog, SortingLayerName.AdDialog);
 }

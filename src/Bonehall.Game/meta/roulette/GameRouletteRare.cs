@@ -18,7 +18,8 @@ public sealed class GameRouletteRare : ObjectBase
     public void Mark(GameRoulettePart part)
     {
         Node.Position = part.Node.Position;
-        _numRdr.Renderer.Sprite = Assets.Sprite("roulette_bonus_" + part.Type switch { RoulettePartType.COIN => "coin", RoulettePartType.GEM => "gem", _ => "item" });
+        string kind = part.Type switch { RoulettePartType.COIN => "coin", RoulettePartType.GEM => "gem", _ => "item" };
+        _numRdr.Renderer.Sprite = Assets.Sprite($"roulette_bonus_{kind}");
         Show(true);
     }
 

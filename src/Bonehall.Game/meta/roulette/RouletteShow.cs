@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The fairground round the wheel: its needle, the bulbs on its rim, the onlookers and the confetti. It decides nothing.</summary>
+/// <summary>
+/// The fairground round the wheel: its needle, the bulbs on its rim, the onlookers and the confetti. It decides nothing.
+/// </summary>
 public sealed class RouletteShow : ObjectBase
 {
     private const int Bulbs = 32, NeedleFrames = 48, TailBulbs = 7;
@@ -22,7 +24,8 @@ public sealed class RouletteShow : ObjectBase
         return Vector2.Round(new Vector2(sin, cos) * radius);
     }
 
-    public static RouletteShow Create(Node wheel, float floorY) => Templates.Build<RouletteShow>("show", wheel, (show, root) => show.Build(root, floorY));
+    public static RouletteShow Create(Node wheel, float floorY) =>
+        Templates.Build<RouletteShow>("show", wheel, (show, root) => show.Build(root, floorY));
 
     public void Welcome(float degrees)
     {
@@ -61,7 +64,8 @@ public sealed class RouletteShow : ObjectBase
         }
     }
 
-    private void PointAt(float degrees) => _needle.Sprite = _needleSprs[(int)MathF.Round(degrees / 360 * NeedleFrames) % NeedleFrames];
+    private void PointAt(float degrees) =>
+        _needle.Sprite = _needleSprs[(int)MathF.Round(degrees / 360 * NeedleFrames) % NeedleFrames];
 
     private void RunMarquee(int everyNth)
     {
@@ -82,7 +86,8 @@ public sealed class RouletteShow : ObjectBase
     {
         root.Sorted(order: RouletteOrder.Burst);
         for (int i = 0; i < Bulbs; i++)
-            _glows.Add(root.Picture("roulette_bulb", OnCircle((i + 0.5f) * 360 / Bulbs, BulbRadius)).Node.Picture("roulette_bulb_lit"));
+            _glows.Add(root.Picture("roulette_bulb", OnCircle((i + 0.5f) * 360 / Bulbs, BulbRadius))
+                .Node.Picture("roulette_bulb_lit"));
         _rays = GameLight.Create(root);
         (_rays.FadeinAlpha, _rays.Node.LocalScale) = (1, new(1.6f));
 

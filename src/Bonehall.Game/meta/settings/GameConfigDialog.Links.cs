@@ -14,8 +14,8 @@ public sealed partial class GameConfigDialog
         _ => Constants.MAIL_OTHER,
     };
 
-    public void OnSendMail() =>
-        OSManager.Instance.ShowDialog("", Utils.Localize("inquiry_msg"), Utils.Localize("inquiry_yes"), Utils.Localize("inquiry_no"), answer =>
+    public void OnSendMail() => OSManager.Instance.ShowDialog(
+        "", Utils.Localize("inquiry_msg"), Utils.Localize("inquiry_yes"), Utils.Localize("inquiry_no"), answer =>
         {
             if (answer == OSManager.DialogResult.YES)
                 Links.Open($"mailto:{MailAddress}?subject={MailText("MAIL_SUBJECT")}&body={MailText("MAIL_BODY")}");
@@ -50,5 +50,6 @@ public sealed partial class GameConfigDialog
     public void OnLinkPolicyInChinese() => Links.Open(Platform.Current.Settings.PublisherPrivacyUrl);
 
     private static string MailText(string term) =>
-        Uri.EscapeDataString(string.Format(Utils.Localize(term), Utils.Localize("App_Name"), Quillon.WebMediator.GetVersion(), RuntimeInformation.OSDescription));
+        Uri.EscapeDataString(string.Format(Utils.Localize(term), Utils.Localize("App_Name"), Quillon.WebMediator.GetVersion(),
+            RuntimeInformation.OSDescription));
 }

@@ -27,10 +27,12 @@ public sealed partial class GameConfigDialog
     private void Build(Node root)
     {
         bool hasChineseLinks = CVCoreUtils.GetGameConf().ShowExternalLinks;
-        var frame = BuildFrame(root, SortingLayerName.Dialog, (Width, Height + (hasChineseLinks ? LinkRowHeight : 0)), "settings_title", "icon_star", OnClose);
+        var frame = BuildFrame(root, SortingLayerName.Dialog, (Width, Height + (hasChineseLinks ? LinkRowHeight : 0)),
+            "settings_title", "icon_star", OnClose);
         _frameFadeinPosY = 140;
         foreach (int side in (int[])[0, 1])
-            frame.Group($"corner{side}", at: ((side - 0.5f) * (Width - 18), -9)).Add(new HiddenTarget(() => OnClickDebug(side))).Node.HitArea((20, 20));
+            frame.Group($"corner{side}", at: ((side - 0.5f) * (Width - 18), -9)).Add(new HiddenTarget(() => OnClickDebug(side)))
+                .Node.HitArea((20, 20));
 
         _bgmVol = Row("music", "icon_music", -32).Volume("music", at: (42, 0.5f), OnBgmUpdate);
         _seVol = Row("sound", "icon_sound", -55).Volume("sound", at: (42, 0.5f), OnSEUpdate);
@@ -39,7 +41,8 @@ public sealed partial class GameConfigDialog
         frame.Rule(at: (0, -116), width: 192);
 
         frame.Heading("icon_globe", "language_title", at: (LeftX, -134), width: 82);
-        var language = frame.Button<WorldButton>("language", ButtonStyle.Blue, (RowButtonWidth, 24), at: (50, -133), OnShowLanguage);
+        var language = frame.Button<WorldButton>("language", ButtonStyle.Blue, (RowButtonWidth, 24), at: (50, -133),
+            OnShowLanguage);
         _langTxt = language.WithIcon("icon_globe", (-35, 1)).Node.Caption(null, at: (9, 1), width: 70);
         BuildDataRow(frame.Group("data", at: (0, -161)));
         BuildFooter(frame.Group("footer", at: (0, -171)), hasChineseLinks);
@@ -62,11 +65,13 @@ public sealed partial class GameConfigDialog
     private void BuildDataRow(Node row)
     {
         row.Heading("icon_museum", "settings_data", at: (LeftX, 0), width: 82);
-        row.CaptionButton("transfer", ButtonStyle.Blue, "icon_transfer", "transfer_title", at: (50, 0), OnShowTransfer, RowButtonWidth);
+        row.CaptionButton("transfer", ButtonStyle.Blue, "icon_transfer", "transfer_title", at: (50, 0), OnShowTransfer,
+            RowButtonWidth);
 
         // This edition makes no cloud backups.
         var cloud = row.Group("cloud_save", at: (-50, 0)).Hidden();
-        _cloudSaveOn = cloud.CaptionButton("cloud", ButtonStyle.Blue, "icon_cloud", "cloud_title", at: (0, 0), OnShowCloudSave, RowButtonWidth)
+        _cloudSaveOn = cloud.CaptionButton("cloud", ButtonStyle.Blue, "icon_cloud", "cloud_title", at: (0, 0), OnShowCloudSave,
+            RowButtonWidth)
             .Node.Picture("ui_check", at: (42, 9)).AsObject();
     }
 
@@ -94,7 +99,8 @@ public sealed partial class GameConfigDialog
         _gdprBtn = Link(_linkTrans, "consent", "icon_video", -60, OnLinkAds);
 
         // The second row is for the links of one market; this edition never shows the global ones.
-        Link(links.Group("global", at: (0, -LinkRowHeight)).Hidden(), "community", "icon_speech", 0, OnLinkOfficial, Constants.URL_OFFICIAL);
+        var global = links.Group("global", at: (0, -LinkRowHeight)).Hidden();
+        Link(global, "community", "icon_speech", 0, OnLinkOfficial, Constants.URL_OFFICIAL);
         var chinese = links.Group("chinese", at: (0, -LinkRowHeight));
         Link(chinese, "community", "icon_speech", -20, OnLinkOfficialInChinese);
         Link(chinese, "policy", "icon_shield", 20, OnLinkPolicyInChinese, Platform.Current.Settings.PublisherPrivacyUrl);

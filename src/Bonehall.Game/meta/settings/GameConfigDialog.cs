@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The settings: volumes, vibration and effects, the ways to the language and the data transfer, and the edition's links.</summary>
+/// <summary>
+/// The settings: volumes, vibration and effects, the ways to the language and the data transfer, and the edition's links.
+/// </summary>
 public sealed partial class GameConfigDialog : GameFrameDialog
 {
     private const float PlayTimeSeconds = 0.2f;

@@ -13,5 +13,7 @@ public static class GameConsts
     };
 
     public static string GAME_REVIEW_URL =>
-        Platform.Current.Kind == DeviceKind.IPhone && GAME_INFO_URL != "" ? GAME_INFO_URL + "?action=write-review" : GAME_INFO_URL;
+        Platform.Current.Kind == DeviceKind.IPhone && GAME_INFO_URL != ""
+            ? GAME_INFO_URL + "?action=write-review"
+            : GAME_INFO_URL;
 }

@@ -12,10 +12,12 @@ public sealed partial class GameLanguageDialog
     [Template("Prefabs/Dialog/LanguageDialog")]
     private void Build(Node root)
     {
-        var frame = BuildFrame(root, SortingLayerName.DataTransferDialog, size: (200, 202), "language_title", "icon_globe", OnClose);
+        var frame = BuildFrame(root, SortingLayerName.DataTransferDialog, size: (200, 202), "language_title", "icon_globe",
+            OnClose);
         foreach (var (i, (code, name)) in Languages.Index())
         {
-            var btn = frame.Button<GameLanguageButton>(code, ButtonStyle.Blue, size: (80, 26), at: (i % 2 * 86 - 43, -38 - i / 2 * 30));
+            var btn = frame.Button<GameLanguageButton>(code, ButtonStyle.Blue, size: (80, 26),
+                at: (i % 2 * 86 - 43, -38 - i / 2 * 30));
             btn.BuildName(code, name);
             _btnList.Add(btn);
         }

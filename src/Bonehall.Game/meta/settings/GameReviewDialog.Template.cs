@@ -13,8 +13,10 @@ public sealed partial class GameReviewDialog
         int afterPraise = Platform.Current.Settings.StoreUrl == "" ? ThanksPage : RatePage;
         var question = Page("question", "icon_speech", out var scene);
         scene.Picture("icon_heart", at: (-48, 6));
-        question.CaptionButton("no", ButtonStyle.Blue, "icon_down", "review_no", at: (-40, ButtonY), () => UpdateContents(ThanksPage), width: 76);
-        question.CaptionButton("yes", ButtonStyle.Green, "icon_favorite_on", "review_yes", at: (40, ButtonY), () => UpdateContents(afterPraise), width: 76);
+        question.CaptionButton("no", ButtonStyle.Blue, "icon_down", "review_no", at: (-40, ButtonY),
+            () => UpdateContents(ThanksPage), width: 76);
+        question.CaptionButton("yes", ButtonStyle.Green, "icon_favorite_on", "review_yes", at: (40, ButtonY),
+            () => UpdateContents(afterPraise), width: 76);
 
         var rate = Page("rate", "icon_star", out scene);
         for (int i = -2; i <= 2; i++)
@@ -29,7 +31,8 @@ public sealed partial class GameReviewDialog
 
         Node Page(string name, string icon, out Node picture)
         {
-            var page = Templates.Build<GameReviewDialogContents>($"{name}_page", root, (contents, node) => contents.BuildPage(node, $"review_{name}", icon));
+            var page = Templates.Build<GameReviewDialogContents>($"{name}_page", root,
+                (contents, node) => contents.BuildPage(node, $"review_{name}", icon));
             _pages.Add(page);
             picture = page.Scene;
             return page.Frame;

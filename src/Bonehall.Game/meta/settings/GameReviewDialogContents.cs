@@ -10,7 +10,8 @@ public sealed class GameReviewDialogContents : GameFrameDialog
     public void BuildPage(Node root, string term, string icon)
     {
         IsBackBtnTarget = false;
-        var frame = BuildFrame(root, SortingLayerName.ReviewDialog, size: (188, 186), "App_Name", icon, onClose: null, order: 10, shade: 0);
+        var frame = BuildFrame(root, SortingLayerName.ReviewDialog, size: (188, 186), "App_Name", icon, onClose: null, order: 10,
+            shade: 0);
         Scene = frame.Vignette(at: (0, -66));
         Scene.Picture("vignette_wing");
         Scene.Picture("stand2_made", at: (0, -20));

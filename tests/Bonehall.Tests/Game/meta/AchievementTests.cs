@@ -4,7 +4,8 @@ public class AchievementTests
 {
     private static AchievementControlData Achievements => DataManager.Instance.Achievement;
 
-    private static (long Gold, long Gems) Purse => (DataManager.Instance.GoldAmount.Amount, DataManager.Instance.GemAmount.Amount);
+    private static (long Gold, long Gems) Purse =>
+        (DataManager.Instance.GoldAmount.Amount, DataManager.Instance.GemAmount.Amount);
 
     [Fact]
     public void LevelsReachedTogetherAreAnnouncedOneAfterAnother()
@@ -31,10 +32,11 @@ public class AchievementTests
         var banner = GameReference.Instance.UI.Notification;
         banner.Fadein(false);
         var text = game.Find("banner/comment").Get<WorldText>()!;
+        var levels = Achievements.List.SelectMany(dt => dt.Master.Master.LevelList.Select(level => (dt, level)));
         foreach (string language in Localization.Languages)
         {
             Localization.Use(language);
-            foreach (var (dt, level) in Achievements.List.SelectMany(dt => dt.Master.Master.LevelList.Select(level => (dt, level))))
+            foreach (var (dt, level) in levels)
             {
                 (dt.Level.Value, dt.Score.Value) = (level.Level, level.Score);
                 banner.UpdateView(dt);
@@ -71,6 +73,7 @@ public class AchievementTests
 
         game.Restart();
         Assert.Equal(gems, Purse.Gems);
-        Assert.Equal(Achievements.GetById(AchievementId.ID_1001).Level.Value, Achievements.GetById(AchievementId.ID_1001).ReceivedLevel.Value);
+        var fossils = Achievements.GetById(AchievementId.ID_1001);
+        Assert.Equal(fossils.Level.Value, fossils.ReceivedLevel.Value);
     }
 }

@@ -52,7 +52,8 @@ public class EndingTests
         Assert.DoesNotContain("EndingTitle", game.Wait(10).Heard);
 
         // The last site is on the map although its fragment was never shown.
-        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_4, mapId: 5, isAnim: false, isControllable: false, isShowUpdate: false, isTab: true);
+        GameReference.Instance.GetMapDialog(true)!.Show(StandType.TYPE_4, mapId: 5, isAnim: false, isControllable: false,
+            isShowUpdate: false, isTab: true);
         Assert.True(game.Wait(2).Shows("MapDialog/point2406"));
     }
 
@@ -70,7 +71,8 @@ public class EndingTests
 
     private static void AssertPlayGoesOn(TestGame game)
     {
-        Assert.True(game.CanClick("tab/edit") && game.CanClick("HUD/photo") && GameReference.Instance.UI.MoneyGauge.Node.ActiveInHierarchy);
+        Assert.True(game.CanClick("tab/edit") && game.CanClick("HUD/photo")
+            && GameReference.Instance.UI.MoneyGauge.Node.ActiveInHierarchy);
         Assert.True(SoundManager.Instance.IsPlayBgm(BgmType.Game) && game.Museum.Current.IsShowMoveContents);
         Assert.Equal(MuseumMoveType.AUTO, game.Museum.MoveType);
     }

@@ -10,7 +10,8 @@ public class HudTests
     public void TabsAreEarnedByCompletingFossils(string save, string shown)
     {
         using var game = TestGame.Start(Saves.ByName[save]).Wait(1);
-        Assert.Equal(shown.Split(' '), "edit status items collection report".Split(' ').Where(tab => game.CanClick($"tab/{tab}")));
+        Assert.Equal(shown.Split(' '),
+            "edit status items collection report".Split(' ').Where(tab => game.CanClick($"tab/{tab}")));
     }
 
     [Fact]

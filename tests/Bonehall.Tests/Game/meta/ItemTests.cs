@@ -106,7 +106,8 @@ public sealed class ItemTests
         using var game = TestGame.Start(Saves.Mid).Wait(1);
         Data.Game.AllItemCnt.Value = rewards;
 
-        game.StartDig((int)FossilId.ID_1201, ItemId.CONTAINER, ItemId.DRINK).WaitUntil(() => Digging.Board.TakesTaps && game.CanClick("HUD/dig_close"));
+        game.StartDig((int)FossilId.ID_1201, ItemId.CONTAINER, ItemId.DRINK)
+            .WaitUntil(() => Digging.Board.TakesTaps && game.CanClick("HUD/dig_close"));
 
         Assert.Equal((left, left), (Stock(ItemId.CONTAINER), Stock(ItemId.DRINK)));
         Assert.Equal(Data.Player.Stamina.Value + 10, Digging.Board.CountTotal);

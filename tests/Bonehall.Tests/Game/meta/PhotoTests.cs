@@ -22,7 +22,8 @@ public class PhotoTests
     [Fact]
     public void TheWideFramingTakesInTheOpenRoomsOfTheFloor()
     {
-        using var game = TestGame.Start(() => SaveBuilder.Write(save => save.MakeStands(lastRoomId: 5).ToList().ForEach(stand => save.Fill(stand)))).Wait(1);
+        using var game = TestGame.Start(() =>
+            SaveBuilder.Write(save => save.MakeStands(lastRoomId: 5).ToList().ForEach(stand => save.Fill(stand)))).Wait(1);
         foreach (var (room, x, width) in new[] { (1, 0, 960), (2, -320, 960), (3, 320, 960), (4, 160, 640), (5, -160, 640) })
         {
             game.Visit((RoomId)room);
@@ -33,12 +34,14 @@ public class PhotoTests
     [Fact]
     public void OptionsLeftByTheBackKeyAreKeptAndALaterQuickPhotoLetsPlayGoOn()
     {
-        using var game = TestGame.Start(Saves.Mid).Wait(2).Click("HUD/photo").Wait(1).Click("CaptureDialog/wide").Click("CaptureDialog/people").Wait(1);
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Click("HUD/photo").Wait(1).Click("CaptureDialog/wide")
+            .Click("CaptureDialog/people").Wait(1);
         Assert.DoesNotContain(game.Museum.Current.PersonEtList, person => person.Target.IsAlive());
 
         game.Escape().Wait(1);
         var options = DataManager.Instance.Game;
-        Assert.Equal((CaptureSize.Default, false, true), (options.CaptureSize.Value, options.CapturePerson.Value, options.CaptureMoney.Value));
+        Assert.Equal((CaptureSize.Default, false, true),
+            (options.CaptureSize.Value, options.CapturePerson.Value, options.CaptureMoney.Value));
         Assert.Contains(game.Museum.Current.PersonEtList, person => person.Target.IsAlive());
 
         game.Click("HUD/settings").Wait(0.5).Click("HUD/photo").Wait(1).Click("ConfigDialog/close").Wait(1);

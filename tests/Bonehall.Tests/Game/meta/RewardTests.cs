@@ -105,7 +105,8 @@ public class RewardTests
         using var game = TestGame.Start(SaveWithItems()).Wait(1).OpenRoulette();
         foreach (var (i, part) in Wheel.PartList.Index())
             part.SetType(RoulettePartType.GEM, 1, i is 3 or 7 ? -10 : 0, false);
-        Assert.Equal(["part1", "part3", "part4", "part0"], new[] { 89, 169, 170, 355 }.Select(angle => Wheel.PrizeAt(angle).Node.Name));
+        Assert.Equal(["part1", "part3", "part4", "part0"],
+            new[] { 89, 169, 170, 355 }.Select(angle => Wheel.PrizeAt(angle).Node.Name));
     }
 
     [Theory]
@@ -150,7 +151,8 @@ public class RewardTests
             (record.IsUpgrade.Value, record.IsPass.Value) = (player.StartsWith("upgrade"), player == "pass");
         })).Wait(2);
         long[] before = Holdings();
-        Assert.Equal(listed, string.Join(' ', game.FindAll("PresentDialog/count").Select(node => node.Get<WorldText>()!.Text[1..])));
+        Assert.Equal(listed,
+            string.Join(' ', game.FindAll("PresentDialog/count").Select(node => node.Get<WorldText>()!.Text[1..])));
 
         game.Click("PresentDialog/close").Escape().Wait(2);
         Assert.True(game.CanClick("tab/items"));
@@ -186,5 +188,6 @@ public class RewardTests
     };
 
     /// <summary>In the order of the present's slots, and then the gold.</summary>
-    private static long[] Holdings() => [.. "BUS LIGHT CONTAINER DRINK OIL RADAR GEM COIN".Split(' ').Select(name => Held(Enum.Parse<RoulettePartType>(name)))];
+    private static long[] Holdings() =>
+        [.. "BUS LIGHT CONTAINER DRINK OIL RADAR GEM COIN".Split(' ').Select(name => Held(Enum.Parse<RoulettePartType>(name)))];
 }

@@ -39,7 +39,8 @@ public class SettingsTests
         game.Click("ConfigDialog/mail").Click("Alert/no").Step(2);
         Assert.Empty(game.Opened);
         game.Click("ConfigDialog/mail").Click("Alert/yes").Step(2);
-        Assert.StartsWith("mailto:help@example.com?subject=A%20question%20about%20Bonehall&body=Please%20", Assert.Single(game.Opened));
+        Assert.StartsWith("mailto:help@example.com?subject=A%20question%20about%20Bonehall&body=Please%20",
+            Assert.Single(game.Opened));
     }
 
     [Theory]
@@ -94,7 +95,8 @@ public class SettingsTests
     public void TheFourthCompletionBringsTheReview(int completed, bool isAsked)
     {
         using var game = Open(new(), () =>
-            SaveBuilder.Write(save => save.MakeStands(lastRoomId: 1).Take(completed).ToList().ForEach(stand => save.Fill(stand))));
+            SaveBuilder.Write(save =>
+                save.MakeStands(lastRoomId: 1).Take(completed).ToList().ForEach(stand => save.Fill(stand))));
         DataManager.Instance.Game.IsRated.Value = false;
         Assert.Equal(isAsked, game.Escape().Wait(1).Shows("ReviewDialog"));
     }

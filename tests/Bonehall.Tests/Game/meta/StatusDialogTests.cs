@@ -16,13 +16,15 @@ public sealed class StatusDialogTests
         game.Wait(2);
 
         Assert.Equal(gold - 200 - 200 - 300, Data.GoldAmount.Amount);
-        Assert.Equal(["+10%", "12", "+2"], new[] { "museum/figure", "player/figure", "player/gain" }.Select(path => Text(game, path)));
+        Assert.Equal(["+10%", "12", "+2"],
+            new[] { "museum/figure", "player/figure", "player/gain" }.Select(path => Text(game, path)));
         Assert.Contains("Levelup", game.Heard);
 
         game.Click("player/levelup");
         Assert.Equal("Beep", game.Heard[^1]);
         game.Kill().Enter();
-        Assert.Equal((1, 12, 1), (Data.Museum.Current.Level.Value, Data.Player.Stamina.Value, Data.Tool.Default!.Target.Level.Value));
+        Assert.Equal((1, 12, 1),
+            (Data.Museum.Current.Level.Value, Data.Player.Stamina.Value, Data.Tool.Default!.Target.Level.Value));
     }
 
     [Fact]
