@@ -23,10 +23,24 @@ public static class DigShots
     public static void Deep(Studio studio)
     {
         var game = studio.Start(Saves.Full).StartDig(1103).Wait(2);
-        foreach (var (column, row) in new[] { (2, 7), (2, 7), (1, 5), (3, 8), (2, 9), (3, 4), (1, 5), (1, 10), (4, 10), (3, 5), (2, 2),
-            (3, 12), (4, 6) })
-            game.Strike(column, row).Wait(0.6);
-        game.Wait(1).Strike(4, 3).Wait(0.12);
+        Board.OnChangeTool((int)ToolId.TOOL_301);
+        while (Board.BlockList.Count(block => block is { LayerIdx: 2, IsCrushed: true }) < 3 && Board.Status == ResearchStatus.PLAYING)
+            game.StrikeAtFind().Wait(0.3);
+        game.Wait(1.5);
+    }
+
+    /// <summary>One blow of the first pick and one of the broad shovel, frame by frame.</summary>
+    [Shot("dig-strike")]
+    public static void Blow(Studio studio)
+    {
+        foreach (var (save, fossilId, name) in new[] { (Saves.Early, 1202, "pick"), (Saves.Full, 1304, "shovel") })
+        {
+            var game = studio.Start(save).StartDig(fossilId).Wait(2);
+            Board.OnChangeTool((int)ToolId.TOOL_301);
+            game.Strike(1, 3);
+            for (int frame = 0; frame < 8; frame++, game.Wait(0.05))
+                studio.Snap($"dig-strike-{name}{frame}");
+        }
     }
 
     [Shot("dig-items")]

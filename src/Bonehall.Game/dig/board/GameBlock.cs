@@ -24,12 +24,16 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         [BlockId.WALL] = (5, Color.White),
     };
 
+    /// <summary>Grey alone does not tell the layers apart, so each is also drawn further towards damp earth, or towards night.</summary>
+    private static readonly Material[] DepthShades = Shades(Color.FromBytes(84, 38, 34)), PaleShades = Shades(Hue.Ink0);
+
     protected SpriteRenderer _shadowRdr = null!;
     private BlockId _id;
     private int _patternId;
     private float _restY;
     private int _radarLv;
-    private bool _isRadarFossil;
+    private bool _isRadarFossil, _isPale;
+    private string _spriteName = "";
     private Tween? _radarTw;
 
     public int x { get; private set; }
@@ -105,7 +109,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         int stage = percents.Count(percent => life * 100 <= percent * LifeMax);
         if (isHardRock)
             _patternId = Utils.GetRandom(0, 1);
-        Renderer.Sprite = Assets.Sprite($"rock_{(int)_id}_dig_{stage}_{_patternId}{(isTop ? "_top" : "")}");
+        _spriteName = $"rock_{(int)_id}_dig_{stage}_{_patternId}{(isTop ? "_top" : "")}";
+        Bleach(_isPale);
     }
 
     public void Show(bool isAnim, float delay)
@@ -151,11 +156,16 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         bool isDeep = itemLevel < 2 || radarLv > 3;
         var color = itemLevel >= 3 && !isRadarFossil ? isDeep ? RadarMoneyDeep : RadarMoneyLight : isDeep ? RadarDeep : RadarLight;
         _radarTw.Clear();
-        _radarTw = Tween.Sequence().Wait(delay).Call(() => Stain(color)).Then(Renderer.ColorTo(color, 0.2f));
+        _radarTw = Tween.Sequence().Wait(delay).Call(() => Bleach(true)).Then(Renderer.ColorTo(color, 0.2f));
     }
 
-    /// <summary>Backs up a tint, which alone would only blacken red or dark stone.</summary>
-    public void Stain(Color color) => Renderer.Material = new() { Color = color, ColorRate = 0.42f };
+    /// <summary>Takes the stone's own colour away, so that a tint comes out true; or gives it back.</summary>
+    public void Bleach(bool isPale)
+    {
+        _isPale = isPale;
+        Renderer.Sprite = Assets.Sprite(isPale ? _spriteName + "_pale" : _spriteName);
+        Renderer.Material = (isPale ? PaleShades : DepthShades)[LayerIdx];
+    }
 
     public QuadTreeMover CreateQuadTreeMover(QuadTreeCellList tree)
     {
@@ -178,6 +188,9 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
 
     public override string ToString() =>
         $"({x}, {y}):" + string.Concat(BlockShapes.Directions.Select(way => $" {way}:{(Neighbour(way) is { } b ? $"{b.x},{b.y}" : "null")}"));
+
+    private static Material[] Shades(Color color) =>
+        [.. new[] { 0, 0.2f, 0.33f, 0.42f }.Select(rate => new Material { Color = color, ColorRate = rate })];
 
     [Template("Prefabs/World/GameBlockPrefab")]
     private void Build(Node root)

@@ -74,7 +74,7 @@ public sealed partial class GameBlockGroup
     private void StartHint(GameBlock block)
     {
         var renderer = (_hintBlock = block).Renderer;
-        block.Stain(Color.FromBytes(150, 214, 255));
+        block.Bleach(true);
         renderer.Color = HintLight;
         Tween Brighten() => Tween.Value(0, 1, 0.6f, t => renderer.Color = Color.Lerp(HintBase, HintLight, t)).Eased(Ease.Linear);
         _firstTw = Tween.Sequence().Then(Brighten()).Then(Brighten()).Wait(1).After(0.26f).Forever();
@@ -84,7 +84,10 @@ public sealed partial class GameBlockGroup
     {
         _firstTw.Clear();
         if (_hintBlock.IfAlive() is { } block)
-            ShadeLayer(block.Renderer, block.LayerIdx);
+        {
+            block.Bleach(false);
+            block.Renderer.Color = LayerTint(block.LayerIdx);
+        }
         _hintBlock = null;
     }
 }

@@ -8,15 +8,10 @@ public sealed partial class GameBlockGroup
     private static readonly BlockId[] DrawOrder = [ID_6, ID_5, ID_4, ID_3, ID_2, ID_ROCK_5, ID_ROCK_4, ID_ROCK_3, ID_ROCK_2, ID_ROCK_1],
         Precedence = [WALL, ID_ROCK_1, ID_ROCK_2, ID_ROCK_3, ID_ROCK_4, ID_ROCK_5, ID_2, ID_3, ID_4, ID_5, ID_6];
 
-    /// <summary>Grey alone does not tell the layers apart, so each is also drawn further towards the colour of damp earth.</summary>
-    private static readonly Material[] DepthShades =
-        [.. new[] { 0, 0.2f, 0.33f, 0.42f }.Select(rate => new Material { Color = Color.FromBytes(84, 38, 34), ColorRate = rate })];
-
     private static Vector2 CellPosition(int column, int row) =>
         BLOCK_SIZE / 2 + new Vector2((2 * column + row % 2) * (BLOCK_SIZE.X - MARGIN_SIZE.X), row * (BLOCK_SIZE.Y - SIDE_H) / 2);
 
-    private static void ShadeLayer(SpriteRenderer renderer, int layerIdx) =>
-        (renderer.Color, renderer.Material) = (Color.Grey(1 - 0.1f * layerIdx), DepthShades[layerIdx]);
+    private static Color LayerTint(int layerIdx) => Color.Grey(1 - 0.1f * layerIdx);
 
     private void CreateBlocks(int layerIdx, bool isSide)
     {
@@ -34,7 +29,7 @@ public sealed partial class GameBlockGroup
                 block.UpdateLayer(SortingLayerName.ResearchDialog, MaskInteraction.VisibleInsideMask);
                 block.UpdateOrder(order);
                 block.Place(column, row, CellPosition(column, row) + lowering);
-                ShadeLayer(block.Renderer, layerIdx);
+                block.Renderer.Color = LayerTint(layerIdx);
                 block.OnResearch += OnBlockResearch;
                 _blockList.Add(block);
                 if (layerIdx > 0)
@@ -45,7 +40,7 @@ public sealed partial class GameBlockGroup
             foreach (var (side, x, facing) in new[] { ("L", 2, 1), ("R", GroupSize.X - 2, -1) })
             {
                 var kerb = layer.Picture($"dig_kerb{Bg.FrameId}_side", CellPosition(0, row).SetX(x) + lowering, order, $"Side_{row}_{side}");
-                (kerb.Node.ScaleX, kerb.Color) = (facing, Color.Grey(1 - 0.1f * layerIdx));
+                (kerb.Node.ScaleX, kerb.Color) = (facing, LayerTint(layerIdx));
             }
         }
         foreach (var wall in Layer(layerIdx).OfType<GameBlockWall>())

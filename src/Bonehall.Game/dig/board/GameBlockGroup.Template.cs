@@ -15,8 +15,10 @@ public sealed partial class GameBlockGroup
         board.Container = root.Group("container");
         board.BlockPartContainer = root.Group("found");
         board._pieceContainer = root.Group("debris").Sorted(order: DigOrder.Strike);
-        for (int i = 0; i < 4; i++)
-            board._getContainerList.Add(GameResearchGet.Build(site.Group($"box{i}", (46 * i - 69, 73))));
+
+        // From the middle outwards, since most digs have two crates.
+        foreach (var (i, x) in new[] { -23, 23, 69, -69 }.Index())
+            board._getContainerList.Add(GameResearchGet.Build(site.Group($"box{i}", (x, 71))));
         board._gauge = GameResearchGauge.Build(site.Group("gauge", (0, 140)).Sorted(order: DigOrder.Gauge));
         board._addBalloon = GameScoreBalloon.Build(site.Group("balloon", (24, 162)).Sorted(order: DigOrder.Gauge + 10));
         return board;

@@ -13,7 +13,7 @@ public sealed class PowerRateButton : WorldButton
     {
         base.BuildFace(style, size);
         Node.Caption("dig_power", (0, 5.5f - size.Y / 2), size.X - 3);
-        _moveContents = Node.Panel("dig_slot", (size.X - 4, 16), (0, 4.5f)).Node.Group("labels");
+        _moveContents = Node.Panel("dig_slot", (size.X - 6, 16), (0, 4.5f)).Node.Group("labels");
         for (int rate = 1; rate <= (int)PowerRate.TRIPLE; rate++)
             _partList.Add(PowerRatePart.Build(_moveContents.Group($"x{rate}"), rate));
     }

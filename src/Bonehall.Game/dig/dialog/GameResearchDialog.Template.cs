@@ -53,13 +53,13 @@ public sealed partial class GameResearchDialog
         _footerAnchor = footer.Add(new WorldAnchor { Anchor = new(0.5f, 0) });
         _footerContents = footer.Group("tools").Hidden();
         _footerContents.Picture("dig_footer", (0, 42)).Node.HitArea((264, 42), (0, -21));
-        _footerContents.Rule((0, 19), 52);
-        foreach (var (x, width) in new[] { (-100, 44), (-54, 36), (54, 38) })
+        _footerContents.Rule((5, 19), 44);
+        foreach (var (x, width) in new[] { (-95, 52), (-44, 36), (54, 38) })
             _footerContents.Panel("dig_slot", (width, 28), (x, 20)).Node.Picture("icon_lock").Alpha = 0.25f;
 
-        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Lipped, (46, 30), (-100, 20),
+        RateButton = _footerContents.Button<PowerRateButton>("rate", ButtonStyle.Lipped, (54, 30), (-95, 20),
             BlockGroup.OnUpdateDamageRate).WithBadges();
-        _toolCtl = ResearchToolControl.Build(_footerContents.Group("tool", (-54, 20)));
+        _toolCtl = ResearchToolControl.Build(_footerContents.Group("tool", (-44, 20)));
 
         _itemContents = footer.Group("items").Hidden();
         _itemBtn = _itemContents.LipButton("items", "icon_items", "dig_items", (54, 20), OnShowItem, width: 42);

@@ -3,6 +3,9 @@ namespace Bonehall.Game;
 /// <summary>The view of one fossil part, in a dig or among its results.</summary>
 public sealed class GameResearchFossil : GameResearchFossilBase
 {
+    /// <summary>A part up to this size is presented twice as large, which still keeps it clear of its crate.</summary>
+    private const float SmallSide = 26;
+
     public FossilPartData Data { get; private set; } = null!;
 
     public int FossilPartId => Data?.Id ?? 0;
@@ -10,6 +13,8 @@ public sealed class GameResearchFossil : GameResearchFossilBase
     public override int FossilId => Data?.FossilId ?? 0;
 
     public override InformationType InfoType { get => Data.Info.Type; set => Data.Info.Type = value; }
+
+    protected override float CleanScale => GetPartSprite()?.Size is { X: <= SmallSide, Y: <= SmallSide } ? 2 : 1;
 
     public static GameResearchFossil Create(FossilPartData dt, ResearchFossilStatus status, GameBlockGroup? group, Node parent)
     {

@@ -22,6 +22,9 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
     /// <summary>The size of the rough picture during a dig.</summary>
     protected virtual float BuriedScale => 1;
 
+    /// <summary>The size at which the clean picture is presented.</summary>
+    protected virtual float CleanScale => 1;
+
     public static void StartMaterial(Material mat)
     {
         (_sharedMat, mat.Color, mat.ColorRate) = (mat, CLR_RESEARCH, 0);
@@ -75,8 +78,9 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
     public void UpdateTexture()
     {
         _partRdr.Sprite = _partShadowRdr.Sprite = GetPartSprite();
+        _partRdr.Node.LocalScale = new(CleanScale);
         _digRdr.Sprite = _digShadowRdr.Sprite = GetDigSprite();
-        _newRdr.Node.LocalY = MathF.Round(_partRdr.LocalBounds.YMax) + 6;
+        _newRdr.Node.LocalY = MathF.Round(_partRdr.Sprite!.Size.Y / 2 * _partRdr.Node.ScaleY) + 6;
     }
 
     /// <summary>Mirrors the view for a display that faces the other way than its fossil.</summary>
@@ -132,6 +136,7 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
     {
         duration = Math.Max(duration, FlightMin);
         LiftToOverlay();
+        _releaseTwList.Add(_partRdr.Node.ScaleTo(1, duration));
         _releaseTwList.AddRange(MeltAfter(Node.Travel(targetPos, duration), duration));
         InfoType = InformationType.NONE;
         SoundManager.Instance.PlaySound(SoundType.FossilMove);

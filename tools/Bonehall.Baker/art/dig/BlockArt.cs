@@ -61,9 +61,24 @@ public sealed class BlockArt : IRecipe
             {
                 var block = draw(kind, stage * Cracks.Length / (stages - 1), pattern);
                 block.Put(block.Silhouette('b', kind.Dust), 0, 0);
-                tray.Sprite($"rock_{kind.Id}_dig_{stage}_{pattern}{suffix}", block, Pivot.At(12, block.Height - 11));
+                var (name, pivot) = ($"rock_{kind.Id}_dig_{stage}_{pattern}{suffix}", Pivot.At(12, block.Height - 11));
+                tray.Sprite(name, block, pivot);
+                tray.Sprite(name + "_pale", Bleached(block, kind), pivot);
             }
         }
+    }
+
+    /// <summary>In light greys, for the hint and the radar: blue laid over sand would come out grey, and over red stone black.</summary>
+    private static Canvas Bleached(Canvas block, Kind kind)
+    {
+        double face = Brightness(((Rgba)'b').Faded(kind.Dust).Over(kind.Face)), level = 0.72 + 0.3 * face;
+        return block.Mapped(pixel =>
+        {
+            byte grey = (byte)(255 * Math.Clamp(level + 1.2 * (Brightness(pixel) - face), 0.2, 1));
+            return new(grey, grey, grey, pixel.A);
+        });
+
+        static double Brightness(Rgba color) => (0.3 * color.R + 0.59 * color.G + 0.11 * color.B) / 255;
     }
 
     private static Canvas Soil(Kind kind, int cracks, int pattern) =>

@@ -49,8 +49,7 @@ public sealed class FossilArt : IRecipe
             var picture = FossilLooks.Dusty(part).Outlined();
             var (wire, parent) = armature.Wires[index];
             Add($"{index + 1:00}", picture, picture.Middle);
-            var buried = FossilLooks.Dusty(part.Select(bone => bone with { IsFar = false }));
-            Add($"{index + 1:00}_dig", DigPicture.Draw(buried.Picture, species.Patterns[index]), default);
+            Add($"{index + 1:00}_dig", DigPicture.Draw(part, species.Patterns[index]), default);
             Add($"{index + 1:00}_wire", wire, origin);
             placed.Add($$"""{"Position":{{Json(picture.Middle - origin)}},"Order":{{backToFront.IndexOf(part)}},"ParentWire":{{parent + 1}}}""");
         }

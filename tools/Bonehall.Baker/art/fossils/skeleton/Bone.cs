@@ -15,6 +15,9 @@ public sealed record Bone(Dictionary<Px, int> Tones, BoneGroup Group, float Dept
 
     private static readonly int[] FarTones = [0, 1, 1, 1, 2];
 
+    /// <summary>The word of the skeleton file that drew it.</summary>
+    public string Shape { get; init; } = "";
+
     /// <summary>The tone of each pixel, from where it sits on the diagonal through its own bone.</summary>
     public static Dictionary<Px, int> Light(HashSet<Px> mask)
     {

@@ -71,7 +71,7 @@ public sealed partial class Skeleton
     private float _depth;
     private int? _seam;
     private bool _isFar;
-    private string _ramp = Palette.Bone;
+    private string _ramp = Palette.Bone, _shape = "";
 
     /// <param name="zoom">Draws it so many times as large, with lines as fine as ever.</param>
     public Skeleton(string file, int standType, float zoom = 1)
@@ -145,6 +145,7 @@ public sealed partial class Skeleton
         _seam = shape.Has("seamless") ? null : (int)shape.Number("seam", 0);
         _ramp = shape.Choice("tint") is { } tint ? Pick(Ramps, tint, "tint") : _group.Ramp;
         _isFar = isFar || _group.IsFar;
+        _shape = shape.Word;
         ShapeWords[shape.Word](this, shape);
     }
 
@@ -170,7 +171,7 @@ public sealed partial class Skeleton
             foreach (var (p, tone) in over)
                 tones[p] = tone;
             if (tones.Count > 0)
-                Bones.Add(new(tones, _group, _depth + depth, Bones.Count, _seam, _ramp, _isFar));
+                Bones.Add(new(tones, _group, _depth + depth, Bones.Count, _seam, _ramp, _isFar) { Shape = _shape });
         }
     }
 
