@@ -43,6 +43,8 @@ public static class ExpeditionShots
             game.Click("right/next").Wait(1.2);
         }
         studio.Snap("map-5");
+        game.Click("tabs/type1").Wait(0.5);
+        studio.Snap("map-empty");
         game.Click("left/prev").Wait(0.6).Click("left/prev").Wait(0.6).Click("tabs/type4").Wait(1);
     }
 

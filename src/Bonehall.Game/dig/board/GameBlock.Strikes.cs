@@ -3,7 +3,9 @@ namespace Bonehall.Game;
 public partial class GameBlock
 {
     private const int DamageIdMax = 9999;
-    private const float StrikeInterval = 0.18f, SettleTime = 0.2f, BounceDepth = 3;
+    private const float StrikeInterval = 0.18f, SettleTime = 0.2f, BounceDepth = 3, FlashTime = 0.06f;
+
+    private static readonly Material Flash = new() { Color = Color.White, ColorRate = 0.45f };
 
     private static short _damageId;
 
@@ -127,6 +129,10 @@ public partial class GameBlock
         int diff = Life - damage;
         Life = Math.Max(diff, 0);
         UpdateTexture(Life);
+
+        // The flash shows which cells the tool has reached.
+        Renderer.Material = Flash;
+        Tween.Delay(FlashTime, () => Bleach(_isPale)).OwnedBy(this);
         Parent.ShowPieces(this, DataManager.Instance.Game.IsPerformance.Value ? Utils.GetRandom(2, 3) : 1, 1);
         if (!IsCrushed)
             return;

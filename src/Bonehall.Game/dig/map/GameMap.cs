@@ -15,7 +15,10 @@ public sealed class GameMap : ObjectBase
 
     public SortingLayerControl Sorting { get; private set; } = null!;
 
-    public bool IsRelease => _pointList.Exists(point => point.CanShow(StandType.TYPE_ALL));
+    public bool IsRelease => HasPoints(StandType.TYPE_ALL);
+
+    /// <summary>New sites are being presented, which may be for stands of any type.</summary>
+    public bool IsPresenting => _releaseTwList.Count > 0;
 
     public static GameMap Build(Node parent, MapLayout layout) => Templates.Build<GameMap>($"page{layout.Id}", parent, (page, root) =>
     {
@@ -50,6 +53,8 @@ public sealed class GameMap : ObjectBase
         foreach (var point in _pointList)
             (point.Controllable, point.Point.Renderer.Alpha) = (true, 1);
     }
+
+    public bool HasPoints(StandType type) => _pointList.Exists(point => point.CanShow(type));
 
     public GameMapPoint? GetPoint(int fossilId) => _pointList.Find(point => point.FossilId == fossilId);
 

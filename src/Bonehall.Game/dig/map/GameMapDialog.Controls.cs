@@ -17,6 +17,7 @@ public sealed partial class GameMapDialog
     private ObjectAnimator _updateAnim = null!;
     private WorldButton _nextBtn = null!, _prevBtn = null!;
     private Label _pageTitle = null!;
+    private Node _emptyNotice = null!;
 
     private static bool IsBuilt(DisplayId stand) => DataManager.Instance.Museum.Current.GetDisplay(stand) is { IsRelease: true };
 
@@ -58,6 +59,8 @@ public sealed partial class GameMapDialog
                 btn.Node.LocalX = x;
         }
     }
+
+    private void UpdateNotice() => _emptyNotice.SetActive(!SelectedMap.HasPoints(StandType) && !SelectedMap.IsPresenting);
 
     private void PrepareBanner(bool isShowUpdate)
     {

@@ -17,6 +17,9 @@ public sealed partial class GameMapDialog
         _prevBtn = BuildSend(over.Group("left", at: (-134, 0)), "prev", "icon_left", OnPrev);
         _nextBtn = BuildSend(over.Group("right", at: (134, 0)), "next", "icon_right", OnNext);
         BuildBanner(over.Group("banner"));
+        _emptyNotice = over.Panel("dig_balloon", (164, 28), at: (0, 0), name: "empty").Node;
+        _emptyNotice.Picture("map_point_search", at: (-67, 0));
+        _emptyNotice.Paragraph("map_empty", at: (13, 0), box: (126, 20));
         _pageTitle = _frameBottomTf.Group("title").Sorted(order: 9001).Panel("ui_plate", (120, 16)).Node.Caption(null, at: (0, 0), width: 108);
 
         var window = content.Parent!;

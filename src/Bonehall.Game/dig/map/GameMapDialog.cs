@@ -105,6 +105,7 @@ public sealed partial class GameMapDialog : GameHorizonDialog
         StandType = standType;
         SelectedMap.InitShow();
         SelectedMap.ShowPoints(standType, isControllable: false, 0);
+        UpdateNotice();
     }
 
     public void OnSearch(int areaId) => GameReference.Instance.ResearchDialog.Show(true);
@@ -149,6 +150,7 @@ public sealed partial class GameMapDialog : GameHorizonDialog
             _moveContainer.LocalX = -PagePitch * index;
         _pageTitle.Term = $"map_page_{SelectedMap.Id}";
         UpdateSend(isAnim);
+        UpdateNotice();
     }
 
     private void ResetPages()

@@ -26,6 +26,7 @@ public class DigFlowTests
         game.Strike(3, 0).Wait(1);
         Assert.Single(Board.BlockList, block => block.IsCrushed);
         Assert.Equal(Color.White, hinted.Renderer.Color);
+        Assert.DoesNotContain("pale", hinted.Renderer.Sprite!.Name);
 
         game.DigToEnd().WaitUntil(() => ResultIsOpen).Wait(2);
         Assert.Equal((gold, Board.FossilCountTotal), (Data.GoldAmount.Amount, Fossil.PartCnt.Value));

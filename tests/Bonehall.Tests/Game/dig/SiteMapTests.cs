@@ -80,7 +80,10 @@ public class SiteMapTests
         Assert.Equal([true, true, true, false, false], Enumerable.Range(1, 5).Select(type => game.CanClick($"tabs/type{type}")));
         game.Click("tabs/type3").Wait(0.5);
         Assert.Equal([1301], Shown().Select(point => point.FossilId));
-        game.Click("tabs/type2").Click("right/next").Wait(1);
+        Assert.False(game.Shows("over/empty"));
+        Assert.True(game.Click("right/next").Wait(1).Shows("over/empty"));
+        game.Click("tabs/type2").Wait(1);
+        Assert.False(game.Shows("over/empty"));
         Assert.Equal([1210], Shown().Select(point => point.FossilId));
         Assert.True(game.CanClick("left/prev") && !game.Shows("right/next"));
     }
