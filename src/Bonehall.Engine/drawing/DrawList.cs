@@ -76,7 +76,7 @@ public sealed partial class DrawList
             (b, d) = (Vector2.Transform(new(to.X, from.Y), _toTarget), Vector2.Transform(new(from.X, to.Y), _toTarget));
         }
 
-        float rate = Math.Clamp(_material?.ColorRate ?? 0, 0, 1);
+        float rate = Math.Clamp(_material?.ColorRate * _material?.Strength ?? 0, 0, 1);
         uint packed = Pack(color, _material?.Blend ?? Blend.Normal);
         AddClipped(sprite.Page,
             [new(a, rate, packed, uv0), new(b, rate, packed, new(uv1.X, uv0.Y)), new(c, rate, packed, uv1), new(d, rate, packed, new(uv0.X, uv1.Y))]);

@@ -19,6 +19,9 @@ public sealed class Material
     /// <summary>0 shows the picture's own colours, 1 a silhouette in <see cref="Color"/>.</summary>
     public float ColorRate { get; set; }
 
+    /// <summary>Scales <see cref="ColorRate"/>, for pictures that a full tint would wash out.</summary>
+    public float Strength { get; init; } = 1;
+
     public Blend Blend { get; init; }
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -9,13 +9,16 @@ public static class Digging
 
     extension(TestGame game)
     {
-        /// <summary>Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.</summary>
+        /// <summary>
+        /// Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.
+        /// </summary>
         public TestGame OpenDig(int fossilId, params ItemId[] reserved)
         {
             var museum = DataManager.Instance.Museum.Current;
             var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
             var stands = museum.GetAllDisplayList();
-            var display = stands.FirstOrDefault(stand => stand.Own == own) ?? stands.First(stand => stand.StandType == own.Target.StandType);
+            var display = stands.FirstOrDefault(stand => stand.Own == own) ?? stands.First(stand =>
+                stand.StandType == own.Target.StandType);
             if (!display.IsRelease)
                 display.MakeStand();
             display.Own = own;
@@ -27,7 +30,8 @@ public static class Digging
         public TestGame StartDig(int fossilId, params ItemId[] reserved) =>
             game.OpenDig(fossilId, reserved).WaitUntil(() => Board.Status == ResearchStatus.PLAYING).Wait(0.6);
 
-        public TestGame Strike(int column, int row) => game.ClickAt(Board.Node.ToWorld(Board.GetBlock(column, row, 0)!.GetQuadTreePosition()));
+        public TestGame Strike(int column, int row) =>
+            game.ClickAt(Board.Node.ToWorld(Board.GetBlock(column, row, 0)!.GetQuadTreePosition()));
 
         /// <summary>Strikes one cell over a fossil part that is still buried, and lets the strike settle.</summary>
         public TestGame StrikeAtFind()
@@ -39,7 +43,8 @@ public static class Digging
         /// <summary>Digs straight for the fossil parts until the dig ends.</summary>
         public TestGame DigToEnd()
         {
-            while (Board.Status == ResearchStatus.PLAYING && Board.BlockList.Any(block => block is { IsCrushedRaw: false, Part: GameResearchFossil }))
+            while (Board.Status == ResearchStatus.PLAYING
+                && Board.BlockList.Any(block => block is { IsCrushedRaw: false, Part: GameResearchFossil }))
                 game.StrikeAtFind();
             return game.WaitUntil(() => Board.Status == ResearchStatus.RESULT);
         }

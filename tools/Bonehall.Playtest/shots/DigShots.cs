@@ -17,6 +17,10 @@ public static class DigShots
         while (Board.FossilCount == 0)
             game.StrikeAtFind();
         game.Wait(1.2).Strike(2, 0).Wait(0.07);
+        studio.Snap("dig-first-find");
+        game.DigToEnd().Wait(1.6);
+        studio.Snap("dig-first-finish");
+        game.WaitUntil(() => game.CanClick("buttons/close")).Wait(2.9);
     }
 
     [Shot("dig-deep")]
@@ -24,7 +28,8 @@ public static class DigShots
     {
         var game = studio.Start(Saves.Full).StartDig(1103).Wait(2);
         Board.OnChangeTool((int)ToolId.TOOL_301);
-        while (Board.BlockList.Count(block => block is { LayerIdx: 2, IsCrushed: true }) < 3 && Board.Status == ResearchStatus.PLAYING)
+        while (Board.BlockList.Count(block => block is { LayerIdx: 2, IsCrushed: true }) < 3
+            && Board.Status == ResearchStatus.PLAYING)
             game.StrikeAtFind().Wait(0.3);
         game.Wait(1.5);
     }

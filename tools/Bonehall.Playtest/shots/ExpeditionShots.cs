@@ -28,7 +28,8 @@ public static class ExpeditionShots
     {
         var game = studio.Start(Saves.Full).StartDig(1203).Wait(2).Strike(0, 0).Wait(0.5).Escape().Wait(3.5);
         studio.Snap("dig-result-nothing");
-        game.Click("buttons/close").Wait(2).StartDig(1237).Wait(2).DigToEnd().WaitUntil(() => game.CanClick("buttons/close")).Wait(2.9);
+        game.Click("buttons/close").Wait(2).StartDig(1237).Wait(2).DigToEnd().WaitUntil(() => game.CanClick("buttons/close"))
+            .Wait(2.9);
     }
 
     [Shot("map")]

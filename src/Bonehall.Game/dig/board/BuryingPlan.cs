@@ -68,7 +68,8 @@ public sealed class BuryingPlan
             return;
         List<StagePieceEntity> rules = [.. _fossil.StagePieceEtList];
         rules.Shuffle();
-        if (rules.Find(rule => rule.AppearNext()) is { } rule && DataManager.Instance.Collection.GetById(rule.PieceFossilId) is { } entry)
+        if (rules.Find(rule => rule.AppearNext()) is { } rule
+            && DataManager.Instance.Collection.GetById(rule.PieceFossilId) is { } entry)
             _board.AddFossilPiece(entry.Target, entry.PieceIdNext, Utils.GetRandomIdx(FragmentWeights[_stage.Layer - 1]));
     }
 

@@ -74,7 +74,9 @@ public partial class GameBlock
         return firstHit;
     }
 
-    /// <summary>One step of the spread. Children go first, so a cell that two nodes reach takes the damage of the deeper one.</summary>
+    /// <summary>
+    /// One step of the spread. Children go first, so a cell that two nodes reach takes the damage of the deeper one.
+    /// </summary>
     public virtual bool RunCrush(short damageId, BlockDirection? dr, Vector2Int pos, float dmgRate, float delay, float delayAdd)
     {
         var cell = Parent.GetBlock(pos.X, pos.Y, 0);

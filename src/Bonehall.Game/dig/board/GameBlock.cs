@@ -24,7 +24,9 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         [BlockId.WALL] = (5, Color.White),
     };
 
-    /// <summary>Grey alone does not tell the layers apart, so each is also drawn further towards damp earth, or towards night.</summary>
+    /// <summary>
+    /// Grey alone does not tell the layers apart, so each is also drawn further towards damp earth, or towards night.
+    /// </summary>
     private static readonly Material[] DepthShades = Shades(Color.FromBytes(84, 38, 34)), PaleShades = Shades(Hue.Ink0);
 
     protected SpriteRenderer _shadowRdr = null!;
@@ -76,7 +78,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
     public static int PositionToIndex(Vector2Int pos, Vector2Int size)
     {
         int columns = (size.X + 1) / 2;
-        return pos.Y < 0 || pos.Y >= size.Y || pos.X < 0 || pos.X >= columns - pos.Y % 2 ? -1 : columns * pos.Y + pos.X - pos.Y / 2;
+        return pos.Y < 0 || pos.Y >= size.Y || pos.X < 0 || pos.X >= columns - pos.Y % 2 ? -1
+            : columns * pos.Y + pos.X - pos.Y / 2;
     }
 
     public override bool Init()
@@ -90,7 +93,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         return true;
     }
 
-    public void Place(int column, int row, Vector2 position) => (x, y, Node.LocalPosition, _restY) = (column, row, position, position.Y);
+    public void Place(int column, int row, Vector2 position) =>
+        (x, y, Node.LocalPosition, _restY) = (column, row, position, position.Y);
 
     public GameBlock? Neighbour(string direction)
     {
@@ -98,7 +102,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         return Parent.GetBlock(cell.X, cell.Y, LayerIdx);
     }
 
-    public virtual void UpdateLayer(SortingLayerName layer, MaskInteraction mask) => SortingLayerControl.UpdateLayerInner(Node, layer, mask);
+    public virtual void UpdateLayer(SortingLayerName layer, MaskInteraction mask) =>
+        SortingLayerControl.UpdateLayerInner(Node, layer, mask);
 
     public virtual void UpdateOrder(int order) => Renderer.Order = order;
 
@@ -133,7 +138,10 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         Node.MoveY(_restY, 0.2f);
     }
 
-    /// <summary>Whether a footprint laid from here keeps to the board and off walls, and with <paramref name="hasPart"/> off other finds.</summary>
+    /// <summary>
+    /// Whether a footprint laid from here keeps to the board and off walls, and with <paramref name="hasPart"/> off other
+    /// finds.
+    /// </summary>
     public bool CheckExsits(BlockDirection? dr, bool hasPart) => dr == null || (!IsWall && !(hasPart && HasPart) &&
         BlockShapes.Directions.All(way => dr.Child(way) is not { } child || Neighbour(way)?.CheckExsits(child, hasPart) == true));
 
@@ -154,7 +162,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
         (_radarLv, _isRadarFossil) = (radarLv, isRadarFossil);
         int itemLevel = Parent.RadarItemData.Level.Value;
         bool isDeep = itemLevel < 2 || radarLv > 3;
-        var color = itemLevel >= 3 && !isRadarFossil ? isDeep ? RadarMoneyDeep : RadarMoneyLight : isDeep ? RadarDeep : RadarLight;
+        var color = itemLevel >= 3 && !isRadarFossil ? isDeep ? RadarMoneyDeep : RadarMoneyLight
+            : isDeep ? RadarDeep : RadarLight;
         _radarTw.Clear();
         _radarTw = Tween.Sequence().Wait(delay).Call(() => Bleach(true)).Then(Renderer.ColorTo(color, 0.2f));
     }
@@ -178,7 +187,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
 
     public object GetQuadTreeTarget() => this;
 
-    public Vector2 GetQuadTreePosition() => new Vector2(Node.LocalX, _restY + GameBlockGroup.SIDE_H / 2) + Parent.Container.LocalPosition;
+    public Vector2 GetQuadTreePosition() =>
+        new Vector2(Node.LocalX, _restY + GameBlockGroup.SIDE_H / 2) + Parent.Container.LocalPosition;
 
     public Vector2 GetQuadTreeAnchorPoint() => new(0.5f);
 
@@ -187,7 +197,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
     }
 
     public override string ToString() =>
-        $"({x}, {y}):" + string.Concat(BlockShapes.Directions.Select(way => $" {way}:{(Neighbour(way) is { } b ? $"{b.x},{b.y}" : "null")}"));
+        $"({x}, {y}):" + string.Concat(BlockShapes.Directions.Select(way =>
+            $" {way}:{(Neighbour(way) is { } b ? $"{b.x},{b.y}" : "null")}"));
 
     private static Material[] Shades(Color color) =>
         [.. new[] { 0, 0.2f, 0.33f, 0.42f }.Select(rate => new Material { Color = color, ColorRate = rate })];

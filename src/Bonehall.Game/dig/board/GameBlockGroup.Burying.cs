@@ -25,9 +25,11 @@ public sealed partial class GameBlockGroup
     public bool AddFossilPiece(FossilData dt, int pieceId, int layerIdx) =>
         InitPart(GameResearchFossilPiece.Create(dt, pieceId, ResearchFossilStatus.DIG, this, Container), layerIdx);
 
-    public void AddMoney(int amount, int layerIdx) => InitPart(GameResearchMoney.Create(AmountType.GOLD, amount, this, Container), layerIdx);
+    public void AddMoney(int amount, int layerIdx) =>
+        InitPart(GameResearchMoney.Create(AmountType.GOLD, amount, this, Container), layerIdx);
 
-    public void AddGem(int amount, int layerIdx) => InitPart(GameResearchMoney.Create(AmountType.GEM, amount, this, Container), layerIdx);
+    public void AddGem(int amount, int layerIdx) =>
+        InitPart(GameResearchMoney.Create(AmountType.GEM, amount, this, Container), layerIdx);
 
     public int GetFossilNotOwnCountTotal() => _partList.Count(part => part is GameResearchFossil { Data.IsOwn: false });
 
@@ -36,7 +38,8 @@ public sealed partial class GameBlockGroup
     {
         bool isFirst = _isFirst;
         _isFirst = false;
-        if ((isFirst ? GetEmptyRootBlockCenter(part.Direction, layerIdx) : GetEmptyRootBlock(part.Direction, layerIdx)) is not { } root)
+        if ((isFirst ? GetEmptyRootBlockCenter(part.Direction, layerIdx)
+            : GetEmptyRootBlock(part.Direction, layerIdx)) is not { } root)
         {
             part.Remove();
             return false;

@@ -102,7 +102,8 @@ public sealed partial class GameBlockGroup
         if (IsCancelled)
             return;
         if (_containerItem is { } box)
-            PlaceItem(GameDigMagnetItem.Create(Container), from, SortingLayerName.UI, DigOrder.Magnet).RunStart(box.Node, () => Reveal(box));
+            PlaceItem(GameDigMagnetItem.Create(Container), from, SortingLayerName.UI, DigOrder.Magnet)
+                .RunStart(box.Node, () => Reveal(box));
         onComplete?.Invoke();
     }
 
@@ -190,7 +191,8 @@ public sealed partial class GameBlockGroup
             bool isFossil = part is GameResearchFossilBase;
             var centre = GetBlockIdx(BlockShapes.Directions.ElementAtOrDefault(Utils.GetRandom(0, 9)) ?? "", root.Cell);
             RunRadar(part.Direction, root.Cell, root.LayerIdx, PingLevel, isFossil, i * 0.05f);
-            RunRadar(Decoy(isFossil && RadarItemData.Level.Value >= FineRadarLevel), centre, root.LayerIdx, PingLevel, isFossil, i * 0.05f);
+            RunRadar(Decoy(isFossil && RadarItemData.Level.Value >= FineRadarLevel), centre, root.LayerIdx, PingLevel, isFossil,
+                i * 0.05f);
         }
         SoundManager.Instance.PlaySound(SoundType.ItemRadar);
     }

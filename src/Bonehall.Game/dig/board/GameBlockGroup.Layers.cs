@@ -4,8 +4,11 @@ namespace Bonehall.Game;
 
 public sealed partial class GameBlockGroup
 {
-    /// <summary>The order in which the kinds take their random cells; fixed cells of several kinds go by the precedence.</summary>
-    private static readonly BlockId[] DrawOrder = [ID_6, ID_5, ID_4, ID_3, ID_2, ID_ROCK_5, ID_ROCK_4, ID_ROCK_3, ID_ROCK_2, ID_ROCK_1],
+    /// <summary>
+    /// The order in which the kinds take their random cells; fixed cells of several kinds go by the precedence.
+    /// </summary>
+    private static readonly BlockId[] DrawOrder =
+        [ID_6, ID_5, ID_4, ID_3, ID_2, ID_ROCK_5, ID_ROCK_4, ID_ROCK_3, ID_ROCK_2, ID_ROCK_1],
         Precedence = [WALL, ID_ROCK_1, ID_ROCK_2, ID_ROCK_3, ID_ROCK_4, ID_ROCK_5, ID_2, ID_3, ID_4, ID_5, ID_6];
 
     private static Vector2 CellPosition(int column, int row) =>
@@ -39,7 +42,8 @@ public sealed partial class GameBlockGroup
                 continue;
             foreach (var (side, x, facing) in new[] { ("L", 2, 1), ("R", GroupSize.X - 2, -1) })
             {
-                var kerb = layer.Picture($"dig_kerb{Bg.FrameId}_side", CellPosition(0, row).SetX(x) + lowering, order, $"Side_{row}_{side}");
+                var kerb = layer.Picture($"dig_kerb{Bg.FrameId}_side", CellPosition(0, row).SetX(x) + lowering, order,
+                    $"Side_{row}_{side}");
                 (kerb.Node.ScaleX, kerb.Color) = (facing, LayerTint(layerIdx));
             }
         }
@@ -75,7 +79,9 @@ public sealed partial class GameBlockGroup
         return kinds;
     }
 
-    /// <summary>Lets the blocks fall in, the lowest layer first and each from its front left corner. Returns when the last one starts.</summary>
+    /// <summary>
+    /// Lets the blocks fall in, the lowest layer first and each from its front left corner. Returns when the last one starts.
+    /// </summary>
     private float DropBlocks(int layers)
     {
         float layerInterval = layers == LayerMax ? 0.25f : 0.3f, last = 0;

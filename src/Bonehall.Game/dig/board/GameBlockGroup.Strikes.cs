@@ -5,7 +5,9 @@ public sealed partial class GameBlockGroup
     private const int Stand1PartMax = 6, FrontRows = 3;
     private const float CoinInterval = 0.2f;
 
-    /// <summary>Taps that have not settled yet. The records are written only after the last, which may still free a part.</summary>
+    /// <summary>
+    /// Taps that have not settled yet. The records are written only after the last, which may still free a part.
+    /// </summary>
     private int _pendingStrikes;
     private Action? _onSettled;
     private bool _isGetFossilNew, _isComp1, _isComp2, _isShowSide;
@@ -57,7 +59,8 @@ public sealed partial class GameBlockGroup
         {
             var piece = GameBlockPiece.Create(_pieceContainer);
             (piece.Node.Position, piece.Renderer.Color) = (block.Node.Position, block.DebrisColor);
-            piece.Show(i < 3 ? (BlockPieceDirection)i : Utils.GetRandomBool() ? BlockPieceDirection.RIGHT : BlockPieceDirection.LEFT, spread);
+            piece.Show(i < 3 ? (BlockPieceDirection)i
+                : Utils.GetRandomBool() ? BlockPieceDirection.RIGHT : BlockPieceDirection.LEFT, spread);
         }
     }
 
@@ -115,7 +118,8 @@ public sealed partial class GameBlockGroup
     private float CollectCoins()
     {
         float delay = 0;
-        foreach (var coins in _partList.OfType<GameResearchMoney>().Where(money => IsAllFound && money.AmountType == AmountType.GOLD))
+        foreach (var coins in _partList.OfType<GameResearchMoney>()
+            .Where(money => IsAllFound && money.AmountType == AmountType.GOLD))
             coins.GetPartAndCatch(delay += CoinInterval, isForce: true);
         return delay;
     }

@@ -158,7 +158,8 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
             box.UpdateView(type, isAnim: type != ResearchBoxType.NONE);
             if (type == ResearchBoxType.PIECE)
                 _containerPiece = box;
-            else if (type == ResearchBoxType.STANDARD && _containerItem == null && i >= GameResearchDialog.FOSSIL_CNT_STD && _dialog.IsContainer)
+            else if (type == ResearchBoxType.STANDARD && _containerItem == null && i >= GameResearchDialog.FOSSIL_CNT_STD
+                && _dialog.IsContainer)
                 (_containerItem = box).Hide(false);
         }
         Bg.StartGame();
@@ -197,7 +198,8 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
     public GameBlock?[,]? GetBlockArr(int layerIdx) => layerIdx is >= 0 and < LayerMax ? _layers[layerIdx] : null;
 
     public GameBlock? GetBlock(int x, int y, int layerIdx) =>
-        GetBlockArr(layerIdx) is { } cells && x >= 0 && y >= 0 && x < cells.GetLength(0) && y < cells.GetLength(1) ? cells[x, y] : null;
+        GetBlockArr(layerIdx) is { } cells && x >= 0 && y >= 0 && x < cells.GetLength(0) && y < cells.GetLength(1) ? cells[x, y]
+            : null;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -207,7 +209,8 @@ public sealed partial class GameBlockGroup : ObjectBase, IPressHandler
         probe.InitWithCircle(ProbeRadius);
         probe.Position = Node.ToLocal(e.World);
         probe.UpdateMorton(isJoin: false);
-        var nearest = probe.Cell.IsCollisions(_quadTreeList)?.MinBy(mover => Vector2.DistanceSquared(mover.Position, probe.Position));
+        var nearest = probe.Cell.IsCollisions(_quadTreeList)?.MinBy(mover =>
+            Vector2.DistanceSquared(mover.Position, probe.Position));
         (nearest?.Target as GameBlock)?.OnTap();
     }
 

@@ -44,6 +44,7 @@ public sealed class GameBlockPiece : ObjectRenderer
     }
 
     [Template("Prefabs/World/GameBlockPiecePrefab")]
-    private void Build(Node root) => root.Sorted(SortingLayerName.ResearchDialog, DigOrder.Debris, MaskInteraction.VisibleInsideMask)
+    private void Build(Node root) => root.Sorted(SortingLayerName.ResearchDialog, DigOrder.Debris,
+        MaskInteraction.VisibleInsideMask)
         .AddSprite(null);
 }

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A cell that never breaks. It stands in every layer; the top one draws its face and joins it to its neighbours.</summary>
+/// <summary>
+/// A cell that never breaks. It stands in every layer; the top one draws its face and joins it to its neighbours.
+/// </summary>
 public sealed class GameBlockWall : GameBlock
 {
     private const int BackOutOrder = 111, FrontStripOrder = 1500, FrontOutOrder = 1506, FrontCornerOrder = 1507;
@@ -103,7 +105,8 @@ public sealed class GameBlockWall : GameBlock
             _baseRdr.Renderer.Alpha = alpha;
         _shadowRdr.Enabled = !isTransparent;
         foreach (var (way, border) in _borderRdrs)
-            border.SetVisible(isTransparent && way != "T" && (way == "B" || (IsOdd && way is "BR" or "BL") || Neighbour(way) == null), false);
+            border.SetVisible(isTransparent && way != "T"
+                && (way == "B" || (IsOdd && way is "BR" or "BL") || Neighbour(way) == null), false);
     }
 
     private static bool Solid(GameBlock? block) => block is { IsWall: false };

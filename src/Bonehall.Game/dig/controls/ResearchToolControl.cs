@@ -16,7 +16,8 @@ public sealed class ResearchToolControl : ObjectBase
     public static ResearchToolControl Build(Node root)
     {
         var control = root.Add<ResearchToolControl>();
-        control.ToolButton = root.LipButton("button", "game_level_tool_101_01", "dig_tool", default, control.OnToggleSelect, width: 38);
+        control.ToolButton = root.LipButton("button", "game_level_tool_101_01", "dig_tool", default, control.OnToggleSelect,
+            width: 38);
         control._toolRdr = control.ToolButton.Node.Find("icon")!.Get<ObjectRenderer>()!;
 
         // The buttons need a window of their own, so they lie one layer above the dig's wide one.
@@ -85,7 +86,8 @@ public sealed class ResearchToolControl : ObjectBase
     {
         var balloon = _balloonRdr.Renderer;
         _selectTw.Clear();
-        return _selectTw = Tween.Sequence().Then(balloon.Node.Move(position, seconds)).Join(_balloonPoint.MoveX(-position.X, seconds))
+        return _selectTw = Tween.Sequence().Then(balloon.Node.Move(position, seconds))
+            .Join(_balloonPoint.MoveX(-position.X, seconds))
             .Join(balloon.SizeTo(balloon.Size.SetX(width), seconds)).Join(_mask.ScaleXTo((width - 4) / SpriteMask.Side, seconds));
     }
 }

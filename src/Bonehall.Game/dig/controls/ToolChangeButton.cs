@@ -7,7 +7,8 @@ public sealed class ToolChangeButton : WorldButton
 
     public int ToolId { get; private set; }
 
-    public static Sprite? IconOf(ToolData tool) => Assets.Sprite($"game_level_tool_{ToolMaster.GetToolId(tool.Id)}_{tool.IconId:00}");
+    public static Sprite? IconOf(ToolData tool) =>
+        Assets.Sprite($"game_level_tool_{ToolMaster.GetToolId(tool.Id)}_{tool.IconId:00}");
 
     public static ToolChangeButton Build(Node parent, int toolId, Action onSelect)
     {

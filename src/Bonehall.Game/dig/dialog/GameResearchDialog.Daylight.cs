@@ -6,7 +6,8 @@ public sealed partial class GameResearchDialog
     private const string SkyState = "SkyAnim";
     private const float Sunset = 0.8f;
 
-    private static readonly Color Evening = Color.FromBytes(125, 93, 48).WithAlpha(0.3f), Dusk = Color.FromBytes(28, 32, 48).WithAlpha(0.3f);
+    private static readonly Color Evening = Color.FromBytes(125, 93, 48).WithAlpha(0.3f),
+        Dusk = Color.FromBytes(28, 32, 48).WithAlpha(0.3f);
 
     private SpriteRenderer _coverRdr = null!;
     private Animator _skyAnim = null!;

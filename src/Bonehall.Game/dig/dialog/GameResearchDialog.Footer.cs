@@ -45,7 +45,8 @@ public sealed partial class GameResearchDialog
     {
         int left = BlockGroup.CountLeft;
         bool isLow = left > 0 && GameBlockGroup.Percent(left, BlockGroup.CountTotal) <= GameBlockGroup.LowPercent;
-        if (!IsUnderWay || !isLow || _isRewardOffered || IsRewarded || !(GameAdManager.Instance.getRewardOK() || DataManager.Instance.Game.IsPremium))
+        if (!IsUnderWay || !isLow || _isRewardOffered || IsRewarded
+            || !(GameAdManager.Instance.getRewardOK() || DataManager.Instance.Game.IsPremium))
             return;
         _rewardTw.Clear();
         _rewardBtn.BtnControllable = _isRewardOffered = true;
@@ -66,7 +67,8 @@ public sealed partial class GameResearchDialog
     public void OnShowDialogReward()
     {
         BlockGroup.PauseGame();
-        GameReference.Instance.GetRewardDialog(true)!.ShowDig(DataManager.Instance.Player.GetItem(ItemId.DRINK).Value, false, true);
+        GameReference.Instance.GetRewardDialog(true)!.ShowDig(DataManager.Instance.Player.GetItem(ItemId.DRINK).Value, false,
+            true);
         HideReward(true);
     }
 

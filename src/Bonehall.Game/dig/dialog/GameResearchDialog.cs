@@ -4,7 +4,8 @@ namespace Bonehall.Game;
 public sealed partial class GameResearchDialog : GameDialog
 {
     public const int FOSSIL_CNT_STD = 2, FOSSIL_CNT_CONTAINER = 3, TutorialStep = 6;
-    private const float OpenMaskScale = 6.4f, RestAboveAnchor = 212, BelowScreen = -640, SkyY = 5, BannerSeconds = 2.1f, AppealSpacing = 40;
+    private const float OpenMaskScale = 6.4f, RestAboveAnchor = 212, BelowScreen = -640, SkyY = 5, BannerSeconds = 2.1f,
+        AppealSpacing = 40;
 
     private static readonly ItemId[] UseOrder = [ItemId.CONTAINER, ItemId.DRINK, ItemId.OIL, ItemId.RADAR];
 
@@ -63,7 +64,8 @@ public sealed partial class GameResearchDialog : GameDialog
 
         _footerAnchor.Init();
         float restY = _footerAnchor.Node.LocalY + RestAboveAnchor;
-        (_mask.ScaleY, _researchGrpTf.LocalY, _skyAnim.Node.LocalY) = isAnim ? (0, BelowScreen, BelowScreen) : (OpenMaskScale, restY, SkyY);
+        (_mask.ScaleY, _researchGrpTf.LocalY, _skyAnim.Node.LocalY) = isAnim ? (0, BelowScreen, BelowScreen)
+            : (OpenMaskScale, restY, SkyY);
         if (isAnim)
             _stageTwList.Add(Tween.Delay(0.4f, () => RaiseSite(restY)).OnRealTime());
         GameReference.Instance.Tutorial.ShowTutorial(TutorialStep);
@@ -167,7 +169,8 @@ public sealed partial class GameResearchDialog : GameDialog
     {
         _isRepayment = false;
         if (AmountEt.Type != AmountType.NONE)
-            (AmountEt.Type == AmountType.GEM ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount).Add(AmountEt.Amount);
+            (AmountEt.Type == AmountType.GEM ? DataManager.Instance.GemAmount : DataManager.Instance.GoldAmount)
+                .Add(AmountEt.Amount);
         SoundManager.Instance.FadeoutBgm(0.5f, () => SoundManager.Instance.PlayBgm(BgmType.Game));
     }
 

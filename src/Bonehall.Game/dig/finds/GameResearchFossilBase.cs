@@ -5,6 +5,9 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
 {
     public static readonly Color CLR_RESEARCH = Color.FromBytes(133, 176, 229), CLR_RELEASE = Color.FromBytes(249, 255, 146);
 
+    /// <summary>Any more of the blue turns ivory grey.</summary>
+    private const float BlinkStrength = 0.4f;
+
     private static Material? _sharedMat;
     private static Tween? _sharedMatTw;
 
@@ -71,7 +74,7 @@ public abstract class GameResearchFossilBase : GameResearchPartBase
             return;
         }
         if (_sharedMat == null)
-            StartMaterial(new());
+            StartMaterial(new() { Strength = BlinkStrength });
         _partRdr.Material = _digRdr.Material = _sharedMat;
     }
 

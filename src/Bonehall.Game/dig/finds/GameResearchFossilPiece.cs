@@ -18,7 +18,8 @@ public sealed class GameResearchFossilPiece : GameResearchFossilBase
     protected override float BuriedScale =>
         GetDigSprite() is { } chunk ? Math.Min(0.5f, CellSide / Math.Max(chunk.Width, chunk.Height)) : 1;
 
-    public static GameResearchFossilPiece Create(FossilData dt, int pieceId, ResearchFossilStatus status, GameBlockGroup? group, Node parent)
+    public static GameResearchFossilPiece Create(FossilData dt, int pieceId, ResearchFossilStatus status, GameBlockGroup? group,
+        Node parent)
     {
         var view = Templates.Instantiate<GameResearchFossilPiece>(parent);
         view.Parent = group;
@@ -61,9 +62,11 @@ public sealed class GameResearchFossilPiece : GameResearchFossilBase
     {
         LiftToOverlay();
         Tween Drift(int sign, int reach, float seconds, Ease ease) =>
-            Node.Move(sign * new Vector2(Utils.GetRandom(reach, 2 * reach), Utils.GetRandom(reach, 2 * reach)), seconds).Relative().Eased(ease);
+            Node.Move(sign * new Vector2(Utils.GetRandom(reach, 2 * reach), Utils.GetRandom(reach, 2 * reach)), seconds)
+                .Relative().Eased(ease);
         _releaseTwList.Add(Tween.Sequence()
-            .Then(Drift(-1, 6, 1, Ease.OutSine)).Then(Drift(1, 12, 2, Ease.InOutSine)).Then(Drift(-1, 6, 1, Ease.InSine)).Forever());
+            .Then(Drift(-1, 6, 1, Ease.OutSine)).Then(Drift(1, 12, 2, Ease.InOutSine)).Then(Drift(-1, 6, 1, Ease.InSine))
+            .Forever());
         Glow(1, 0.2f);
         _mat.ColorTo(CLR_RELEASE, 2).After(1);
         SoundManager.Instance.PlaySound(SoundType.FossilMove);

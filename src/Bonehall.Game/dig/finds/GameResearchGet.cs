@@ -51,7 +51,8 @@ public sealed class GameResearchGet : ObjectBase
         _containerRdr.Node.LocalY = isAnim ? 14 : RestY;
         _groundRdr.Alpha = _shadowRdr.Alpha = isAnim ? 0 : 1;
         if (isAnim)
-            Tween.Sequence().Then(_containerRdr.Node.MoveY(RestY, 0.2f)).Join(_groundRdr.FadeTo(1, 0.1f)).Join(_shadowRdr.FadeTo(1, 0.2f));
+            Tween.Sequence().Then(_containerRdr.Node.MoveY(RestY, 0.2f)).Join(_groundRdr.FadeTo(1, 0.1f))
+                .Join(_shadowRdr.FadeTo(1, 0.2f));
     }
 
     public void RunGet(GameResearchFossilBase fossil)

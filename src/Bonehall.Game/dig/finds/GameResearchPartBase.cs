@@ -73,7 +73,8 @@ public class GameResearchPartBase : ObjectBase
         });
 
     public virtual void AnimGetLight(float speed) =>
-        _lightTw = Tween.Sequence().Wait(0.4f / speed).Then(Glow(0.9f, 0.1f / speed)).Wait(0.4f / speed).Then(Glow(0, 1 / speed)).OwnedBy(this);
+        _lightTw = Tween.Sequence().Wait(0.4f / speed).Then(Glow(0.9f, 0.1f / speed)).Wait(0.4f / speed).Then(Glow(0, 1 / speed))
+            .OwnedBy(this);
 
     /// <summary>The slow blinking of everything that shares the material.</summary>
     protected static Tween Pulse(Material mat) => mat.ColorRateTo(0.5f, 2).Eased(Ease.Linear).Forever(bounce: true);

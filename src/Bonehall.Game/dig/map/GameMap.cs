@@ -7,7 +7,9 @@ public sealed class GameMap : ObjectBase
 
     private readonly List<Tween> _pointTwList = [];
 
-    /// <summary>Apart from the ordinary appearances, which the dialog schedules anew right after it has asked for a release.</summary>
+    /// <summary>
+    /// Apart from the ordinary appearances, which the dialog schedules anew right after it has asked for a release.
+    /// </summary>
     private readonly List<Tween> _releaseTwList = [];
     private List<GameMapPoint> _pointList = [];
 
@@ -20,21 +22,23 @@ public sealed class GameMap : ObjectBase
     /// <summary>New sites are being presented, which may be for stands of any type.</summary>
     public bool IsPresenting => _releaseTwList.Count > 0;
 
-    public static GameMap Build(Node parent, MapLayout layout) => Templates.Build<GameMap>($"page{layout.Id}", parent, (page, root) =>
-    {
-        (page.Id, page.Sorting) = (layout.Id, root.SortingControl());
-        var picture = Assets.Sprite($"map_page{layout.Id}")!;
-        root.Panel("map_sea_0", picture.Size, tiled: true, name: "sea").Node.Animate("MapSea", "Swell");
-        root.Picture(null, name: "land").Sprite = picture;
-        foreach (var (fossilId, at) in layout.Points.OrderByDescending(point => point.Value[1]))
-            GameMapPoint.Build(root, fossilId, (at[0], at[1]));
-    });
+    public static GameMap Build(Node parent, MapLayout layout) =>
+        Templates.Build<GameMap>($"page{layout.Id}", parent, (page, root) =>
+        {
+            (page.Id, page.Sorting) = (layout.Id, root.SortingControl());
+            var picture = Assets.Sprite($"map_page{layout.Id}")!;
+            root.Panel("map_sea_0", picture.Size, tiled: true, name: "sea").Node.Animate("MapSea", "Swell");
+            root.Picture(null, name: "land").Sprite = picture;
+            foreach (var (fossilId, at) in layout.Points.OrderByDescending(point => point.Value[1]))
+                GameMapPoint.Build(root, fossilId, (at[0], at[1]));
+        });
 
     public override bool Init()
     {
         if (!base.Init())
             return false;
-        _pointList = [.. Node.GetAllBelow<GameMapPoint>(includeInactive: true).OrderBy(point => (point.StandType, point.FossilId))];
+        _pointList = [.. Node.GetAllBelow<GameMapPoint>(includeInactive: true)
+            .OrderBy(point => (point.StandType, point.FossilId))];
         foreach (var point in _pointList)
         {
             point.Parent = this;

@@ -68,6 +68,7 @@ public sealed partial class GameMapDialog
         if (!isShowUpdate || !IsBuilt(DisplayId.ID_206))
             return;
         _openingTwList.Add(Tween.Sequence().Wait(ShowDuration + 0.5f)
-            .Call(() => Quillon.Utils.Play(_updateAnim.Animator, "Update", 1)).Then(_updateAnim.Node.MoveY(BannerY, 0.5f)).OwnedBy(this));
+            .Call(() => Quillon.Utils.Play(_updateAnim.Animator, "Update", 1)).Then(_updateAnim.Node.MoveY(BannerY, 0.5f))
+            .OwnedBy(this));
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class GameMapDialog
         _emptyNotice = over.Panel("dig_balloon", (164, 28), at: (0, 0), name: "empty").Node;
         _emptyNotice.Picture("map_point_search", at: (-67, 0));
         _emptyNotice.Paragraph("map_empty", at: (13, 0), box: (126, 20));
-        _pageTitle = _frameBottomTf.Group("title").Sorted(order: 9001).Panel("ui_plate", (120, 16)).Node.Caption(null, at: (0, 0), width: 108);
+        _pageTitle = _frameBottomTf.Group("title").Sorted(order: 9001).Panel("ui_plate", (120, 16))
+            .Node.Caption(null, at: (0, 0), width: 108);
 
         var window = content.Parent!;
         _uiContents = ShutterRow.Build(window, "buttons", shownY: -137, hiddenY: -87);

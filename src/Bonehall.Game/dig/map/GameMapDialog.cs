@@ -53,25 +53,30 @@ public sealed partial class GameMapDialog : GameHorizonDialog
     public void ShowRelease(DisplayData? dt, int fossilId, bool isAnim)
     {
         Data = dt;
-        ShowReleaseByFossilId(dt?.StandType ?? StandType.TYPE_1, fossilId, isAnim, isControllable: true, isShowUpdate: true, isForce: true);
+        ShowReleaseByFossilId(dt?.StandType ?? StandType.TYPE_1, fossilId, isAnim, isControllable: true, isShowUpdate: true,
+            isForce: true);
     }
 
-    /// <summary>True when the map opens, which it always does animated. The completion hears the same, once it has closed again.</summary>
-    public bool ShowReleaseByFossilId(StandType type, int fossilId, bool isAnim, bool isControllable = false, bool isShowUpdate = false,
-        bool isForce = false, Action<bool>? onComplete = null) =>
-        Present(page => page.CanReleaseByFossilId(fossilId), page => page.ShowReleaseByFossilId(type, fossilId, isControllable, isForce),
+    /// <summary>
+    /// True when the map opens, which it always does animated. The completion hears the same, once it has closed again.
+    /// </summary>
+    public bool ShowReleaseByFossilId(StandType type, int fossilId, bool isAnim, bool isControllable = false,
+        bool isShowUpdate = false, bool isForce = false, Action<bool>? onComplete = null) =>
+        Present(page => page.CanReleaseByFossilId(fossilId),
+            page => page.ShowReleaseByFossilId(type, fossilId, isControllable, isForce),
             type, isControllable, isShowUpdate, onComplete);
 
     /// <inheritdoc cref="ShowReleaseByFossilId"/>
-    public bool ShowReleaseByDispId(StandType type, int dispId, bool isAnim, bool isControllable = false, bool isShowUpdate = false,
-        bool isForce = false, Action<bool>? onComplete = null) =>
+    public bool ShowReleaseByDispId(StandType type, int dispId, bool isAnim, bool isControllable = false,
+        bool isShowUpdate = false, bool isForce = false, Action<bool>? onComplete = null) =>
         Present(page => page.CanReleaseByDispId(dispId), page => page.ShowReleaseByDispId(type, dispId, isControllable, isForce),
             type, isControllable, isShowUpdate, onComplete);
 
     /// <inheritdoc cref="ShowReleaseByFossilId"/>
-    public bool ShowReleaseByCompCount(StandType type, int count, bool isAnim, bool isControllable = false, bool isShowUpdate = false,
-        bool isForce = false, Action<bool>? onComplete = null) =>
-        Present(page => page.CanReleaseByCompCount(count), page => page.ShowReleaseByCompCount(type, count, isControllable, isForce),
+    public bool ShowReleaseByCompCount(StandType type, int count, bool isAnim, bool isControllable = false,
+        bool isShowUpdate = false, bool isForce = false, Action<bool>? onComplete = null) =>
+        Present(page => page.CanReleaseByCompCount(count),
+            page => page.ShowReleaseByCompCount(type, count, isControllable, isForce),
             type, isControllable, isShowUpdate, onComplete);
 
     public override void Hide(bool isAnim, Action? onComplete)
@@ -110,14 +115,15 @@ public sealed partial class GameMapDialog : GameHorizonDialog
 
     public void OnSearch(int areaId) => GameReference.Instance.ResearchDialog.Show(true);
 
-    public GameMapPoint? GetPoint(int fossilId) => _mapList.Select(page => page.GetPoint(fossilId)).FirstOrDefault(point => point != null);
+    public GameMapPoint? GetPoint(int fossilId) =>
+        _mapList.Select(page => page.GetPoint(fossilId)).FirstOrDefault(point => point != null);
 
     public int GetMapIdx(int mapId) => Math.Max(_mapList.FindIndex(page => page.Id == mapId), 0);
 
     public void UpdateMapById(int mapId, bool isAnim) => UpdateMap(GetMapIdx(mapId), isAnim);
 
-    private bool Present(Predicate<GameMap> holdsRelease, Predicate<GameMap> schedule, StandType type, bool isControllable, bool isShowUpdate,
-        Action<bool>? onComplete)
+    private bool Present(Predicate<GameMap> holdsRelease, Predicate<GameMap> schedule, StandType type, bool isControllable,
+        bool isShowUpdate, Action<bool>? onComplete)
     {
         var page = _mapList.FindLast(holdsRelease) ?? _mapList[0];
         if (!Visible)

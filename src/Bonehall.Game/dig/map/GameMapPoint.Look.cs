@@ -14,11 +14,12 @@ public sealed partial class GameMapPoint
 
     public SortingLayerControl Sorting { get; private set; } = null!;
 
-    public static GameMapPoint Build(Node page, int fossilId, Xy at) => Templates.Build<GameMapPoint>($"point{fossilId}", page, (point, root) =>
-    {
-        (point.FossilId, point.StandType, root.LocalPosition) = (fossilId, FossilMaster.GetStandType(fossilId), at);
-        point.BuildSign(root.Sorted(order: SignOrder));
-    });
+    public static GameMapPoint Build(Node page, int fossilId, Xy at) =>
+        Templates.Build<GameMapPoint>($"point{fossilId}", page, (point, root) =>
+        {
+            (point.FossilId, point.StandType, root.LocalPosition) = (fossilId, FossilMaster.GetStandType(fossilId), at);
+            point.BuildSign(root.Sorted(order: SignOrder));
+        });
 
     public void UpdateView()
     {
@@ -43,7 +44,8 @@ public sealed partial class GameMapPoint
         root.Picture("map_point_post", at: (0, -20 - growth), name: "shadow");
         _lightTf = root.Group("light").Sorted(order: LightOrder);
         _nameFrameRdr = root.Panel("map_point_plate", (24, PlateHeight), at: (0, PlateY - growth / 2), name: "plate");
-        Point = root.Picture($"world_map_dig_point{(int)StandType}{(series > 1 ? $"_{series}" : "")}", at: (0, 4 + growth), name: "picture").AsObject();
+        Point = root.Picture($"world_map_dig_point{(int)StandType}{(series > 1 ? $"_{series}" : "")}", at: (0, 4 + growth),
+            name: "picture").AsObject();
         _searchRdr = root.Picture("map_point_search", at: (0, 5), name: "search").AsObject();
         _nameTxt = _nameFrameRdr.Node.Text(WorldText.STR_DEFAULT, at: (0, -1), name: "name");
         _newRdr = root.Picture("ui_badge_new", at: (8 + growth, 14 + growth), order: SignOrder + 1, name: "new").AsObject();

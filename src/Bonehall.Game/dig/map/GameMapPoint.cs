@@ -35,7 +35,7 @@ public sealed partial class GameMapPoint : ObjectBase, IPressHandler, IReleaseHa
         return true;
     }
 
-    public bool CanShow(StandType standType) => (standType == StandType.TYPE_ALL || standType == StandType) && _mst.ReleaseType switch
+    private bool IsReleased => _mst.ReleaseType switch
     {
         MapPointReleaseType.DISPLAY => CanReleaseByDispId((int)_mst.ReleaseDispId),
         MapPointReleaseType.FOSSIL => CanReleaseByFossilId((int)_mst.ReleaseFossilId),
@@ -43,6 +43,8 @@ public sealed partial class GameMapPoint : ObjectBase, IPressHandler, IReleaseHa
         MapPointReleaseType.COUNT => CanReleaseByCompCount(_mst.ReleaseCompCount),
         _ => true,
     };
+
+    public bool CanShow(StandType standType) => (standType == StandType.TYPE_ALL || standType == StandType) && IsReleased;
 
     public bool CanReleaseByDispId(int dispId) => _mst.ReleaseType is MapPointReleaseType.DISPLAY or MapPointReleaseType.PIECE
         && (int)_mst.ReleaseDispId == dispId && DataManager.Instance.Museum.Current.GetDisplay(dispId) is { IsRelease: true };

@@ -66,7 +66,8 @@ public sealed partial class GameDigDialog
             return;
         _itemContents.Node.LocalY = isAnim ? ItemRowStartY : ItemRowY;
         if (isAnim)
-            _twList.Add(_itemContents.Node.MoveY(ItemRowY, 0.3f).After(ShowDuration - 0.2f).OnComplete(() => ShowErrorForContainer(true)));
+            _twList.Add(_itemContents.Node.MoveY(ItemRowY, 0.3f).After(ShowDuration - 0.2f)
+                .OnComplete(() => ShowErrorForContainer(true)));
         else
             ShowErrorForContainer(false);
     }

@@ -22,7 +22,8 @@ public sealed partial class GameDigDialog
         _gemRelation = frame.GemOffer(at: (-69, -143));
 
         frame.CloseButton(at: (-42, -173), OnClose);
-        _okBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_pick", "prepare_ok", at: (38, -173), () => OnOk(_okBtn), width: 74);
+        _okBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_pick", "prepare_ok", at: (38, -173),
+            () => OnOk(_okBtn), width: 74);
         _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (60, -146)).Raised(10), GameTutorial.ConfirmStep);
 
         // The row is placed from the middle of the screen, and leaves with the frame.
@@ -54,7 +55,8 @@ public sealed partial class GameDigDialog
         _itemSlots.Caption("prepare_items", at: (1.5f * ItemPitch, 20), width: 140);
         foreach (var (i, id) in new[] { ItemId.DRINK, ItemId.OIL, ItemId.RADAR, ItemId.CONTAINER }.Index())
         {
-            var btn = _itemSlots.Button<ItemReserveButton>($"item{(int)id}", ButtonStyle.Cream, size: (34, 34), at: (i * ItemPitch, -5));
+            var btn = _itemSlots.Button<ItemReserveButton>($"item{(int)id}", ButtonStyle.Cream, size: (34, 34),
+                at: (i * ItemPitch, -5));
             btn.BuildItem(id);
             _itemReserveBtnList.Add(btn);
         }

@@ -33,7 +33,8 @@ public sealed partial class GameDigDialog : GameFrameDialog
         Open(Type.DIG, dt, dt.Own!.Target, isAnim);
     }
 
-    public void ShowSelect(DisplayData dt, int fossilId, bool isAnim) => Open(Type.SELECT, dt, FossilData.Create(fossilId)!, isAnim);
+    public void ShowSelect(DisplayData dt, int fossilId, bool isAnim) =>
+        Open(Type.SELECT, dt, FossilData.Create(fossilId)!, isAnim);
 
     public override void Hide(bool isAnim, Action? onComplete)
     {
@@ -123,7 +124,11 @@ public sealed partial class GameDigDialog : GameFrameDialog
         var own = _displayDt.Own = Museum.AddFossil(fossilId);
 
         // The fragments that revealed the site are the first part of the first specimen.
-        if (DataManager.Instance.Collection.GetById(fossilId) is { PieceCnt: > 0, PieceTargetPartId: > 0, Target.PartCnt.Value: <= 0 } entry)
+        if (DataManager.Instance.Collection.GetById(fossilId) is
+            {
+                PieceCnt: > 0, PieceTargetPartId: > 0,
+                Target.PartCnt.Value: <= 0
+            } entry)
             own.Target.AddPartCnt(entry.PieceTargetPartId);
         if (Scene.GetDisplayStatusDialog(false) is { } status)
         {

@@ -45,7 +45,8 @@ public sealed class ItemReserveButton : WorldButton
         // Dark red would be lost in the digits' outline.
         _numberTxt.FontAtlas = isSpent ? FontAtlas.ScorePlain : FontAtlas.Score;
         _numberTxt.UpdateView(count, false);
-        _numberTxt.Color = isSpent ? CLR_NUMBER_MINUS : !HasAllItems && count > 0 && BtnEnable ? Constants.CLR_NUMBER_GOLD : CLR_NUMBER_ZERO;
+        _numberTxt.Color = isSpent ? CLR_NUMBER_MINUS : !HasAllItems && count > 0 && BtnEnable ? Constants.CLR_NUMBER_GOLD
+            : CLR_NUMBER_ZERO;
     }
 
     public void OnTap()

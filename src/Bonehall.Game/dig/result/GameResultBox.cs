@@ -29,7 +29,8 @@ public sealed class GameResultBox : ObjectBase
     /// <summary>Makes it the teal crate that study fragments travel in.</summary>
     public GameResultBox AsSpecial()
     {
-        (_crate.Sprite, _coverRdr.Sprite) = (Assets.Sprite("search_dig_container_special"), Assets.Sprite("search_dig_container_cover_special"));
+        (_crate.Sprite, _coverRdr.Sprite) =
+            (Assets.Sprite("search_dig_container_special"), Assets.Sprite("search_dig_container_cover_special"));
         return this;
     }
 
@@ -65,7 +66,8 @@ public sealed class GameResultBox : ObjectBase
             _coverRdr.Alpha = 0;
             return;
         }
-        _tw = Tween.Sequence().Then(_coverRdr.Node.MoveY(CoverLift, CoverSeconds).Relative()).Join(_coverRdr.FadeTo(0, CoverSeconds)).OwnedBy(this);
+        _tw = Tween.Sequence().Then(_coverRdr.Node.MoveY(CoverLift, CoverSeconds).Relative())
+            .Join(_coverRdr.FadeTo(0, CoverSeconds)).OwnedBy(this);
         SoundManager.Instance.PlaySound(SoundType.ContainerOpen);
     }
 

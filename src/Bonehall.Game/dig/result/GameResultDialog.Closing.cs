@@ -33,7 +33,11 @@ public sealed partial class GameResultDialog
     private static void HandOver()
     {
         var dig = Scene.ResearchDialog;
-        bool isCompletion = Scene.GetDisplayStatusDialog(false) is { IsComplete: false, Display.Entity.Data.Own.Target.IsComplete: true };
+        bool isCompletion = Scene.GetDisplayStatusDialog(false) is
+        {
+            IsComplete: false,
+            Display.Entity.Data.Own.Target.IsComplete: true
+        };
         var fragment = dig.PartList.OfType<GameResearchFossilPiece>().FirstOrDefault(piece => piece.IsRelease);
         dig.Hide(true);
         if (fragment != null)

@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public sealed partial class GameResultDialog
 {
-    /// <summary>Back to front: each land's sprite, the height of its top edge, its pace, and the dusk that makes the bones stand out.</summary>
+    /// <summary>
+    /// Back to front: each land's sprite, the height of its top edge, its pace, and the dusk that makes the bones stand out.
+    /// </summary>
     private static readonly (string Sprite, float Top, float Rate, Color Tint)[] Strips =
     [
         ("result_far{0}", 80, 0.2f, new(0.7f, 0.56f, 0.72f)),
@@ -43,6 +45,12 @@ public sealed partial class GameResultDialog
         face.Caption(term, at: (9, 1), width: 56);
         return face.Add<ObjectBase>();
     }
+
+    private Node BuildMedallion(float x) => Templates.Build("medallion", _partContainerTf, root =>
+    {
+        root.Sorted(SortingLayerName.ResultDialog, PartOrder, MaskInteraction.VisibleInsideMask).AddSprite("result_medallion");
+        (root.LocalPosition, root.LocalScale) = (new(x, 20), Vector2.Zero);
+    });
 
     private void ShowScenery()
     {

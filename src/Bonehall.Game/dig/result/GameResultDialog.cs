@@ -3,11 +3,15 @@ namespace Bonehall.Game;
 /// <summary>After a dig the player and the doctor walk along the crates and open one after the other.</summary>
 public sealed partial class GameResultDialog : GameHorizonDialog
 {
-    private const float BoxPitch = 60, BoxY = -24, PartY = -12, WalkerOffset = 7, WalkSpeed = 60, ShortestWalk = 10, OpeningSeconds = 0.6f;
+    private const float BoxPitch = 60, BoxY = -24, PartY = -12, WalkerOffset = 7, WalkSpeed = 60, ShortestWalk = 10,
+        OpeningSeconds = 0.6f;
     private const int PartOrder = 201;
 
     private readonly List<GameResultBg> _bgList = [];
     private readonly List<GameResultBox> _partList = [];
+
+    /// <summary>One behind each part, which would be lost among the tents and rocks.</summary>
+    private readonly List<Node> _medallionList = [];
     private Node _partContainerTf = null!, _scrollTf = null!;
     private GamePerson _player = null!, _doctor = null!;
     private WorldButton _closeBtn = null!;
@@ -29,6 +33,8 @@ public sealed partial class GameResultDialog : GameHorizonDialog
             box.Remove();
         }
         _partList.Clear();
+        _medallionList.ForEach(medallion => medallion.Destroy());
+        _medallionList.Clear();
         _showIdx = -1;
         CreateParts();
         ShowScenery();
@@ -92,6 +98,7 @@ public sealed partial class GameResultDialog : GameHorizonDialog
             var box = GameResultBox.Create(view, _partContainerTf);
             box.Node.LocalPosition = new(view.Node.LocalX, BoxY);
             _partList.Add(box);
+            _medallionList.Add(BuildMedallion(view.Node.LocalX));
         }
     }
 
@@ -114,6 +121,7 @@ public sealed partial class GameResultDialog : GameHorizonDialog
         Direct(PersonDirection.DOWN, PersonStatus.KEEP, person => person.AnimSuccess());
         var box = _partList[_showIdx];
         box.RunRelease(isAnim);
+        _medallionList[_showIdx].ScaleTo(1, 0.4f).Eased(Ease.OutBack).After(isAnim ? 0.2f : 0);
         box.Fossil!.RunRelease(isAnim, () =>
         {
             if (box == _partList[^1])
@@ -125,7 +133,8 @@ public sealed partial class GameResultDialog : GameHorizonDialog
 
     private void UpdateView(float position)
     {
-        (_player.Node.LocalX, _doctor.Node.LocalX, _scrollTf.LocalX) = (position + WalkerOffset, position - WalkerOffset, -position);
+        (_player.Node.LocalX, _doctor.Node.LocalX, _scrollTf.LocalX) =
+            (position + WalkerOffset, position - WalkerOffset, -position);
         foreach (var strip in _bgList)
             strip.UpdateView(position);
     }

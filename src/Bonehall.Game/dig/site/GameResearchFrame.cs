@@ -26,9 +26,11 @@ public sealed class GameResearchFrame : ObjectBase
 
     public void Fit(Vector2 groupSize, int layers)
     {
-        float width = groupSize.X + GameBlockGroup.MARGIN_SIZE.X, depth = GameBlockGroup.SIDE_H * (layers - 1), top = groupSize.Y / 2;
+        float width = groupSize.X + GameBlockGroup.MARGIN_SIZE.X, depth = GameBlockGroup.SIDE_H * (layers - 1),
+            top = groupSize.Y / 2;
         (BorderTopGroupTf.LocalY, BorderBottomTf.LocalY) = (top - 2.5f, 0.5f - top);
-        foreach (var border in BorderTopGroupTf.GetAllBelow<SpriteRenderer>().Concat(BorderBottomTf.GetAllBelow<SpriteRenderer>()))
+        foreach (var border in BorderTopGroupTf.GetAllBelow<SpriteRenderer>()
+            .Concat(BorderBottomTf.GetAllBelow<SpriteRenderer>()))
             border.Size = border.Size.SetX(width);
         foreach (var (layerIdx, border) in _borderTopRdrs.Index())
             border.Enabled = layerIdx < layers;

@@ -24,7 +24,8 @@ public class DigBoardTests
     public void WallsBeatFixedRocksWhichBeatRandomKindsAndCellsOffTheGridAreReported()
     {
         using var game = TestGame.Start(Saves.Early).StartDig(1201).ExpectError("位置指定");
-        var stage = StageEntity.Create(100, 5, 5, 1, 80).W(0, 0, 1, 1).R2_O(0, 0, 0, 5, 1).R1_O(0, 2, 0, 1, 1).B3(0, 99, 0).W(1, [2]);
+        var stage = StageEntity.Create(100, 5, 5, 1, 80).W(0, 0, 1, 1).R2_O(0, 0, 0, 5, 1).R1_O(0, 2, 0, 1, 1).B3(0, 99, 0)
+            .W(1, [2]);
         Board.Init(1201, stage, 10, true, null);
         Assert.Equal([BlockId.WALL, BlockId.ID_ROCK_1, BlockId.ID_ROCK_2, .. Enumerable.Repeat(BlockId.ID_3, 10)],
             Board.BlockList.Select(block => block.Id));
@@ -45,7 +46,8 @@ public class DigBoardTests
         foreach (var (tool, damage) in cases)
         {
             Replay(game, Bedrock()).Click("tool/button").Wait(0.3).Click($"tool{tool}").Wait(0.2).Strike(3, 8).Wait(0.4);
-            Assert.Equal(damage, string.Join(' ', Struck(0).Select(block => $"{block.x},{block.y}:{HardestRock - block.LifeRaw}")));
+            Assert.Equal(damage, string.Join(' ',
+                Struck(0).Select(block => $"{block.x},{block.y}:{HardestRock - block.LifeRaw}")));
         }
 
         Board.OnChangeTool(501);
@@ -115,7 +117,8 @@ public class DigBoardTests
     [Fact]
     public void TheRadarMarksTheCellsOverEveryPartInBlueAndTheMagnetBringsTheThirdCrate()
     {
-        using var game = TestGame.Start(Saves.Full).OpenDig(1304, ItemId.CONTAINER).WaitUntil(() => Board.Status == ResearchStatus.PLAYING);
+        using var game = TestGame.Start(Saves.Full).OpenDig(1304, ItemId.CONTAINER)
+            .WaitUntil(() => Board.Status == ResearchStatus.PLAYING);
         Assert.Equal((3, true, false), (Board.FossilCountTotal, Dialog.IsContainer, game.Shows("site/box2")));
         Board.UseContainer(ObjectRenderer.Create(null, GameReference.Instance.OverlayTf), null);
         Board.UseRadar(null);

@@ -17,7 +17,8 @@ public class DigFlowTests
     {
         using var game = TestGame.Start(NothingFound).StartDig(1201);
         var hinted = Board.GetBlock(1, 3, 0)!;
-        long gold = Data.GoldAmount.Amount + Board.PartList.OfType<GameResearchMoney>().Where(m => m.AmountType == AmountType.GOLD)
+        long gold = Data.GoldAmount.Amount + Board.PartList.OfType<GameResearchMoney>()
+            .Where(m => m.AmountType == AmountType.GOLD)
             .Sum(m => m.Amount);
         Assert.Equal((18, 10), (Board.BlockList.Count, Board.CountLeft));
         Assert.IsType<GameResearchFossil>(hinted.Part);

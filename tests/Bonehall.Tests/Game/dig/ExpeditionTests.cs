@@ -61,7 +61,8 @@ public class ExpeditionTests
     [InlineData(603, false, new[] { ItemId.DRINK, ItemId.CONTAINER }, 2)]
     [InlineData(102, false, new[] { ItemId.DRINK }, 2)]
     [InlineData(102, true, new[] { ItemId.DRINK, ItemId.OIL, ItemId.RADAR }, 3)]
-    public void TheDigGetsTheReservedItemsThatAreInStockAndAllowed(int displayId, bool watchesVideo, ItemId[] expected, int drinksLeft)
+    public void TheDigGetsTheReservedItemsThatAreInStockAndAllowed(int displayId, bool watchesVideo, ItemId[] expected,
+        int drinksLeft)
     {
         using var game = TestGame.Start(Saves.Mid);
         Data.Player.GetItem(ItemId.OIL).Number.Amount = 0;
@@ -86,7 +87,8 @@ public class ExpeditionTests
             Display(605).Own = null;
             Scene.GetMapDialog(true)!.Show(Display(605), true);
             game.Use("point1402").Click(Dig).Wait(2).Escape().Wait(1);
-            Assert.Equal((parts, parts > 0), (Display(605).Own!.Target.PartCnt.Value, Display(605).Own!.Target.GetPart(9)!.IsOwn));
+            Assert.Equal((parts, parts > 0), (Display(605).Own!.Target.PartCnt.Value,
+                Display(605).Own!.Target.GetPart(9)!.IsOwn));
         }
     }
 
@@ -96,7 +98,8 @@ public class ExpeditionTests
         using var game = TestGame.Start(Saves.Full);
         foreach (bool byKey in (bool[])[true, false])
         {
-            game.StartDig(1203).DigToEnd().WaitUntil(() => game.Shows("ResultDialog")).Escape().WaitUntil(() => game.CanClick(Result));
+            game.StartDig(1203).DigToEnd().WaitUntil(() => game.Shows("ResultDialog")).Escape()
+                .WaitUntil(() => game.CanClick(Result));
             Assert.Equal(2, game.FindAll("crates/lid").Count());
             if (!byKey)
                 Assert.False(game.Click(Result).Shows("close_face"));

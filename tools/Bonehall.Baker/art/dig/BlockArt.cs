@@ -1,12 +1,17 @@
 namespace Bonehall.Baker;
 
-/// <summary>The soils and rocks of the dig board at every stage of cracking. Each kind has its own hue and its own texture.</summary>
+/// <summary>
+/// The soils and rocks of the dig board at every stage of cracking. Each kind has its own hue and its own texture.
+/// </summary>
 public sealed class BlockArt : IRecipe
 {
     /// <summary>A rock of the top layer bulges this far above its cell.</summary>
     private const int Bulge = 4;
 
-    /// <summary>Ramps run light, face, shade, dark, crack. In the marks L, S and D stand for light, shade and dark, and X and Y for the accent.</summary>
+    /// <summary>
+    /// Ramps run light, face, shade, dark, crack. In the marks L, S and D stand for light, shade and dark, and X and Y for the
+    /// accent.
+    /// </summary>
     private static readonly Kind[] Soils =
     [
         new(11, "djihg", "..", 3, ["SS", "L. SS", "S", "LL. .SS"]),
@@ -50,7 +55,8 @@ public sealed class BlockArt : IRecipe
 
         // It lies under all blocks of a layer, so it shows only where the layer ends: as its outline and the shadow it casts.
         var rim = Hexagon.Prism(Hexagon.Face('f'), "fff").Outlined('f');
-        tray.Sprite("dig_block_shadow", new Canvas(29, 28).Put(Hexagon.Face(Paint.Wash('#', 0.28)), 4, 9).Put(rim, 0, 0), Pivot.At(13, 12));
+        tray.Sprite("dig_block_shadow", new Canvas(29, 28).Put(Hexagon.Face(Paint.Wash('#', 0.28)), 4, 9).Put(rim, 0, 0),
+            Pivot.At(13, 12));
     }
 
     private static void Bake(Tray tray, Kind kind, int stages, int patterns, string suffix, Func<Kind, int, int, Canvas> draw)
@@ -68,7 +74,9 @@ public sealed class BlockArt : IRecipe
         }
     }
 
-    /// <summary>In light greys, for the hint and the radar: blue laid over sand would come out grey, and over red stone black.</summary>
+    /// <summary>
+    /// In light greys, for the hint and the radar: blue laid over sand would come out grey, and over red stone black.
+    /// </summary>
     private static Canvas Bleached(Canvas block, Kind kind)
     {
         double face = Brightness(((Rgba)'b').Faded(kind.Dust).Over(kind.Face)), level = 0.72 + 0.3 * face;
@@ -97,7 +105,8 @@ public sealed class BlockArt : IRecipe
         // The crown sinks as the rock is worn down.
         int top = cracks / 2, lean = pattern - 1;
         var dome = new Canvas(24, 21)
-            .Polygon(kind.Shade, (2, 12), (4, 5 + top), (9 + lean, 1 + top), (15 + lean, 1 + top), (20, 6 + top), (21, 13), (15, 19), (8, 19));
+            .Polygon(kind.Shade, (2, 12), (4, 5 + top), (9 + lean, 1 + top), (15 + lean, 1 + top), (20, 6 + top), (21, 13),
+            (15, 19), (8, 19));
         var facets = dome.Copy()
             .Polygon(kind.Dark, (22, 8), (22, 14), (15, 20), (13, 20), (16, 13))
             .Polygon(kind.Face, (0, 12), (3, 3), (9, 0), (17, 0), (19, 7 + top), (15 + lean, 12), (8, 14))
@@ -107,7 +116,8 @@ public sealed class BlockArt : IRecipe
     }
 
     private static Canvas Finish(Kind kind, Canvas face, int cracks, int pattern) => Hexagon.Prism(
-        Cracked(face, kind, cracks, pattern).Clipped(Hexagon.Face('#')).Lit(kind.Light, kind.Dark), $"{kind.Shade}{kind.Dark}{kind.Crack}");
+        Cracked(face, kind, cracks, pattern).Clipped(Hexagon.Face('#')).Lit(kind.Light, kind.Dark),
+            $"{kind.Shade}{kind.Dark}{kind.Crack}");
 
     private static Canvas Marked(Canvas face, Kind kind, int pattern)
     {

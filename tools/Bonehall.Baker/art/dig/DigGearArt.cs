@@ -16,23 +16,27 @@ public sealed class DigGearArt : IRecipe
         tray.Sprite("dig_banner", Banner());
         tray.Sprite("dig_balloon", new Canvas(16, 16).Round(0, 0, 16, 16, '#', 3).Round(1, 1, 14, 14, 'c')
             .Round(1, 1, 14, 13, 'e'), border: new(5));
-        tray.Sprite("dig_rate_plate", new Canvas(16, 13).Round(0, 0, 16, 13, '#').Round(1, 1, 14, 11, 'r', 1).Round(1, 1, 14, 10, 's', 1));
+        tray.Sprite("dig_rate_plate", new Canvas(16, 13).Round(0, 0, 16, 13, '#').Round(1, 1, 14, 11, 'r', 1)
+            .Round(1, 1, 14, 10, 's', 1));
         tray.Sprite("dig_gauge_plate", Controls.Plate(90, 21).Shadowed(), Pivot.At(45, 10));
         tray.Sprite("dig_gauge_mark", new Canvas(1, 10, '6'), Pivot.Right);
     }
 
     private static Canvas Banner()
     {
-        var tail = new Canvas(26, 24).Rows(0, 0, 26, "s" + new string('r', 21) + "qq").Polygon('.', (0, 2), (8, 12), (0, 21)).Outlined();
+        var tail = new Canvas(26, 24).Rows(0, 0, 26, "s" + new string('r', 21) + "qq").Polygon('.', (0, 2), (8, 12), (0, 21))
+            .Outlined();
         var band = new Canvas(176, 30).Rows(0, 0, 176, "zyxt" + new string('s', 21) + "rrzyw").Outlined();
         return new Canvas(214, 38).Put(tail, 0, 10).Put(tail.Flipped(), 186, 10).Put(band.Shadowed(), 18, 1);
     }
 
     private static void Crates(Tray tray)
     {
-        var crate = new Canvas(36, 30).Bevel(0, 0, 36, 22, 'j', 'i', 'j').Rect(3, 2, 30, 18, 'f').Rect(5, 8, 28, 12, 'g').Rect(3, 4, 30, 1, '#')
+        var crate = new Canvas(36, 30).Bevel(0, 0, 36, 22, 'j', 'i', 'j').Rect(3, 2, 30, 18, 'f').Rect(5, 8, 28, 12, 'g')
+            .Rect(3, 4, 30, 1, '#')
             .Grain(4, 13, 29, 7, "wxxy", 30, 4, 2, 4).Rows(0, 20, 36, "djhiiighhg").Grain(4, 23, 28, 3, "hj", 4, 2);
-        var lid = new Canvas(36, 23).Bevel(0, 0, 36, 21, 'd', 'j', 'i').Grain(2, 2, 32, 17, "i", 9, 3).Rows(1, 6, 34, "hd").Rows(1, 13, 34, "hd")
+        var lid = new Canvas(36, 23).Bevel(0, 0, 36, 21, 'd', 'j', 'i').Grain(2, 2, 32, 17, "i", 9, 3).Rows(1, 6, 34, "hd")
+            .Rows(1, 13, 34, "hd")
             .Rows(0, 21, 36, "hg");
         foreach (int x in new[] { 0, 32 })
         {
@@ -41,7 +45,8 @@ public sealed class DigGearArt : IRecipe
         }
         var lidPivot = Pivot.At(19, 15);
         tray.Sprite("search_dig_container", crate.Outlined());
-        tray.Sprite("search_dig_container_cover", lid.Copy().PutCentered(tray.Grid("icon_bone").Swapped("#", "g"), 18, 10).Outlined(), lidPivot);
+        tray.Sprite("search_dig_container_cover",
+            lid.Copy().PutCentered(tray.Grid("icon_bone").Swapped("#", "g"), 18, 10).Outlined(), lidPivot);
         tray.Sprite("search_dig_container_special", crate.Swapped("djihgfwxy1", "MHGFE#QRSy").Outlined());
         tray.Sprite("search_dig_container_cover_special",
             lid.Swapped("djihg1", "MHGFEy").PutCentered(tray.Grid("icon_star"), 18, 10).Outlined(), lidPivot);
@@ -53,7 +58,8 @@ public sealed class DigGearArt : IRecipe
     {
         var (coin, gem) = (tray.Grid("coin"), tray.Grid("gem"));
         var flat = Canvas.FromRows(".zzzzy. z6yyyyx xyyyyxw .xxxww.").Outlined();
-        tray.Sprite("dig_coins", new Canvas(19, 15).Put(flat, 0, 8).Put(flat, 0, 6).Put(flat, 10, 8).Put(coin, 8, 1).Put(flat, 5, 9)
+        tray.Sprite("dig_coins", new Canvas(19, 15).Put(flat, 0, 8).Put(flat, 0, 6).Put(flat, 10, 8).Put(coin, 8, 1)
+            .Put(flat, 5, 9)
             .Put(tray.Grid("ui_spark"), 2, 0));
         tray.Sprite("dig_gem", new Canvas(15, 14).Put(gem, 2, 3).Put(tray.Grid("ui_spark"), 9, 0));
         foreach (var (name, face) in new[] { ("coin", coin), ("gem", gem) })
@@ -62,7 +68,8 @@ public sealed class DigGearArt : IRecipe
             for (int frame = 0; frame < widths.Length; frame++)
             {
                 int width = widths[frame];
-                var turned = Canvas.Generate(width, face.Height, (x, y) => face[(int)Math.Round(x * (face.Width - 1.0) / (width - 1)), y]);
+                var turned = Canvas.Generate(width, face.Height, (x, y) =>
+                    face[(int)Math.Round(x * (face.Width - 1.0) / (width - 1)), y]);
                 tray.Sprite($"dig_{name}_spin_{frame}", frame == 3 ? turned.Flipped() : turned);
             }
         }
@@ -77,7 +84,8 @@ public sealed class DigGearArt : IRecipe
         tray.Sprite("dig_radar_ring", new Canvas(200, 120).Oval(100, 60, 100, 60, 'H').Oval(100, 60, 98, 58, '.')
             .Oval(100, 60, 98, 58, Paint.Wash('H', 0.2)));
         tray.Sprite("dig_item_shadow", new Canvas(26, 8).Oval(13, 4, 13, 4, Paint.Shadow));
-        var magnet = new Canvas(22, 20).Oval(11, 10, 11, 10, 's').Rect(0, 10, 22, 10, 's').Rect(0, 15, 22, 5, '5').Oval(11, 11, 4, 4, '.')
+        var magnet = new Canvas(22, 20).Oval(11, 10, 11, 10, 's').Rect(0, 10, 22, 10, 's').Rect(0, 15, 22, 5, '5')
+            .Oval(11, 11, 4, 4, '.')
             .Rect(7, 11, 8, 9, '.');
         tray.Sprite("dig_magnet", magnet.Lit('t', 'r').Rows(0, 15, 7, "65543").Rows(15, 15, 7, "65543").Outlined(), Pivot.Bottom);
     }
@@ -90,7 +98,8 @@ public sealed class DigGearArt : IRecipe
             (x + y / 2 + frame * 2) % 6 < 2 ? y < 22 ? '3' : '2' : y < 20 ? '6' : y < 25 ? '5' : '4').Clipped(cone);
         var machine = screw.Columns(4, 3, 10, "432").Rows(3, 2, 5, "43").Round(11, 2, 19, 16, 'y', 3).Rows(13, 2, 14, "z")
             .Polygon('L', (16, 5), (25, 5), (27, 11), (16, 11)).Line('M', 2, (21, 6), (18, 10))
-            .Round(0, 13, 35, 14, 'y').Rows(2, 13, 9, "z").Rows(0, 22, 35, "xxxw").Columns(34, 12, 20, "5432").Columns(3, 16, 5, "wywyw")
+            .Round(0, 13, 35, 14, 'y').Rows(2, 13, 9, "z").Rows(0, 22, 35, "xxxw").Columns(34, 12, 20, "5432")
+            .Columns(3, 16, 5, "wywyw")
             .Put(Canvas.FromRows("6z zy"), 30, 10);
         for (int x = 13; x < 32; x += 5)
             machine.Line('1', 2, (x + 2, 17), (x, 20));
@@ -119,9 +128,11 @@ public sealed class DigGearArt : IRecipe
     private static Canvas Dust(int frame)
     {
         var dust = new Canvas(48, 28);
-        foreach (var (dx, dy, size) in new[] { (-1, 0.1, 4.2), (-0.55, 0.42, 3), (0.95, 0.2, 4), (0.6, -0.3, 2.6), (-0.6, -0.3, 2.4) })
+        foreach (var (dx, dy, size) in new[] { (-1, 0.1, 4.2), (-0.55, 0.42, 3), (0.95, 0.2, 4), (0.6, -0.3, 2.6),
+            (-0.6, -0.3, 2.4) })
         {
-            double reach = 8 + frame * 3.5, radius = size * (1 - Math.Abs(frame - 1) * 0.28), x = 24 + dx * reach, y = 14 + dy * reach - frame;
+            double reach = 8 + frame * 3.5, radius = size * (1 - Math.Abs(frame - 1) * 0.28), x = 24 + dx * reach,
+                y = 14 + dy * reach - frame;
             dust.Oval(x, y, radius, radius - 0.4, 'd').Oval(x - 0.6, y - 0.8, radius - 0.8, radius - 1, 'e');
         }
         return dust;

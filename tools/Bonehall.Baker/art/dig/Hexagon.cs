@@ -7,7 +7,8 @@ public static class Hexagon
 
     public static Canvas Face(Rgba color) => Generate((x, y) => color);
 
-    public static Canvas Generate(Func<int, int, Rgba> pixel) => Canvas.Generate(Width, Height, (x, y) => Holds(x, y) ? pixel(x, y) : default);
+    public static Canvas Generate(Func<int, int, Rgba> pixel) =>
+        Canvas.Generate(Width, Height, (x, y) => Holds(x, y) ? pixel(x, y) : default);
 
     /// <summary>The three facets below the face, left to right, on a canvas with room for the face. '.' leaves one out.</summary>
     public static Canvas Sides(string keys, int depth = Depth) => Canvas.Generate(Width, Height + depth, (x, y) =>
@@ -15,7 +16,9 @@ public static class Hexagon
 
     public static Canvas Prism(Canvas face, string sides, int depth = Depth) => Sides(sides, depth).Put(face, 0, 0);
 
-    /// <summary>One step of the grid, for tiling: a cell of an even row, and over it the halves of two cells of an odd row.</summary>
+    /// <summary>
+    /// One step of the grid, for tiling: a cell of an even row, and over it the halves of two cells of an odd row.
+    /// </summary>
     public static Canvas Course(Canvas cell, int height, int evenTop, int oddTop) =>
         new Canvas(32, height).Put(cell, 4, evenTop).Put(cell, -12, oddTop).Put(cell, 20, oddTop);
 

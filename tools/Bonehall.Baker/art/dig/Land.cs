@@ -8,7 +8,8 @@ namespace Bonehall.Baker;
 /// <param name="Canvas">The tent's stripes and the lorry: light, face, shade, dark.</param>
 public sealed record Land(int Id, string Ground, string Earth, string Strata, string Canvas)
 {
-    public static readonly Land Badlands = new(1, "djiV", "ihgf", "ihVUrh", "HGFE"), Meadow = new(2, "DCBD", "ihgf", "Bgihbh", "tsrq"),
+    public static readonly Land Badlands = new(1, "djiV", "ihgf", "ihVUrh", "HGFE"),
+        Meadow = new(2, "DCBD", "ihgf", "Bgihbh", "tsrq"),
         Coast = new(3, "edcc", "cbTa", "cbedcb", "LKJI"), Glacier = new(4, "65LM", "LKJI", "MLKMLK", "tsrq"),
         Volcano = new(5, "3213", "rqP#", "1qrtrq", "zyxw"), Jungle = new(6, "CBAA", "bTaf", "ATbUbT", "zyxw");
 

@@ -21,7 +21,8 @@ public sealed partial class LandscapeArt
             if (scree || y - top is 1 or 2 || rng.Range(0, 6) == 0)
                 (left, right) = (left - 1 - (scree ? rng.Range(0, 3) / 2 : 0), right + rng.Range(scree ? 2 : 1, 5) / 2);
             int turn = left + (right - left) * 2 / 3 + y / 5 * 7 % 3;
-            view.Rect(left, y, right - left, 1, ramp[stripe ? 1 : 0]).Rect(turn, y, right - turn, 1, ramp[stripe || !scree ? 2 : 1]);
+            view.Rect(left, y, right - left, 1, ramp[stripe ? 1 : 0])
+                .Rect(turn, y, right - turn, 1, ramp[stripe || !scree ? 2 : 1]);
         }
         for (int gully = x + 3; gully < x + width * 0.6; gully += 6)
             view.Rect(gully + rng.Range(0, 3), top + rng.Range(3, 8), 1, rng.Range(4, (Horizon - top) / 3), ramp[1]);
@@ -39,9 +40,12 @@ public sealed partial class LandscapeArt
                 view.PutStanding(Fir(11 + x % 4, "GFFF"), x, 93 - Wave(x, 31, 3, 5));
         }
         Ridge(view, 91, 31, 3, 5, 'D', 'C');
-        var mill = new Canvas(25, 30).Polygon('e', (10, 12), (14, 12), (16, 29), (8, 29)).Polygon('c', (14, 12), (16, 29), (14, 29))
-            .Polygon('s', (12, 8), (15, 12), (9, 12)).Rect(11, 25, 2, 5, 'g').Line('g', (3, 2), (21, 20)).Line('g', (21, 2), (3, 20))
-            .Line('e', 2, (5, 2), (10, 7)).Line('e', 2, (22, 5), (17, 10)).Line('e', 2, (20, 21), (15, 16)).Line('e', 2, (3, 18), (8, 13));
+        var mill = new Canvas(25, 30).Polygon('e', (10, 12), (14, 12), (16, 29), (8, 29))
+            .Polygon('c', (14, 12), (16, 29), (14, 29))
+            .Polygon('s', (12, 8), (15, 12), (9, 12)).Rect(11, 25, 2, 5, 'g').Line('g', (3, 2), (21, 20))
+            .Line('g', (21, 2), (3, 20))
+            .Line('e', 2, (5, 2), (10, 7)).Line('e', 2, (22, 5), (17, 10)).Line('e', 2, (20, 21), (15, 16))
+            .Line('e', 2, (3, 18), (8, 13));
         return view.PutStanding(mill, 72, 94).PutStanding(Tree(16, "DCBA"), 252, 106).PutStanding(Tree(13, "DCBA"), 8, 104);
     }
 
@@ -53,14 +57,17 @@ public sealed partial class LandscapeArt
         for (int x = 0; x < Width; x++)
             view.Rect(x, Horizon - 3 - Wave(x, 17, 1.2, Land.Coast.Id) - x / 5 % 2, 1, 4, '6');
         var cliff = new Canvas(Width, Height).Polygon('e', (196, 98), (202, 80), (203, 66), (226, 60), (264, 57), (264, 100))
-            .Polygon('e', (180, 94), (183, 78), (187, 77), (190, 94)).Polygon('e', (0, 66), (20, 70), (27, 82), (34, 92), (0, 94));
+            .Polygon('e', (180, 94), (183, 78), (187, 77), (190, 94))
+            .Polygon('e', (0, 66), (20, 70), (27, 82), (34, 92), (0, 94));
         var chalk = cliff.Copy();
         for (int x = 2; x < Width; x += 7)
             chalk.Line(x % 3 == 0 ? 'c' : 'd', 2, (x + 2, 64 + x * 5 % 11), (x, 100));
         view.Put(Canvas.Generate(Width, Height, (x, y) =>
-            !cliff.Has(x, y) ? default : !cliff.Has(x, y - 2) ? 'D' : !cliff.Has(x, y - 4 - x / 3 % 2) ? 'C' : chalk[x, y]), 0, 0);
+            !cliff.Has(x, y) ? default : !cliff.Has(x, y - 2) ? 'D' : !cliff.Has(x, y - 4 - x / 3 % 2) ? 'C' : chalk[x, y]), 0,
+                0);
         var tower = new Canvas(11, 30).Polygon('6', (3, 9), (7, 9), (9, 29), (1, 29));
-        tower = tower.Copy().Rect(0, 13, 11, 4, 's').Rect(0, 21, 11, 4, 's').Rect(7, 0, 4, 30, Paint.Wash('#', 0.2)).Clipped(tower)
+        tower = tower.Copy().Rect(0, 13, 11, 4, 's').Rect(0, 21, 11, 4, 's').Rect(7, 0, 4, 30, Paint.Wash('#', 0.2))
+            .Clipped(tower)
             .Put(Canvas.FromRows("....r.... ...ssr... ..sssrr.. ..1z6z1.. ..1zzy1.. ..1yyy1.. 222221111 .2.2.1.1."), 1, 1);
         return view.PutStanding(tower, 222, 63)
             .Put(Canvas.FromRows("....6.... ...66.6.. ..666.66. .6666.666 ....g.... ssssssssr .rrrrrrr."), 60, 72);
@@ -134,7 +141,8 @@ public sealed partial class LandscapeArt
     {
         for (int y = top; y < Horizon + 2; y++)
         {
-            int depth = y - top, reach = (int)(depth * spread), turn = x + depth / 5 + Wave(y, 2.5, 1.5, x) * Math.Min(depth, 6) / 6;
+            int depth = y - top, reach = (int)(depth * spread),
+                turn = x + depth / 5 + Wave(y, 2.5, 1.5, x) * Math.Min(depth, 6) / 6;
             for (int i = x - reach - y / 4 % 2; i <= x + reach + y / 5 % 2; i++)
                 view[i, y] = ramp[(i > turn ? 1 : 0) + (depth < snow + Wave(i, 2, 2.5, x) ? 2 : 0)];
         }

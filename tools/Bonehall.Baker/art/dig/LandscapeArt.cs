@@ -10,13 +10,16 @@ public sealed partial class LandscapeArt : IRecipe
     {
         Canvas Grid(string name, string from = "", string to = "") => tray.Grid("site_" + name).Swapped(from, to);
 
-        Bake(tray, Land.Badlands, Mesas(), [Grid("cactus"), Grid("skull"), Grid("boulder", "54321", "Vihgf"), Grid("tuft"), Grid("pebble")]);
+        Bake(tray, Land.Badlands, Mesas(), [Grid("cactus"), Grid("skull"), Grid("boulder", "54321", "Vihgf"), Grid("tuft"),
+            Grid("pebble")]);
         Bake(tray, Land.Meadow, Downs(), [Tree(11, "DCBA"), Grid("stump"), Grid("boulder"), Grid("flowers"), Grid("mushroom")]);
         Bake(tray, Land.Coast, Sea(), [Palm(24), Grid("crab"), Grid("boulder"), Grid("conch"), Grid("star")]);
         Bake(tray, Land.Glacier, Peaks(),
-            [Fir(26, "6GFE"), Grid("snowman"), Grid("boulder", "54321", "6MLKJ"), Grid("crystal", "HGF#", "MLKJ"), Grid("pebble")]);
+            [Fir(26, "6GFE"), Grid("snowman"), Grid("boulder", "54321", "6MLKJ"), Grid("crystal", "HGF#", "MLKJ"),
+                Grid("pebble")]);
         Bake(tray, Land.Volcano, Volcano(),
-            [Snag(), Grid("skull"), Grid("boulder", "54321", "4321#"), Grid("crystal", "MHGF", "zytr"), Grid("pebble", "54321", "ytsr#")]);
+            [Snag(), Grid("skull"), Grid("boulder", "54321", "4321#"), Grid("crystal", "MHGF", "zytr"),
+                Grid("pebble", "54321", "ytsr#")]);
         Bake(tray, Land.Jungle, Rainforest(), [Palm(20), Grid("fern"), Grid("boulder", "54", "DC"), Grid("flowers"),
             Grid("mushroom", "tsr", "SRQ")]);
         foreach (string name in new[] { "bucket", "sack", "barrow" })
@@ -57,7 +60,8 @@ public sealed partial class LandscapeArt : IRecipe
         (int)Math.Round(height * (Math.Sin(x / length + phase) + 0.5 * Math.Sin(x * 2.4 / length + phase * 2)));
 
     private static Canvas Grounded(Canvas thing) => new Canvas(thing.Width + 6, thing.Height + 2)
-        .Oval(thing.Width / 2.0 + 4, thing.Height - 1, thing.Width / 2.0 + 1, Math.Min(3, thing.Width / 5.0), Paint.Wash('#', 0.24))
+        .Oval(thing.Width / 2.0 + 4, thing.Height - 1, thing.Width / 2.0 + 1, Math.Min(3, thing.Width / 5.0),
+        Paint.Wash('#', 0.24))
         .Put(thing, 3, 0);
 
     internal static Canvas Tent(Land land)
@@ -65,19 +69,24 @@ public sealed partial class LandscapeArt : IRecipe
         var tent = new Canvas(56, 33).Polygon('d', (16, 1), (42, 1), (55, 32), (30, 32));
         foreach (int x in new[] { 21, 31 })
             tent.Polygon(land.Canvas[2], (x, 1), (x + 4, 1), (x + 17, 32), (x + 13, 32));
-        tent.Polygon('e', (16, 1), (31, 32), (0, 32)).Polygon('f', (16, 9), (22, 32), (9, 32)).Polygon('c', (16, 9), (9, 32), (6, 27))
+        tent.Polygon('e', (16, 1), (31, 32), (0, 32)).Polygon('f', (16, 9), (22, 32), (9, 32))
+            .Polygon('c', (16, 9), (9, 32), (6, 27))
             .Line('c', (16, 1), (31, 32));
-        return new Canvas(58, 44).Put(tent.Outlined('a'), 0, 9).Rect(17, 0, 1, 11, 'a').Put(Canvas.FromRows("sssss.. stsssss rrrr..."), 18, 0);
+        return new Canvas(58, 44).Put(tent.Outlined('a'), 0, 9).Rect(17, 0, 1, 11, 'a')
+            .Put(Canvas.FromRows("sssss.. stsssss rrrr..."), 18, 0);
     }
 
     internal static Canvas Lorry(Tray tray, Land land)
     {
-        var lorry = new Canvas(52, 30).Bevel(27, 6, 11, 9, 'j', 'i', 'g').Line('h', (28, 7), (36, 13)).Put(tray.Grid("site_sack"), 38, 5)
-            .Round(9, 0, 18, 16, 'G', 3).Round(0, 12, 52, 12, 'G').Rows(11, 0, 15, "ed").Rows(2, 12, 48, "H").Rows(1, 20, 50, "FFFE")
+        var lorry = new Canvas(52, 30).Bevel(27, 6, 11, 9, 'j', 'i', 'g').Line('h', (28, 7), (36, 13))
+            .Put(tray.Grid("site_sack"), 38, 5)
+            .Round(9, 0, 18, 16, 'G', 3).Round(0, 12, 52, 12, 'G').Rows(11, 0, 15, "ed").Rows(2, 12, 48, "H")
+            .Rows(1, 20, 50, "FFFE")
             .Rect(26, 3, 1, 18, 'F').Rect(21, 14, 3, 1, 'e').Rows(29, 16, 21, "e").Rows(0, 21, 4, "53");
         foreach (int x in new[] { 11, 41 })
             lorry.Oval(x, 23, 7, 6, 'E').Oval(x, 24.5, 5.4, 5.4, '1').Oval(x, 24.5, 2.8, 2.8, '4').Rect(x - 1, 24, 2, 1, '2');
-        return lorry.Swapped("HGFE", land.Canvas).Polygon('L', (13, 4), (23, 4), (23, 10), (11, 10)).Line('M', 2, (17, 5), (14, 9))
+        return lorry.Swapped("HGFE", land.Canvas).Polygon('L', (13, 4), (23, 4), (23, 10), (11, 10))
+            .Line('M', 2, (17, 5), (14, 9))
             .Put(Canvas.FromRows("zz yx"), 0, 15).Outlined();
     }
 
@@ -87,7 +96,8 @@ public sealed partial class LandscapeArt : IRecipe
         foreach (var (dx, dy, share) in new[] { (0.35, 0.2, 0.62), (-0.4, 0.25, 0.58), (0, -0.3, 0.68) })
         {
             double x = radius + 1 + dx * radius, y = radius + dy * radius, r = share * radius;
-            tree.Oval(x, y, r, r, ramp[2]).Oval(x - 1, y - 1.5, r - 1, r - 1.5, ramp[1]).Oval(x - r / 3, y - r / 2, r / 2.5, r / 4, ramp[0]);
+            tree.Oval(x, y, r, r, ramp[2]).Oval(x - 1, y - 1.5, r - 1, r - 1.5, ramp[1])
+                .Oval(x - r / 3, y - r / 2, r / 2.5, r / 4, ramp[0]);
         }
         return tree.Outlined(ramp[3]);
     }

@@ -1,6 +1,8 @@
 namespace Bonehall.Baker;
 
-/// <summary>The pit round the dig board in every land: its walls and timbers, the kerb of bedrock, and the walls on the board.</summary>
+/// <summary>
+/// The pit round the dig board in every land: its walls and timbers, the kerb of bedrock, and the walls on the board.
+/// </summary>
 public sealed class PitArt : IRecipe
 {
     // The pit is cut for the widest board and tiled down to the others, so its outline repeats with the grid's step.
@@ -32,7 +34,8 @@ public sealed class PitArt : IRecipe
             int end = Math.Min(y - Rim, PitHeight - 4 - y) - Wobble(x, 4);
             return side >= 0 && end >= 0 && (side + 1) * (end + 1) > 6 ? '#' : '.';
         });
-        var inside = new Canvas(PitWidth, PitHeight, floor).Grain(0, 30, PitWidth, PitHeight - 30, $"{dark}{wall}", 420, land.Id, 2, 3);
+        var inside = new Canvas(PitWidth, PitHeight, floor)
+            .Grain(0, 30, PitWidth, PitHeight - 30, $"{dark}{wall}", 420, land.Id, 2, 3);
         int[] depths = [0, 3, 8, 10, 14, 16, WallHeight];
         for (int x = 0; x < PitWidth; x++)
         {
@@ -42,11 +45,14 @@ public sealed class PitArt : IRecipe
                 inside.Rect(x, top, 1, bottom - top, land.Strata[band]).Rect(x, bottom, 1, 2, dark);
             }
         }
-        foreach (var (relic, x, y) in new[] { ("site_bone", 60, 17), ("site_spiral", 94, 18), ("site_fish", 126, 16), ("site_bone", 190, 20) })
-            inside.PutCentered(tray.Grid(relic).Silhouette(dark, 0.6), x + 1, y + 1).PutCentered(tray.Grid(relic).Silhouette('d'), x, y);
+        foreach (var (relic, x, y) in new[] { ("site_bone", 60, 17), ("site_spiral", 94, 18), ("site_fish", 126, 16),
+            ("site_bone", 190, 20) })
+            inside.PutCentered(tray.Grid(relic).Silhouette(dark, 0.6), x + 1, y + 1)
+                .PutCentered(tray.Grid(relic).Silhouette('d'), x, y);
         inside.Put(Canvas.Generate(PitWidth, PitHeight, (x, y) => hole.Has(x - 5, y - 3) ? default : Paint.Shadow), 0, 0);
 
-        var pit = new Canvas(PitWidth, PitHeight).Put(hole.Outlined(dark).Outlined(land.Ground[0]), -2, -2).Put(inside.Clipped(hole), 0, 0);
+        var pit = new Canvas(PitWidth, PitHeight).Put(hole.Outlined(dark).Outlined(land.Ground[0]), -2, -2)
+            .Put(inside.Clipped(hole), 0, 0);
         foreach (int x in new[] { 16, PitWidth - 21 })
         {
             pit.Rect(x + 6, 7, 3, 22, Paint.Shadow).Rect(x - 1, 2, 7, 29, 'f').Columns(x, 3, 27, "jiihg").Rows(x, 3, 5, "dj");
@@ -64,15 +70,19 @@ public sealed class PitArt : IRecipe
     {
         var (wall, floor, dark) = (land.Earth[1], land.Earth[2], land.Earth[3]);
         string sides = $"{floor}{dark}{dark}";
-        var stone = Hexagon.Prism(Hexagon.Face(floor).Grain(6, 4, 12, 10, $"{dark}{wall}", 4, land.Id, 2, 3).Lit(wall, dark), sides);
-        tray.Sprite($"dig_kerb{land.Id}_side", stone.Copy().Rect(12, Hexagon.Height, 4, Hexagon.Depth, floor).Cropped(12, 0, 12, 22));
+        var stone = Hexagon.Prism(Hexagon.Face(floor).Grain(6, 4, 12, 10, $"{dark}{wall}", 4, land.Id, 2, 3).Lit(wall, dark),
+            sides);
+        tray.Sprite($"dig_kerb{land.Id}_side",
+            stone.Copy().Rect(12, Hexagon.Height, 4, Hexagon.Depth, floor).Cropped(12, 0, 12, 22));
         tray.Sprite($"dig_kerb{land.Id}_back", Hexagon.Course(stone, 22, -9, 0).Cropped(0, 4, Step, 18), Pivot.At(16, 7.5f));
-        tray.Sprite($"dig_kerb{land.Id}_course", Hexagon.Course(Hexagon.Sides(sides).Lit(floor, '#'), 22, -9, 0), Pivot.At(16, 11.5f));
+        tray.Sprite($"dig_kerb{land.Id}_course", Hexagon.Course(Hexagon.Sides(sides).Lit(floor, '#'), 22, -9, 0),
+            Pivot.At(16, 11.5f));
 
         // The pit's floor in front hides the lower layers; its edge follows the front row.
         var front = Hexagon.Course(Hexagon.Face('#'), 26, -9, -18);
         var apron = new Canvas(Step, 26, floor).Grain(0, 0, Step, 26, $"{dark}{wall}", 7, land.Id, 2, 3);
-        tray.Sprite($"dig_apron{land.Id}", Canvas.Generate(Step, 24, (x, y) => front.Has(x, y) ? default : apron[x, y]), Pivot.At(16, 8.5f));
+        tray.Sprite($"dig_apron{land.Id}", Canvas.Generate(Step, 24, (x, y) => front.Has(x, y) ? default : apron[x, y]),
+            Pivot.At(16, 8.5f));
         tray.Sprite($"dig_apron{land.Id}_deep", apron.Cropped(0, 0, Step, 3), Pivot.At(16, -0.5f));
         var bed = Hexagon.Face(dark).Grain(6, 4, 12, 10, $"{floor}", 3, land.Id, 2, 3);
         tray.Sprite($"dig_bed{land.Id}", new Canvas(Step, 18, dark).Put(Hexagon.Course(bed, 18, 0, 9), 0, 0)
@@ -103,7 +113,8 @@ public sealed class PitArt : IRecipe
             return;
 
         var rim = Hexagon.Face('1').Lit('#', '#');
-        foreach (var (name, column, row, key) in new[] { ("TL", 0, 0, '4'), ("T", 1, 0, '4'), ("TR", 2, 0, '3'), ("BL", 0, 1, '3'),
+        foreach (var (name, column, row, key) in new[] { ("TL", 0, 0, '4'), ("T", 1, 0, '4'), ("TR", 2, 0, '3'),
+            ("BL", 0, 1, '3'),
             ("B", 1, 1, '3'), ("BR", 2, 1, '2') })
         {
             var edge = Hexagon.Generate((x, y) => rim[x, y] == '#' && x / 8 == column && y / 9 == row ? key : '.');

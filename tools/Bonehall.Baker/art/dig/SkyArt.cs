@@ -18,9 +18,11 @@ public sealed class SkyArt : IRecipe
         tray.Sprite("dig_sun", new Canvas(34, 34).Oval(17, 17, 17, 17, Paint.Wash('e', 0.3)).Oval(17, 17, 11, 11, 'z')
             .Oval(16.5, 16.5, 9, 9, 'e'));
         tray.Sprite("dig_clouds", new Canvas(Width + 60, 70)
-            .Put(Cloud((10, 13, 6), (22, 9, 8), (34, 11, 7), (46, 14, 5)), 130, 18).Put(Cloud((8, 14, 5), (18, 10, 7), (30, 13, 6)), 250, 32)
+            .Put(Cloud((10, 13, 6), (22, 9, 8), (34, 11, 7), (46, 14, 5)), 130, 18)
+            .Put(Cloud((8, 14, 5), (18, 10, 7), (30, 13, 6)), 250, 32)
             .Put(Cloud((8, 15, 4), (17, 12, 5), (27, 15, 4)), 60, 38).Put(Cloud((8, 14, 5), (18, 11, 6), (28, 15, 4)), 6, 20)
-            .Put(Canvas.FromRows("JJ...JJ ..J.J.. ...J..."), 190, 40).Put(Canvas.FromRows("JJ...JJ ..J.J.. ...J..."), 201, 46), Pivot.Top);
+            .Put(Canvas.FromRows("JJ...JJ ..J.J.. ...J..."), 190, 40).Put(Canvas.FromRows("JJ...JJ ..J.J.. ...J..."), 201, 46),
+            Pivot.Top);
     }
 
     private static Canvas Bands(string keys)

@@ -8,9 +8,12 @@ public sealed class ToolArt : IRecipe
     /// <summary>The colours of the three damage figures, strongest first: light, face, shade.</summary>
     private static readonly string[] Strengths = ["tsr", "yxw", "ezy"];
 
-    /// <summary>Half-columns and rows: the middle, above and below, the four diagonals, the far corners, the row's sides, the far ends.</summary>
+    /// <summary>
+    /// Half-columns and rows: the middle, above and below, the four diagonals, the far corners, the row's sides, the far ends.
+    /// </summary>
     private static readonly (int X, int Y)[] Cells =
-        [(0, 0), (0, 2), (0, -2), (1, 1), (-1, 1), (1, -1), (-1, -1), (2, 2), (-2, 2), (2, -2), (-2, -2), (2, 0), (-2, 0), (0, 4), (0, -4)];
+        [(0, 0), (0, 2), (0, -2), (1, 1), (-1, 1), (1, -1), (-1, -1), (2, 2), (-2, 2), (2, -2), (-2, -2), (2, 0), (-2, 0), (0, 4),
+            (0, -4)];
 
     /// <summary>Which damage figure each of <see cref="Cells"/> takes, for pictures numbered on from the first.</summary>
     private static readonly (int Tool, int First, string Pictures)[] Patterns =
@@ -37,7 +40,8 @@ public sealed class ToolArt : IRecipe
                 var icon = tray.Grid($"tool_{tool}").Swapped("zyxw", tool == 201 && grade == 1 ? "tsrq" : "zyxw")
                     .Swapped(Metals[0], Metals[grade]).Outlined();
                 if (grade == 2)
-                    icon.Put(tray.Grid("ui_spark"), tool is 101 or 202 ? icon.Width - 11 : 0, tool is 101 or 202 ? icon.Height - 5 : 0);
+                    icon.Put(tray.Grid("ui_spark"), tool is 101 or 202 ? icon.Width - 11 : 0,
+                        tool is 101 or 202 ? icon.Height - 5 : 0);
                 tray.Sprite($"game_level_tool_{tool}_{grade + 1:00}", icon);
             }
         }

@@ -2,15 +2,20 @@ using System.Collections.Concurrent;
 
 namespace Bonehall.Baker;
 
-/// <summary>A part as it lies in the ground: turned to suit its footprint, on a lump of rock that shows which cells hold it.</summary>
+/// <summary>
+/// A part as it lies in the ground: turned to suit its footprint, on a lump of rock that shows which cells hold it.
+/// </summary>
 public static class DigPicture
 {
     private const int CellWidth = 24, CellHeight = 22;
 
-    /// <summary>The cells beside the root, each as steps to neighbours: T and B, and clockwise from the top right r, s, k and l.</summary>
-    private const string Footprints = "11;21 B;22 s;23 k;31 T B;32 s l;33 r k;34 T s;35 l k;36 r s;37 r l;38 s k;39 T k;41 B s k;42 T r s;" +
-        "43 T l k;44 s l k;45 r s k;51 r s l k;52 T B l k;53 T B r s;54 T r l k;55 T r s l;59 T l k kk;61 T r s l k;62 T r s sr l;" +
-        "71 T B r s l k;72 B r s sr k kk;91 T B r s sr ss l k";
+    /// <summary>
+    /// The cells beside the root, each as steps to neighbours: T and B, and clockwise from the top right r, s, k and l.
+    /// </summary>
+    private const string Footprints =
+        "11;21 B;22 s;23 k;31 T B;32 s l;33 r k;34 T s;35 l k;36 r s;37 r l;38 s k;39 T k;41 B s k;42 T r s;" +
+        "43 T l k;44 s l k;45 r s k;51 r s l k;52 T B l k;53 T B r s;54 T r l k;55 T r s l;59 T l k kk;" +
+        "61 T r s l k;62 T r s sr l;71 T B r s l k;72 B r s sr k kk;91 T B r s sr ss l k";
 
     private static readonly Px[] Steps = [new(0, -18), new(0, 18), new(16, -9), new(16, 9), new(-16, 9), new(-16, -9)];
 
@@ -56,7 +61,8 @@ public static class DigPicture
             {
                 var shift = new Px(i % 5 - 2, i / 5 - 2) * 3;
                 float inside = (float)placed.Count(p => room.Picture.Has(p.X + shift.X, p.Y + shift.Y)) / placed.Length;
-                float score = MathF.Pow(inside, scale.Value > 1 ? 16 : 5) * scale.Merit * turn.Merit - ((Vector2)shift).Length() / 1000;
+                float score = MathF.Pow(inside, scale.Value > 1 ? 16 : 5) * scale.Merit * turn.Merit - ((Vector2)shift)
+                    .Length() / 1000;
                 if (score > best.Score)
                     best = (score, frame with { Origin = shift }, inside);
             }
@@ -66,7 +72,8 @@ public static class DigPicture
 
     private static Cutout Lay(Canvas bone, Frame frame, Cutout room)
     {
-        var back = new Frame(2 * (Vector2)new Px(bone.Width / 2, bone.Height / 2) + new Vector2(0.4f), -frame.Degrees, 2 / frame.Scale);
+        var back = new Frame(2 * (Vector2)new Px(bone.Width / 2, bone.Height / 2) + new Vector2(0.4f), -frame.Degrees,
+            2 / frame.Scale);
         var fine = frame is { Scale: 1, Degrees: 0 or 90 } ? bone.Scaled(2) : Doubled(bone);
 
         // A tip that pokes under the next cell looks better than one that is cut off.
@@ -83,7 +90,8 @@ public static class DigPicture
     {
         int x = i / 2, y = j / 2, dx = i % 2 * 2 - 1, dy = j % 2 * 2 - 1;
         var beside = picture[x + dx, y];
-        return beside == picture[x, y + dy] && beside != picture[x - dx, y] && beside != picture[x, y - dy] ? beside : picture[x, y];
+        return beside == picture[x, y + dy] && beside != picture[x - dx, y] && beside != picture[x, y - dy] ? beside
+            : picture[x, y];
     });
 
     private static (Vector2[] Cells, Cutout Rock, Cutout Room) Bed(string pattern)
@@ -101,7 +109,8 @@ public static class DigPicture
             foreach (var b in centres.Where(b => Vector2.Distance(a, b) < CellHeight))
                 lump.UnionWith(Shapes.Taper([new(a, 19), new((a + b) / 2, 17.5f), new(b, 19)], 6));
         }
-        var rock = Cutout.Of(Bone.Light(lump.Tidied()).Select(pixel => (pixel.Key, FossilLooks.Rock(pixel.Key, pixel.Value, "123"))));
+        var rock = Cutout.Of(Bone.Light(lump.Tidied())
+            .Select(pixel => (pixel.Key, FossilLooks.Rock(pixel.Key, pixel.Value, "123"))));
         return (centres, rock.Outlined(), Cutout.Of(room.Select(p => (p, (Rgba)'#'))));
 
         static Px Step(char key) => Steps["TBrskl".IndexOf(key)];

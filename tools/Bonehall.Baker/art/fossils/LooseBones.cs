@@ -34,7 +34,8 @@ public sealed class LooseBones
     /// <param name="cells">The middles of the footprint's cells.</param>
     public static Cutout? Draw(List<Bone> part, Vector2[] cells)
     {
-        var main = part.GroupBy(bone => bone.Shape).MaxBy(shape => shape.Sum(bone => bone.Tones.Count) * (shape.Key == "ribs" ? 2 : 1))!;
+        var main = part.GroupBy(bone => bone.Shape)
+            .MaxBy(shape => shape.Sum(bone => bone.Tones.Count) * (shape.Key == "ribs" ? 2 : 1))!;
         var loose = new LooseBones(main.First(), cells);
         switch (main.Key, main.First().Group.Region)
         {
@@ -69,7 +70,14 @@ public sealed class LooseBones
     }
 
     private void Add(IEnumerable<Px> mask) =>
-        _bones.Add(_model with { Tones = Bone.Light(mask.ToHashSet().Tidied()), Index = _bones.Count, Depth = 0, Seam = 0, IsFar = false });
+        _bones.Add(_model with
+        {
+            Tones = Bone.Light(mask.ToHashSet().Tidied()),
+            Index = _bones.Count,
+            Depth = 0,
+            Seam = 0,
+            IsFar = false
+        });
 
     private void Limb(bool hasDigits)
     {
@@ -77,7 +85,8 @@ public sealed class LooseBones
         float end = _length - (hasDigits ? DigitLength : 0);
         foreach (int side in hasDigits ? (int[])[-1, 1, 0] : [])
         {
-            Vector2 root = At(end - 1, side * 2), knuckle = At(end + 6, side * 5.5f), claw = At(_length - Math.Abs(side), side * 6);
+            Vector2 root = At(end - 1, side * 2), knuckle = At(end + 6, side * 5.5f),
+                claw = At(_length - Math.Abs(side), side * 6);
             Add(Shapes.Taper([new(root, 3), new(knuckle, 3.6f), new(claw, 1.6f)], 8));
         }
         if (end > LongestBone)
@@ -94,7 +103,8 @@ public sealed class LooseBones
         float knob = shaft * 0.4f + 1.2f;
         Vector2 ahead = Vector2.Normalize(to - from), across = new(-ahead.Y, ahead.X);
         (from, to) = (from + ahead * knob, to - ahead * knob);
-        var mask = Shapes.Taper([new(from + ahead, shaft + 0.8f), new((from + to) / 2, shaft - 0.4f), new(to - ahead, shaft + 0.8f)], 12);
+        var mask = Shapes.Taper([new(from + ahead, shaft + 0.8f), new((from + to) / 2, shaft - 0.4f),
+            new(to - ahead, shaft + 0.8f)], 12);
         foreach (var end in new[] { from, to })
         {
             Shapes.Disc(end + across * (knob + 0.3f), knob, mask);

@@ -85,7 +85,8 @@ public sealed partial class MapArt
     private static Canvas Range(int height, string rock, string cap, int capHeight, int seed)
     {
         var range = new Canvas(2 * height + 4, height);
-        foreach (var (middle, top) in new[] { (height + 2, 0), (seed / 12 % 2 == 0 ? height / 2 + 2 : height * 3 / 2 + 2, height * 2 / 5) })
+        foreach (var (middle, top) in new[] { (height + 2, 0),
+            (seed / 12 % 2 == 0 ? height / 2 + 2 : height * 3 / 2 + 2, height * 2 / 5) })
         {
             for (int depth = 0; top + depth < height; depth++)
             {
@@ -113,7 +114,8 @@ public sealed partial class MapArt
     {
         var cone = new Canvas(42, 24).Polygon('3', (0, 23), (10, 14), (16, 2), (25, 2), (31, 14), (41, 23))
             .Polygon('1', (23, 2), (25, 2), (31, 14), (41, 23), (27, 23), (24, 13)).Line('2', 2, (18, 8), (14, 18), (9, 23))
-            .Line('s', 3, (20, 3), (19, 10), (22, 15), (20, 23)).Line('y', (20, 3), (19, 10), (22, 15), (20, 23)).Line('s', (24, 3), (27, 11), (30, 17))
+            .Line('s', 3, (20, 3), (19, 10), (22, 15), (20, 23)).Line('y', (20, 3), (19, 10), (22, 15), (20, 23))
+            .Line('s', (24, 3), (27, 11), (30, 17))
             .Oval(21, 2.5, 6, 2.5, 's').Oval(21, 2, 4, 1.4, 'z');
         var volcano = new Canvas(44, 46);
         foreach (var (x, y, radius) in new[] { (32, 6, 6.0), (26, 11, 4.6), (22, 17, 3.2) })
@@ -123,7 +125,8 @@ public sealed partial class MapArt
 
     private static Canvas Compass()
     {
-        var rose = new Canvas(37, 45).Oval(18.5, 26.5, 12.5, 12.5, 'e').Oval(18.5, 26.5, 11.5, 11.5, 'J').Oval(18.5, 26.5, 9.5, 9.5, 'L').Oval(18.5, 26.5, 8.5, 8.5, 'J');
+        var rose = new Canvas(37, 45).Oval(18.5, 26.5, 12.5, 12.5, 'e').Oval(18.5, 26.5, 11.5, 11.5, 'J')
+            .Oval(18.5, 26.5, 9.5, 9.5, 'L').Oval(18.5, 26.5, 8.5, 8.5, 'J');
         var star = new Canvas(35, 35);
         foreach (int eighth in new[] { 1, 3, 5, 7, 0, 2, 4, 6 })
         {
@@ -131,7 +134,8 @@ public sealed partial class MapArt
             double reach = eighth % 2 == 0 ? 16 : 10;
             string tones = eighth == 6 ? "sr" : eighth % 2 == 0 ? "ec" : "yx";
             foreach (int side in new[] { 1, -1 })
-                star.Polygon(tones[(side + 1) / 2], (17, 17), (17 + cos * reach, 17 + sin * reach), (17 + 3 * (cos - side * sin), 17 + 3 * (sin + side * cos)));
+                star.Polygon(tones[(side + 1) / 2], (17, 17), (17 + cos * reach, 17 + sin * reach),
+                    (17 + 3 * (cos - side * sin), 17 + 3 * (sin + side * cos)));
         }
         return rose.Put(star.Oval(17.5, 17.5, 2, 2, 'x').Dot(17, 17, 'z').Outlined('I'), 0, 8)
             .Put(Canvas.FromRows("e...e ee..e e.e.e e..ee e...e").Outlined('I'), 15, 1);

@@ -30,7 +30,8 @@ public sealed partial class MapArt : IRecipe
     private static Canvas Page(Tray tray, Plan plan, Decor decor)
     {
         var land = new Terrain(plan.Lands, plan.Id);
-        var page = Canvas.Generate(Terrain.Width, Terrain.Height, (x, y) => land[x, y] == Terrain.Sea ? Water(land, x, y) : Ground(land, x, y));
+        var page = Canvas.Generate(Terrain.Width, Terrain.Height, (x, y) =>
+            land[x, y] == Terrain.Sea ? Water(land, x, y) : Ground(land, x, y));
         var taken = new Canvas(page.Width, page.Height);
         foreach (var course in decor.Rivers)
             River(page, taken, land, Course(course, land.Left));
@@ -69,7 +70,8 @@ public sealed partial class MapArt : IRecipe
             return Grounds[above][above == 's' ? 3 : 2];
         double relief = Terrain.Noise(x, y * 1.8, 17, kind) + 0.3 * Terrain.Noise(x, y * 2, 5, kind);
         bool isFleck = Terrain.Noise(x, y * 3, 3, kind + 1) > 0.8;
-        return isFleck || relief < -0.45 ? Mix(ramp[2], ramp[1], kind == 's' ? 1 : 0.4) : relief > 0.4 ? Mix(ramp[0], ramp[1], 0.4) : ramp[1];
+        return isFleck || relief < -0.45 ? Mix(ramp[2], ramp[1], kind == 's' ? 1 : 0.4)
+            : relief > 0.4 ? Mix(ramp[0], ramp[1], 0.4) : ramp[1];
     }
 
     private static Rgba Water(Terrain land, int x, int y)
@@ -86,7 +88,8 @@ public sealed partial class MapArt : IRecipe
         if (depth < 5)
             return Mix('H', 'L', 0.5);
         bool isGraticule = (x % 48 == 26 || y % 48 == 18) && (x + y) % 4 < 2;
-        return depth < 10 ? Mix('L', 'K', 0.6) : isGraticule ? Paint.Wash('M', 0.3) : depth < 17 ? Paint.Wash('L', 0.25) : default;
+        return depth < 10 ? Mix('L', 'K', 0.6) : isGraticule ? Paint.Wash('M', 0.3) : depth < 17 ? Paint.Wash('L', 0.25)
+            : default;
     }
 
     private static Canvas OpenSea(int frame)
@@ -122,7 +125,8 @@ public sealed partial class MapArt : IRecipe
         page.Put(Canvas.Generate(page.Width, page.Height, (x, y) =>
             land.Offshore(x, y) > 4 ? default
             : land[x, y] == Terrain.Sea ? water[x, y]
-            : water.Has(x, y) ? land[x, y] == 'v' ? water.Has(x, y - 1) && water.Has(x - 1, y) ? 'y' : 's' : water.Has(x, y - 1) ? 'L' : 'K'
+            : water.Has(x, y) ? land[x, y] == 'v' ? water.Has(x, y - 1) && water.Has(x - 1, y) ? 'y' : 's'
+            : water.Has(x, y - 1) ? 'L' : 'K'
             : water.Has(x, y + 1) || water.Has(x + 1, y) ? land[x, y] == 'v' ? 'r' : Grounds[land[x, y]][2]
             : '.'), 0, 0);
     }

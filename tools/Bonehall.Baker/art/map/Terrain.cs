@@ -31,7 +31,8 @@ public sealed class Terrain
     public int Left { get; }
 
     /// <summary>The middles of the cells that are written in capitals.</summary>
-    public IEnumerable<(int X, int Y, char Kind)> Heights => _plan.SelectMany((row, r) => row.Index().Where(cell => char.IsUpper(cell.Item))
+    public IEnumerable<(int X, int Y, char Kind)> Heights =>
+        _plan.SelectMany((row, r) => row.Index().Where(cell => char.IsUpper(cell.Item))
         .Select(cell => (Left + cell.Index * Cell + Cell / 2, r * Cell + Cell / 2, char.ToLower(cell.Item))));
 
     public char this[int x, int y] => _ground[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
@@ -41,7 +42,8 @@ public sealed class Terrain
     {
         var (u, v) = (x / size + 100, y / size + 100);
         var (i, j) = ((int)u, (int)v);
-        return double.Lerp(double.Lerp(At(i, j), At(i + 1, j), Ease(u - i)), double.Lerp(At(i, j + 1), At(i + 1, j + 1), Ease(u - i)), Ease(v - j));
+        return double.Lerp(double.Lerp(At(i, j), At(i + 1, j), Ease(u - i)),
+            double.Lerp(At(i, j + 1), At(i + 1, j + 1), Ease(u - i)), Ease(v - j));
 
         double At(int a, int b) => new Rng(a * 7919L + b * 104729L + seed * 15485863L).Range(-1f, 1f);
         static double Ease(double t) => t * t * (3 - 2 * t);
