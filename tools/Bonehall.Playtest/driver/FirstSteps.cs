@@ -59,6 +59,14 @@ public static class FirstSteps
         public TestGame BringFindsHome() =>
             game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(0.6).DigToEnd().SitThroughResult();
 
+        /// <summary>Strikes once where no part lies, and gives up.</summary>
+        public TestGame DigInVain()
+        {
+            game.WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(1);
+            var barren = Digging.Board.BlockList.First(block => block is { IsWall: false, Part: not GameResearchFossil });
+            return game.Strike(barren.x, barren.y).Use("HUD/dig_close").SitThroughResult();
+        }
+
         public TestGame SitThroughResult() => game.WaitUntil(() => game.Shows("ResultDialog"))
             .RepeatUntil(() => !game.Shows("ResultDialog"), () => game.Use("ResultDialog/close", 1.5))
             .WaitUntil(() => !Digging.Dialog.Visible).Wait(3);

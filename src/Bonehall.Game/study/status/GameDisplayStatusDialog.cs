@@ -132,12 +132,11 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
         }).OnScaledTime().OwnedBy(Scene);
     }
 
-    /// <summary>For the dig of a new fossil, which has just been placed on the stand.</summary>
-    public void UpdateDisplay()
-    {
-        FollowFossil();
-        Display.UpdateView(true);
-    }
+    /// <summary>
+    /// For the dig of a new fossil, which has just been placed on the stand. The buttons have to follow at once: a dig that
+    /// finds nothing asks for no update.
+    /// </summary>
+    public void UpdateDisplay() => UpdateView(true);
 
     public void UpdateDigBtnView()
     {

@@ -116,13 +116,7 @@ public class OpeningTests
     public void APlayerWhoWastesAllTheGoldOnEmptyDigsEarnsTheNextOne()
     {
         using var game = new TestGame().BeginOpening().SkipOpening().FollowArrowsTo(GameTutorial.DigStep);
-        game.RepeatUntil(() => Gold < 100, () =>
-        {
-            game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok")
-                .WaitUntil(() => Digging.Board.Status == ResearchStatus.PLAYING).Wait(1);
-            var barren = Digging.Board.BlockList.First(block => block.Part is not GameResearchFossil);
-            game.Strike(barren.x, barren.y).Use("HUD/dig_close").SitThroughResult();
-        });
+        game.RepeatUntil(() => Gold < 100, () => game.Use("DisplayStatusDialog/dig").Use("DigDialog/ok").DigInVain());
         Assert.DoesNotContain(FossilOn(101)!.PartList, part => part.IsOwn);
 
         // Nobody pays to see an empty stand, but time away always earns something, once a reopening has set the clock.

@@ -69,6 +69,17 @@ public class DisplayStatusTests
     }
 
     [Fact]
+    public void ANewFossilCanBeKeptOrSoldEvenIfItsDigFoundNothing()
+    {
+        using var game = TestGame.Start(Stocked).OpenStand(102).Use("change").Use("choice/ok");
+        Data.GoldAmount.Add(1000);
+        game.Use("dig").Use("point1202").Use("DigDialog/ok").DigInVain();
+        Assert.True(game.Use("sell").Shows("SellDialog"));
+        game.Use("SellDialog/close").Use("favorite");
+        Assert.True(Museum.GetDisplay(102)!.Own!.Target.IsFavorite.Value);
+    }
+
+    [Fact]
     public void AFullStoreRefusesToEmptyTheStand()
     {
         using var game = TestGame.Start(Stocked).OpenStand(102);
