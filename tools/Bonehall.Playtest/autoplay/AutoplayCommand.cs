@@ -1,6 +1,6 @@
 namespace Bonehall.Playtest;
 
-/// <summary>Plays a whole game from an empty folder, and tells how long its stages took.</summary>
+/// <summary>Plays a whole game from an empty folder, tells how long its stages took, and fails when one missed its limit.</summary>
 public static class AutoplayCommand
 {
     private const double MostHours = 100;
@@ -15,8 +15,12 @@ public static class AutoplayCommand
         new Autoplayer(game, seed) { Chronicle = chronicle }.Play(TimeSpan.FromHours(args.Number("hours", MostHours)));
 
         int completed = DataManager.Instance.Collection.CollectionCnt;
-        Console.WriteLine($"longest wait for gold in the first hour {Chronicle.Format(chronicle.LongestWait)}");
+        Console.WriteLine($"played {Chronicle.Format(chronicle.Played)} with {chronicle.Restarts} restarts");
+        Array.ForEach(chronicle.Limits, Console.WriteLine);
         Console.WriteLine($"completed {completed}/{FossilMaster.Ids.Count}");
-        return completed == FossilMaster.Ids.Count || args.Option("hours") != null ? 0 : 1;
+
+        bool isWhole = completed == FossilMaster.Ids.Count && chronicle.Limits.All(limit => limit.Measured != null);
+        bool isCutShort = args.Option("hours") != null && completed < FossilMaster.Ids.Count;
+        return (isWhole || isCutShort) && !chronicle.Limits.Any(limit => limit.IsMissed) ? 0 : 1;
     }
 }

@@ -32,6 +32,11 @@ public sealed partial class Autoplayer
             case (GamePauseDialog, _):
                 Tap(dialog.Node, "reward");
                 break;
+            case (EndingDialogBase, _):
+                break;
+            case (GameReviewDialog, _):
+                _ = Tap(dialog.Node, "yes") || Tap(dialog.Node, "close");
+                break;
             default:
                 Tap(dialog.Node, "close");
                 break;

@@ -93,11 +93,12 @@ public sealed partial class Autoplayer(TestGame game, int seed)
     {
         var away = TimeSpan.FromHours(_rng.Range(0.1f, 12));
         game.Restart(away.TotalSeconds);
+        Chronicle.Restarts++;
         PlanBreak();
         return away;
     }
 
-    private void PlanBreak() => _nextBreak = Chronicle.Played + TimeSpan.FromMinutes(_rng.Range(25, 75));
+    private void PlanBreak() => _nextBreak = Chronicle.Played + TimeSpan.FromMinutes(_rng.Range(20, 55));
 
     private void NotePurchase()
     {

@@ -3,10 +3,15 @@ namespace Bonehall.Playtest;
 /// <summary>When a game reached its milestones, in time played with the window open.</summary>
 public sealed class Chronicle
 {
+    private const string FirstFossil = "first fossil", SecondFloor = "floor 2", Ending = "ending";
+
     private static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
 
+    private readonly Dictionary<string, TimeSpan> _milestones = [];
     private TimeSpan? _waitingSince;
+    private TimeSpan _longestWait;
     private int _digs;
+    private bool _hasEndingBegun;
 
     /// <summary>Is told of each milestone.</summary>
     public Action<string>? Report { get; init; }
@@ -16,10 +21,16 @@ public sealed class Chronicle
 
     public TimeSpan Played { get; private set; }
 
-    public Dictionary<string, TimeSpan> Milestones { get; } = [];
+    public int Restarts { get; set; }
 
-    /// <summary>The longest that the player had to save up for one purchase in the first hour, with only coins to gather.</summary>
-    public TimeSpan LongestWait { get; private set; }
+    /// <summary>A wait is all the time spent saving up for one purchase, even with coins to gather.</summary>
+    public Limit[] Limits =>
+    [
+        Due(FirstFossil, TimeSpan.Zero, TimeSpan.FromMinutes(5)),
+        Due(SecondFloor, TimeSpan.Zero, TimeSpan.FromHours(3)),
+        Due(Ending, TimeSpan.FromHours(15), TimeSpan.FromHours(60)),
+        new("longest wait for gold in the first hour", TimeSpan.Zero, TimeSpan.FromMinutes(5), _longestWait, Played),
+    ];
 
     private static DataManager Data => DataManager.Instance;
 
@@ -29,11 +40,13 @@ public sealed class Chronicle
     {
         Played += time;
         if (Data.Collection.CollectionCnt > 0)
-            Reach("first fossil");
+            Reach(FirstFossil);
         if (Data.HighestFloor > 0)
             Reach($"floor {Data.HighestFloor + 1}");
-        if (GameDialog.BackBtnList.Any(dialog => dialog.GetType().Name == "GameEnding2Dialog"))
-            Reach("ending");
+        if (GameDialog.BackBtnList.Any(dialog => dialog is GameEnding2Dialog))
+            _hasEndingBegun = true;
+        else if (_hasEndingBegun)
+            Reach(Ending);
         if (Data.Collection.CollectionCnt == FossilMaster.Ids.Count)
             Reach("last fossil");
     }
@@ -41,8 +54,8 @@ public sealed class Chronicle
     public void Waits()
     {
         _waitingSince ??= Played;
-        if (_waitingSince < FirstHour && Played - _waitingSince > LongestWait)
-            LongestWait = Played - _waitingSince.Value;
+        if (_waitingSince < FirstHour && Played - _waitingSince > _longestWait)
+            _longestWait = Played - _waitingSince.Value;
     }
 
     public void Bought(Wish wish)
@@ -53,9 +66,12 @@ public sealed class Chronicle
         _waitingSince = null;
     }
 
+    private Limit Due(string milestone, TimeSpan least, TimeSpan most) =>
+        new(milestone, least, most, _milestones.TryGetValue(milestone, out var time) ? time : null, Played);
+
     private void Reach(string milestone)
     {
-        if (Milestones.TryAdd(milestone, Played))
+        if (_milestones.TryAdd(milestone, Played))
             Report?.Invoke($"{milestone,-12} {Format(Played),8}  ({_digs} digs, {Data.Collection.CollectionCnt} complete)");
     }
 }

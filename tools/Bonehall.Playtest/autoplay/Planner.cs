@@ -51,8 +51,10 @@ public static class Planner
             ?? fitting.Where(stand => !IsUnfinished(stand.Own!.Target.Id)).MinBy(stand => stand.Own!.Target.ChargeBase);
     }
 
+    /// <summary>Of the site that a stand opens. A few of the last open none, and count as the stand before.</summary>
     private static long DigPriceAt(DisplayData site) => FossilMaster.Ids.Select(Describe)
-        .First(fossil => fossil.Master.ReleaseType == MapPointReleaseType.DISPLAY && (int)fossil.Master.ReleaseDispId == site.Id).StageEt.DigPrice;
+        .Where(fossil => fossil.Master.ReleaseType == MapPointReleaseType.DISPLAY && (int)fossil.Master.ReleaseDispId <= site.Id)
+        .MaxBy(fossil => fossil.Master.ReleaseDispId)!.StageEt.DigPrice;
 
     private static bool IsOnMap(int id) => Describe(id).Master is var master && master.ReleaseType switch
     {

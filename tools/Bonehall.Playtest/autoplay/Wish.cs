@@ -17,6 +17,8 @@ public abstract record Wish(long Price)
     /// <param name="Row">Its row in the status dialog.</param>
     public sealed record Level(string Row, LevelData Record) : Wish(Record.Next!.TargetAmount.Amount)
     {
-        public override string ToString() => $"{Row} beyond level {Record.Level.Value}";
+        private readonly int _level = Record.Level.Value + 1;
+
+        public override string ToString() => $"{Row} level {_level}";
     }
 }
