@@ -147,6 +147,14 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _hasShownAScene = true;
         Log.Info(FirstFrameLine);
         Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly);
+        ShowIcon(Assets.Sprite("window_icon")!);
+    }
+
+    private void ShowIcon(Sprite icon)
+    {
+        var pixels = new uint[icon.Width * icon.Height];
+        _renderer.Page(icon.Page).GetData(0, new Rectangle(icon.X, icon.Y, icon.Width, icon.Height), pixels, 0, pixels.Length);
+        Sdl.SetIcon(Window.Handle, pixels, icon.Width);
     }
 
     private void Handle(WindowEvent e)

@@ -7,6 +7,7 @@ try
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
     using var log = new FileLog(folder.FileNamed("bonehall.log"));
     Log.Sink = log;
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
     var settings = SettingsFile.Load(AppContext.BaseDirectory, folder.Path);
 
     using var window = BonehallWindow.Open(folder, settings);

@@ -23,6 +23,17 @@ internal static unsafe partial class Sdl
     /// <summary>The address goes to the system's opener as one argument; no shell reads it.</summary>
     public static bool Open(Uri link) => OpenUrl(link.AbsoluteUri) == 0;
 
+    /// <param name="pixels">Rows from the top; red in the lowest byte, alpha in the highest.</param>
+    public static void SetIcon(nint window, uint[] pixels, int width)
+    {
+        fixed (uint* first = pixels)
+        {
+            nint surface = CreateSurface(first, width, pixels.Length / width, 32, 4 * width, 0xFF, 0xFF00, 0xFF_0000, 0xFF00_0000);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, byte*, int> watch, nint userData);
 
@@ -37,6 +48,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenUrl(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static partial nint CreateSurface(uint* pixels, int width, int height, int bits, int pitch, uint r, uint g, uint b, uint a);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

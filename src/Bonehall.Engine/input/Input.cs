@@ -92,11 +92,11 @@ public static class Input
             Drag();
             (IsHeld, WasReleased) = (false, true);
             bool isClick = Collider.TopmostAt(PointerWorld) == _pressed;
+            if (_dragging)
+                Send<IDragHandler>(static (handler, e) => handler.OnEndDrag(e));
             Send<IReleaseHandler>(static (handler, e) => handler.OnPointerUp(e));
             if (isClick)
                 Send<IClickHandler>(static (handler, e) => handler.OnPointerClick(e));
-            if (_dragging)
-                Send<IDragHandler>(static (handler, e) => handler.OnEndDrag(e));
         }
     }
 

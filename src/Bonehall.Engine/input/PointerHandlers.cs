@@ -6,7 +6,7 @@ public readonly record struct PointerEvent(Vector2 Screen, Vector2 ScreenDelta)
     public Vector2 World => Camera.Main.ScreenToWorld(Screen);
 }
 
-// A behaviour on the node of the topmost collider gets: down, drag begin, drags, up, click, drag end.
+// A behaviour on the node of the topmost collider gets: down, drag begin, drags, drag end, up, click.
 
 public interface IPressHandler
 {

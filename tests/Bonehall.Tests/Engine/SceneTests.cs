@@ -96,7 +96,7 @@ public sealed class SceneTests : IDisposable
         _calls.Clear();
 
         _game.Drag(Vector2.Zero, new(0, 20), steps: 1);
-        Assert.Equal(["top down", "top drag", "top up", "top click"], _calls);
+        Assert.Equal(["top down", "top drag", "top drag end", "top up", "top click"], _calls);
 
         _calls.Clear();
         _game.Drag(Vector2.Zero, new(0, 90), steps: 1);
@@ -225,6 +225,7 @@ public sealed class SceneTests : IDisposable
     {
         public void OnPointerDown(PointerEvent e) => Note("down");
         public void OnDrag(PointerEvent e) => Note("drag");
+        public void OnEndDrag(PointerEvent e) => Note("drag end");
         public void OnPointerUp(PointerEvent e) => Note("up");
         public void OnPointerClick(PointerEvent e) => Note("click");
         protected override void OnCreate() => Note("create");

@@ -6,7 +6,7 @@ public static class WidgetShots
     [Shot("widgets")]
     public static void Widgets(Studio studio)
     {
-        var game = studio.Start(Saves.Mid);
+        var game = studio.Start(Saves.Mid).Wait(2);
         var dialog = WidgetSample.Open();
         dialog.Price.UpdateValue(AmountType.GOLD, 2_500_000);
         dialog.Offer.Show(12, false, _ => true);
@@ -19,7 +19,7 @@ public static class WidgetShots
     [Shot("text")]
     public static void Text(Studio studio)
     {
-        var game = studio.Start();
+        var game = studio.Start(Saves.Mid).Wait(2);
         var root = new Node("sample").Sorted(SortingLayerName.AdDialog);
         root.Cover();
         var page = root.Group("page", at: (0, 170));

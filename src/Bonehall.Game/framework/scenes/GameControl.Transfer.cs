@@ -13,7 +13,9 @@ public sealed partial class GameControl
     public void CheckRestoredUser()
     {
         string id = DataManager.Instance.Game.TransferId.Value;
-        if (id == "")
+
+        // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
+        if (id == "" || GameDialog.IsTopBusy)
             return;
         CheckUserStatus(id, status =>
         {

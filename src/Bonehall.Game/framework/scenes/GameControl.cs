@@ -85,7 +85,6 @@ public sealed partial class GameControl : ObjectBase
         scene.GetMapDialog(false)?.OnClose();
         scene.ResearchDialog.Hide(true);
         scene.Museum.Current.UpdateView(true);
-        GameReference.Instance.Museum.Current.UpdateView(true);
     }
 
     /// <summary>Logs the time since the first call.</summary>

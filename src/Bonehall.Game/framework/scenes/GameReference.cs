@@ -31,6 +31,9 @@ public sealed partial class GameReference : BaseReference<GameReference>
 
     public GameMuseum Museum { get; set; } = null!;
 
+    /// <summary>Built when it is first asked for.</summary>
+    public DebugUI DebugUI => field ??= DebugUI.Create(RootTf);
+
     private T? GetDialog<T>(Func<Node, T> create, bool isCreate) where T : GameDialog
     {
         if (_dialogs.GetValueOrDefault(typeof(T)).IfAlive() is { } live)

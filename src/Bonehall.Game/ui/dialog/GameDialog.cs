@@ -18,6 +18,9 @@ public class GameDialog : ObjectBase
     /// <summary>The open dialogs, oldest first.</summary>
     public static IReadOnlyList<GameDialog> BackBtnList => _backBtnList;
 
+    /// <summary>Whether the dialog on top is in the middle of something that must not be disturbed.</summary>
+    public static bool IsTopBusy => _backBtnList is [.., { IsBusy: true }];
+
     public float ShowDuration { get; set; } = 0.4f;
 
     public float HideDuration { get; set; } = 0.2f;

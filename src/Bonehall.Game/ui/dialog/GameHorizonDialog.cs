@@ -47,7 +47,7 @@ public class GameHorizonDialog : GameDialog
             base.Hide(false, onComplete);
             return;
         }
-        _mask.Node.ScaleY = _fadeinScale;
+        FitMask(2 * BarHalfHeight);
         _barTw = Tween.Sequence()
             .Then(_frameTopTf.MoveY(0, 0.25f)).Join(_frameBottomTf.MoveY(0, 0.25f))
             .Then(_frameTopTf.MoveX(-OffScreenX, 0.1f)).Join(_frameBottomTf.MoveX(OffScreenX, 0.1f))

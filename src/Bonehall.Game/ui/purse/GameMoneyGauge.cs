@@ -105,7 +105,7 @@ public sealed partial class GameMoneyGauge : ObjectBase
             })
             .Wait(0.5f).Call(() => _moneyMaxTxt.UpdateView(before + LimitStep, true))
             .Wait(4).Call(() => _limit.Hidden())
-            .Wait(0.2f).Then(_moneyBgRdr.SizeTo(new(Width, Openings[0].Height), 0.5f))
+            .Wait(0.2f).Then(_moneyBgRdr.SizeTo(new(Width, Openings[0].Height), 0.5f)).Wait(0.2f)
             .OnComplete(() =>
             {
                 _getContents.SetActive(true);

@@ -86,6 +86,8 @@ public partial class WorldText : ObjectBase
         Init();
     }
 
+    public void OnRefresh() => Refresh();
+
     /// <param name="percent">How much of the text is revealed.</param>
     public void UpdateText(string value, int percent)
     {
@@ -117,11 +119,8 @@ public partial class WorldText : ObjectBase
         OnUpdate?.Invoke(this);
     }
 
-    protected virtual void UpdatePart(WorldTextPart part, string targetStr, int idx)
-    {
-        part.Language = Language;
-        part.UpdateView(targetStr[idx], FontAtlas);
-    }
+    protected virtual void UpdatePart(WorldTextPart part, string targetStr, int idx) =>
+        part.UpdateView(targetStr[idx], FontAtlas, Language);
 
     protected override void OnDestroy() => OnUpdate = null;
 

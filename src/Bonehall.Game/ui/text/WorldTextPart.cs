@@ -25,6 +25,12 @@ public class WorldTextPart : ObjectRenderer
     public static bool CanSpell(string text) =>
         text.All(c => c == ' ' || (MasterOf(WorldText.LanguageOf(Localization.Language)).GetPath(c, true) ?? WorldTextMaster.En.GetPath(c, true)) != null);
 
+    public void UpdateView(char c, FontAtlas atlas, TextLanguage lang)
+    {
+        Language = lang;
+        UpdateView(c, atlas);
+    }
+
     /// <param name="c">The null character shows nothing.</param>
     public void UpdateView(char c, FontAtlas atlas)
     {

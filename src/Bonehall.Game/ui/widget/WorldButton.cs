@@ -185,6 +185,9 @@ public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler,
             (face.Mode, face.Node.LocalScale, face.Size) = (DrawMode.Sliced, Vector2.One, size);
     }
 
+    /// <summary>Buttons keep their size, so this only ends the animations that are running.</summary>
+    public void AnimSize(Vector2 addSize, float duration) => ReleaseSizeTw();
+
     public void ReleaseSizeTw(bool isComplete = false)
     {
         foreach (var tween in _sizeTwList.ToList())

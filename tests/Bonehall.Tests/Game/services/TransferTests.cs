@@ -70,6 +70,32 @@ public sealed class TransferTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("LoginWithCustomID")]
+    [InlineData("GetUserData")]
+    public void AFailingBackendNeitherLiftsTheLockNorErasesTheId(string step)
+    {
+        using var game = Device(OldGold);
+        string id = BackUp(game);
+        Settings.IsTransferRestored.Value = true;
+        Failing.Add(step);
+
+        game.Minimise().Restore().Wait(0.5);
+        Assert.Equal((id, true, 0), (Settings.TransferId.Value, Settings.IsTransferRestored.Value, Clock.Scale));
+    }
+
+    [Fact]
+    public void MinimisingDuringTheQuestionOfARestoreStillUsesUpTheIdThatWasTyped()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        BackUp(game);
+        Restore(game.Escape().Wait(1), id).Minimise().Restore().Wait(0.5).Click("Alert/yes").Wait(1.5).Quit();
+
+        using var third = Device(NewGold);
+        Assert.EndsWith(" (204)", Restore(third, id).AlertText());
+    }
+
     [Fact]
     public void ABackupThatFailsAtAnyStepKeepsTheEarlierIdAndTheSave()
     {

@@ -41,7 +41,10 @@ public class PurseTests
         game.Wait(1);
         Assert.Equal(("/2000000", MoneyGaugeStatus.CONTRACT), (limit.Text, Purse.Status));
 
-        game.Wait(4.2);
+        game.Wait(4);
+        Purse.RunExpand(false, false);
+        Assert.Equal(MoneyGaugeStatus.CONTRACT, Purse.Status);
+        game.Wait(0.2);
         Purse.RunExpand(false, false);
         Assert.Equal((false, MoneyGaugeStatus.EXPAND2), (game.Shows("purse/limit"), Purse.Status));
     }

@@ -29,6 +29,7 @@ public sealed class Logo : IRecipe
         foreach (var (x, y) in new[] { (84, 12), (160, 20), (226, Eaves + 4) })
             logo.PutCentered(Canvas.FromRows("...z... ...z... ..z6z.. zz666zz ..z6z.. ...z... ...z..."), x, y);
         tray.Sprite("logo", logo);
+        tray.Sprite("window_icon", Window().PutCentered(Skull(1.55), 44, 45));
     }
 
     /// <summary>A tyrannosaur's skull with its jaw open, 40 times the scale wide.</summary>
