@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Bonehall.Desktop;
 
-/// <summary>Has the runtime compile the game while the boot scene waits, so that no dialog stutters at its first opening.</summary>
+/// <summary>
+/// Has the runtime compile the game while the boot scene waits, so that no dialog stutters at its first opening.
+/// </summary>
 public static class Precompiler
 {
     private const BindingFlags Everything =

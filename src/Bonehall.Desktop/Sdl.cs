@@ -28,7 +28,8 @@ internal static unsafe partial class Sdl
     {
         fixed (uint* first = pixels)
         {
-            nint surface = CreateSurface(first, width, pixels.Length / width, 32, 4 * width, 0xFF, 0xFF00, 0xFF_0000, 0xFF00_0000);
+            nint surface =
+                CreateSurface(first, width, pixels.Length / width, 32, 4 * width, 0xFF, 0xFF00, 0xFF_0000, 0xFF00_0000);
             SetWindowIcon(window, surface);
             FreeSurface(surface);
         }
@@ -64,6 +65,8 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
 
-    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => name != Library ? 0 : NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS()
+            ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath);
 }

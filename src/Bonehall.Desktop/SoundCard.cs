@@ -42,7 +42,8 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
         try
         {
             if (!_clips.TryGetValue(playback.Clip, out var clip))
-                _clips[playback.Clip] = clip = SoundEffect.FromFile(Path.Combine(contentFolder, AudioClip.FileOf(playback.Clip.Name)));
+                _clips[playback.Clip] = clip =
+                    SoundEffect.FromFile(Path.Combine(contentFolder, AudioClip.FileOf(playback.Clip.Name)));
             return _voices[playback] = clip.CreateInstance();
         }
         catch (NoAudioHardwareException)

@@ -8,10 +8,13 @@ internal enum WindowEventKind { MouseDown, MouseMove, MouseUp, Back, Character, 
 
 internal readonly record struct WindowEvent(WindowEventKind Kind, int X = 0, int Y = 0, char Character = default);
 
-/// <summary>Hears every event of the window as it comes. MonoGame only offers the mouse's latest state, in which a quick click is lost.</summary>
+/// <summary>
+/// Hears every event of the window as it comes. MonoGame only offers the mouse's latest state, in which a quick click is lost.
+/// </summary>
 internal static unsafe class WindowEvents
 {
-    private const uint Window = 0x200, KeyDown = 0x300, TextInput = 0x303, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402;
+    private const uint Window = 0x200, KeyDown = 0x300, TextInput = 0x303, MouseMotion = 0x400, MouseDown = 0x401, MouseUp =
+        0x402;
     private const byte Minimised = 7, Maximised = 8, Restored = 9, LeftButton = 1;
     private const int Escape = 27, KeypadEnter = 0x40000058, ControlOrCommand = 0x0CC0;
 

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Bonehall.Device;
 
-/// <summary>Legacy save files in a folder. Each is a JSON object of tags, with its bytes XORed with the repeated password.</summary>
+/// <summary>
+/// Legacy save files in a folder. Each is a JSON object of tags, with its bytes XORed with the repeated password.
+/// </summary>
 public sealed class LegacyFolder(string folder) : ILegacyFiles
 {
     private const string PasswordOption = "password=";

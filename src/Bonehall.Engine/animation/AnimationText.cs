@@ -84,7 +84,8 @@ public sealed class AnimationText
     private Keyframe Key(TrackKind kind, float time, string value) => (kind, value.Split(',')) switch
     {
         (TrackKind.Sprite, ["-"]) => new(time, default),
-        (TrackKind.Sprite, _) => new(time, default, _findSprite(value) ?? throw new FormatException($"there is no sprite \"{value}\"")),
+        (TrackKind.Sprite, _) =>
+            new(time, default, _findSprite(value) ?? throw new FormatException($"there is no sprite \"{value}\"")),
         (TrackKind.Visible, ["on" or "off"]) => new(time, new(value == "on" ? 1 : 0)),
         (TrackKind.Position or TrackKind.Scale, [var x, var y]) => new(time, new(Number(x), Number(y), 0, 0)),
         (TrackKind.Scale or TrackKind.Rotation or TrackKind.Alpha, [var v]) => new(time, new(Number(v))),

@@ -13,7 +13,9 @@ public enum TrackKind
 
 public readonly record struct Keyframe(float Time, Vector4 Value, Sprite? Sprite = null);
 
-/// <summary>The keys of one property of the node at a path below the animator. With no curve, a key holds until the next.</summary>
+/// <summary>
+/// The keys of one property of the node at a path below the animator. With no curve, a key holds until the next.
+/// </summary>
 public sealed record AnimationTrack(TrackKind Kind, string Path, Ease? Curve, Keyframe[] Keys)
 {
     internal bool NeedsRenderer => Kind is TrackKind.Sprite or TrackKind.Color or TrackKind.Alpha;

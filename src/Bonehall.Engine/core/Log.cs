@@ -29,5 +29,6 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Sink.Log(level, default, message, null, static (text, _) => text);
+    private static void Write(LogLevel level, string message) =>
+        Sink.Log(level, default, message, null, static (text, _) => text);
 }

@@ -5,8 +5,11 @@ public struct Rng(long seed)
 {
     private ulong _state = Mix((ulong)seed);
 
-    /// <summary>An integer from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.
+    /// </summary>
+    public int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
 
     public float Range(float min, float max) => min + (max - min) * ((Next() >> 40) / (float)(1 << 24));
 

@@ -1,6 +1,8 @@
 namespace Bonehall.Engine;
 
-/// <summary>The orthographic view of the world. Screen points are pixels of the logical screen, from its bottom left corner.</summary>
+/// <summary>
+/// The orthographic view of the world. Screen points are pixels of the logical screen, from its bottom left corner.
+/// </summary>
 public sealed class Camera
 {
     public const float DefaultHalfHeight = 228;

@@ -4,7 +4,10 @@ public enum Blend
 {
     Normal,
 
-    /// <summary>Coloured light: brightens what is beneath where the colour is above mid grey and darkens it where below. Keep alpha at 0.5 or less.</summary>
+    /// <summary>
+    /// Coloured light: brightens what is beneath where the colour is above mid grey and darkens it where below. Keep alpha at 0.5
+    /// or less.
+    /// </summary>
     Overlay,
 
     Additive,

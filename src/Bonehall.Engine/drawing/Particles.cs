@@ -1,6 +1,8 @@
 namespace Bonehall.Engine;
 
-/// <summary>A steady stream of small sprites that appear in an area, drift, play their frames and vanish. Switching it off clears it.</summary>
+/// <summary>
+/// A steady stream of small sprites that appear in an area, drift, play their frames and vanish. Switching it off clears it.
+/// </summary>
 public sealed class Particles : Renderer
 {
     private static readonly Roster<Particles> Running = new();
@@ -42,7 +44,8 @@ public sealed class Particles : Renderer
     {
         get
         {
-            float reach = Math.Max(MinVelocity.Length(), MaxVelocity.Length()) * Lifetime + Gravity.Length() * Lifetime * Lifetime / 2;
+            float reach =
+                Math.Max(MinVelocity.Length(), MaxVelocity.Length()) * Lifetime + Gravity.Length() * Lifetime * Lifetime / 2;
             return Rect.Around(Area.Center, Area.Size + new Vector2(2 * reach + 32));
         }
     }

@@ -45,7 +45,8 @@ public abstract class Renderer : Component
     /// <summary>Counts as old as another renderer, so that a part made late keeps its owner's place at a tie.</summary>
     public void TieWith(Renderer other) => _serial = other._serial;
 
-    internal static int DepthOf(int layerRank, int order) => (layerRank << 24) | (Math.Clamp(order, -OrderBias, OrderBias - 1) + OrderBias);
+    internal static int DepthOf(int layerRank, int order) =>
+        (layerRank << 24) | (Math.Clamp(order, -OrderBias, OrderBias - 1) + OrderBias);
 
     internal abstract void Emit(DrawList list);
 

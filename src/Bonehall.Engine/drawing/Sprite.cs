@@ -10,7 +10,8 @@ public sealed record Sprite(string Name, int Page, int X, int Y, int Width, int 
     public Vector2 Size { get; } = new Vector2(Width, Height) / PixelsPerUnit;
 
     /// <summary>What the picture covers around its pivot, in world units.</summary>
-    public Rect Bounds { get; } = new(-Pivot.X / PixelsPerUnit, -Pivot.Y / PixelsPerUnit, Width / PixelsPerUnit, Height / PixelsPerUnit);
+    public Rect Bounds { get; } =
+        new(-Pivot.X / PixelsPerUnit, -Pivot.Y / PixelsPerUnit, Width / PixelsPerUnit, Height / PixelsPerUnit);
 }
 
 /// <summary>The four margins of a sliced sprite.</summary>

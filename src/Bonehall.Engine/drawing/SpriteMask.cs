@@ -25,7 +25,8 @@ public sealed class SpriteMask : Component
 
     public Rect WorldBounds => Rect.Around(Vector2.Zero, new(Side)).Transformed(Node.WorldMatrix);
 
-    internal bool Reaches(int depth) => depth > Renderer.DepthOf(BackLayerRank, BackOrder) && depth <= Renderer.DepthOf(FrontLayerRank, FrontOrder);
+    internal bool Reaches(int depth) =>
+        depth > Renderer.DepthOf(BackLayerRank, BackOrder) && depth <= Renderer.DepthOf(FrontLayerRank, FrontOrder);
 
     private protected override void RunningChanged() => All.Set(this, _seat, IsRunning);
 }

@@ -26,7 +26,8 @@ public sealed class Collider : Component
 
     public static IEnumerable<Collider> Running => Enumerable.Range(0, All.Count).Select(i => All[i]).OfType<Collider>();
 
-    private long SortKey => (SortsWith ?? Node.GetBelow<Renderer>() ?? Node.GetBelow<Renderer>(includeInactive: true))?.SortKey ?? -1;
+    private long SortKey =>
+        (SortsWith ?? Node.GetBelow<Renderer>() ?? Node.GetBelow<Renderer>(includeInactive: true))?.SortKey ?? -1;
 
     public static Collider? TopmostAt(Vector2 world)
     {

@@ -1,6 +1,8 @@
 namespace Bonehall.Engine;
 
-/// <summary>The pointer, the back key and typed text. The host queues what happens; each step delivers it, then it can be polled.</summary>
+/// <summary>
+/// The pointer, the back key and typed text. The host queues what happens; each step delivers it, then it can be polled.
+/// </summary>
 public static class Input
 {
     public const char Backspace = '\b', Enter = '\n', Paste = '\x16';

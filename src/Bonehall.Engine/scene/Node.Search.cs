@@ -16,7 +16,9 @@ public sealed partial class Node
     /// <summary>The nearest one on this node or above it.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
-    /// <summary>The first one on this node or below it, in hierarchy order. The node's own active flag is not looked at.</summary>
+    /// <summary>
+    /// The first one on this node or below it, in hierarchy order. The node's own active flag is not looked at.
+    /// </summary>
     public T? GetBelow<T>(bool includeInactive = false) where T : class
     {
         var found = Get<T>();

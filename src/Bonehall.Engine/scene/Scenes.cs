@@ -12,7 +12,8 @@ public static class Scenes
 
     /// <summary>Starts a load that replaces the current scene in a later step. It takes the place of one under way.</summary>
     public static SceneLoad Load(string name) =>
-        _loading = Builders.ContainsKey(name) ? new SceneLoad(name) : throw new ArgumentException($"There is no scene \"{name}\".");
+        _loading = Builders.ContainsKey(name)
+            ? new SceneLoad(name) : throw new ArgumentException($"There is no scene \"{name}\".");
 
     /// <summary>The first component of a kind anywhere, inactive nodes included.</summary>
     public static T? Find<T>() where T : class

@@ -1,6 +1,8 @@
 namespace Bonehall.Engine;
 
-/// <summary>What a routine yields to wait for. Yielding null waits one step; yielding another enumerator runs it through.</summary>
+/// <summary>
+/// What a routine yields to wait for. Yielding null waits one step; yielding another enumerator runs it through.
+/// </summary>
 public sealed class Wait
 {
     private const double Tolerance = 1e-6;

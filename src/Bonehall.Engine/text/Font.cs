@@ -6,7 +6,8 @@ public sealed class Font
     /// <summary>The font's size in pixels, which size tags are measured against. There are two pixels to the unit.</summary>
     public const int NaturalSize = 12;
 
-    public static readonly Font SimplifiedChinese = new("sc"), TraditionalChinese = new("tc"), Japanese = new("jp"), Korean = new("kr");
+    public static readonly Font SimplifiedChinese = new("sc"), TraditionalChinese = new("tc"), Japanese = new("jp"), Korean =
+        new("kr");
 
     private readonly Dictionary<(char, bool), Sprite?> _glyphs = [];
 

@@ -25,7 +25,9 @@ public sealed class Label : Renderer
 
     public bool Wraps { get; set; }
 
-    /// <summary>The point of the text that lies at the node: (0, 0) bottom left to (1, 1) top right. Its x also aligns the lines.</summary>
+    /// <summary>
+    /// The point of the text that lies at the node: (0, 0) bottom left to (1, 1) top right. Its x also aligns the lines.
+    /// </summary>
     public Vector2 Anchor { get; set; } = new(0.5f);
 
     /// <summary>An ink line round each glyph, for light text; dark text on a pale ground goes without.</summary>

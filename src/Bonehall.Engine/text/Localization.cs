@@ -61,7 +61,8 @@ public static class Localization
         if (!TablesByFile.TryGetValue(file, out var table))
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            TablesByFile[file] = table = json.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => term.Value.GetString()!);
+            TablesByFile[file] = table =
+                json.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => term.Value.GetString()!);
         }
         return table;
     }

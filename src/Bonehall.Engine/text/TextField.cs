@@ -1,6 +1,8 @@
 namespace Bonehall.Engine;
 
-/// <summary>One line that the player types into, shown by a label or by its owner. It takes the keyboard when clicked or focused.</summary>
+/// <summary>
+/// One line that the player types into, shown by a label or by its owner. It takes the keyboard when clicked or focused.
+/// </summary>
 public class TextField : Behaviour, IClickHandler
 {
     public event Action<string>? Changed;

@@ -7,23 +7,29 @@ public static class Motions
     {
         public Tween Move(Vector2 to, float seconds) => Of(node, GetLocal, SetLocal, Wide(to), seconds);
 
-        public Tween MoveX(float to, float seconds) => Of(node, static n => new(n.LocalX), static (n, v) => n.LocalX = v.X, new(to), seconds);
+        public Tween MoveX(float to, float seconds) =>
+            Of(node, static n => new(n.LocalX), static (n, v) => n.LocalX = v.X, new(to), seconds);
 
-        public Tween MoveY(float to, float seconds) => Of(node, static n => new(n.LocalY), static (n, v) => n.LocalY = v.X, new(to), seconds);
+        public Tween MoveY(float to, float seconds) =>
+            Of(node, static n => new(n.LocalY), static (n, v) => n.LocalY = v.X, new(to), seconds);
 
         public Tween Travel(Vector2 to, float seconds) => Of(node, GetWorld, SetWorld, Wide(to), seconds);
 
-        public Tween TravelX(float to, float seconds) => Of(node, static n => new(n.X), static (n, v) => n.X = v.X, new(to), seconds);
+        public Tween TravelX(float to, float seconds) =>
+            Of(node, static n => new(n.X), static (n, v) => n.X = v.X, new(to), seconds);
 
-        public Tween TravelY(float to, float seconds) => Of(node, static n => new(n.Y), static (n, v) => n.Y = v.X, new(to), seconds);
+        public Tween TravelY(float to, float seconds) =>
+            Of(node, static n => new(n.Y), static (n, v) => n.Y = v.X, new(to), seconds);
 
         public Tween ScaleTo(Vector2 to, float seconds) => Of(node, GetScale, SetScale, Wide(to), seconds);
 
         public Tween ScaleTo(float to, float seconds) => node.ScaleTo(new Vector2(to), seconds);
 
-        public Tween ScaleXTo(float to, float seconds) => Of(node, static n => new(n.ScaleX), static (n, v) => n.ScaleX = v.X, new(to), seconds);
+        public Tween ScaleXTo(float to, float seconds) =>
+            Of(node, static n => new(n.ScaleX), static (n, v) => n.ScaleX = v.X, new(to), seconds);
 
-        public Tween ScaleYTo(float to, float seconds) => Of(node, static n => new(n.ScaleY), static (n, v) => n.ScaleY = v.X, new(to), seconds);
+        public Tween ScaleYTo(float to, float seconds) =>
+            Of(node, static n => new(n.ScaleY), static (n, v) => n.ScaleY = v.X, new(to), seconds);
 
         /// <summary>Turns through the whole difference, however many turns that is.</summary>
         public Tween RotateTo(float degrees, float seconds) =>
@@ -48,9 +54,11 @@ public static class Motions
 
     extension(Renderer renderer)
     {
-        public Tween FadeTo(float alpha, float seconds) => Of(renderer, static r => new(r.Alpha), static (r, v) => r.Alpha = v.X, new(alpha), seconds);
+        public Tween FadeTo(float alpha, float seconds) =>
+            Of(renderer, static r => new(r.Alpha), static (r, v) => r.Alpha = v.X, new(alpha), seconds);
 
-        public Tween ColorTo(Color to, float seconds) => Of(renderer, static r => Wide(r.Color), static (r, v) => r.Color = ToColor(v), Wide(to), seconds);
+        public Tween ColorTo(Color to, float seconds) =>
+            Of(renderer, static r => Wide(r.Color), static (r, v) => r.Color = ToColor(v), Wide(to), seconds);
     }
 
     extension(Material material)
@@ -58,7 +66,8 @@ public static class Motions
         public Tween ColorRateTo(float to, float seconds) =>
             Of(material, static m => new(m.ColorRate), static (m, v) => m.ColorRate = v.X, new(to), seconds);
 
-        public Tween ColorTo(Color to, float seconds) => Of(material, static m => Wide(m.Color), static (m, v) => m.Color = ToColor(v), Wide(to), seconds);
+        public Tween ColorTo(Color to, float seconds) =>
+            Of(material, static m => Wide(m.Color), static (m, v) => m.Color = ToColor(v), Wide(to), seconds);
     }
 
     public static Tween SizeTo(this SpriteRenderer renderer, Vector2 to, float seconds) =>

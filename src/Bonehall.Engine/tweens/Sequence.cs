@@ -62,7 +62,8 @@ public sealed class Sequence : Tween
                 continue;
             if (item.Tween is { IsAlive: true } tween)
             {
-                item.IsDone = tween.MoveTo(Math.Min(time - item.Start, tween.TotalDuration), callbacks, callbacks && !item.IsDone);
+                item.IsDone =
+                    tween.MoveTo(Math.Min(time - item.Start, tween.TotalDuration), callbacks, callbacks && !item.IsDone);
             }
             else if (!item.IsDone)
             {

@@ -59,7 +59,9 @@ public abstract partial class Tween
 
     public void Play() => IsPaused = false;
 
-    /// <summary>Ends it where it stands; with <paramref name="complete"/> it first jumps to its end and runs its completion.</summary>
+    /// <summary>
+    /// Ends it where it stands; with <paramref name="complete"/> it first jumps to its end and runs its completion.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsAlive && Loops >= 0)
@@ -67,7 +69,9 @@ public abstract partial class Tween
         IsDead = true;
     }
 
-    /// <summary>Jumps to a time after the delay without running the calls on the way, and plays on from there or pauses.</summary>
+    /// <summary>
+    /// Jumps to a time after the delay without running the calls on the way, and plays on from there or pauses.
+    /// </summary>
     public void Seek(float seconds, bool andPlay = true)
     {
         if (!IsAlive)
@@ -78,7 +82,8 @@ public abstract partial class Tween
         IsPaused = !andPlay;
     }
 
-    internal void Advance() => MoveTo(_elapsed + (IsScaled ? Clock.ScaledStep : Clock.Step) * Speed, callbacks: true, completion: true);
+    internal void Advance() =>
+        MoveTo(_elapsed + (IsScaled ? Clock.ScaledStep : Clock.Step) * Speed, callbacks: true, completion: true);
 
     /// <summary>Returns true when the end has been reached.</summary>
     internal bool MoveTo(double elapsed, bool callbacks, bool completion)

@@ -22,7 +22,8 @@ public static class Tweens
 
     public static void Play(object id) => Each(id, static tween => tween.Play());
 
-    public static void Kill(object id, bool complete = false) => Each(id, complete ? static tween => tween.Kill(true) : static tween => tween.Kill());
+    public static void Kill(object id, bool complete = false) =>
+        Each(id, complete ? static tween => tween.Kill(true) : static tween => tween.Kill());
 
     /// <summary>Kills the tweens that move an object or are owned by it.</summary>
     public static void KillOf(SceneObject target) => Each(null, tween =>

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The one way to open a link. Only web and mail addresses pass, so no link can start a program or show a file.</summary>
+/// <summary>
+/// The one way to open a link. Only web and mail addresses pass, so no link can start a program or show a file.
+/// </summary>
 public static class Links
 {
     /// <summary>A link that is empty, refused or not opened is answered with a toast.</summary>

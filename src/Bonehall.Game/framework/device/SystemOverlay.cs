@@ -23,7 +23,8 @@ public sealed partial class SystemOverlay : Behaviour
     private Node? _alertBox;
     private Node? _lock;
 
-    private static SystemOverlay Instance => _instance = _instance.IfAlive() ?? Templates.Build<SystemOverlay>("System", null, (_, root) =>
+    private static SystemOverlay Instance =>
+        _instance = _instance.IfAlive() ?? Templates.Build<SystemOverlay>("System", null, (_, root) =>
         root.Sorted(SortingLayerName.AdDialog, Order).KeepAcrossScenes = true);
 
     /// <summary>A text that is already showing or waiting is not queued again.</summary>

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>A service made on first use through its private constructor. It lasts until it is disposed or the engine stops.</summary>
+/// <summary>
+/// A service made on first use through its private constructor. It lasts until it is disposed or the engine stops.
+/// </summary>
 public abstract class Singleton<T> where T : Singleton<T>
 {
     private static T? _instance;

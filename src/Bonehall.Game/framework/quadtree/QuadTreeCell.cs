@@ -12,7 +12,8 @@ public sealed class QuadTreeCell
 
     private Morton _morton = new(-1, -1, -1);
 
-    private QuadTreeCell(QuadTreeCellList? list, QuadTreeMover mover) => (CellList, Mover, Prev, Next) = (list, mover, this, this);
+    private QuadTreeCell(QuadTreeCellList? list, QuadTreeMover mover) =>
+        (CellList, Mover, Prev, Next) = (list, mover, this, this);
 
     public QuadTreeCellList? CellList { get; }
 
@@ -71,7 +72,9 @@ public sealed class QuadTreeCell
 
     public QuadTreeMover? IsCollision(QuadTreeCellList? targetList) => IsCollisions(targetList)?.FirstOrDefault();
 
-    /// <summary>All that the shape touches: in its own cell, then in those above it, then in those below it. Null without a tree.</summary>
+    /// <summary>
+    /// All that the shape touches: in its own cell, then in those above it, then in those below it. Null without a tree.
+    /// </summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(targetList))]
     public QuadTreeMover[]? IsCollisions(QuadTreeCellList? targetList)
     {

@@ -55,7 +55,8 @@ public sealed class QuadTreeMover
     public QuadTreeMover? IsCollision(QuadTreeMover m) => (Type, m.Type) switch
     {
         (QuadTreeMoverType.RECT, QuadTreeMoverType.RECT) => Touch(GetBounds(), m.GetBounds()),
-        (QuadTreeMoverType.CIRCLE, QuadTreeMoverType.CIRCLE) => IsCollisionCircleAndPoint(Position, Radius + m.Radius, m.Position),
+        (QuadTreeMoverType.CIRCLE, QuadTreeMoverType.CIRCLE) =>
+            IsCollisionCircleAndPoint(Position, Radius + m.Radius, m.Position),
         (QuadTreeMoverType.CIRCLE, QuadTreeMoverType.RECT) => Touch(Position, Radius, m.GetBounds()),
         (QuadTreeMoverType.RECT, QuadTreeMoverType.CIRCLE) => Touch(m.Position, m.Radius, GetBounds()),
         _ => false,

@@ -1,6 +1,8 @@
 namespace Quillon;
 
-/// <summary>Keeps pinned objects at their share of the usable screen, and shrinks groups on a screen narrower than their design.</summary>
+/// <summary>
+/// Keeps pinned objects at their share of the usable screen, and shrinks groups on a screen narrower than their design.
+/// </summary>
 public sealed class FixUI : Behaviour
 {
     public static readonly Vector2 BaseResultion = new(750, 1334);
@@ -95,9 +97,13 @@ public sealed class FixUI : Behaviour
         callbacks?.Invoke(Screen);
     }
 
-    private static FixScale? GroupOf(Vector2 resultion) => instance?.FixScaleList.Find(group => group.ReferenceResultion == resultion);
+    private static FixScale? GroupOf(Vector2 resultion) =>
+        instance?.FixScaleList.Find(group => group.ReferenceResultion == resultion);
 
-    /// <summary>Holds a node at shares of the usable width and height, from the bottom left. A negative share leaves that coordinate alone.</summary>
+    /// <summary>
+    /// Holds a node at shares of the usable width and height, from the bottom left. A negative share leaves that coordinate
+    /// alone.
+    /// </summary>
     public sealed class FixPos(float x, float y, Node node, Camera camera)
     {
         public float posx = x, posy = y;

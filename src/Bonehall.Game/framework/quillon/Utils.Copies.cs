@@ -9,7 +9,8 @@ namespace Quillon;
 
 public static partial class Utils
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static void CheckAdd<T>(ICollection<T> list, T element)
     {
@@ -17,7 +18,10 @@ public static partial class Utils
             list.Add(element);
     }
 
-    /// <summary>Copies every field into the objects that are already there. Sprites are shared, and of generic types only lists are copied.</summary>
+    /// <summary>
+    /// Copies every field into the objects that are already there. Sprites are shared, and of generic types only lists are
+    /// copied.
+    /// </summary>
     public static void DeepCopy(object src, object dst, params Type[] excluded_types)
     {
         for (var type = src.GetType(); type != null; type = type.BaseType)
@@ -28,7 +32,8 @@ public static partial class Utils
     }
 
     /// <summary>A copy of the public fields and properties, by way of JSON, which cannot name the types it creates.</summary>
-    public static T DeepClone<T>(T src) => JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(src, Assets.JsonOptions), Assets.JsonOptions)!;
+    public static T DeepClone<T>(T src) =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(src, Assets.JsonOptions), Assets.JsonOptions)!;
 
     public static T Serialize<T>(string filename, T data)
     {

@@ -22,7 +22,8 @@ public static partial class Utils
             (left, bottom, right, top) = (min.X, min.Y, max.X, max.Y);
         }
 
-        public bool FitIn(Corner other) => OverlapPoint(new(other.left, other.bottom)) && OverlapPoint(new(other.right, other.top));
+        public bool FitIn(Corner other) =>
+            OverlapPoint(new(other.left, other.bottom)) && OverlapPoint(new(other.right, other.top));
 
         /// <summary>Whether this reaches into the other by that share of its size, from every side.</summary>
         public bool FitIn(Corner other, float yield)

@@ -19,7 +19,8 @@ public static partial class Utils
             renderer.Order = base_order_in_layer++;
     }
 
-    public static void SetLayer(Node obj, int layer) => obj.GetAllBelow<Renderer>(includeInactive: true).ForEach(r => r.LayerRank = layer);
+    public static void SetLayer(Node obj, int layer) =>
+        obj.GetAllBelow<Renderer>(includeInactive: true).ForEach(r => r.LayerRank = layer);
 
     /// <summary>Returns null, for the field that held the routine.</summary>
     public static Routine? StopRoutine(Routine? routine)

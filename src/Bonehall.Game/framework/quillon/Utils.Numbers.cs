@@ -37,7 +37,8 @@ public static partial class Utils
     public static Vector2 Ceil3rdUp(Vector2 v) => new(Ceil3rdUp(v.X), Ceil3rdUp(v.Y));
 
     /// <summary>Degrees from 0 to 360.</summary>
-    public static float GetAngle(Vector2 from, Vector2 to) => (float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)) + 360) % 360;
+    public static float GetAngle(Vector2 from, Vector2 to) =>
+        (float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)) + 360) % 360;
 
     public static float GetTurnAngle(float angle) => (angle + 180) % 360;
 
@@ -53,7 +54,8 @@ public static partial class Utils
         a == b ? a : Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(b - a, p - a) / Vector2.DistanceSquared(a, b), 0, 1));
 
     /// <summary>Distances are compared in whole units.</summary>
-    public static Vector2 Nearest(Vector2 target, IEnumerable<Vector2> vectors) => vectors.MinBy(v => (int)Vector2.Distance(target, v));
+    public static Vector2 Nearest(Vector2 target, IEnumerable<Vector2> vectors) =>
+        vectors.MinBy(v => (int)Vector2.Distance(target, v));
 
     public static bool HasFlag(Enum self, Enum flag)
     {

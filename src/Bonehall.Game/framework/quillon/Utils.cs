@@ -24,7 +24,8 @@ public static partial class Utils
         animator.Play(name, start_frame);
     }
 
-    public static void Reverse(Animator animator, string name, float speed, float start_frame = 1) => Play(animator, name, -speed, start_frame);
+    public static void Reverse(Animator animator, string name, float speed, float start_frame = 1) =>
+        Play(animator, name, -speed, start_frame);
 
     /// <summary>Holds the state where it is.</summary>
     public static void Stop(Animator animator) => animator.Speed = 0;

@@ -51,9 +51,11 @@ public sealed class WebMediator : Behaviour
 
     public static void SaveGallery(string path) => Activity.Call("doSaveGallery", path);
 
-    public static void ShowInterstitial() => CallOrFake(nameof(ShowInterstitial), "showInterstitial", "interstitialAdShowed", FakeAdDelay);
+    public static void ShowInterstitial() =>
+        CallOrFake(nameof(ShowInterstitial), "showInterstitial", "interstitialAdShowed", FakeAdDelay);
 
-    public static void LoadInterstitial() => CallOrFake(nameof(LoadInterstitial), "loadInterstitial", "interstitialAdLoaded", FakeAdDelay);
+    public static void LoadInterstitial() =>
+        CallOrFake(nameof(LoadInterstitial), "loadInterstitial", "interstitialAdLoaded", FakeAdDelay);
 
     public static void PlayVideo() => CallOrFake(nameof(PlayVideo), "showVideo", "videoAdPlayed", FakeAdDelay);
 

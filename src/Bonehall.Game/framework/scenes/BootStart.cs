@@ -26,7 +26,8 @@ public sealed class BootStart : Behaviour, IClickHandler
         }
 
         var start = root.Group("pulse", at: (0, -104));
-        var caption = PlainButton.Build(start, "start", ButtonStyle.Green, "icon_play", size: (116, 36), at: default, boot.LoadScene);
+        var caption =
+            PlainButton.Build(start, "start", ButtonStyle.Green, "icon_play", size: (116, 36), at: default, boot.LoadScene);
         (caption.Term, caption.FontSize) = ("boot_start", 2 * Font.NaturalSize);
         start.MoveY(2, 0.6f).Relative().Eased(Ease.InOutSine).Forever(bounce: true);
 

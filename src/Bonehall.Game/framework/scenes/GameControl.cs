@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Bonehall.Game;
 
-/// <summary>The game scene's controller: its start, the global pause and the museum's, and the end of the services with the scene.</summary>
+/// <summary>
+/// The game scene's controller: its start, the global pause and the museum's, and the end of the services with the scene.
+/// </summary>
 public sealed partial class GameControl : ObjectBase
 {
     private bool _isPauseAll;
@@ -88,7 +90,8 @@ public sealed partial class GameControl : ObjectBase
     }
 
     /// <summary>Logs the time since the first call.</summary>
-    public void DebugStopWatch(string tag) => Log.Info($"TEST_STOPWATCH_{++_swCnt}({tag}): {(_sw ??= Stopwatch.StartNew()).ElapsedMilliseconds}ms");
+    public void DebugStopWatch(string tag) =>
+        Log.Info($"TEST_STOPWATCH_{++_swCnt}({tag}): {(_sw ??= Stopwatch.StartNew()).ElapsedMilliseconds}ms");
 
     /// <summary>As a root of its own it is destroyed after the rest of the scene, which needs the services to the last.</summary>
     protected override void OnStart() => Node.SetParent(null);

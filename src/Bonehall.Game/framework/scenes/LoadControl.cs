@@ -3,7 +3,10 @@ using Quillon;
 
 namespace Bonehall.Game;
 
-/// <summary>The loading scene: reads the save, starts the sound and the bridge to the host, and goes on to the game. A failed load is final.</summary>
+/// <summary>
+/// The loading scene: reads the save, starts the sound and the bridge to the host, and goes on to the game. A failed load is
+/// final.
+/// </summary>
 public sealed class LoadControl : Behaviour
 {
     public const string SceneName = "LoadScene";

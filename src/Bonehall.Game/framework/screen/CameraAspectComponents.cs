@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>Works out the part of the screen that a design of another shape takes, covers the rest with black bars, and leaves.</summary>
+/// <summary>
+/// Works out the part of the screen that a design of another shape takes, covers the rest with black bars, and leaves.
+/// </summary>
 public sealed class CameraAspectComponents : Behaviour
 {
     public Vector2 DesignSize { get; init; } = new(640, 1136);

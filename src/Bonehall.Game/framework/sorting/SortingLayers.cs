@@ -33,5 +33,6 @@ public static class SortingLayers
     }
 
     /// <summary>Limits a mask to one layer, keeping its range of orders.</summary>
-    public static void SetLayer(this SpriteMask mask, SortingLayerName layer) => mask.BackLayerRank = mask.FrontLayerRank = layer.Rank();
+    public static void SetLayer(this SpriteMask mask, SortingLayerName layer) =>
+        mask.BackLayerRank = mask.FrontLayerRank = layer.Rank();
 }

@@ -16,11 +16,13 @@ public abstract class AudioEntity<TType> where TType : Enum
 /// <summary>One tune.</summary>
 public sealed class BgmEntity : AudioEntity<BgmType>
 {
-    public static BgmEntity Create(BgmType type, AudioClip clip, float volume = 1) => new() { Type = type, Audioclip = clip, Volume = volume };
+    public static BgmEntity Create(BgmType type, AudioClip clip, float volume = 1) =>
+        new() { Type = type, Audioclip = clip, Volume = volume };
 }
 
 /// <summary>One effect.</summary>
 public sealed class SoundEntity : AudioEntity<SoundType>
 {
-    public static SoundEntity Create(SoundType type, AudioClip clip, float volume = 1) => new() { Type = type, Audioclip = clip, Volume = volume };
+    public static SoundEntity Create(SoundType type, AudioClip clip, float volume = 1) =>
+        new() { Type = type, Audioclip = clip, Volume = volume };
 }

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>One current tune with pauses and fades, one voice for each effect, and the two volumes. A type without a clip is silent.</summary>
+/// <summary>
+/// One current tune with pauses and fades, one voice for each effect, and the two volumes. A type without a clip is silent.
+/// </summary>
 public abstract class SoundBaseManager<T> : Singleton<T> where T : SoundBaseManager<T>
 {
     private const float PauseFadeSeconds = 0.5f, ChangeFadeSeconds = 0.01f;

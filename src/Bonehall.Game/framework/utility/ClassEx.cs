@@ -2,7 +2,9 @@ using EngineColor = Bonehall.Engine.Color;
 
 namespace Bonehall.Game;
 
-/// <summary>One-line conveniences. Single coordinates and alphas are properties of the engine: X, LocalY, ScaleX, Alpha.</summary>
+/// <summary>
+/// One-line conveniences. Single coordinates and alphas are properties of the engine: X, LocalY, ScaleX, Alpha.
+/// </summary>
 public static class ClassEx
 {
     private const int AlwaysShuffledFrom = 4;
@@ -39,7 +41,8 @@ public static class ClassEx
     /// <summary>Empties the renderer. The sprite itself is shared and lives on.</summary>
     public static void DestroySprite(this SpriteRenderer? renderer) => renderer?.Sprite = null;
 
-    public static void DestroySprites(this Component component) => component.Node.GetAllBelow<SpriteRenderer>().ForEach(DestroySprite);
+    public static void DestroySprites(this Component component) =>
+        component.Node.GetAllBelow<SpriteRenderer>().ForEach(DestroySprite);
 
     public static int GetLength(this Delegate? handlers) => handlers?.GetInvocationList().Length ?? 0;
 

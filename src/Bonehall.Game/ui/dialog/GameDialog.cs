@@ -67,7 +67,9 @@ public class GameDialog : ObjectBase
 
     public sealed override void Hide(bool isAnim) => Hide(isAnim, null);
 
-    /// <summary>Every way of closing runs through here, also the hiding in <see cref="Init"/> before anything was shown.</summary>
+    /// <summary>
+    /// Every way of closing runs through here, also the hiding in <see cref="Init"/> before anything was shown.
+    /// </summary>
     public virtual void Hide(bool isAnim, Action? onComplete)
     {
         _dialogTw?.Kill();

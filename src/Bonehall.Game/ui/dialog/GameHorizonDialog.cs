@@ -55,7 +55,9 @@ public class GameHorizonDialog : GameDialog
             .OnComplete(() => base.Hide(false, onComplete));
     }
 
-    /// <summary>Builds the cover, the bars and the mask. What is built on the node returned is seen between the bars only.</summary>
+    /// <summary>
+    /// Builds the cover, the bars and the mask. What is built on the node returned is seen between the bars only.
+    /// </summary>
     protected Node BuildShutters(Node root, SortingLayerName layer, float height, float centerY = 15, int barOrder = 9000)
     {
         const float Width = 340;
@@ -63,12 +65,14 @@ public class GameHorizonDialog : GameDialog
         var window = root.Group("window", at: (0, centerY));
         _mask = window.Mask((Width, height));
         _frameTopTf = window.Panel("ui_shutter", (Width, 2 * BarHalfHeight), order: barOrder, tiled: true, name: "top").Node;
-        _frameBottomTf = window.Panel("ui_shutter", (Width, 2 * BarHalfHeight), order: barOrder, tiled: true, name: "bottom").Node;
+        _frameBottomTf =
+            window.Panel("ui_shutter", (Width, 2 * BarHalfHeight), order: barOrder, tiled: true, name: "bottom").Node;
         return window.Group("content").Sorted(mask: MaskInteraction.VisibleInsideMask);
     }
 
     private void PlaceBars(Vector2 top, float maskScale) =>
         (_frameTopTf.LocalPosition, _frameBottomTf.LocalPosition, _mask.Node.ScaleY) = (top, -top, maskScale);
 
-    private void FitMask(float margin) => _mask.Node.ScaleY = Math.Max(_frameTopTf.LocalY - _frameBottomTf.LocalY - margin, 0) / SpriteMask.Side;
+    private void FitMask(float margin) =>
+        _mask.Node.ScaleY = Math.Max(_frameTopTf.LocalY - _frameBottomTf.LocalY - margin, 0) / SpriteMask.Side;
 }

@@ -32,7 +32,8 @@ public static partial class Kit
             return button;
         }
 
-        public WorldButton CloseButton(Xy at, Action onClick) => node.CaptionButton("close", ButtonStyle.Red, "icon_close", "close", at, onClick);
+        public WorldButton CloseButton(Xy at, Action onClick) =>
+            node.CaptionButton("close", ButtonStyle.Red, "icon_close", "close", at, onClick);
     }
 
     extension<T>(T button) where T : WorldButton

@@ -36,7 +36,8 @@ public static partial class Kit
         public Node Card(string name, Xy size, Xy at) => node.Panel("ui_card", size, at, name: name).Node;
 
         /// <summary>A picture on teal in a brass rim.</summary>
-        public SpriteRenderer Portrait(string? sprite, Xy at, float side = 32) => node.Panel("ui_portrait", (side, side), at).Node.Picture(sprite);
+        public SpriteRenderer Portrait(string? sprite, Xy at, float side = 32) =>
+            node.Panel("ui_portrait", (side, side), at).Node.Picture(sprite);
 
         /// <summary>Goes under a button on the frame's rim, which would show through it while it is disabled.</summary>
         public void Socket(Xy size, Xy at) => node.Panel("ui_shadow_solid", size, at, name: "socket");

@@ -11,7 +11,9 @@ public static partial class Kit
 {
     extension(Node node)
     {
-        /// <summary>One line of white, outlined text for a dark or coloured ground. Without a term its owner sets the text.</summary>
+        /// <summary>
+        /// One line of white, outlined text for a dark or coloured ground. Without a term its owner sets the text.
+        /// </summary>
         /// <param name="width">The room it has. A test holds every language to it.</param>
         public Label Caption(string? term, Xy at, float width, Align align = Align.Center) => node.Group(term ?? "caption", at)
             .AddRenderer(new Label { Term = term, Box = new(width, 0), Anchor = new((int)align / 2f, 0.5f) });

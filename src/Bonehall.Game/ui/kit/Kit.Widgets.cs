@@ -4,11 +4,14 @@ public static partial class Kit
 {
     extension(Node node)
     {
-        /// <summary>A price that its owner sets with <c>UpdateValue</c>; 60 x 26 unless a size is given. Long prices get small digits.</summary>
+        /// <summary>
+        /// A price that its owner sets with <c>UpdateValue</c>; 60 x 26 unless a size is given. Long prices get small digits.
+        /// </summary>
         public MoneyButton PriceButton(string name, Xy at, Action? onClick, Xy? size = null, string? icon = null) =>
             node.PriceButton<MoneyButton>(name, at, onClick, size, icon);
 
-        public T PriceButton<T>(string name, Xy at, Action? onClick, Xy? size = null, string? icon = null) where T : MoneyButton, new() =>
+        public T PriceButton<T>(string name, Xy at, Action? onClick, Xy? size = null, string? icon = null)
+            where T : MoneyButton, new() =>
             node.Widget<T>(name, at, button =>
             {
                 button.BuildFace(ButtonStyle.Blue, size ?? (icon == null ? 60 : 78, 26));
@@ -16,7 +19,9 @@ public static partial class Kit
                 button.OnClick += onClick;
             });
 
-        /// <summary>The balloon is 42 x 26, and its tip lies 27 from <paramref name="at"/>. It is hidden until it is given a price.</summary>
+        /// <summary>
+        /// The balloon is 42 x 26, and its tip lies 27 from <paramref name="at"/>. It is hidden until it is given a price.
+        /// </summary>
         /// <param name="isNarrow">26 x 32 instead, for a crowded row.</param>
         public GemRelation GemOffer(Xy at, GemRelationDirection points = GemRelationDirection.RIGHT, bool isNarrow = false) =>
             node.Widget<GemRelation>("offer", at, offer =>
@@ -25,7 +30,8 @@ public static partial class Kit
                 offer.BuildBalloon(isNarrow);
             });
 
-        public T DropButton<T>(string name, ButtonStyle style, string? icon, Xy at, Action? onClick, float side = 26) where T : DropButton, new()
+        public T DropButton<T>(string name, ButtonStyle style, string? icon, Xy at, Action? onClick, float side = 26)
+            where T : DropButton, new()
         {
             var button = node.Button<T>(name, style, (side, side), at, onClick);
             return icon == null ? button : button.WithIcon(icon);
@@ -42,12 +48,15 @@ public static partial class Kit
                 button.OnClick += onClick;
             });
 
-        /// <summary>A scrolling window that hangs from its top centre. Build the rows on its <c>Content</c>, from y 0 downwards.</summary>
+        /// <summary>
+        /// A scrolling window that hangs from its top centre. Build the rows on its <c>Content</c>, from y 0 downwards.
+        /// </summary>
         public WorldScroller List(string name, Xy at, Xy size, float contentHeight) =>
             node.Widget<WorldScroller>(name, at, list => list.BuildWindow(size, contentHeight));
 
         /// <summary>42 x 17.</summary>
-        public GameSwitch Switch(string name, Xy at, Action<GameSwitch>? onUpdate = null) => node.Widget<GameSwitch>(name, at, toggle =>
+        public GameSwitch Switch(string name, Xy at, Action<GameSwitch>? onUpdate = null) =>
+            node.Widget<GameSwitch>(name, at, toggle =>
         {
             toggle.BuildFace();
             toggle.OnUpdate += onUpdate;
@@ -56,7 +65,10 @@ public static partial class Kit
         public GameSwitchIcon SwitchIcon(GameSwitch target, string on, string off, Xy at) =>
             node.Widget<GameSwitchIcon>("switch_icon", at, icon => icon.BuildIcons(target, on, off));
 
-        /// <summary>Tabs, 22 high, that stand on a rail at <paramref name="at"/>. Each <c>Buttons[i].Page.Node</c> lies just under the rail.</summary>
+        /// <summary>
+        /// Tabs, 22 high, that stand on a rail at <paramref name="at"/>. Each <c>Buttons[i].Page.Node</c> lies just under the
+        /// rail.
+        /// </summary>
         public GameTab Tabs(Xy at, float width, params (string Name, string Icon, string Term)[] tabs)
         {
             var pages = Array.ConvertAll(tabs, tab => node.Group($"{tab.Name}_page", (at.X, at.Y - 6)).Add<GameTabContent>());
@@ -74,7 +86,8 @@ public static partial class Kit
         public GameGauge Gauge(Xy at, Xy size, Color? color = null, string? format = null, string name = "gauge") =>
             node.Gauge<GameGauge>(at, size, color, format, name);
 
-        public T Gauge<T>(Xy at, Xy size, Color? color = null, string? format = null, string name = "gauge") where T : GameGauge, new() =>
+        public T Gauge<T>(Xy at, Xy size, Color? color = null, string? format = null, string name = "gauge")
+            where T : GameGauge, new() =>
             node.Widget<T>(name, at, gauge => gauge.BuildMeter(size, color ?? Hue.Leaf3, format));
 
         /// <summary>A slider whose track is centred on <paramref name="at"/>.</summary>
@@ -92,7 +105,9 @@ public static partial class Kit
             });
         }
 
-        /// <summary>The head of a row: an icon in a brass medallion at <paramref name="at"/>, and its caption on a strip to the right.</summary>
+        /// <summary>
+        /// The head of a row: an icon in a brass medallion at <paramref name="at"/>, and its caption on a strip to the right.
+        /// </summary>
         public Label Heading(string icon, string? term, Xy at, float width = 64)
         {
             var row = node.Group("heading", at);
@@ -101,7 +116,8 @@ public static partial class Kit
             return row.Caption(term, (14, 0), width - 16, Align.Left);
         }
 
-        private T Widget<T>(string name, Xy at, Action<T> build) where T : Component, new() => Templates.Build<T>(name, node, (widget, root) =>
+        private T Widget<T>(string name, Xy at, Action<T> build) where T : Component, new() =>
+            Templates.Build<T>(name, node, (widget, root) =>
         {
             root.LocalPosition = at;
             build(widget);

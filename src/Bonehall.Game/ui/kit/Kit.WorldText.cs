@@ -4,7 +4,9 @@ public static partial class Kit
 {
     extension(Node node)
     {
-        /// <summary>A fossil's name or a short code such as "Lv.3". Its sets of characters are closed: ordinary words need a caption.</summary>
+        /// <summary>
+        /// A fossil's name or a short code such as "Lv.3". Its sets of characters are closed: ordinary words need a caption.
+        /// </summary>
         public WorldText Text(string text, Xy at, Align align = Align.Center, FontAtlas? font = null, Color? color = null, string name = "text") =>
             node.Group(name, at).AddText<WorldText>(text, align, font ?? FontAtlas.Standard, color);
 
@@ -24,7 +26,8 @@ public static partial class Kit
 
         /// <summary>Puts a sorting control on the node itself.</summary>
         public SortingLayerControl SortingControl(SortingLayerName layer = SortingLayerName._Parent, MaskInteraction mask = MaskInteraction._Parent,
-            int priority = 0) => node.Add(new SortingLayerControl { SortingLayer = layer, MaskInteraction = mask, Priority = priority });
+            int priority = 0) =>
+                node.Add(new SortingLayerControl { SortingLayer = layer, MaskInteraction = mask, Priority = priority });
 
         private T AddText<T>(string text, Align align, FontAtlas font, Color? color) where T : WorldText, new()
         {

@@ -61,7 +61,9 @@ public static partial class Kit
             return sheet;
         }
 
-        /// <summary>A window onto one layer, for the orders above <paramref name="back"/> up to <paramref name="front"/>.</summary>
+        /// <summary>
+        /// A window onto one layer, for the orders above <paramref name="back"/> up to <paramref name="front"/>.
+        /// </summary>
         public SpriteMask Mask(Xy size, Xy at = default, SortingLayerName? layer = null, int back = -SpriteMask.AnyOrder, int front = SpriteMask.AnyOrder)
         {
             var child = node.Group("mask", at);
@@ -71,7 +73,10 @@ public static partial class Kit
             return mask;
         }
 
-        /// <summary>Lets the node take the pointer. With nothing drawn here yet it gets an empty sprite, which holds its place in the order.</summary>
+        /// <summary>
+        /// Lets the node take the pointer. With nothing drawn here yet it gets an empty sprite, which holds its place in the
+        /// order.
+        /// </summary>
         public Collider HitArea(Xy size, Xy offset = default)
         {
             if (node.GetBelow<Renderer>(includeInactive: true) == null)

@@ -88,7 +88,9 @@ public sealed partial class GameMoneyGauge : ObjectBase
             _twList.Add(Tween.Delay(AutoCloseSeconds, () => RunContract(true)).OnScaledTime().OwnedBy(this));
     }
 
-    /// <summary>Counts the gold limit up to the one that a new floor has brought. Meanwhile the purse neither opens nor closes.</summary>
+    /// <summary>
+    /// Counts the gold limit up to the one that a new floor has brought. Meanwhile the purse neither opens nor closes.
+    /// </summary>
     public void RunInfoUpdate()
     {
         _twList.Clear(false);

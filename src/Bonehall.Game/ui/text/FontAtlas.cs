@@ -16,7 +16,8 @@ public sealed class FontAtlas
     public static readonly FontAtlas ScorePlain = new("ScorePlainFontAtlas", "plain_");
 
     /// <summary>A digit takes 4 x 5.</summary>
-    public static readonly FontAtlas ScoreMini = new("ScoreMiniFontAtlas", "mini_"), ScoreMiniOutline = new("ScoreMiniOutlineFontAtlas", "minioutline_");
+    public static readonly FontAtlas ScoreMini = new("ScoreMiniFontAtlas", "mini_"), ScoreMiniOutline =
+        new("ScoreMiniOutlineFontAtlas", "minioutline_");
 
     private readonly Dictionary<string, Sprite?> _sprites = [];
     private readonly SpriteAtlas _atlas;

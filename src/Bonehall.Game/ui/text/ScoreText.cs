@@ -40,7 +40,8 @@ public class ScoreText : WorldText
     }
 
     // Widened, because a float is written with seven digits only; and a count through zero must not read "-0".
-    public string GetFormattedString(float value) => string.Format(CultureInfo.InvariantCulture, FormatString, value is > -0.5f and <= 0 ? 0 : (double)value);
+    public string GetFormattedString(float value) =>
+        string.Format(CultureInfo.InvariantCulture, FormatString, value is > -0.5f and <= 0 ? 0 : (double)value);
 
     protected override void UpdatePart(WorldTextPart part, string targetStr, int idx)
     {

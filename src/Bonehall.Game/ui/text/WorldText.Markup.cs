@@ -3,7 +3,8 @@ namespace Bonehall.Game;
 public partial class WorldText
 {
     /// <summary>The order in which positions are hidden as the reveal percent falls.</summary>
-    private static readonly int[] SecretOrder = [27, 20, 17, 1, 10, 25, 6, 3, 21, 15, 9, 12, 26, 4, 18, 7, 29, 0, 23, 14, 2, 11, 22, 28, 16, 8, 5, 13, 24, 19];
+    private static readonly int[] SecretOrder =
+        [27, 20, 17, 1, 10, 25, 6, 3, 21, 15, 9, 12, 26, 4, 18, 7, 29, 0, 23, 14, 2, 11, 22, 28, 16, 8, 5, 13, 24, 19];
 
     /// <summary>The hidden positions, ascending.</summary>
     public static List<int> GetSecretIdxList(int length, int per)
@@ -16,7 +17,8 @@ public partial class WorldText
     /// <summary>Takes the markers out and notes the one range that they colour.</summary>
     private string UpdateTag(string value)
     {
-        (_tagType, string open, string close) = value.Contains(TAG_STRONG_START) ? (TagType.STRONG, TAG_STRONG_START, TAG_STRONG_END)
+        (_tagType, string open, string close) =
+            value.Contains(TAG_STRONG_START) ? (TagType.STRONG, TAG_STRONG_START, TAG_STRONG_END)
             : value.Contains(TAG_WEAK_START) ? (TagType.WEAK, TAG_WEAK_START, TAG_WEAK_END)
             : (TagType.NONE, "", "");
         _tagStartIdx = _tagEndIdx = -1;

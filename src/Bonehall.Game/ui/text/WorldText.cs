@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>One line of text, a sprite to a character. It is laid out as soon as it is set, and can hide letters behind "?".</summary>
+/// <summary>
+/// One line of text, a sprite to a character. It is laid out as soon as it is set, and can hide letters behind "?".
+/// </summary>
 public partial class WorldText : ObjectBase
 {
     public const string STR_DEFAULT = "????", TAG_STRONG_START = "<strong>", TAG_STRONG_END = "</strong>",
@@ -55,7 +57,9 @@ public partial class WorldText : ObjectBase
 
     public MaskInteraction MaskInteraction { get => Place.MaskInteraction; set { Place.MaskInteraction = value; UpdateOrder(); } }
 
-    /// <summary>An empty sprite on the text's own node, which holds the place in the draw order for glyphs made at any time.</summary>
+    /// <summary>
+    /// An empty sprite on the text's own node, which holds the place in the draw order for glyphs made at any time.
+    /// </summary>
     private SpriteRenderer Place => field ??= Node.Get<SpriteRenderer>() ?? Node.AddSprite(null);
 
     public static TextLanguage LanguageOf(string langCode) => langCode.ToLowerInvariant() switch
@@ -175,7 +179,8 @@ public partial class WorldText : ObjectBase
         for (int i = 0; i < _partList.Count; i++)
         {
             bool isMarked = i >= _tagStartIdx && i < _tagEndIdx;
-            _partList[i].Renderer.Color = !isMarked ? Color : _tagType == TagType.WEAK ? Constants.CLR_TEXT_WEAK : Constants.CLR_TEXT_STRONG;
+            _partList[i].Renderer.Color =
+                !isMarked ? Color : _tagType == TagType.WEAK ? Constants.CLR_TEXT_WEAK : Constants.CLR_TEXT_STRONG;
         }
     }
 

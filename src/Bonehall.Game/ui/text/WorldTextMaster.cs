@@ -12,12 +12,14 @@ internal sealed class WorldTextMaster
 
     private static readonly string Letters = Run('A', 'Z') + Run('a', 'z');
 
-    public static readonly WorldTextMaster En = new("_en", c => c, [('×', 0x005C)], Letters + Run('0', '9') + "!#$%&()+,-./:;<=>?_×");
+    public static readonly WorldTextMaster En =
+        new("_en", c => c, [('×', 0x005C)], Letters + Run('0', '9') + "!#$%&()+,-./:;<=>?_×");
 
     public static readonly WorldTextMaster Unicode = new("_unicode", c => c, [('Ñ', 0x00D0), ('’', 0x0027)],
         Letters + "ÀÁÂÃÄÇÈÉÊËÍÎÏÑÓÔÕÖÙÚÛÜßàáâãäçèéêëíîïñóôõöùúûüÿŒœŸ’");
 
-    public static readonly WorldTextMaster Ru = new("_ru", c => (Encode(c, Koi8R) & 0xF0) << 8 | Encode(c, Koi8R) & 0x0F, [], Run('А', 'я') + "Ёё");
+    public static readonly WorldTextMaster Ru =
+        new("_ru", c => (Encode(c, Koi8R) & 0xF0) << 8 | Encode(c, Koi8R) & 0x0F, [], Run('А', 'я') + "Ёё");
 
     public static readonly WorldTextMaster Ja = new("_ja", c => Encode(c, ShiftJis), [('哺', 0x9A5D)],
         "。うしそたてにのまめをァアィイゥウェエォオカガキギクグケゲコゴサザシジスズセゼソゾタダチヂッツヅテデトド" +
@@ -81,7 +83,8 @@ internal sealed class WorldTextMaster
     public string? GetPath(char c, bool isHighResolution) =>
         !_spriteNames.TryGetValue(c, out var names) ? null : isHighResolution ? names.Standard : names.Score;
 
-    private static string Run(char first, char last) => string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
+    private static string Run(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
     private static int Encode(char c, int codePage) =>
         CodePagesEncodingProvider.Instance.GetEncoding(codePage)!.GetBytes([c]).Aggregate(0, (code, next) => code << 8 | next);

@@ -57,7 +57,9 @@ public class DropButton : WorldButton
         return flight;
     }
 
-    /// <summary>Undoes a flight, or each return would start from higher up. A button that its owner has moved stays where it is.</summary>
+    /// <summary>
+    /// Undoes a flight, or each return would start from higher up. A button that its owner has moved stays where it is.
+    /// </summary>
     private void Land()
     {
         if (!_isAloft)
@@ -70,7 +72,8 @@ public class DropButton : WorldButton
         Collider.Enabled = BtnControllable;
     }
 
-    private void SetOpacity(float opacity) => Node.GetAllBelow<Renderer>().ForEach(renderer => renderer.Alpha = AlphaOf(renderer, opacity));
+    private void SetOpacity(float opacity) =>
+        Node.GetAllBelow<Renderer>().ForEach(renderer => renderer.Alpha = AlphaOf(renderer, opacity));
 
     private float AlphaOf(Renderer renderer, float opacity) => renderer == _shadowRdr ? ShadowAlpha * opacity : opacity;
 }

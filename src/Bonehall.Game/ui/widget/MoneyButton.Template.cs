@@ -9,7 +9,9 @@ public partial class MoneyButton
     /// <summary>The face has no room for the currency beside the digits, so it stands above them.</summary>
     private bool _isNarrow;
 
-    /// <summary>Adds the price to a built face. An icon stands above it on a face of 34 or more in height, and left of it on a lower one.</summary>
+    /// <summary>
+    /// Adds the price to a built face. An icon stands above it on a face of 34 or more in height, and left of it on a lower one.
+    /// </summary>
     public void BuildPrice(string? icon)
     {
         const float IconWidth = 18, UnitWidth = 12, TallFace = 34, NarrowFace = 24;

@@ -4,7 +4,9 @@ public partial class WorldButton
 {
     public SpriteRenderer? Icon => _labelRdr?.Renderer;
 
-    /// <summary>The standard face at any size, with its shadow and its collider. A subclass adds its own parts after the base's.</summary>
+    /// <summary>
+    /// The standard face at any size, with its shadow and its collider. A subclass adds its own parts after the base's.
+    /// </summary>
     public virtual void BuildFace(ButtonStyle style, Xy size)
     {
         Node.Panel("ui_shadow", size, at: (1, -2), name: "shadow");

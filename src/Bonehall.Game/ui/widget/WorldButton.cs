@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The base of all buttons: it grows while pressed, and a click either acts or is refused with a shake and a beep.</summary>
+/// <summary>
+/// The base of all buttons: it grows while pressed, and a click either acts or is refused with a shake and a beep.
+/// </summary>
 public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler, IReleaseHandler, IClickHandler, IDragHandler
 {
     public const float PressedScale = 1.2f;
@@ -78,7 +80,8 @@ public partial class WorldButton : ObjectBase, IScrollerCollider, IPressHandler,
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    private IEnumerable<SpriteRenderer> Faces => new[] { _up, _down, _disable }.OfType<ObjectRenderer>().Select(face => face.Renderer);
+    private IEnumerable<SpriteRenderer> Faces =>
+        new[] { _up, _down, _disable }.OfType<ObjectRenderer>().Select(face => face.Renderer);
 
     /// <summary>The sideways shake with which any control refuses a tap.</summary>
     public static void Shake(Node node, float restX)
