@@ -1,6 +1,6 @@
 namespace Bonehall.Playtest;
 
-/// <summary>Plays a whole game from an empty folder, tells how long its stages took, and fails when one missed its limit.</summary>
+/// <summary>Plays a whole game from an empty folder, times its stages, and fails when one missed its limit.</summary>
 public static class AutoplayCommand
 {
     private const double MostHours = 100;

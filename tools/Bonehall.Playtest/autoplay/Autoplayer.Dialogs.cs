@@ -18,7 +18,8 @@ public sealed partial class Autoplayer
                 break;
             case (GameMapDialog map, Wish.Dig dig) when dig.Stand == OpenStand && dig.Stand.Own == null:
                 int page = map.GetPoint(dig.Fossil.Id)!.MapId;
-                Tap(dialog.Node, page > map.SelectedMap.Id ? "next" : page < map.SelectedMap.Id ? "prev" : $"point{dig.Fossil.Id}");
+                int shown = map.SelectedMap.Id;
+                Tap(dialog.Node, page > shown ? "next" : page < shown ? "prev" : $"point{dig.Fossil.Id}");
                 break;
             case (GameDigDialog, Wish.Dig) or (GameMakeDialog, Wish.Build):
                 Pay(dialog.Node, "ok");
@@ -72,5 +73,6 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>Drags, and rests before letting go so that nothing glides on.</summary>
-    private void Pull(Vector2 from, float distance) => game.Press(from).MoveTo(from + new Vector2(0, distance), 12).Wait(0.25).Release();
+    private void Pull(Vector2 from, float distance) =>
+        game.Press(from).MoveTo(from + new Vector2(0, distance), 12).Wait(0.25).Release();
 }

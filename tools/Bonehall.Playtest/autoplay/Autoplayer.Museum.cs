@@ -36,7 +36,8 @@ public sealed partial class Autoplayer
     /// <summary>A new wing is opened from the middle of its floor, and a new floor from the middle of the one below.</summary>
     private static int RoomFor(Wish errand)
     {
-        int room = (errand as Wish.Dig)?.Stand.RoomId ?? ((Wish.Build)errand).Stand.RoomId, wing = (room - 1) % GameMuseumRoom.PerFloor;
+        int room = (errand as Wish.Dig)?.Stand.RoomId ?? ((Wish.Build)errand).Stand.RoomId;
+        int wing = (room - 1) % GameMuseumRoom.PerFloor;
         return Data.Museum.Current.IsFloorRelease(room) ? room : room - (wing > 0 ? wing : GameMuseumRoom.PerFloor);
     }
 
@@ -48,7 +49,8 @@ public sealed partial class Autoplayer
             Tap(there.Y > here.Y ? "room_up" : there.Y < here.Y ? "room_down" : there.X > here.X ? "room_right" : "room_left");
         return here == there;
 
-        static Vector2Int Place(int id) => new(((id - 1) % GameMuseumRoom.PerFloor) switch { 0 => 0, 1 => 1, _ => -1 }, (id - 1) / GameMuseumRoom.PerFloor);
+        static Vector2Int Place(int id) =>
+            new(((id - 1) % GameMuseumRoom.PerFloor) switch { 0 => 0, 1 => 1, _ => -1 }, (id - 1) / GameMuseumRoom.PerFloor);
     }
 
     /// <summary>Taps a coin or a passer-by in sight, or else scrolls to the nearest.</summary>
@@ -56,7 +58,8 @@ public sealed partial class Autoplayer
     {
         var room = game.Museum.Current;
         var targets = room.MoneyEtList.Select(money => room.MoneyContainer.ToWorld(money.LocalPosition))
-            .Concat(room.PersonEtList.Where(person => person.CanTap && person.Target.IsAlive()).Select(person => person.Target!.Node.Position))
+            .Concat(room.PersonEtList.Where(person => person.CanTap && person.Target.IsAlive())
+                .Select(person => person.Target!.Node.Position))
             .Where(point => point.X > Reach.X - 20 && point.X < Reach.XMax + 20).ToList();
         if (targets.Count > 0)
         {

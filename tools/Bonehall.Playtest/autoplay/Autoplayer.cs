@@ -49,8 +49,9 @@ public sealed partial class Autoplayer(TestGame game, int seed)
         }
         catch (PlaytestException e)
         {
-            throw new PlaytestException($"At {Chronicle.Played:c}, wishing for {_wish?.ToString() ?? "nothing"} with {Data.GoldAmount.Amount} gold, "
-                + $"in [{string.Join(", ", GameDialog.BackBtnList.Select(dialog => dialog.Node.Name))}]: {e.Message}");
+            string dialogs = string.Join(", ", GameDialog.BackBtnList.Select(dialog => dialog.Node.Name));
+            throw new PlaytestException($"At {Chronicle.Format(Chronicle.Played)}, wishing for {_wish?.ToString() ?? "nothing"} "
+                + $"with {Data.GoldAmount.Amount} gold, in [{dialogs}]: {e.Message}");
         }
     }
 
@@ -111,14 +112,15 @@ public sealed partial class Autoplayer(TestGame game, int seed)
         if (Chronicle.Played - _lastPurchase > LongestSaving)
             throw new PlaytestException("Stuck: nothing has been bought for hours.");
         if (Chronicle.Played - _lastPurchase > LongestErrand && Chronicle.Played - _lastWait > LongestErrand)
-            throw new PlaytestException($"Stuck: no way leads on from room {game.Museum.Current.IdInt}, view {game.Museum.MoveType}.");
+            throw new PlaytestException($"Stuck: no way on from room {game.Museum.Current.IdInt}, view {game.Museum.MoveType}.");
     }
 
-    /// <summary>Clicks the first control below a node, or the one at a path below it. False when none can be reached now.</summary>
+    /// <summary>Clicks the first control below a node, or the one at a path below it. False when none is in reach.</summary>
     private bool Tap(Node within, string? path = null)
     {
-        var point = (path == null ? Collider.Running : TestGame.CollidersAt(path)).Where(collider => collider.Node.IsUnder(within))
-            .Select(TestGame.ReachablePoint).FirstOrDefault(point => point != null);
+        var point = (path == null ? Collider.Running : TestGame.CollidersAt(path))
+            .Where(collider => collider.Node.IsUnder(within)).Select(TestGame.ReachablePoint)
+            .FirstOrDefault(point => point != null);
         if (point != null)
             game.ClickAt(point.Value);
         return point != null;

@@ -11,6 +11,7 @@ public sealed record Limit(string Name, TimeSpan Least, TimeSpan Most, TimeSpan?
     {
         string verdict = IsMissed ? "MISSED" : Measured == null ? "not due" : "kept";
         string range = Least > TimeSpan.Zero ? $"{Chronicle.Format(Least)} to" : "at most";
-        return $"{verdict}: {Name} {(Measured is { } time ? Chronicle.Format(time) : "not reached")} ({range} {Chronicle.Format(Most)})";
+        string measured = Measured is { } time ? Chronicle.Format(time) : "not reached";
+        return $"{verdict}: {Name} {measured} ({range} {Chronicle.Format(Most)})";
     }
 }

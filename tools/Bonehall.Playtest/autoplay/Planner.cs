@@ -1,6 +1,6 @@
 namespace Bonehall.Playtest;
 
-/// <summary>A sensible order of purchases: the cheapest unfinished site first, and each level once it costs only a few such digs.</summary>
+/// <summary>What to buy: the cheapest unfinished site first, and each level once it costs only a few such digs.</summary>
 public static class Planner
 {
     // How many digs a level is worth on the ground floor. Upstairs the rock is harder, and the worth grows with every floor.
@@ -18,8 +18,10 @@ public static class Planner
     public static Wish? Choose()
     {
         var stands = Museum.GetAllDisplayList();
-        var dig = FossilMaster.Ids.Where(id => IsOnMap(id) && IsUnfinished(id)).Select(Describe).OrderBy(fossil => fossil.StageEt.DigPrice)
-            .Select(fossil => StandFor(fossil, stands) is { } stand ? new Wish.Dig(fossil, stand) : null).FirstOrDefault(wish => wish != null);
+        var dig = FossilMaster.Ids.Where(id => IsOnMap(id) && IsUnfinished(id)).Select(Describe)
+            .OrderBy(fossil => fossil.StageEt.DigPrice)
+            .Select(fossil => StandFor(fossil, stands) is { } stand ? new Wish.Dig(fossil, stand) : null)
+            .FirstOrDefault(wish => wish != null);
         if (Data.Collection.GetCompCntAll() == 0)
             return dig;
 
@@ -36,9 +38,11 @@ public static class Planner
         (string Row, LevelData Record, float Worth)[] offers =
         [
             ("museum", Museum, MuseumWorth), ("player", Data.Player, PlayerWorth), ("pick", Data.Tool.Default!.Target, PickWorth),
-            .. Museum.CleanerList.Where(cleaner => cleaner.Level.Value == 0).Select(cleaner => ($"cleaner_{cleaner.Id}", cleaner, CleanerWorth)),
+            .. Museum.CleanerList.Where(cleaner => cleaner.Level.Value == 0)
+                .Select(cleaner => ($"cleaner_{cleaner.Id}", cleaner, CleanerWorth)),
         ];
-        return offers.Where(offer => offer.Record.Next?.TargetAmount.Amount <= offer.Worth * digPrice * (1 + GrowthPerFloor * Data.HighestFloor))
+        float growth = 1 + GrowthPerFloor * Data.HighestFloor;
+        return offers.Where(offer => offer.Record.Next?.TargetAmount.Amount <= offer.Worth * digPrice * growth)
             .OrderBy(offer => offer.Record.Next!.TargetAmount.Amount / offer.Worth)
             .Select(offer => new Wish.Level(offer.Row, offer.Record)).FirstOrDefault();
     }
@@ -67,8 +71,8 @@ public static class Planner
     private static bool IsComplete(int id) => Data.Collection.GetById(id) is { Target.IsComplete: true };
 
     /// <summary>Parts are missing, or its site still holds fragments for a study.</summary>
-    private static bool IsUnfinished(int id) => !IsComplete(id)
-        || Describe(id).StagePieceEtList.Exists(rule => Data.Collection.GetById(rule.PieceFossilId) is { IsRelease: false } study && study.CanAppearPiece(id));
+    private static bool IsUnfinished(int id) => !IsComplete(id) || Describe(id).StagePieceEtList
+        .Exists(rule => Data.Collection.GetById(rule.PieceFossilId) is { IsRelease: false } study && study.CanAppearPiece(id));
 
     private static FossilData Describe(int id) => Catalogue.GetValueOrDefault(id) ?? (Catalogue[id] = FossilData.Create(id)!);
 }

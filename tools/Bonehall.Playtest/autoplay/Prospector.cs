@@ -1,6 +1,6 @@
 namespace Bonehall.Playtest;
 
-/// <summary>Chooses where to strike from what a player sees: the rock, and those finds of which a corner has come to light.</summary>
+/// <summary>Chooses where to strike from what a player sees: the rock, and the finds of which a corner shows.</summary>
 public sealed class Prospector(int seed)
 {
     private const float FindWorth = 20;
@@ -43,10 +43,11 @@ public sealed class Prospector(int seed)
         return best;
     }
 
-    /// <summary>The last part ends the dig, so while there is stamina to spare it waits for the fragment that the crates announce.</summary>
+    /// <summary>The last part ends the dig, so with stamina to spare it waits for the fragment that a crate announces.</summary>
     private static List<GameResearchPartBase> WantedFinds()
     {
-        var seen = Board.BlockList.Where(block => block is { IsCrushedRaw: true, Part: GameResearchFossilBase { IsRelease: false } })
+        var seen = Board.BlockList
+            .Where(block => block is { IsCrushedRaw: true, Part: GameResearchFossilBase { IsRelease: false } })
             .Select(block => block.Part!).Distinct().ToList();
         bool lacksFragment = Board.PartList.Any(part => part is GameResearchFossilPiece { IsRelease: false });
         return lacksFragment && Board.CountLeft > Board.CountTotal / 4 ? [] : seen;
@@ -59,7 +60,8 @@ public sealed class Prospector(int seed)
             return 0;
         var column = columns[block.x, block.y];
         int damage = shape.Damage * (int)Board.Rate;
-        float worth = (Math.Min(damage, column.Left) * (2 - (float)column.Left / column.Whole) + FindWorth * Math.Min(damage, column.ToFind)) / column.Whole;
+        float forRock = Math.Min(damage, column.Left) * (2 - (float)column.Left / column.Whole);
+        float worth = (forRock + FindWorth * Math.Min(damage, column.ToFind)) / column.Whole;
         foreach (string way in BlockShapes.Directions)
         {
             if (shape.Child(way) is { } child)
@@ -68,6 +70,6 @@ public sealed class Prospector(int seed)
         return worth;
     }
 
-    /// <summary>The life of a cell through all layers: what is left, what there was, and what still covers a wanted find.</summary>
+    /// <summary>The life of a cell through all layers: what is left, what there was, and what covers a wanted find.</summary>
     private record struct Column(int Left, int Whole, int ToFind);
 }
