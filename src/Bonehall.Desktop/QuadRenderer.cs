@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Microsoft.Xna.Framework.Graphics.Blend;
@@ -51,7 +52,7 @@ public sealed class QuadRenderer : IFrameEncoder
     public Texture2D Page(int index)
     {
         if (!_pages.TryGetValue(index, out var page))
-            _pages[index] = page = Texture2D.FromFile(_device, Path.Combine(_contentFolder, Assets.PageFile(index)), static _ => { });
+            _pages[index] = page = ReadPage(index);
         return page;
     }
 
@@ -121,6 +122,21 @@ public sealed class QuadRenderer : IFrameEncoder
         var file = new MemoryStream();
         _pages[picture.Page].SaveAsJpeg(file, picture.Width, picture.Height);
         return file.ToArray();
+    }
+
+    /// <summary>Strip by strip, so that no second copy of the page is ever in memory.</summary>
+    private Texture2D ReadPage(int index)
+    {
+        const int StripRows = 32;
+        var page = new Texture2D(_device, Assets.PageSize, Assets.PageSize);
+        using var pixels = new ZLibStream(File.OpenRead(Path.Combine(_contentFolder, Assets.PageFile(index))), CompressionMode.Decompress);
+        var strip = new byte[Assets.PageSize * StripRows * 4];
+        for (int top = 0; top < Assets.PageSize; top += StripRows)
+        {
+            pixels.ReadExactly(strip);
+            page.SetData(0, new Rectangle(0, top, Assets.PageSize, StripRows), strip, 0, strip.Length);
+        }
+        return page;
     }
 
     private static Vector3 ToVector(Engine.Color color) => new(color.R, color.G, color.B);

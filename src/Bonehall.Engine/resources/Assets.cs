@@ -36,7 +36,8 @@ public static class Assets
         .Select(line => line.Split('\t'))
         .ToDictionary(cells => cells[0], cells => new AudioClip(cells[0], int.Parse(cells[1], provider: null) / 1000f));
 
-    public static string PageFile(int page) => $"atlas/{page}.png";
+    /// <summary>A page is its premultiplied RGBA bytes in one zlib stream, which unpacks several times as fast as a PNG.</summary>
+    public static string PageFile(int page) => $"atlas/{page}.page";
 
     public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
 

@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Bonehall.Baker;
 
 /// <summary>Turns a tray into the folder that the game ships with. Files that have not changed are not touched.</summary>
@@ -6,7 +9,7 @@ public static class BakedFolder
     public static void Write(Tray tray, string folder)
     {
         var (pages, sprites) = AtlasPacker.Pack(tray.Sprites.Values);
-        Parallel.For(0, pages.Count, page => tray.File(Assets.PageFile(page), pages[page].ToPng()));
+        Parallel.For(0, pages.Count, page => tray.File(Assets.PageFile(page), Packed(pages[page])));
         tray.File(Assets.SpriteIndexFile, SpriteIndex.Write(sprites.Values));
         tray.File(Assets.AnimationFile, CheckedAnimations(tray, sprites));
         tray.File(Assets.SoundIndexFile,
@@ -24,6 +27,14 @@ public static class BakedFolder
             if (!tray.Files.ContainsKey(Path.GetRelativePath(folder, path).Replace('\\', '/')))
                 File.Delete(path);
         }
+    }
+
+    private static byte[] Packed(Canvas page)
+    {
+        var file = new MemoryStream();
+        using (var packer = new ZLibStream(file, CompressionLevel.Optimal))
+            packer.Write(MemoryMarshal.AsBytes(page.Words));
+        return file.ToArray();
     }
 
     private static string CheckedAnimations(Tray tray, Dictionary<string, Sprite> sprites)
