@@ -50,7 +50,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         {
             var client = Window.ClientBounds;
             float scale = Math.Min((float)client.Width / Camera.ScreenWidth, (float)client.Height / Camera.ScreenHeight);
-            int width = Math.Max(1, (int)MathF.Round(Camera.ScreenWidth * scale)), height = Math.Max(1, (int)MathF.Round(Camera.ScreenHeight * scale));
+            int width = Math.Max(1, (int)MathF.Round(Camera.ScreenWidth * scale));
+            int height = Math.Max(1, (int)MathF.Round(Camera.ScreenHeight * scale));
             return new((client.Width - width) / 2, (client.Height - height) / 2, width, height);
         }
     }
@@ -129,7 +130,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         var target = _renderer.Draw(_frame);
 
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
-        _presenter.Begin(blendState: BlendState.Opaque, samplerState: picture.Height == target.Height ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        var sampler = picture.Height == target.Height ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _presenter.Begin(blendState: BlendState.Opaque, samplerState: sampler);
         _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
         _presenter.End();
         if (!_hasShownAScene && Scenes.Current != null)

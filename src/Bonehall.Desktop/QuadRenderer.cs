@@ -24,7 +24,8 @@ public sealed class QuadRenderer : IFrameEncoder
         AlphaDestinationBlend = Blend.One,
     };
 
-    private readonly short[] _indices = [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))];
+    private readonly short[] _indices =
+        [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))];
     private readonly Dictionary<int, Texture2D> _pages = [];
     private readonly GraphicsDevice _device;
     private readonly string _contentFolder;
@@ -62,11 +63,14 @@ public sealed class QuadRenderer : IFrameEncoder
         if (_target?.Width != frame.Width || _target.Height != frame.Height)
         {
             _target?.Dispose();
-            _target = new RenderTarget2D(_device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _target = new RenderTarget2D(
+                _device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
         _device.SetRenderTarget(_target);
         _device.Clear(new Microsoft.Xna.Framework.Color(ToVector(frame.Background)));
-        (_device.RasterizerState, _device.DepthStencilState, _device.SamplerStates[0]) = (RasterizerState.CullNone, DepthStencilState.None, SamplerState.PointClamp);
+        _device.RasterizerState = RasterizerState.CullNone;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.SamplerStates[0] = SamplerState.PointClamp;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, frame.Width, frame.Height, 0, -2, 2);
 
         foreach (var batch in frame.Batches)
@@ -102,7 +106,8 @@ public sealed class QuadRenderer : IFrameEncoder
     {
         try
         {
-            var texture = _pages[--_lastLoadedPage] = Texture2D.FromStream(_device, new MemoryStream(file), DefaultColorProcessors.PremultiplyAlpha);
+            var texture = Texture2D.FromStream(_device, new MemoryStream(file), DefaultColorProcessors.PremultiplyAlpha);
+            _pages[--_lastLoadedPage] = texture;
             return new(_lastLoadedPage, texture.Width, texture.Height);
         }
         catch (Exception e)
@@ -128,13 +133,14 @@ public sealed class QuadRenderer : IFrameEncoder
     private Texture2D ReadPage(int index)
     {
         const int StripRows = 32;
-        var page = new Texture2D(_device, Assets.PageSize, Assets.PageSize);
+        var page = new Texture2D(_device, Assets.PageSize, Assets.PageHeight(index));
         using var pixels = new ZLibStream(File.OpenRead(Path.Combine(_contentFolder, Assets.PageFile(index))), CompressionMode.Decompress);
         var strip = new byte[Assets.PageSize * StripRows * 4];
-        for (int top = 0; top < Assets.PageSize; top += StripRows)
+        for (int top = 0; top < page.Height; top += StripRows)
         {
             pixels.ReadExactly(strip);
-            page.SetData(0, new Rectangle(0, top, Assets.PageSize, StripRows), strip, 0, strip.Length);
+            int rows = Math.Min(StripRows, page.Height - top);
+            page.SetData(0, new Rectangle(0, top, page.Width, rows), strip, 0, page.Width * rows * 4);
         }
         return page;
     }

@@ -63,8 +63,9 @@ public sealed partial class DrawList
     /// <summary>Adds a part of a sprite, given in pixels from its bottom left corner, between two local corners.</summary>
     internal void Add(Sprite sprite, Vector2 from, Vector2 to, Color color, Vector2 sourceFrom, Vector2 sourceTo)
     {
-        var uv0 = new Vector2(sprite.X + sourceFrom.X, sprite.Y + sprite.Height - sourceFrom.Y) / Assets.PageSize;
-        var uv1 = new Vector2(sprite.X + sourceTo.X, sprite.Y + sprite.Height - sourceTo.Y) / Assets.PageSize;
+        var page = new Vector2(Assets.PageSize, Assets.PageHeight(sprite.Page));
+        var uv0 = new Vector2(sprite.X + sourceFrom.X, sprite.Y + sprite.Height - sourceFrom.Y) / page;
+        var uv1 = new Vector2(sprite.X + sourceTo.X, sprite.Y + sprite.Height - sourceTo.Y) / page;
         Vector2 a = Vector2.Transform(from, _toTarget), c = Vector2.Transform(to, _toTarget), b, d;
         if (_toTarget.M12 == 0 && _toTarget.M21 == 0)
         {

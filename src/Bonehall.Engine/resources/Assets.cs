@@ -22,6 +22,7 @@ public static class Assets
     };
 
     private static Dictionary<string, Sprite> _sprites = [];
+    private static (int Index, int Height) _lastPage = (0, PageSize);
     private static Dictionary<string, AnimatorController>? _controllers;
     private static Dictionary<string, AudioClip>? _clips;
 
@@ -35,6 +36,9 @@ public static class Assets
     private static Dictionary<string, AudioClip> Clips => _clips ??= File.ReadLines(PathOf(SoundIndexFile))
         .Select(line => line.Split('\t'))
         .ToDictionary(cells => cells[0], cells => new AudioClip(cells[0], int.Parse(cells[1], provider: null) / 1000f));
+
+    /// <summary>The last page ends below its lowest sprite's rim, which saves most of its memory.</summary>
+    public static int PageHeight(int page) => page == _lastPage.Index ? _lastPage.Height : PageSize;
 
     /// <summary>A page is its premultiplied RGBA bytes in one zlib stream, which unpacks several times as fast as a PNG.</summary>
     public static string PageFile(int page) => $"atlas/{page}.page";
@@ -66,6 +70,7 @@ public static class Assets
         using var index = File.OpenRead(Path.Combine(folder, SpriteIndexFile));
         (Folder, _controllers, _clips) = (folder, null, null);
         _sprites = SpriteIndex.Read(index);
+        _lastPage = _sprites.Values.Max(sprite => (sprite.Page, sprite.Y + sprite.Height + 1));
     }
 
     private static T? Missing<T>(string kind, string name) where T : class

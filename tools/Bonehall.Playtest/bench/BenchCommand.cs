@@ -52,7 +52,8 @@ public static class BenchCommand
             PlayOn(game, minutes: 60);
             _ = Openings.Time(game).Count();
             game.Heard.Clear();
-            Console.WriteLine($"hour {hour} nodes {Node.LiveCount} tweens {Tweens.Count} heap_mb {GC.GetTotalMemory(forceFullCollection: true) / 1048576.0:0.0}");
+            double heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            Console.WriteLine($"hour {hour} nodes {Node.LiveCount} tweens {Tweens.Count} heap_mb {heap:0.0}");
         }
         return 0;
     }
@@ -104,7 +105,9 @@ public static class BenchCommand
         var quads = frame.Batches.ToArray().SelectMany(batch => Enumerable.Range(batch.FirstQuad, batch.QuadCount).Select(quad =>
         {
             var (a, c) = (frame.Vertices[quad * 4], frame.Vertices[quad * 4 + 2]);
-            return (Page: graphics.Renderer.Page(batch.Page), To: Box(a.Position, c.Position), From: Box(a.Uv * Assets.PageSize, c.Uv * Assets.PageSize));
+            var page = graphics.Renderer.Page(batch.Page);
+            var size = new Vector2(page.Width, page.Height);
+            return (Page: page, To: Box(a.Position, c.Position), From: Box(a.Uv * size, c.Uv * size));
         })).ToList();
 
         return Median(101, () => Milliseconds(() => Finish(DrawOurs)) / Milliseconds(() => Finish(DrawBare)));
@@ -143,7 +146,8 @@ public static class BenchCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Median(int runs, Func<double> measure) => Enumerable.Range(0, runs).Select(_ => measure()).Order().ElementAt(runs / 2);
+    private static double Median(int runs, Func<double> measure) =>
+        Enumerable.Range(0, runs).Select(_ => measure()).Order().ElementAt(runs / 2);
 
     private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 }

@@ -31,9 +31,11 @@ public static class Openings
         game.Escape().Wait(2);
 
         // The rest are at least built, which is most of an opening's work.
-        foreach (var getter in typeof(GameReference).GetMethods().Where(method => method.Name.StartsWith("Get") && method.Name.EndsWith("Dialog")))
+        var methods = typeof(GameReference).GetMethods();
+        foreach (var getter in methods.Where(method => method.Name.StartsWith("Get") && method.Name.EndsWith("Dialog")))
         {
-            yield return (getter.Name, SlowestStep(game, () => getter.Invoke(GameReference.Instance, BindingFlags.DoNotWrapExceptions, null, [true], null)));
+            yield return (getter.Name, SlowestStep(game, () =>
+                getter.Invoke(GameReference.Instance, BindingFlags.DoNotWrapExceptions, null, [true], null)));
             typeof(GameReference).GetMethod("Remove" + getter.Name[3..])!.Invoke(GameReference.Instance, null);
         }
     }
