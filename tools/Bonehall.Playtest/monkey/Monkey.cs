@@ -145,6 +145,9 @@ public sealed class Monkey(TestGame game, int seed)
     private void Restart()
     {
         Noted("close", "the window");
+
+        // This score follows the play time once a second and at every load, so it may be a minute behind.
+        Data.Achievement.GetById(AchievementId.ID_3002).SyncScore();
         game.Minimise();
         var before = SaveState.Describe(Data);
         game.Quit().Power();

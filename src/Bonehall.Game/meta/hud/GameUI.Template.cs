@@ -62,7 +62,7 @@ public sealed partial class GameUI
         var photo = _shareContents.Node.IconButton("photo", ButtonStyle.Cream, "icon_camera", at: (82, 0), null);
         photo.OnClick += () => OnTapShare(photo);
         _settingBtn = Slider(_shareContents.Node, "settings", at: (111, 0), inside: (0, 0), outside: (0, 50));
-        _settingBtn.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), OnTapSettring);
+        _settingBtn.Node.IconButton("settings", ButtonStyle.Cream, "icon_gear", at: (0, 0), WhileBarIsIn(OnTapSettring));
         _researchCloseBtn = Slider(_shareContents.Node, "dig_close", at: (111, 0), inside: (0, 0), outside: (0, 50));
         _researchCloseBtn.Node.IconButton("dig_close", ButtonStyle.Red, "icon_close", at: (0, 0),
             () => GameReference.Instance.Game.OnResearchClose());
@@ -85,11 +85,12 @@ public sealed partial class GameUI
         _reportBtn = Tab(2, "report", "icon_trophy", OnTapReport);
         _tutorialPoint = GameTutorialPoint.Build(bar.Group("pointer", at: (-2 * TabPitch, 46)).Raised(5), GameTutorial.EditStep);
 
-        // A bar that is sliding out must not open a second dialog.
         WorldButton Tab(int slot, string name, string icon, Action open) =>
-            bar.LipButton(name, icon, $"hud_{name}", at: (slot * TabPitch, 17), () => (isTab ? open : null)?.Invoke())
-                .WithBadges();
+            bar.LipButton(name, icon, $"hud_{name}", at: (slot * TabPitch, 17), WhileBarIsIn(open)).WithBadges();
     }
+
+    /// <summary>A button that is sliding out with the tab bar must not open a second dialog.</summary>
+    private Action WhileBarIsIn(Action open) => () => (isTab ? open : null)?.Invoke();
 
     private void BuildRewardButtons(Node low)
     {

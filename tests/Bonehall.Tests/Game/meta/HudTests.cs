@@ -28,6 +28,18 @@ public class HudTests
         Assert.True(game.Escape().Step().IsMinimised);
     }
 
+    [Theory]
+    [InlineData("tab/edit", "HUD/settings")]
+    [InlineData("HUD/settings", "tab/edit")]
+    [InlineData("tab/status", "tab/report")]
+    public void ASecondClickWhileTheBarSlidesAwayOpensNothingMore(string first, string second)
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(1.5);
+        var point = game.PointOf(second);
+        game.Click(first).ClickAt(point).Wait(1);
+        Assert.Single(GameDialog.BackBtnList);
+    }
+
     [Fact]
     public void ArrowsLeadToOpenRoomsOnlyAndVanishUntilTheNextPress()
     {
