@@ -146,8 +146,9 @@ public sealed class Monkey(TestGame game, int seed)
     {
         Noted("close", "the window");
 
-        // This score follows the play time once a second and at every load, so it may be a minute behind.
-        Data.Achievement.GetById(AchievementId.ID_3002).SyncScore();
+        // A load brings these scores up to date; play does so only once a second, and when the builders have finished.
+        foreach (var id in new[] { AchievementId.ID_3002, AchievementId.ID_2001 })
+            Data.Achievement.GetById(id).SyncScore();
         game.Minimise();
         var before = SaveState.Describe(Data);
         game.Quit().Power();

@@ -77,11 +77,13 @@ public sealed partial class GameMapPoint : ObjectBase, IPressHandler, IReleaseHa
     public void OnTap()
     {
         var scene = GameReference.Instance;
-        if (!Controllable)
+
+        // A closing map resets its points before the shutters have met, and may still hold the stand of an earlier visit.
+        if (!Controllable || scene.GetMapDialog(false) is not { Visible: true } map)
             return;
         if (IsSearch)
             scene.GetStudyDialog(true)!.Show(FossilId, true);
-        else if (scene.GetMapDialog(false)?.Data is { Own: null } display)
+        else if (map.Data is { Own: null } display)
             scene.GetDigDialog(true)!.ShowSelect(display, FossilId, true);
         else
             return;

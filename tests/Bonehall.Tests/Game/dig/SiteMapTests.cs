@@ -89,6 +89,21 @@ public class SiteMapTests
     }
 
     [Fact]
+    public void AMapThatIsClosingStartsNoDigForTheStandOfAnEarlierVisit()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        var stand = DataManager.Instance.Museum.Current.GetDisplay(DisplayId.ID_105)!;
+        stand.MakeStand();
+        Map.Show(stand, true);
+        game.Wait(1.5).Escape().Wait(1);
+        GameReference.Instance.UI.OnTapMap();
+        var point = game.Wait(1.5).PointOf("point1201");
+
+        game.Escape().Wait(0.43).ClickAt(point).Wait(1);
+        Assert.Empty(GameDialog.BackBtnList);
+    }
+
+    [Fact]
     public void TheLastSiteIsPresentedOnceWhenNinetyNineFossilsAreComplete()
     {
         using var game = TestGame.Start(() => SaveBuilder.Write(save =>
