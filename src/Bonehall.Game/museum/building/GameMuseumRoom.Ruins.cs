@@ -4,13 +4,6 @@ public sealed partial class GameMuseumRoom
 {
     private const int LumberKinds = 10;
 
-    /// <summary>What stands along each side wall of a restored room, by its height. The passages are kept clear.</summary>
-    private static readonly (float Y, string Right, string Left)[] Furnishing =
-    [
-        (-198, "plant", "plant"), (-148, "lamp", "lamp"), (-100, "bench", "curio"), (-64, "plant", "plant"),
-        (12, "curio", "plant"), (60, "lamp", "lamp"), (112, "plant", "bench"), (158, "curio", "curio"),
-    ];
-
     /// <summary>
     /// For each half of the hall, from the front: up to which height it is restored by which of the room's stands.
     /// </summary>
@@ -53,8 +46,7 @@ public sealed partial class GameMuseumRoom
                     ? AddPart(_tutorialBreak, RestoredByOpening)
                     : AddPart(_break, IdInt * 100 + stand);
                 Wreck(before, side, bottom, top, taken, ref rng);
-                foreach (var (y, right, left) in Furnishing.Where(spot => spot.Y >= bottom && spot.Y < top))
-                    Furnish(after, side > 0 ? right : left, side, y, light);
+                Furnish(after, side, bottom, top, light);
                 bottom = top;
             }
         }
@@ -95,24 +87,6 @@ public sealed partial class GameMuseumRoom
             StandType.TYPE_3 => new(124, 56),
             _ => new(100, 56),
         }))];
-    }
-
-    private void Furnish(Node after, string thing, int side, float y, Material light)
-    {
-        if (thing != "lamp")
-        {
-            var (sprite, x) = thing == "bench" ? ("room_bench", 108) : ($"room_{thing}_{Storey}", 112);
-            Standing(after, sprite, (side * x, y));
-            return;
-        }
-        const float BulbY = 20;
-        var lamp = after.Group("lamp", at: (side * 114, y)).Add<GameMuseumLight>();
-        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", order: PoolOrder));
-        (pool.Color, pool.Material, pool.FlipX) = (Hue.Gold2.WithAlpha(0.2f), light, side < 0);
-        Standing(lamp.Node, "room_lamp", (0, 0));
-        lamp.Bulb = Standing(lamp.Node, "room_lamp_bulb", (0, BulbY + 0.5f), footY: -BulbY - 1.5f).Renderer;
-        var halo = lamp.AddPart(lamp.Node.Picture("room_lamp_halo", at: (0, BulbY), TintOrder));
-        (halo.Color, halo.Material) = (Hue.Gold2.WithAlpha(0.3f), light);
     }
 
     private static void BuildNeglectedFront(GameMuseumBreak ruin)

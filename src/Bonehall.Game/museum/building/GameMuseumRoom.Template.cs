@@ -46,7 +46,7 @@ public sealed partial class GameMuseumRoom
 
     private void Build(Node root, GameMuseumRoom? centre)
     {
-        string kind = Wing == 0 ? "centre" : "wing";
+        string kind = Wing switch { 0 => "centre", < 0 => "wing", _ => "cabinet" };
         root.Picture($"room_floor_{Storey}_{kind}");
         root.Picture($"room_wall_{Storey}_{kind}");
         foreach (int side in new[] { 1, -1 })

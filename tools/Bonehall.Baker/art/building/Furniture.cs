@@ -2,7 +2,7 @@ using static Bonehall.Baker.Paint;
 
 namespace Bonehall.Baker;
 
-/// <summary>What stands about in the rooms: plants, seats and lamps, and the barriers before what is not built yet.</summary>
+/// <summary>What stands along the back walls, the lamps' light, and the barriers before what is not built yet.</summary>
 public sealed class Furniture : IRecipe
 {
     public void Bake(Tray tray)
@@ -22,7 +22,6 @@ public sealed class Furniture : IRecipe
             tray.Sprite($"room_plaque_{storey.Number}", Plaque(storey.Number));
         }
         Standing(tray, "room_bench", Bench());
-        Standing(tray, "room_lamp", tray.Grid("room_lamp_post"));
         tray.Sprite("room_lamp_halo", Glow(22, 22));
         tray.Sprite("room_lamp_pool", Glow(84, 56).Cropped(0, 0, 48, 56), Pivot.At(42, 28));
 

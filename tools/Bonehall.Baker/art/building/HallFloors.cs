@@ -14,8 +14,12 @@ public sealed class HallFloors : IRecipe
     {
         foreach (var storey in Storey.All)
         {
-            tray.Sprite($"room_floor_{storey.Number}_centre", Shaded(WithRunner(Paving(storey), storey, tray)), Pivot.At(Middle, Origin));
-            tray.Sprite($"room_floor_{storey.Number}_wing", Shaded(WithMosaic(Paving(storey), storey, tray)), Pivot.At(Middle, Origin));
+            void Floor(string kind, Canvas floor) =>
+                tray.Sprite($"room_floor_{storey.Number}_{kind}", Shaded(floor), Pivot.At(Middle, Origin));
+
+            Floor("centre", WithRunner(Paving(storey), storey, tray));
+            Floor("wing", WingInlays.FernCarpet(Paving(storey), storey));
+            Floor("cabinet", WingInlays.ShellMosaic(Paving(storey), storey, Origin + 18));
             tray.Sprite($"room_side_{storey.Number}", Side(storey), Pivot.At(-Middle, HallWalls.Top));
             tray.Sprite($"room_passage_{storey.Number}", Passage(storey), Pivot.At(-Middle, 44));
         }
@@ -106,15 +110,6 @@ public sealed class HallFloors : IRecipe
             c.Rect((int)Math.Round(Middle - 1 + 26.5 * Math.Cos(k * Math.PI / 10)), (int)Math.Round(y - 0.5 + 15.4 * Math.Sin(k * Math.PI / 10)), 2, 1, figure);
         var sprig = Canvas.FromRows(".o. ooo .o.", "o", $"{figure}");
         return c.PutCentered(storey.Emblem(tray).Swapped("ed", "xw"), Middle, y).PutCentered(sprig, Middle - 15, y).PutCentered(sprig, Middle + 14, y);
-    }
-
-    /// <summary>The wings have a brass trail of footprints in place of the runner.</summary>
-    private static Canvas WithMosaic(Canvas c, Storey storey, Tray tray)
-    {
-        var print = Canvas.FromRows("...x... x..x..x x..x..x .x.x.x. ..xxx.. ..xxx.. ...x...").Faded(0.5);
-        for (int step = 0, y = Height - 24; y > 20; step++, y -= 15)
-            c.PutCentered(print, Middle + (int)(16 * Math.Sin(y / 38.0)) + (step % 2 == 0 ? 5 : -5), y);
-        return Rug(c, storey, tray, Origin + 6);
     }
 
     private static Canvas Shaded(Canvas c)

@@ -2,7 +2,7 @@ using static Bonehall.Baker.Paint;
 
 namespace Bonehall.Baker;
 
-/// <summary>The back walls: the staircase in a centre room, a great window in a wing.</summary>
+/// <summary>The back walls: the staircase in a centre room, a great window in the left wing, cabinets in the right one.</summary>
 public sealed class HallWalls : IRecipe
 {
     /// <summary>The height in a room of the wall's upper edge.</summary>
@@ -13,14 +13,17 @@ public sealed class HallWalls : IRecipe
     /// <summary>From the left edge to the middle of the left window, and the row of its crown.</summary>
     public const int WindowX = 31, WindowY = 76;
 
-    private const int Middle = Width / 2;
+    private const int Middle = Width / 2, StairSpan = 76, WingSpan = 96;
 
     public void Bake(Tray tray)
     {
         foreach (var storey in Storey.All)
         {
-            tray.Sprite($"room_wall_{storey.Number}_centre", Wall(storey, tray, isCentre: true), Pivot.At(Middle, Top));
-            tray.Sprite($"room_wall_{storey.Number}_wing", Wall(storey, tray, isCentre: false), Pivot.At(Middle, Top));
+            void Add(string kind, Canvas wall) => tray.Sprite($"room_wall_{storey.Number}_{kind}", wall, Pivot.At(Middle, Top));
+
+            Add("centre", Wall(storey, Staircase(storey, StairSpan), (c, x) => WindowBay(c, x, storey, tray)));
+            Add("wing", Wall(storey, GreatWindow(storey, WingSpan), (c, x) => PictureBay(c, x, storey)));
+            Add("cabinet", Wall(storey, RockFace(storey, tray), (c, x) => CabinetBay(c, x, storey, tray)));
         }
     }
 
@@ -40,24 +43,70 @@ public sealed class HallWalls : IRecipe
             .PutCentered(emblem, 9, h / 2 - 2).Outlined(cloth[0]);
     }
 
-    private static Canvas Wall(Storey storey, Tray tray, bool isCentre)
+    private static void WindowBay(Canvas c, int x, Storey storey, Tray tray) => c
+        .Put(Window(storey, x), x - 17, WindowY - 1)
+        .Put(Banner(storey.Cloth, storey.Emblem(tray), 38).Shadowed(2, 2), x - 10, 30);
+
+    private static void PictureBay(Canvas c, int x, Storey storey)
+    {
+        var porthole = new Canvas(26, 26).Oval(13, 13, 13, 13, 'x').Lit('z', 'w').Oval(13, 13, 10.5, 10.5, 'w')
+            .Put(storey.View(26, 26, x + 1).Clipped(new Canvas(26, 26).Oval(13, 13, 9.6, 9.6, '#')), 0, 0);
+        var painting = new Canvas(32, 36).Bevel(0, 0, 32, 36, 'z', 'y', 'w').Bevel(2, 2, 28, 32, 'w', 'w', 'z')
+            .Put(storey.View(26, 30, x), 3, 3);
+        c.Put(porthole.Outlined('f').Shadowed(2, 2), x - 14, 40).Put(painting.Outlined('f').Shadowed(2, 2), x - 17, 82)
+            .Bevel(x - 5, 122, 10, 4, 'z', 'y', 'w');
+    }
+
+    /// <summary>A glazed cabinet of small finds over a chest of drawers, with a skull on the wall above.</summary>
+    private static void CabinetBay(Canvas c, int x, Storey storey, Tray tray)
+    {
+        const int W = 32, H = 84, Shelves = 4, Pitch = 14;
+        string p = storey.Panel;
+        var cabinet = new Canvas(W, H).Bevel(1, 0, W - 2, H, p[3], p[2], p[1]).Rows(0, 0, W, $"{p[4]}{p[3]}{p[1]}");
+        for (int i = 0; i < Shelves; i++)
+        {
+            int y = 5 + i * Pitch;
+            cabinet.Rect(3, y, W - 6, Pitch - 1, storey.Cloth[0]).Rect(3, y, W - 6, 2, Shadow);
+            for (int k = 0; k < 2; k++)
+                cabinet.PutStanding(tray.Grid($"room_specimen_{(i + k * (1 + i % 2) + x) % 4}"), 10 + 12 * k, y + Pitch - 1);
+        }
+        cabinet.Polygon(Wash('M', 0.14), (3, 30), (28, 5), (28, 15), (3, 40));
+        for (int y = 6 + Shelves * Pitch; y < H - 6; y += 7)
+            cabinet.Bevel(3, y, W - 6, 6, p[3], p[2], p[0]).Rows(W / 2 - 2, y + 2, 4, "yw");
+        var shield = new Canvas(26, 22).Round(0, 0, 26, 22, p[1], 4).Lit(p[3], p[0]).PutCentered(tray.Grid("room_crest"), 13, 11);
+        c.Put(cabinet.Outlined().Shadowed(2, 0), x - 17, Height - H - 2).Put(shield.Outlined().Shadowed(2, 2), x - 14, 36);
+    }
+
+    /// <summary>Beds of rock with their finds, dimmed because the last skeleton of the wing stands right before them.</summary>
+    private static Canvas RockFace(Storey storey, Tray tray)
+    {
+        const int H = 132, Bed = 15;
+        string[] beds = ["hg", "32", "rq", "ba", "21", "gf", $"{storey.Ground[1]}{storey.Ground[0]}"];
+        var c = new Canvas(WingSpan, H);
+        var rng = new Rng(storey.Number + 20);
+        for (int i = 0, top = -4; top < H; i++, top += Bed)
+        {
+            string bed = beds[(i + 2 * storey.Number) % beds.Length];
+            for (int x = 0; x < WingSpan; x++)
+            {
+                int y = top + (int)(3 * Math.Sin(x / 15.0 + i * 0.6 + storey.Number));
+                c.Rect(x, y, 1, H, bed[1]).Rect(x, y, 1, 2, bed[0]);
+            }
+            c.Grain(0, top + 6, WingSpan, Bed - 8, bed[..1], 9, i, 2, 5);
+        }
+        for (int i = 0, y = 19; y < H - 20; i++, y += Bed)
+            c.PutCentered(tray.Grid($"room_specimen_{i % 4}").Silhouette('c'), (i % 2 == 0 ? 54 : 16) + rng.Range(0, 26), y);
+        return c.Rect(0, 0, WingSpan, H, Wash('#', 0.15)).Rows(0, H - 12, WingSpan, "dcbbaadcbbaa");
+    }
+
+    /// <param name="inside">What is seen through the arch in the middle.</param>
+    /// <param name="bay">Draws what hangs on either side of it, round the given column.</param>
+    private static Canvas Wall(Storey storey, Canvas inside, Action<Canvas, int> bay)
     {
         var c = Papered(storey);
-        foreach (int x in new[] { WindowX, Width - WindowX })
-        {
-            if (isCentre)
-            {
-                c.Put(Window(storey, x), x - 17, WindowY - 1).Put(Banner(storey.Cloth, storey.Emblem(tray), 38).Shadowed(2, 2), x - 10, 30);
-                continue;
-            }
-            var porthole = new Canvas(26, 26).Oval(13, 13, 13, 13, 'x').Lit('z', 'w').Oval(13, 13, 10.5, 10.5, 'w')
-                .Put(storey.View(26, 26, x + 1).Clipped(new Canvas(26, 26).Oval(13, 13, 9.6, 9.6, '#')), 0, 0);
-            var painting = new Canvas(32, 36).Bevel(0, 0, 32, 36, 'z', 'y', 'w').Bevel(2, 2, 28, 32, 'w', 'w', 'z').Put(storey.View(26, 30, x), 3, 3);
-            c.Put(porthole.Outlined('f').Shadowed(2, 2), x - 14, 40).Put(painting.Outlined('f').Shadowed(2, 2), x - 17, 82).Bevel(x - 5, 122, 10, 4, 'z', 'y', 'w');
-        }
-
-        int span = isCentre ? 76 : 96;
-        var inside = isCentre ? Staircase(storey, span) : GreatWindow(storey, span);
+        bay(c, WindowX);
+        bay(c, Width - WindowX);
+        int span = inside.Width;
         c.PutStanding(Portal(span, inside, storey), Middle, Height + 1);
         foreach (int x in new[] { 3, Middle - span / 2 - 15, Middle + span / 2 + 15, Width - 3 })
             c.Rect(x + 6, 22, 5, Height - 22, Wash('#', 0.25)).PutStanding(Pillar(Height - 23), x, Height);

@@ -8,7 +8,7 @@ public sealed class Doll(Tray tray, Look look)
     /// <summary>A hat hides the hair above this row of the head.</summary>
     private const int HatLine = 4;
 
-    private readonly Dictionary<string, (Canvas Picture, Vector2 Origin)> _dyed = [];
+    private readonly Dictionary<(string Grid, bool IsMirrored), (Canvas Picture, Vector2 Origin)> _dyed = [];
 
     public Canvas Draw(Pose pose)
     {
@@ -17,9 +17,9 @@ public sealed class Doll(Tray tray, Look look)
         var body = FigureSheet.Blank();
         if (isSide)
             Arm(body, (x + 8, y + 15), (x + pose.Right.X, y + pose.Right.Y), isShaded: true, seam: null);
-        body.Put(look.DyeLegs(tray.Grid($"doll_legs_{pose.Legs}_{pose.View}")), Left, Top + Hips);
+        body.Put(look.DyeLegs(Lit(tray.Grid($"doll_legs_{pose.Legs}_{pose.View}"), pose)), Left, Top + Hips);
         foreach (string part in Words("torso " + look.Wears))
-            Stack(body, part, pose.View, x, y + Neck);
+            Stack(body, part, pose, x, y + Neck);
 
         void Arms(Canvas onto, char seam)
         {
@@ -48,6 +48,10 @@ public sealed class Doll(Tray tray, Look look)
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>Skin is left alone: its darker tone draws the ear and the chin.</summary>
+    private static Canvas Lit(Canvas part, Pose pose) =>
+        pose.IsMirrored ? FigureSheet.LitFromRight(part, "SRQ", "DCB", "KJ", "ML", "HGF", "zyx") : part;
+
     /// <summary>Takes rows out; what lay above them sinks.</summary>
     private static Canvas WithoutRows(Canvas picture, params int[] rows)
     {
@@ -72,24 +76,24 @@ public sealed class Doll(Tray tray, Look look)
 
     private Canvas Head(Pose pose, int x, int y)
     {
-        var head = Stack(FigureSheet.Blank(), "head", pose.View, x, y);
+        var head = Stack(FigureSheet.Blank(), "head", pose, x, y);
         foreach (string part in Words(look.Head))
         {
             if (part.StartsWith("hat"))
                 head.Rect(0, 0, head.Width, y + HatLine, '.');
-            Stack(head, part, pose.View, x, y);
+            Stack(head, part, pose, x, y);
         }
-        return look.Head.Contains("shades") ? head : Stack(head, "face_" + pose.Face, pose.View, x, y);
+        return look.Head.Contains("shades") ? head : Stack(head, "face_" + pose.Face, pose, x, y);
     }
 
     /// <summary>A part that has no grid for a view is not seen from there.</summary>
-    private Canvas Stack(Canvas onto, string part, string view, int x, int y)
+    private Canvas Stack(Canvas onto, string part, Pose pose, int x, int y)
     {
-        string name = $"doll_{part}_{view}";
+        string name = $"doll_{part}_{pose.View}";
         if (!tray.Sources.Grids.TryGetValue(name, out var grid))
-            return view == "front" && !tray.Sources.Grids.ContainsKey($"doll_{part}_side") ? onto.Put(tray.Grid(name), x, y) : onto;
-        if (!_dyed.TryGetValue(name, out var dyed))
-            _dyed[name] = dyed = (look.Dye(grid.Picture), grid.Pivot.Pixels);
+            return pose.View == "front" && !tray.Sources.Grids.ContainsKey($"doll_{part}_side") ? onto.Put(tray.Grid(name), x, y) : onto;
+        if (!_dyed.TryGetValue((name, pose.IsMirrored), out var dyed))
+            _dyed[(name, pose.IsMirrored)] = dyed = (look.Dye(Lit(grid.Picture, pose)), grid.Pivot.Pixels);
         return onto.Put(dyed.Picture, x - (int)dyed.Origin.X, y - (int)dyed.Origin.Y);
     }
 

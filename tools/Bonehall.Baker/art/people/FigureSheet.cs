@@ -59,6 +59,29 @@ public static class FigureSheet
 
     public static Canvas Blank() => new(2 * FeetX, FeetY + 5);
 
+    /// <summary>
+    /// Moves a grid's light to its right side, so that it falls from the left again once the figure is mirrored: every run of
+    /// one ramp's tones along a row is turned round, and the shape stays.
+    /// </summary>
+    public static Canvas LitFromRight(Canvas part, params string[] ramps)
+    {
+        var lit = part.Copy();
+        foreach (var tones in ramps.Select(ramp => ramp.Select(Palette.Of).ToArray()))
+        {
+            for (int y = 0; y < part.Height; y++)
+            {
+                for (int x = 0, start = 0; x <= part.Width; x++)
+                {
+                    if (tones.Contains(part[x, y]))
+                        continue;
+                    lit.Pixels.AsSpan(y * part.Width + start, x - start).Reverse();
+                    start = x + 1;
+                }
+            }
+        }
+        return lit;
+    }
+
     /// <summary>Outlined without growing.</summary>
     public static Canvas Inked(Canvas figure, char key = '#') => figure.Outlined(key).Cropped(1, 1, figure.Width, figure.Height);
 }
