@@ -5,10 +5,10 @@ public sealed partial class GameMuseumRoom
 {
     private const float BracketX = 123, BracketHeight = 24;
 
-    private static readonly float[] LampHeights = [-128, 80];
+    private static readonly float[] LampHeights = [-132, 98];
 
     /// <summary>The heights of the other brackets on a side wall. The passages are kept clear.</summary>
-    private static readonly float[] BracketHeights = [-172, -84, 54, 118];
+    private static readonly float[] BracketHeights = [-168, -96, 64, 134];
 
     /// <summary>What hangs on those brackets, in turn.</summary>
     private string[] Hangings => Wing switch { 0 => ["pennant", "shelf"], < 0 => ["ivy", "fern"], _ => ["case", "jar"] };

@@ -17,8 +17,8 @@ public sealed class HallFloors : IRecipe
             void Floor(string kind, Canvas floor) =>
                 tray.Sprite($"room_floor_{storey.Number}_{kind}", Shaded(floor), Pivot.At(Middle, Origin));
 
-            Floor("centre", WithRunner(Paving(storey), storey, tray));
-            Floor("wing", WingInlays.FernCarpet(Paving(storey), storey));
+            Floor("centre", Sunlit(WithRunner(Paving(storey), storey, tray)));
+            Floor("wing", Sunlit(WingInlays.FernCarpet(Paving(storey), storey)));
             Floor("cabinet", WingInlays.ShellMosaic(Paving(storey), storey, Origin + 18));
             tray.Sprite($"room_side_{storey.Number}", Side(storey), Pivot.At(-Middle, HallWalls.Top));
             tray.Sprite($"room_passage_{storey.Number}", Passage(storey), Pivot.At(-Middle, 44));
@@ -112,11 +112,14 @@ public sealed class HallFloors : IRecipe
         return c.PutCentered(storey.Emblem(tray).Swapped("ed", "xw"), Middle, y).PutCentered(sprig, Middle - 15, y).PutCentered(sprig, Middle + 14, y);
     }
 
-    private static Canvas Shaded(Canvas c)
+    private static Canvas Shaded(Canvas c) => c.Rect(0, 0, Width, 5, Wash('#', 0.25)).Rect(0, 0, 5, Height, Wash('#', 0.25));
+
+    /// <summary>For the rooms that have windows.</summary>
+    private static Canvas Sunlit(Canvas c)
     {
         foreach (int x in new[] { 22, Width - 40 })
             c.Polygon(Wash('z', 0.11), (x, 2), (x + 19, 2), (x + 30, 30), (x + 11, 30));
-        return c.Rect(0, 0, Width, 5, Wash('#', 0.25)).Rect(0, 0, 5, Height, Wash('#', 0.25));
+        return c;
     }
 
     /// <summary>The right wall seen from above; the left one is its mirror image.</summary>

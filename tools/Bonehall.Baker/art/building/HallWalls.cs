@@ -95,7 +95,7 @@ public sealed class HallWalls : IRecipe
             c.Grain(0, top + 6, WingSpan, Bed - 8, bed[..1], 9, i, 2, 5);
         }
         for (int i = 0, y = 19; y < H - 20; i++, y += Bed)
-            c.PutCentered(tray.Grid($"room_specimen_{i % 4}").Silhouette('c'), (i % 2 == 0 ? 54 : 16) + rng.Range(0, 26), y);
+            c.PutCentered(tray.Grid($"room_specimen_{i % 4}").Faded(0.8), (i % 2 == 0 ? 54 : 16) + rng.Range(0, 26), y);
         return c.Rect(0, 0, WingSpan, H, Wash('#', 0.15)).Rows(0, H - 12, WingSpan, "dcbbaadcbbaa");
     }
 

@@ -10,7 +10,7 @@ internal static class WingInlays
         const int Margin = 19, Band = 13;
         var (w, h) = (floor.Width - 2 * Margin, floor.Height - 2 * Margin - 8);
         var (deep, pile, figure) = (storey.Carpet[0], storey.Carpet[1], storey.Carpet[2]);
-        var carpet = new Canvas(w, h, deep).Rect(1, 1, w - 2, h - 2, Wash(pile, 0.45));
+        var carpet = new Canvas(w, h, deep).Rect(1, 1, w - 2, h - 2, Wash(pile, 0.15));
 
         var vine = Canvas.FromRows("....##...... ...###...... ..##........ ############ ........##.. .........### ..........##")
             .Silhouette(figure, 0.55);
@@ -48,7 +48,7 @@ internal static class WingInlays
             ring.Oval(Radius + (Radius - 5) * cos, Radius + (Radius - 5) * sin, 1.6, 1.6, k % 5 == 0 ? 'x' : storey.Carpet[1]);
         }
         ring.Oval(Radius, Radius, Radius - 9, Radius - 9, 'w').Oval(Radius, Radius, Radius - 10, Radius - 10, storey.Ground[0]);
-        floor.PutCentered(ring.PutCentered(Shell(Radius - 6, storey), Radius - 7, Radius - 9), middle, middleY);
+        floor.PutCentered(ring.PutCentered(Shell(Radius - 6, storey), Radius + 8, Radius - 9), middle, middleY);
 
         // Two trails of brass footprints lead to it, from the front and from the back.
         var print = Canvas.FromRows("...x... x..x..x x..x..x .x.x.x. ..xxx.. ..xxx.. ...x...").Faded(0.6);
@@ -62,7 +62,7 @@ internal static class WingInlays
     }
 
     /// <summary>A fern leaf that bends to the right.</summary>
-    public static Canvas Frond()
+    private static Canvas Frond()
     {
         var c = new Canvas(21, 26);
         static double Stem(int y) => 8 + Math.Pow((25 - y) / 25.0, 2) * 6;
@@ -81,24 +81,27 @@ internal static class WingInlays
     {
         const double Growth = 1.9;
         const int Chambers = 18;
-        (int Whorl, int Chamber) At(int x, int y)
+        const double MouthTurn = 0.3;
+
+        // Chambers are counted from the mouth inwards; outside the shell the count is negative.
+        int Index(int x, int y)
         {
             var (dx, dy) = (x + 0.5 - radius, y + 0.5 - radius);
-            double turn = Math.Atan2(dy, dx) / Math.Tau + 0.5;
-            double depth = Math.Log(radius / Math.Max(double.Hypot(dx, dy), 3)) / Math.Log(Growth);
-            double along = depth - (turn + 0.3) % 1, bow = 0.03 * Math.Sin(Math.PI * (along - Math.Floor(along)));
-            return ((int)Math.Floor(along), (int)(((turn + 0.3) % 1 + bow) * Chambers));
+            double turn = (Math.Atan2(dy, dx) / Math.Tau + 0.5 + MouthTurn) % 1;
+            double depth = Math.Log(radius / Math.Max(double.Hypot(dx, dy), 3)) / Math.Log(Growth) - turn;
+            double whorl = Math.Floor(depth), bow = 0.03 * Math.Sin(Math.PI * (depth - whorl));
+            return (int)whorl * Chambers + (int)((turn + bow) * Chambers);
         }
-        int Index(int x, int y) => At(x, y).Whorl * Chambers + At(x, y).Chamber;
 
         return Canvas.Generate(2 * radius, 2 * radius, (x, y) =>
         {
-            int here = Index(x, y), step = Math.Max(Math.Abs(Index(x + 1, y) - here), Math.Abs(Index(x, y + 1) - here));
-            return step > Chambers / 2 && At(x, y).Whorl >= -1 && Math.Max(here, Math.Max(Index(x + 1, y), Index(x, y + 1))) >= 0
-                ? Wash('x', 0.6)
+            int here = Index(x, y), right = Index(x + 1, y), below = Index(x, y + 1);
+            int step = Math.Max(Math.Abs(right - here), Math.Abs(below - here));
+            bool isWall = step > Chambers / 2 || (step > 0 && here < 0);
+            return isWall && Math.Max(here, Math.Max(right, below)) >= 0 ? Wash('x', 0.6)
                 : here < 0 ? default
                 : step > 0 ? Wash('#', 0.3)
-                : Wash(storey.Ground[1], here % 2 == 0 ? 0.85 : 0.5);
+                : Wash(storey.Ground[1], here % 2 == 0 ? 0.62 : 0.34);
         });
     }
 }
