@@ -1,9 +1,12 @@
 namespace Bonehall.Game;
 
-// People walk on every tile of the hall, so things either hang above their heads or stand behind its last row.
+// People walk on every tile of the hall, so things either hang on the side walls or stand behind its last row.
 public sealed partial class GameMuseumRoom
 {
-    private const float BracketX = 123, BracketHeight = 24;
+    private const float BracketX = 124, BracketHeight = 24;
+
+    /// <summary>What hangs on a wall is part of it: whoever passes is drawn in front.</summary>
+    private const int FittingOrder = PoolOrder + 1;
 
     private static readonly float[] LampHeights = [-132, 98];
 
@@ -35,16 +38,16 @@ public sealed partial class GameMuseumRoom
     }
 
     private static void Hang(Node parent, string sprite, int side, Xy at) =>
-        Standing(parent, sprite + (side > 0 ? "_right" : "_left"), at, footY: -BracketHeight);
+        parent.Picture(sprite + (side > 0 ? "_right" : "_left"), at, FittingOrder);
 
     private static void HangLamp(Node after, int side, float y, Material light)
     {
         const float BulbY = 5.5f, Arm = 4;
         var lamp = after.Group("lamp", at: (side * (BracketX - Arm), y)).Add<GameMuseumLight>();
-        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", at: (-side * 5, -BracketHeight), PoolOrder));
+        var pool = lamp.AddPart(lamp.Node.Picture("room_lamp_pool", at: (-side * 6, -BracketHeight), PoolOrder));
         (pool.Color, pool.Material, pool.FlipX) = (Hue.Gold2.WithAlpha(0.2f), light, side < 0);
         Hang(lamp.Node, "room_sconce", side, (side * Arm, 0));
-        lamp.Bulb = Standing(lamp.Node, "room_lamp_bulb", (0, BulbY), footY: -BracketHeight - BulbY - 1).Renderer;
+        lamp.Bulb = lamp.Node.Picture("room_lamp_bulb", at: (0, BulbY), FittingOrder + 1);
         var halo = lamp.AddPart(lamp.Node.Picture("room_lamp_halo", at: (0, BulbY - 0.5f), TintOrder));
         (halo.Color, halo.Material) = (Hue.Gold2.WithAlpha(0.3f), light);
     }

@@ -11,7 +11,8 @@ public sealed class Facade : IRecipe
     {
         tray.Sprite("room_front", Front([-120, -60, 0, 60, 120]), Pivot.Bottom);
         tray.Sprite("room_entrance", Entrance(tray), Pivot.Bottom);
-        tray.Sprite("room_lobby", new Canvas(48, 50, 'E').Rect(9, 0, 30, 50, 'r').Columns(9, 0, 50, "qrx").Columns(36, 0, 50, "xrq")
+        tray.Sprite("room_lobby", new Canvas(48, 50, 'E').Rect(9, 0, 30, 50, 'r')
+            .Columns(9, 0, 50, "qrx").Columns(36, 0, 50, "xrq")
             .Rect(0, 8, 48, 22, Shadow).Rect(0, 8, 48, 30, Wash('#', 0.2)).Rows(0, 48, 48, "yw"), Pivot.Bottom);
         int[] leafWidths = [22, 18, 12, 7, 3];
         for (int i = 0; i < leafWidths.Length; i++)
@@ -54,7 +55,8 @@ public sealed class Facade : IRecipe
         c.Rect(Middle - 54, Beam, 112, H - Beam, Shadow).Rect(Middle - 52, Beam, 104, H - Beam, 'b');
         for (int y = Beam + 12; y < H; y += 6)
             c.Rect(Middle - 52, y, 104, 1, 'a');
-        c.Bevel(Middle - 25, Beam + 7, 50, DoorHeight + 4, 'j', 'h', 'f').Rect(Middle - DoorWidth / 2, H - DoorHeight, DoorWidth, DoorHeight, '.');
+        c.Bevel(Middle - 25, Beam + 7, 50, DoorHeight + 4, 'j', 'h', 'f')
+            .Rect(Middle - DoorWidth / 2, H - DoorHeight, DoorWidth, DoorHeight, '.');
         foreach (int x in new[] { -49, -33, 33, 49 })
         {
             c.PutStanding(new Canvas(12, H - Beam - 8).Columns(2, 0, H, "deedcdcb").Rows(0, 0, 12, "ec").Rows(1, 2, 10, "yw")
@@ -62,8 +64,10 @@ public sealed class Facade : IRecipe
         }
 
         var gable = new Canvas(120, Beam + 8).Polygon('e', (0, Beam), (59, 1), (60, 1), (119, Beam))
-            .Polygon('c', (5, Beam), (59, 3), (60, 3), (114, Beam)).Polygon('E', (14, Beam - 1), (59, 5), (60, 5), (105, Beam - 1))
-            .Polygon('F', (21, Beam - 1), (59, 8), (60, 8), (98, Beam - 1)).Rows(0, Beam, 120, "ec").Rows(2, Beam + 2, 116, "bdddcb");
+            .Polygon('c', (5, Beam), (59, 3), (60, 3), (114, Beam))
+            .Polygon('E', (14, Beam - 1), (59, 5), (60, 5), (105, Beam - 1))
+            .Polygon('F', (21, Beam - 1), (59, 8), (60, 8), (98, Beam - 1))
+            .Rows(0, Beam, 120, "ec").Rows(2, Beam + 2, 116, "bdddcb");
         for (int x = 6; x < 114; x += 7)
             gable.Rect(x, Beam + 4, 3, 2, 'x');
         var bone = Canvas.FromRows("zy......zy yyzzzzzzyx yxxxxxxxyx xw......xw");
@@ -74,7 +78,8 @@ public sealed class Facade : IRecipe
     private static Canvas Door(int leafWidth)
     {
         var leaf = new Canvas(22, DoorHeight).Bevel(0, 0, 22, DoorHeight, 'i', 'h', 'f').Bevel(3, 3, 15, 14, 'f', 'J', 'j')
-            .Line('K', 2, (6, 13), (14, 6)).Line('L', (6, 9), (10, 5)).Bevel(3, 21, 15, 9, 'f', 'g', 'i').Bevel(5, 23, 11, 5, 'i', 'h', 'g').Columns(18, 15, 6, "zx");
+            .Line('K', 2, (6, 13), (14, 6)).Line('L', (6, 9), (10, 5)).Bevel(3, 21, 15, 9, 'f', 'g', 'i')
+            .Bevel(5, 23, 11, 5, 'i', 'h', 'g').Columns(18, 15, 6, "zx");
         var turned = Canvas.Generate(leafWidth, DoorHeight, (x, y) => leaf[21 - (leafWidth - 1 - x) * 22 / leafWidth, y])
             .Rect(0, 0, leafWidth, DoorHeight, Wash('#', 0.01 + (22 - leafWidth) / 70.0));
         return new Canvas(DoorWidth, DoorHeight).Put(turned, 0, 0).Put(turned.Flipped(), DoorWidth - leafWidth, 0);

@@ -17,8 +17,10 @@ public sealed class Furniture : IRecipe
                 3 => Cactus(),
                 _ => Blossoming(Plant(6, Palette.Gold)),
             });
-            var pedestal = new Canvas(12, 16).Columns(2, 0, 16, "dedddccb").Rows(0, 0, 12, "eedb").Rows(1, 12, 10, "x").Rows(0, 13, 12, "edb").Outlined();
-            Standing(tray, $"room_curio_{storey.Number}", new Canvas(18, 32).PutStanding(pedestal, 9, 32).PutStanding(tray.Grid($"room_piece_{storey.Number}"), 9, 17));
+            var pedestal = new Canvas(12, 16).Columns(2, 0, 16, "dedddccb").Rows(0, 0, 12, "eedb")
+                .Rows(1, 12, 10, "x").Rows(0, 13, 12, "edb").Outlined();
+            Standing(tray, $"room_curio_{storey.Number}", new Canvas(18, 32).PutStanding(pedestal, 9, 32)
+                .PutStanding(tray.Grid($"room_piece_{storey.Number}"), 9, 17));
             tray.Sprite($"room_plaque_{storey.Number}", Plaque(storey.Number));
         }
         Standing(tray, "room_bench", Bench());
@@ -42,12 +44,14 @@ public sealed class Furniture : IRecipe
     private static void Standing(Tray tray, string name, Canvas thing)
     {
         int middle = thing.Width / 2 + 2;
-        var c = new Canvas(thing.Width + 4, thing.Height + 3).Oval(middle + 1, thing.Height - 1, thing.Cropped(0, thing.Height - 5, thing.Width, 5).Extent.Width / 2.0 + 1, 3, Shadow);
+        var c = new Canvas(thing.Width + 4, thing.Height + 3).Oval(middle + 1, thing.Height - 1,
+            thing.Cropped(0, thing.Height - 5, thing.Width, 5).Extent.Width / 2.0 + 1, 3, Shadow);
         tray.Sprite(name, c.Put(thing, 2, 0), Pivot.At(middle, thing.Height));
     }
 
     private static Canvas Potted(string pot) => new Canvas(30, 36).PutStanding(Canvas.FromRows(
-        "33333333332 22222222110 .000000000. .232222110. .232222110. .eeeeeddcb. .232222110. ..2222110.. ..1111100..", "0123", pot).Outlined(), 15, 36);
+        "33333333332 22222222110 .000000000. .232222110. .232222110. .eeeeeddcb. .232222110. ..2222110.. ..1111100..",
+        "0123", pot).Outlined(), 15, 36);
 
     private static Canvas Cactus() => Potted(Palette.Brick).Put(new Canvas(19, 24).Round(6, 0, 7, 27, 'C', 3)
         .Round(0, 6, 4, 11, 'C').Rect(2, 13, 5, 4, 'C').Round(15, 3, 4, 10, 'C').Rect(12, 9, 5, 4, 'C').Lit('D', 'B')
@@ -60,7 +64,8 @@ public sealed class Furniture : IRecipe
     {
         var rng = new Rng(seed);
         var c = Potted(pot);
-        foreach (var (degrees, length) in new[] { (-8, 21), (24, 18), (-36, 18), (58, 15), (-66, 15), (8, 13), (92, 11), (-95, 11) })
+        foreach (var (degrees, length) in new[] { (-8, 21), (24, 18), (-36, 18),
+            (58, 15), (-66, 15), (8, 13), (92, 11), (-95, 11) })
         {
             var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees + rng.Range(-5, 6)));
             (double X, double Y) At(double u) => (15 + sin * length * u * 0.85, 28 - cos * length * u - 5 * Math.Sin(u * 2.7));
@@ -77,7 +82,8 @@ public sealed class Furniture : IRecipe
 
     private static Canvas Plaque(int floor)
     {
-        string[] digits = ["fff f.f f.f f.f fff", ".f. ff. .f. .f. fff", "fff ..f fff f.. fff", "fff ..f .ff ..f fff", "f.f f.f fff ..f ..f"];
+        string[] digits = ["fff f.f f.f f.f fff", ".f. ff. .f. .f. fff", "fff ..f fff f.. fff",
+            "fff ..f .ff ..f fff", "f.f f.f fff ..f ..f"];
         return new Canvas(12, 10).Bevel(0, 0, 12, 10, 'z', 'y', 'x')
             .Put(Canvas.FromRows(digits[floor]), 2, 2).Put(Canvas.FromRows("fff f.. ff. f.. f.."), 7, 2).Outlined('f');
     }
@@ -97,7 +103,8 @@ public sealed class Furniture : IRecipe
         for (int i = 0; i < count; i++)
         {
             int w = length - (count > 1 ? 6 : 2);
-            var trestle = new Canvas(w, 15).Columns(3, 0, 15, "ig").Columns(w - 5, 0, 15, "ig").Rows(1, 13, 6, "hf").Rows(w - 7, 13, 6, "hf").Rows(3, 10, w - 6, "g")
+            var trestle = new Canvas(w, 15).Columns(3, 0, 15, "ig").Columns(w - 5, 0, 15, "ig")
+                .Rows(1, 13, 6, "hf").Rows(w - 7, 13, 6, "hf").Rows(3, 10, w - 6, "g")
                 .Put(Canvas.Generate(w, 6, (x, y) => ((x + y) / 4 % 2 == 0 ? "zyyyyx" : "211111")[y]), 0, 2);
             c.PutStanding(trestle.Outlined(), i * length + length / 2, 19);
             if (i > 0)

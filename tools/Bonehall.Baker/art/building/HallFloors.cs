@@ -28,14 +28,16 @@ public sealed class HallFloors : IRecipe
     private static Canvas Paving(Storey storey)
     {
         var (dark, light) = (storey.Ground[0], storey.Ground[3]);
-        var c = new Canvas(Width, Height, storey.Ground[1]).Rect(0, 0, Width, Height, Wash(dark, new[] { 0.1, 0.5, 0.5, 0.45, 0.85 }[storey.Number]));
+        var c = new Canvas(Width, Height, storey.Ground[1])
+            .Rect(0, 0, Width, Height, Wash(dark, new[] { 0.1, 0.5, 0.5, 0.45, 0.85 }[storey.Number]));
         var rng = new Rng(storey.Number);
         for (int j = 0; j < Height / Tile; j++)
         {
             for (int i = 0; i < Width / Tile; i++)
                 c.Put(Slab(storey, i, j, rng.Range(0, 8)), i * Tile, j * Tile);
         }
-        var stud = Canvas.FromRows("..0.. .020. 02220 .020. ..0..", "02", storey.Number == 3 ? "1w" : $"{dark}{storey.Ground[2]}");
+        var stud = Canvas.FromRows("..0.. .020. 02220 .020. ..0..", "02", storey.Number == 3 ? "1w"
+            : $"{dark}{storey.Ground[2]}");
         for (int y = 2 * Tile; y < Height && storey.Number is 0 or 3; y += (storey.Number == 0 ? 2 : 4) * Tile)
         {
             for (int x = 2 * Tile; x < Width; x += (storey.Number == 0 ? 2 : 4) * Tile)
@@ -43,7 +45,8 @@ public sealed class HallFloors : IRecipe
         }
 
         var edging = new Canvas(Tile, Tile, dark).Rect(0, 0, 11, 1, Wash(light, 0.1))
-            .Put(Canvas.FromRows("...oo... ..o..o.. .o....o. o..oo..o o..oo..o .o....o. ..o..o.. ...oo...", "o", storey.Ground[1..]), 2, 2);
+            .Put(Canvas.FromRows("...oo... ..o..o.. .o....o. o..oo..o o..oo..o .o....o. ..o..o.. ...oo...",
+                "o", storey.Ground[1..]), 2, 2);
         for (int y = 0; y < Height; y += Tile)
         {
             for (int x = 0; x < Width; x += y is 0 or Height - Tile ? Tile : Width - Tile)
@@ -62,7 +65,8 @@ public sealed class HallFloors : IRecipe
         switch (storey.Number)
         {
             case 0:
-                c.Rect(0, 0, Tile, Tile, Wash(storey.Ground[3], odd ? 0.13 : 0.01)).Rect(0, 11, Tile, 1, joint).Rect(11, 0, 1, 11, joint).Rect(0, 0, 11, 1, sheen);
+                c.Rect(0, 0, Tile, Tile, Wash(storey.Ground[3], odd ? 0.13 : 0.01)).Rect(0, 11, Tile, 1, joint)
+                    .Rect(11, 0, 1, 11, joint).Rect(0, 0, 11, 1, sheen);
                 break;
             case 1:
                 for (int k = 0; k < 3; k++)
@@ -73,10 +77,12 @@ public sealed class HallFloors : IRecipe
                 return Canvas.Generate(Tile, Tile, (x, y) =>
                 {
                     double d = double.Hypot((i * Tile + x + j % 2 * Tile) % 24 - 11.5, y + 0.5);
-                    return d is > 11 and < 12.2 ? Wash('#', 0.26) : d is > 9 and <= 11 ? sheen : d is > 5 and < 6.1 ? Wash('L', 0.07) : default;
+                    return d is > 11 and < 12.2 ? Wash('#', 0.26) : d is > 9 and <= 11 ? sheen
+                        : d is > 5 and < 6.1 ? Wash('L', 0.07) : default;
                 });
             case 3:
-                c.Rect(0, 0, Tile, Tile, Wash('4', 0.02 + ((i + j % 2) / 2 * 7 + j * 5) % 3 * 0.035)).Rect(0, 11, Tile, 1, Wash('#', 0.32)).Rect(0, 0, Tile, 1, sheen);
+                c.Rect(0, 0, Tile, Tile, Wash('4', 0.02 + ((i + j % 2) / 2 * 7 + j * 5) % 3 * 0.035))
+                    .Rect(0, 11, Tile, 1, Wash('#', 0.32)).Rect(0, 0, Tile, 1, sheen);
                 c.Rect(11, 0, odd ? 1 : 0, 11, Wash('#', 0.32));
                 break;
             default:
@@ -86,7 +92,8 @@ public sealed class HallFloors : IRecipe
                     return d == 12 ? joint : d < 1.5 ? Wash('y', 0.4) : d < 12 ? Wash('Q', 0.22) : default;
                 });
         }
-        return chance < 3 ? c.Put(Canvas.FromRows("..j... .j...j j...j.").Silhouette(storey.Ground[3], 0.13), 2 + chance, 3 + chance) : c;
+        return chance < 3
+            ? c.Put(Canvas.FromRows("..j... .j...j j...j.").Silhouette(storey.Ground[3], 0.13), 2 + chance, 3 + chance) : c;
     }
 
     private static Canvas WithRunner(Canvas c, Storey storey, Tray tray)
@@ -107,9 +114,11 @@ public sealed class HallFloors : IRecipe
         foreach (var (radius, key) in new[] { (34, deep), (33, pile), (31, 'x'), (30, pile), (23, deep) })
             c.Oval(Middle, y, radius, Math.Max(radius - 12, 13), key);
         for (int k = 0; k < 20; k++)
-            c.Rect((int)Math.Round(Middle - 1 + 26.5 * Math.Cos(k * Math.PI / 10)), (int)Math.Round(y - 0.5 + 15.4 * Math.Sin(k * Math.PI / 10)), 2, 1, figure);
+            c.Rect((int)Math.Round(Middle - 1 + 26.5 * Math.Cos(k * Math.PI / 10)),
+                (int)Math.Round(y - 0.5 + 15.4 * Math.Sin(k * Math.PI / 10)), 2, 1, figure);
         var sprig = Canvas.FromRows(".o. ooo .o.", "o", $"{figure}");
-        return c.PutCentered(storey.Emblem(tray).Swapped("ed", "xw"), Middle, y).PutCentered(sprig, Middle - 15, y).PutCentered(sprig, Middle + 14, y);
+        return c.PutCentered(storey.Emblem(tray).Swapped("ed", "xw"), Middle, y)
+            .PutCentered(sprig, Middle - 15, y).PutCentered(sprig, Middle + 14, y);
     }
 
     private static Canvas Shaded(Canvas c) => c.Rect(0, 0, Width, 5, Wash('#', 0.25)).Rect(0, 0, 5, Height, Wash('#', 0.25));

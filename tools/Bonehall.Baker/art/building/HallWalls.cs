@@ -28,7 +28,8 @@ public sealed class HallWalls : IRecipe
     }
 
     public static Canvas Arch(Canvas c, int centerX, int top, int width, int bottom, Rgba color) =>
-        c.Oval(centerX, top + width / 2.0, width / 2.0, width / 2.0, color).Rect(centerX - width / 2, top + width / 2, width, bottom - top - width / 2, color);
+        c.Oval(centerX, top + width / 2.0, width / 2.0, width / 2.0, color)
+            .Rect(centerX - width / 2, top + width / 2, width, bottom - top - width / 2, color);
 
     public static Canvas Pillar(int h) => new Canvas(16, h).Columns(2, 0, h, "deedecddcdcb")
         .Rows(0, 0, 16, "edb").Rows(1, 3, 14, "zyxw").Rows(2, 7, 12, "bc")
@@ -136,10 +137,12 @@ public sealed class HallWalls : IRecipe
 
     private static Canvas Window(Storey storey, int seed)
     {
-        var pane = storey.View(32, 50, seed).Columns(15, 15, 40, "hg").Rect(0, 15, 32, 1, 'g').Rect(0, 26, 32, 1, 'g').Rect(0, 37, 32, 1, 'g')
+        var pane = storey.View(32, 50, seed).Columns(15, 15, 40, "hg").Rect(0, 15, 32, 1, 'g')
+            .Rect(0, 26, 32, 1, 'g').Rect(0, 37, 32, 1, 'g')
             .Line('g', (15, 14), (9, 8)).Line('g', (16, 14), (22, 8));
         return Arch(Arch(new Canvas(32, 52), 16, 0, 28, 48, 'd').Lit('e', 'c'), 16, 3, 22, 48, 'b')
-            .Put(pane.Clipped(Arch(new Canvas(32, 52), 16, 4, 20, 47, '#')), 0, 0).Rows(0, 48, 32, "edb").Bevel(14, 0, 4, 4, '6', 'e', 'c')
+            .Put(pane.Clipped(Arch(new Canvas(32, 52), 16, 4, 20, 47, '#')), 0, 0)
+            .Rows(0, 48, 32, "edb").Bevel(14, 0, 4, 4, '6', 'e', 'c')
             .Outlined(storey.Paper[0]);
     }
 
@@ -155,8 +158,10 @@ public sealed class HallWalls : IRecipe
         }
         for (int y = r; y < h; y += 8)
             c.Rows(0, y, w, "ce");
-        Arch(c, r, 6, span + 2, h, 'a').Put(inside.Clipped(Arch(new Canvas(span, inside.Height), span / 2, 0, span, inside.Height, '#')), 7, 7);
-        return c.Bevel(r - 5, 0, 10, 9, 'z', 'y', 'w').Put(Canvas.FromRows(".32. 3221 2211 .11.", "123", storey.Cloth[1..]), r - 2, 2).Outlined('a');
+        Arch(c, r, 6, span + 2, h, 'a')
+            .Put(inside.Clipped(Arch(new Canvas(span, inside.Height), span / 2, 0, span, inside.Height, '#')), 7, 7);
+        return c.Bevel(r - 5, 0, 10, 9, 'z', 'y', 'w')
+            .Put(Canvas.FromRows(".32. 3221 2211 .11.", "123", storey.Cloth[1..]), r - 2, 2).Outlined('a');
     }
 
     /// <summary>A broad flight to a landing, from which the right door leads up and the left one down.</summary>
@@ -169,9 +174,11 @@ public sealed class HallWalls : IRecipe
         c.Put(storey.Number == 0 ? ShutDoor() : Flight(storey, isUp: false), mid - 31, Landing - 40);
         c.Put(storey.Number == Storey.All.Length - 1 ? ShutDoor() : Flight(storey, isUp: true), mid + 5, Landing - 40);
         c.Rect(0, Landing, span, 20, 'c').Rows(0, Landing, span, "ab").Rect(mid - 26, Landing + 1, 52, 16, k[1])
-            .Rect(mid - 26, Landing + 16, 52, 1, 'x').Rect(mid - 26, Landing + 1, 1, 16, 'x').Rect(mid + 25, Landing + 1, 1, 16, 'x').Rect(mid - 13, Landing + 14, 26, 6, k[1]);
+            .Rect(mid - 26, Landing + 16, 52, 1, 'x').Rect(mid - 26, Landing + 1, 1, 16, 'x')
+            .Rect(mid + 25, Landing + 1, 1, 16, 'x').Rect(mid - 13, Landing + 14, 26, 6, k[1]);
         for (int y = Landing + 20; y < H; y += 6)
-            c.Rows(0, y, span, "edcbbb").Rows(mid - 14, y, 28, "zyxwww").Rows(mid - 13, y, 26, $"{k[3]}{k[2]}{k[1]}{k[1]}{k[0]}{k[0]}");
+            c.Rows(0, y, span, "edcbbb").Rows(mid - 14, y, 28, "zyxwww")
+                .Rows(mid - 13, y, 26, $"{k[3]}{k[2]}{k[1]}{k[1]}{k[0]}{k[0]}");
         c.Rect(0, Landing, span, 26, Wash('#', 0.12)).Rect(0, Landing, span, 44, Wash('#', 0.1));
         foreach (int x in new[] { 4, span - 8 })
         {
@@ -189,7 +196,8 @@ public sealed class HallWalls : IRecipe
             Arch(c, 13, 6, 14, 30, 'z');
         for (int y = isUp ? 20 : 24; y < 40; y += 4)
         {
-            c.Rows(0, y, 26, isUp ? "edcb" : "accd").Rows(7, y, 12, isUp ? $"{k[3]}{k[2]}{k[1]}{k[0]}" : $"{k[0]}{k[1]}{k[1]}{k[2]}");
+            c.Rows(0, y, 26, isUp ? "edcb" : "accd")
+                .Rows(7, y, 12, isUp ? $"{k[3]}{k[2]}{k[1]}{k[0]}" : $"{k[0]}{k[1]}{k[1]}{k[2]}");
             c.Rect(0, 0, isUp ? 0 : 26, y + 4, Wash('#', 0.28));
         }
         var arrow = Canvas.FromRows("..o.. .ooo. ooooo .ooo. .ooo.", "o", isUp ? "w" : "4");
@@ -205,15 +213,18 @@ public sealed class HallWalls : IRecipe
     }
 
     private static Canvas Doorway(Canvas inside) =>
-        Arch(Arch(new Canvas(26, 40), 13, 0, 26, 40, 'c').Lit('d', 'b'), 13, 2, 22, 40, 'a').Put(inside.Clipped(Arch(new Canvas(26, 40), 13, 3, 20, 40, '#')), 0, 0);
+        Arch(Arch(new Canvas(26, 40), 13, 0, 26, 40, 'c').Lit('d', 'b'), 13, 2, 22, 40, 'a')
+            .Put(inside.Clipped(Arch(new Canvas(26, 40), 13, 3, 20, 40, '#')), 0, 0);
 
     /// <summary>It is dimmed, because the last skeleton of a wing stands right before it.</summary>
     private static Canvas GreatWindow(Storey storey, int span)
     {
         const int H = 132, Sill = H - 28;
         string cloth = storey.Cloth;
-        var c = new Canvas(span, H, storey.Ground[0]).Put(storey.View(span, Sill, 5), 0, 0).Rect(0, 0, span, Sill, Wash('I', 0.22));
-        c.Columns(span / 3 - 1, 0, Sill, "gf").Columns(span * 2 / 3 - 1, 0, Sill, "gf").Rows(0, 40, span, "gf").Rows(0, Sill - 3, span, "dcba");
+        var c = new Canvas(span, H, storey.Ground[0]).Put(storey.View(span, Sill, 5), 0, 0)
+            .Rect(0, 0, span, Sill, Wash('I', 0.22));
+        c.Columns(span / 3 - 1, 0, Sill, "gf").Columns(span * 2 / 3 - 1, 0, Sill, "gf")
+            .Rows(0, 40, span, "gf").Rows(0, Sill - 3, span, "dcba");
         for (int y = Sill + 1; y < H - 12; y += 5)
             c.Rect(0, y, span, 4, Wash(storey.Ground[1], 0.7));
         c.Rows(0, H - 12, span, "dcbbaadcbbaa").Rect(0, Sill + 1, span, 3, Shadow);
@@ -223,7 +234,8 @@ public sealed class HallWalls : IRecipe
         {
             double reach = y < 76 ? 5 + 40 * Math.Pow(1 - y / 76.0, 1.5) : 5 + (y - 76) / 7.0;
             for (int x = 0; x < reach; x++)
-                curtain.Dot(x, y, x + 1 >= reach ? 'x' : y is >= 75 and <= 77 ? 'y' : cloth["11210"[(int)(x / reach * 10) % 5] - '0']);
+                curtain.Dot(x, y, x + 1 >= reach ? 'x' : y is >= 75 and <= 77 ? 'y'
+                    : cloth["11210"[(int)(x / reach * 10) % 5] - '0']);
         }
         return c.Put(curtain, 0, 0).Put(curtain.Flipped(), span / 2, 0);
     }

@@ -27,12 +27,14 @@ public sealed class Ruins : IRecipe
         for (int i = 0; i < 14; i++)
         {
             var (x, y, tone) = (rng.Range(16, W - 16), rng.Range(8, H - 8), i % 2 == 0 ? Wash('b', 0.2) : Wash('#', 0.18));
-            c.Put(new Canvas(32, 16).Oval(13, 7, rng.Range(7, 13), 4, '#').Oval(20, 10, rng.Range(5, 11), 4, '#').Silhouette(tone), x - 16, y - 8);
+            c.Put(new Canvas(32, 16).Oval(13, 7, rng.Range(7, 13), 4, '#')
+                .Oval(20, 10, rng.Range(5, 11), 4, '#').Silhouette(tone), x - 16, y - 8);
         }
         for (int i = 0; i < 6; i++)
             Crack(c, 12 + i * 18, 4 + i * 37 % 66, ref rng);
         for (int i = 0; i < 22; i++)
-            c.Put(Canvas.FromRows(i % 3 == 0 ? "33. 221" : i % 3 == 1 ? "bb a." : "22"), rng.Range(0, W - 3), rng.Range(0, H - 2));
+            c.Put(Canvas.FromRows(i % 3 == 0 ? "33. 221" : i % 3 == 1 ? "bb a." : "22"),
+                rng.Range(0, W - 3), rng.Range(0, H - 2));
         return c;
     }
 
@@ -60,7 +62,9 @@ public sealed class Ruins : IRecipe
         foreach (var (x, y) in new[] { (42, 28), (14, 58), (60, 96), (66, 50) })
             Crack(c, x, y, ref rng);
         var web = new Canvas(26, 26);
-        (double, double)[] Ring(double r) => [.. Enumerable.Range(0, 9).Select(i => ((r - i % 2 * r / 6) * Math.Cos(i * Math.PI / 16), (r - i % 2 * r / 6) * Math.Sin(i * Math.PI / 16)))];
+        (double, double)[] Ring(double r) =>
+            [.. Enumerable.Range(0, 9).Select(i =>
+                ((r - i % 2 * r / 6) * Math.Cos(i * Math.PI / 16), (r - i % 2 * r / 6) * Math.Sin(i * Math.PI / 16)))];
         for (int i = 0; i < 9; i += 2)
             web.Line('5', (0, 0), Ring(25)[i]).Line('5', Ring(7 + i * 1.8));
         return c.PutCentered(Boards(38, 44), HallWalls.WindowX, HallWalls.WindowY + 26).Put(web.Faded(0.45), 11, 24);
@@ -92,8 +96,10 @@ public sealed class Ruins : IRecipe
     {
         var rng = new Rng(seed);
         var shape = Ragged(34, 18, ref rng);
-        var c = new Canvas(34, 18, 'f').Grain(0, 0, 34, 18, "ga", 22, seed, 2, 4).Put(Canvas.FromRows("d....d dccccc c....b"), 12 + seed, 9);
-        return Canvas.Generate(34, 18, (x, y) => !shape.Has(x, y) ? default : !shape.Has(x, y - 2) ? '2' : !shape.Has(x - 1, y - 4) ? '#' : c[x, y]).Outlined('1');
+        var c = new Canvas(34, 18, 'f').Grain(0, 0, 34, 18, "ga", 22, seed, 2, 4)
+            .Put(Canvas.FromRows("d....d dccccc c....b"), 12 + seed, 9);
+        return Canvas.Generate(34, 18, (x, y) => !shape.Has(x, y) ? default : !shape.Has(x, y - 2) ? '2'
+            : !shape.Has(x - 1, y - 4) ? '#' : c[x, y]).Outlined('1');
     }
 
     private static Canvas Rubble(int seed)
@@ -105,7 +111,8 @@ public sealed class Ruins : IRecipe
             for (int i = 0; i < 2 + row; i++)
             {
                 var (w, h, keys) = (rng.Range(5, 9), rng.Range(4, 7), rng.Range(0, 3) == 0 ? "srq" : "432");
-                c.Put(new Canvas(w, h).Round(0, 0, w, h, keys[1], 1).Lit(keys[0], keys[2]).Outlined('1'), 9 - row * 4 + i * 7 + rng.Range(-1, 2), 2 + row * 4 + rng.Range(0, 3));
+                c.Put(new Canvas(w, h).Round(0, 0, w, h, keys[1], 1).Lit(keys[0], keys[2]).Outlined('1'),
+                    9 - row * 4 + i * 7 + rng.Range(-1, 2), 2 + row * 4 + rng.Range(0, 3));
             }
         }
         return c;
@@ -118,13 +125,19 @@ public sealed class Ruins : IRecipe
         return new Canvas(31, 25).Put(Crate(16), 0, 0).Put(Crate(12), 16, 7).Shadowed(2, 2);
     }
 
-    private static Canvas Puddle() => new Canvas(32, 14).Oval(12, 6, 12, 5, 'E').Oval(21, 9, 11, 4.5, 'E').Lit('#', '2').Rect(7, 5, 7, 1, 'F').Rect(17, 9, 9, 1, 'F').Rect(9, 7, 3, 1, 'G');
+    private static Canvas Puddle() => new Canvas(32, 14).Oval(12, 6, 12, 5, 'E').Oval(21, 9, 11, 4.5, 'E')
+        .Lit('#', '2').Rect(7, 5, 7, 1, 'F').Rect(17, 9, 9, 1, 'F').Rect(9, 7, 3, 1, 'G');
 
-    private static Canvas Column() => new Canvas(36, 13).Rows(3, 1, 20, "cddcdcbcbb").Oval(3.5, 6, 3.5, 5, 'c').Oval(3.5, 6, 1.6, 3, 'b')
-        .Rect(21, 3, 2, 2, '.').Rect(20, 8, 3, 1, '.').Rows(26, 3, 6, "cddcdcbcbb").Columns(32, 2, 11, "dcb").Outlined('a').Shadowed();
+    private static Canvas Column() =>
+        new Canvas(36, 13).Rows(3, 1, 20, "cddcdcbcbb").Oval(3.5, 6, 3.5, 5, 'c').Oval(3.5, 6, 1.6, 3, 'b')
+            .Rect(21, 3, 2, 2, '.').Rect(20, 8, 3, 1, '.').Rows(26, 3, 6, "cddcdcbcbb")
+            .Columns(32, 2, 11, "dcb").Outlined('a').Shadowed();
 
-    private static Canvas DustSheet() => new Canvas(28, 24).Polygon('4', (0, 22), (4, 9), (8, 1), (14, 0), (17, 7), (23, 9), (27, 22), (20, 21), (14, 23), (7, 21))
-        .Lit('5', '3').Line('3', (9, 6), (7, 19)).Line('3', (15, 8), (16, 20)).Line('3', (21, 12), (22, 19)).Line('5', (11, 4), (11, 14)).Outlined('1').Shadowed(2, 2);
+    private static Canvas DustSheet() =>
+        new Canvas(28, 24).Polygon('4', (0, 22), (4, 9), (8, 1), (14, 0), (17, 7), (23, 9), (27, 22), (20, 21), (14, 23), (7, 21))
+            .Lit('5', '3').Line('3', (9, 6), (7, 19)).Line('3', (15, 8), (16, 20)).Line('3', (21, 12), (22, 19))
+            .Line('5', (11, 4), (11, 14)).Outlined('1').Shadowed(2, 2);
 
-    private static Canvas Weeds() => Canvas.FromRows("....C....... .C..C..C.... ..B.B.B...C. C.B.B.B..B.. .B.BBB.C.B.C ..BBABB.BBB.").Outlined('A');
+    private static Canvas Weeds() =>
+        Canvas.FromRows("....C....... .C..C..C.... ..B.B.B...C. C.B.B.B..B.. .B.BBB.C.B.C ..BBABB.BBB.").Outlined('A');
 }

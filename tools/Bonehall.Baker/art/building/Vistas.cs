@@ -45,7 +45,8 @@ internal static class Vistas
         for (int x = rng.Range(2, 14); x < w; x += rng.Range(24, 36))
         {
             int y = rng.Range(h / 5, h / 2);
-            c.Oval(x, y + 2, 5, 2.5, '6').Oval(x + 5, y, 5, 4, '6').Oval(x + 10, y + 2, 4, 2.5, '6').Rect(x - 3, y + 4, 16, 1, 'M');
+            c.Oval(x, y + 2, 5, 2.5, '6').Oval(x + 5, y, 5, 4, '6')
+                .Oval(x + 10, y + 2, 4, 2.5, '6').Rect(x - 3, y + 4, 16, 1, 'M');
         }
         Ridge(c, 0.66, h / 24.0, rng.Range(0, 6), 'H', 'G');
         Ridge(c, 0.8, h / 40.0, rng.Range(0, 6), 'D', 'C');
@@ -93,7 +94,8 @@ internal static class Vistas
         {
             var fish = Canvas.FromRows("..oo..o .o#oooo ooooppo ..pp..p", "op", i % 2 == 0 ? "yx" : "ts");
             var (x, y) = (rng.Range(1, w - 8), rng.Range(h / 6, h * 2 / 3));
-            c.Put(i % 3 == 0 ? fish : fish.Flipped(), x, y).Put(Canvas.FromRows(".M. M.M .M."), rng.Range(0, w), rng.Range(0, h / 2));
+            c.Put(i % 3 == 0 ? fish : fish.Flipped(), x, y)
+                .Put(Canvas.FromRows(".M. M.M .M."), rng.Range(0, w), rng.Range(0, h / 2));
         }
         return c;
     }
@@ -104,10 +106,13 @@ internal static class Vistas
         double x = w * rng.Range(0.4f, 0.6f), top = h * 0.42, rim = 2 + h / 22.0;
         for (int i = 0; i < 5; i++)
             c.Oval(x + i * i * 0.7, top - i * h / 13.0, rim + i * 1.5, 2 + i * h / 70.0, i % 2 == 0 ? '2' : '3');
-        c.Polygon('q', (x - rim, top), (x + rim, top), (x + h * 0.22, h * 0.7), (x + h * 0.6, h), (x - h * 0.6, h), (x - h * 0.2, h * 0.68));
-        c.Polygon('P', (x + 1, top), (x + rim, top), (x + h * 0.22, h * 0.7), (x + h * 0.6, h), (x + h * 0.1, h), (x + h * 0.08, h * 0.66));
+        c.Polygon('q', (x - rim, top), (x + rim, top), (x + h * 0.22, h * 0.7),
+            (x + h * 0.6, h), (x - h * 0.6, h), (x - h * 0.2, h * 0.68));
+        c.Polygon('P', (x + 1, top), (x + rim, top), (x + h * 0.22, h * 0.7),
+            (x + h * 0.6, h), (x + h * 0.1, h), (x + h * 0.08, h * 0.66));
         c.Line('s', 2, (x - 1, top + 1), (x - h * 0.08, h * 0.58), (x - h * 0.03, h * 0.7), (x - h * 0.15, h * 0.9));
-        c.Line('y', (x - 1, top), (x - h * 0.08, h * 0.58), (x - h * 0.03, h * 0.7)).Rows((int)(x - rim), (int)top - 1, (int)(2 * rim + 1), "zy");
+        c.Line('y', (x - 1, top), (x - h * 0.08, h * 0.58), (x - h * 0.03, h * 0.7))
+            .Rows((int)(x - rim), (int)top - 1, (int)(2 * rim + 1), "zy");
         Ridge(c, 0.88, 2, rng.Range(0, 6), '2', '1');
         return c;
     }
@@ -121,10 +126,12 @@ internal static class Vistas
             c.Put(Canvas.FromRows(i % 6 == 0 ? ".K. K6K .K." : i % 2 == 0 ? "L" : "z"), x, y);
         }
         double r = 3 + h / 16.0, moonX = w * rng.Range(0.3f, 0.7f), moonY = h * 0.3;
-        c.Oval(moonX, moonY, r + 3, r + 3, Wash('L', 0.18)).Oval(moonX, moonY, r, r, 'd').Oval(moonX - 1, moonY - 1, r - 1, r - 1, 'e')
+        c.Oval(moonX, moonY, r + 3, r + 3, Wash('L', 0.18)).Oval(moonX, moonY, r, r, 'd')
+            .Oval(moonX - 1, moonY - 1, r - 1, r - 1, 'e')
             .Oval(moonX + r / 4, moonY + r / 5, r / 4, r / 4, 'd').Oval(moonX - r / 2.5, moonY - r / 4, r / 6, r / 6, 'd');
         if (w > 60)
-            c.Line('R', 2, (w - 8, h * 0.36), (w - 26, h * 0.52)).Line('z', (w - 16, h * 0.43), (w - 27, h * 0.52)).Oval(w - 27, h * 0.53, 2.5, 2.5, '6');
+            c.Line('R', 2, (w - 8, h * 0.36), (w - 26, h * 0.52)).Line('z', (w - 16, h * 0.43), (w - 27, h * 0.52))
+                .Oval(w - 27, h * 0.53, 2.5, 2.5, '6');
         Ridge(c, 0.84, h / 26.0, rng.Range(0, 6), '2', '1');
         return c;
     }

@@ -3,8 +3,8 @@ using static Bonehall.Baker.Paint;
 namespace Bonehall.Baker;
 
 /// <summary>
-/// What hangs on the side walls. People walk right up to those walls, so nothing stands there: each thing is held by a bracket,
-/// above their heads. A picture's pivot is the point where its bracket meets the wall.
+/// What hangs on the side walls. People walk right up to those walls, so nothing stands there: each thing is held by a
+/// bracket. A picture's pivot is the point where its bracket meets the wall.
 /// </summary>
 public sealed class WallFittings : IRecipe
 {
@@ -104,8 +104,9 @@ public sealed class WallFittings : IRecipe
         return c.Swapped(Palette.Leaf, Foliage(storey));
     }
 
-    private static Canvas Case(Storey storey, Canvas specimen) => new Canvas(12, 15).Bevel(0, 0, 12, 15, 'z', storey.Cloth[0], 'w')
-        .PutCentered(specimen, 6, 8).Line(Wash('M', 0.45), (1, 4), (4, 1)).Outlined();
+    private static Canvas Case(Storey storey, Canvas specimen) =>
+        new Canvas(12, 15).Bevel(0, 0, 12, 15, 'z', storey.Cloth[0], 'w')
+            .PutCentered(specimen, 6, 8).Line(Wash('M', 0.45), (1, 4), (4, 1)).Outlined();
 
     private static Canvas BellJar(Canvas specimen) => new Canvas(12, 17).Round(0, 2, 12, 20, 'E', 4).Lit('M', 'K')
         .PutStanding(specimen, 6, 15).Rows(5, 0, 2, "zx").Rows(0, 15, 12, "yw").Rect(2, 5, 1, 3, Wash('6', 0.6)).Outlined();

@@ -71,7 +71,8 @@ internal static class WingInlays
             c.Dot((int)Math.Round(Stem(y)), y, '#');
             double reach = Math.Min(1 + y / 2.6, 7);
             if (y % 3 == 0 && y is > 0 and < 23)
-                c.Line('#', (Stem(y) - reach, y - 2), (Stem(y) - reach / 2, y), (Stem(y) + reach / 2, y), (Stem(y) + reach, y - 1));
+                c.Line('#', (Stem(y) - reach, y - 2), (Stem(y) - reach / 2, y),
+                    (Stem(y) + reach / 2, y), (Stem(y) + reach, y - 1));
         }
         return c;
     }

@@ -10,9 +10,11 @@ public sealed class GalleryArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("gallery", Gallery(tray), Pivot.Top);
-        tray.Sprite("gallery_spot", new Canvas(220, 84).Oval(110, 42, 108, 41, Wash('H', 0.08)).Oval(110, 42, 88, 33, Wash('z', 0.1)), Pivot.At(110, 38));
+        tray.Sprite("gallery_spot", new Canvas(220, 84).Oval(110, 42, 108, 41, Wash('H', 0.08))
+            .Oval(110, 42, 88, 33, Wash('z', 0.1)), Pivot.At(110, 38));
         tray.Sprite("gallery_rays", Rays(radius: 190));
-        tray.Sprite("gallery_shelf", Controls.Planks(Width, 42, seed: 4).Rows(0, 39, Width, "yw#").Shadowed(0, 3), Pivot.At(Width / 2, 22));
+        tray.Sprite("gallery_shelf", Controls.Planks(Width, 42, seed: 4).Rows(0, 39, Width, "yw#").Shadowed(0, 3),
+            Pivot.At(Width / 2, 22));
         foreach (string color in new[] { "blue", "green" })
         {
             tray.Sprite($"game_icon_{color}_up", Controls.Button(36, 22, Controls.ButtonRamps[color]));
@@ -28,31 +30,38 @@ public sealed class GalleryArt : IRecipe
 
         tray.Sprite("chooser_crate", Crate(), Pivot.Bottom, new Border(14, 54, 14, 14));
         tray.Sprite("chooser_new", NewFossil(tray));
-        var tag = new Canvas(22, 56).Round(0, 0, 22, 60, '#', 3).Round(1, 1, 20, 60, '4').Round(1, 1, 19, 60, '6').Rect(2, 21, 18, 1, '5');
+        var tag = new Canvas(22, 56).Round(0, 0, 22, 60, '#', 3).Round(1, 1, 20, 60, '4')
+            .Round(1, 1, 19, 60, '6').Rect(2, 21, 18, 1, '5');
         tray.Sprite("book_tag", tag, Pivot.At(11, 11));
-        tray.Sprite("book_tag_highlight", tag.Outlined('z').Put(tag.Silhouette('z'), 1, 1).Round(3, 3, 18, 60, '.'), Pivot.At(12, 12));
+        tray.Sprite("book_tag_highlight", tag.Outlined('z').Put(tag.Silhouette('z'), 1, 1)
+            .Round(3, 3, 18, 60, '.'), Pivot.At(12, 12));
     }
 
     private static Canvas Gallery(Tray tray)
     {
         const int Middle = Width / 2, Dado = WallHeight - 20;
         var room = Canvas.Generate(Width, Height, (x, y) => ((x + 12) / 16 + y / 12) % 2 == 0 ? 'E' : 'F');
-        room.Rect(0, 0, Width, Height, Wash('E', 0.55)).Grain(0, WallHeight, Width, Height - WallHeight, "EF", 130, seed: 8, 2, 5);
+        room.Rect(0, 0, Width, Height, Wash('E', 0.55))
+            .Grain(0, WallHeight, Width, Height - WallHeight, "EF", 130, seed: 8, 2, 5);
         room.Rect(0, 0, Width, WallHeight, 'q');
         for (int y = 12; y < Dado; y += 12)
         {
             for (int x = y % 24 / 2; x < Width; x += 12)
                 room.Put(Canvas.FromRows(".r. r.r .r."), x, y);
         }
-        room.Rect(0, Dado, Width, 20, 'g').Rows(0, Dado, Width, "#ihf").Rows(0, WallHeight - 3, Width, "hf#").Rect(0, WallHeight, Width, 4, Shadow);
+        room.Rect(0, Dado, Width, 20, 'g').Rows(0, Dado, Width, "#ihf")
+            .Rows(0, WallHeight - 3, Width, "hf#").Rect(0, WallHeight, Width, 4, Shadow);
         for (int x = 3; x < Width; x += 22)
             room.Bevel(x, Dado + 6, 17, 9, 'f', 'g', 'h');
 
-        Canvas Arch(int inset, Rgba color) => new Canvas(Width, Dado).Oval(Middle, 48, 72 - inset, 38 - inset, color).Rect(Middle - 72 + inset, 48, 144 - 2 * inset, 40, color);
+        Canvas Arch(int inset, Rgba color) => new Canvas(Width, Dado).Oval(Middle, 48, 72 - inset, 38 - inset, color)
+            .Rect(Middle - 72 + inset, 48, 144 - 2 * inset, 40, color);
         var night = new Canvas(Width, Dado, '1').Rect(0, 40, Width, 40, 'P').Grain(0, 14, Width, 28, "34", 26, seed: 2, 1, 1)
             .Polygon('1', (60, 80), (60, 66), (88, 50), (98, 50), (122, 70), (150, 64), (176, 56), (204, 70), (204, 80));
-        room.Put(Arch(-1, '#'), 0, 0).Put(Arch(0, 'x').Lit('y', 'w'), 0, 0).Put(Arch(3, '#'), 0, 0).Put(night.Clipped(Arch(4, '#')), 0, 0)
-            .PutCentered(new Canvas(16, 16).Oval(8, 8, 8, 8, 'y').Lit('z', 'x').Outlined().PutCentered(tray.Grid("ui_diamond"), 9, 9), Middle, 12);
+        room.Put(Arch(-1, '#'), 0, 0).Put(Arch(0, 'x').Lit('y', 'w'), 0, 0)
+            .Put(Arch(3, '#'), 0, 0).Put(night.Clipped(Arch(4, '#')), 0, 0)
+            .PutCentered(new Canvas(16, 16).Oval(8, 8, 8, 8, 'y').Lit('z', 'x').Outlined()
+                .PutCentered(tray.Grid("ui_diamond"), 9, 9), Middle, 12);
 
         var side = new Canvas(Width, Height);
         for (int y = 0; y < WallHeight + 4; y++)
@@ -62,8 +71,10 @@ public sealed class GalleryArt : IRecipe
             for (int x = 0; x < reach; x++)
                 side.Dot(x, y, "rsstsrrq"[(int)(x / reach * 32) % 8]);
         }
-        side = side.Outlined('q').Cropped(1, 1, Width, Height).Rows(0, 64, 16, "zyw").Put(Canvas.FromRows(".y. .x. zyx yxw y.w"), 14, 67)
-            .Put(Canvas.FromRows(".zzz. z666z z666z .zzz. wyyxw .wxw. ..x.. ..x.. .wxw.").Outlined(), 44, 42).Oval(47.5, 45, 9, 9, Wash('z', 0.14));
+        side = side.Outlined('q').Cropped(1, 1, Width, Height).Rows(0, 64, 16, "zyw")
+            .Put(Canvas.FromRows(".y. .x. zyx yxw y.w"), 14, 67)
+            .Put(Canvas.FromRows(".zzz. z666z z666z .zzz. wyyxw .wxw. ..x.. ..x.. .wxw.").Outlined(), 44, 42)
+            .Oval(47.5, 45, 9, 9, Wash('z', 0.14));
         room.Put(side, 0, 0).Put(side.Flipped(), 0, 0).Rows(0, 0, Width, "qrsrxq").Rect(0, 6, Width, 2, Shadow);
         return room;
     }
@@ -97,7 +108,9 @@ public sealed class GalleryArt : IRecipe
     private static Canvas NewFossil(Tray tray)
     {
         var ring = new Canvas(60, 60).Oval(30, 30, 29, 29, 'c').Oval(30, 30, 27, 27, '.');
-        return Canvas.Generate(60, 60, (x, y) => (Math.Atan2(y - 29.5, x - 29.5) / Math.Tau + 1) * 14 % 1 < 0.6 ? ring[x, y] : default)
-            .PutCentered(tray.Grid("icon_map").Scaled(2), 30, 30).PutCentered(tray.Grid("icon_plus").Swapped("6ed", "eDC"), 46, 45);
+        return Canvas.Generate(60, 60, (x, y) =>
+            (Math.Atan2(y - 29.5, x - 29.5) / Math.Tau + 1) * 14 % 1 < 0.6 ? ring[x, y] : default)
+            .PutCentered(tray.Grid("icon_map").Scaled(2), 30, 30)
+            .PutCentered(tray.Grid("icon_plus").Swapped("6ed", "eDC"), 46, 45);
     }
 }

@@ -2,14 +2,17 @@ using static Bonehall.Baker.StandShape;
 
 namespace Bonehall.Baker;
 
-/// <summary>The five stands, from rubble through plain timber to brass and velvet, and the clips that lead from one to the next.</summary>
+/// <summary>
+/// The five stands, from rubble through plain timber to brass and velvet, and the clips that lead from one to the next.
+/// </summary>
 public sealed class StandArt : IRecipe
 {
     private const int DustFrames = 4, ShineFrames = 6;
 
     public void Bake(Tray tray)
     {
-        tray.Animations("controller Stand\n" + string.Concat(All.AsParallel().AsOrdered().Select(shape => BakeStand(tray, shape))));
+        tray.Animations("controller Stand\n" + string.Concat(All.AsParallel()
+            .AsOrdered().Select(shape => BakeStand(tray, shape))));
 
         var puff = new Canvas(40, 32);
         for (int i = 0; i < DustFrames; i++)
@@ -20,12 +23,14 @@ public sealed class StandArt : IRecipe
     {
         string ruin = s.Bake(tray, "ruin", Ruin(tray, s)), timber = s.Bake(tray, "timber", Timber(s));
         string made = s.Bake(tray, "made", Plinth(s, isGrand: false));
-        var ghost = Plinth(s, isGrand: false).Mapped(pixel => pixel.A < 255 ? '.' : pixel == '#' || pixel == 'j' ? '6' : pixel == 'f' ? 'L' : 'M');
+        var ghost = Plinth(s, isGrand: false)
+            .Mapped(pixel => pixel.A < 255 ? '.' : pixel == '#' || pixel == 'j' ? '6' : pixel == 'f' ? 'L' : 'M');
         tray.Sprite($"game_stand_1_{s.Type}", ghost.Trimmed(), Pivot.At(OriginX - ghost.Extent.X, OriginY - ghost.Extent.Y));
         var grand = Plinth(s, isGrand: true);
         string complete = s.Bake(tray, "complete", grand);
         string[] dust = [.. Enumerable.Range(0, DustFrames).Select(i =>
-            s.Bake(tray, $"dust_{i}", Clouds(NewSheet(), s.Left + 4, s.Top + 6, s.Width - 8, s.Height - 12, count: s.Width * s.Height / 190, seed: i)))];
+            s.Bake(tray, $"dust_{i}", Clouds(NewSheet(), s.Left + 4, s.Top + 6, s.Width - 8,
+                s.Height - 12, count: s.Width * s.Height / 190, seed: i)))];
         string[] shine = [.. Enumerable.Range(0, ShineFrames).Select(i => s.Bake(tray, $"shine_{i}", Shine(grand, s, i)))];
 
         string states = $"""
@@ -48,16 +53,18 @@ public sealed class StandArt : IRecipe
               event end AnimEnded
 
             """;
-        foreach (var (variant, bed, props) in new[] { (3, Land(s), LandProps(tray, s)), (4, Pool(s), SeaProps(tray, s)), (5, Sky(s), SkyProps(tray, s)) })
+        foreach (var (variant, bed, props) in new[] { (3, Land(s), LandProps(tray, s)),
+            (4, Pool(s), SeaProps(tray, s)), (5, Sky(s), SkyProps(tray, s)) })
         {
             string sea = s.Bake(tray, $"bed_{variant}", bed), pole = s.Bake(tray, $"props_{variant}", Roped(tray, props, s));
+            string gleam = string.Join(' ', shine.Select((frame, i) => $"{0.15 + i * 0.08:0.##}:{frame}"));
             states += $"""
                 state Stand1_{s.Type}_{variant} 1
                   frames stand {complete}
                   frames sea {sea}
                   frames pole {pole}
                 state Stand1_{s.Type}_{variant}_Anim 1.2
-                  sprite stand 0:{made} {string.Join(' ', shine.Select((frame, i) => $"{0.15 + i * 0.08:0.##}:{frame}"))} 0.65:{complete}
+                  sprite stand 0:{made} {gleam} 0.65:{complete}
                   frames sea {sea}
                   alpha sea 0:0 0.3:0 0.7:1
                   frames pole {pole}
@@ -86,13 +93,15 @@ public sealed class StandArt : IRecipe
         var marks = NewSheet().Grain(s.Left, s.Top + 8, s.Width, s.BedHeight, "224", s.Width / 3, s.Type, 2, 4);
         for (int x = s.Left + 12; x < s.Right - 8; x += rng.Range(14, 24))
         {
-            marks.Line('1', (x, s.Top + 6), (x + rng.Range(-5, 6), s.BedMiddle + 2), (x + rng.Range(-7, 8), s.BedMiddle + 9), (x + rng.Range(-4, 5), s.Bottom));
+            marks.Line('1', (x, s.Top + 6), (x + rng.Range(-5, 6), s.BedMiddle + 2),
+                (x + rng.Range(-7, 8), s.BedMiddle + 9), (x + rng.Range(-4, 5), s.Bottom));
             marks.Oval(x + 7, s.BedMiddle + rng.Range(2, 13), rng.Range(3, 6), 2, 'b');
         }
         var sheet = Inked(stone.Put(marks.Clipped(face), 0, 0));
         sheet.PutStanding(tray.Grid("stand_plank"), OriginX + s.Width / 6, s.BedMiddle + 13);
         for (int i = 0; i < s.Width / 16; i++)
-            sheet.PutStanding(tray.Grid(i % 2 == 0 ? "stand_stone" : "stand_pebble"), s.Left + 8 + i * 16 + rng.Range(0, 6), rng.Range(s.Top + 13, s.Bottom));
+            sheet.PutStanding(tray.Grid(i % 2 == 0 ? "stand_stone" : "stand_pebble"),
+                s.Left + 8 + i * 16 + rng.Range(0, 6), rng.Range(s.Top + 13, s.Bottom));
         return sheet;
     }
 
@@ -122,7 +131,8 @@ public sealed class StandArt : IRecipe
             body.Columns(s.Left + x, faceTop + 1, 5, isGrand ? "qs" : "gi");
             body.Columns(s.Right - x - 2, faceTop + 1, 5, isGrand ? "qs" : "gi");
         }
-        body.Put(NewSheet().Rect(s.Right - 6, s.Top, 6, s.Height, Paint.Shadow).Rect(s.Left, s.Top, 6, s.Height, Paint.Wash('z', 0.2)).Clipped(body), 0, 0)
+        body.Put(NewSheet().Rect(s.Right - 6, s.Top, 6, s.Height, Paint.Shadow)
+            .Rect(s.Left, s.Top, 6, s.Height, Paint.Wash('z', 0.2)).Clipped(body), 0, 0)
             .Put(isGrand ? s.Slab('y').Lit('z', 'x') : s.Slab('i').Lit('j', 'h'), 0, 0)
             .Put(s.Slab('#', inset: 2), 0, 0).Put(s.Slab('f', drop: 1, inset: 2).Clipped(s.Slab('#', inset: 2)), 0, 0)
             .Grain(s.Left + 8, s.Top + 6, s.Width - 16, s.BedHeight - 12, "a", s.Width / 4, s.Type, 2, 4);
@@ -151,7 +161,8 @@ public sealed class StandArt : IRecipe
         if (isGrand)
             scene.Oval(OriginX + 34, Top + 92, 13, 13, 's').Grain(left, Top + 8, width, 40, "LR", 16, seed: 4, 1, 2);
         char far = isGrand ? 'P' : '1';
-        scene.Polygon(far, (left, Top + 104), (left + 26, Top + 72), (left + 36, Top + 72), (left + 64, Top + 108), (left + 96, Top + 98),
+        scene.Polygon(far, (left, Top + 104), (left + 26, Top + 72), (left + 36, Top + 72),
+            (left + 64, Top + 108), (left + 96, Top + 98),
             (left + width, Top + 106), (left + width, s.Bottom), (left, s.Bottom));
         for (int x = left + 4, i = 0; x < left + width; x += 11, i++)
             scene.Polygon(isGrand ? '1' : '#', (x, Top + 108 + i * 7 % 11), (x + 8, s.Top + 6), (x - 8, s.Top + 6));
@@ -162,16 +173,20 @@ public sealed class StandArt : IRecipe
     private static Canvas Shine(Canvas grand, StandShape s, int frame)
     {
         int x = s.Left - 10 + (s.Width + 20) * frame / (ShineFrames - 1);
-        var streak = NewSheet().Polygon(Paint.Wash('6', 0.75), (x + 4, s.Top), (x + 20, s.Top), (x, s.Bottom), (x - 16, s.Bottom));
+        var streak = NewSheet()
+            .Polygon(Paint.Wash('6', 0.75), (x + 4, s.Top), (x + 20, s.Top), (x, s.Bottom), (x - 16, s.Bottom));
         return grand.Copy().Put(streak.Clipped(grand.Mapped(pixel => pixel.A == 255 ? pixel : default)), 0, 0);
     }
 
-    private static Canvas Bed(StandShape s, Canvas painting) => painting.Clipped(s.Slab('#', drop: 1, inset: 2)).Clipped(s.Slab('#', inset: 2));
+    private static Canvas Bed(StandShape s, Canvas painting) =>
+        painting.Clipped(s.Slab('#', drop: 1, inset: 2)).Clipped(s.Slab('#', inset: 2));
 
-    private static Canvas Land(StandShape s) => Bed(s, NewSheet().Oval(OriginX, s.BedMiddle + 1, s.Width / 2 - 8, s.BedHeight / 2 - 5, 'a')
+    private static Canvas Land(StandShape s) =>
+        Bed(s, NewSheet().Oval(OriginX, s.BedMiddle + 1, s.Width / 2 - 8, s.BedHeight / 2 - 5, 'a')
         .Grain(s.Left + 8, s.Top + 6, s.Width - 16, s.BedHeight - 12, "ggA", s.Width / 3, s.Type, 2, 3));
 
-    private static Canvas Pool(StandShape s) => Bed(s, s.Slab('I').Oval(OriginX, s.BedMiddle + 2, s.Width / 2 - 5, s.BedHeight / 2 - 3, 'J')
+    private static Canvas Pool(StandShape s) =>
+        Bed(s, s.Slab('I').Oval(OriginX, s.BedMiddle + 2, s.Width / 2 - 5, s.BedHeight / 2 - 3, 'J')
         .Grain(s.Left + 6, s.Top + 7, s.Width - 12, s.BedHeight - 12, "KKKL", s.Width / 5, s.Type, 3, 7));
 
     private static Canvas Sky(StandShape s)
@@ -182,21 +197,25 @@ public sealed class StandArt : IRecipe
         return Bed(s, sky);
     }
 
-    private static Canvas LandProps(Tray tray, StandShape s) => s.Type == 1 ? NewSheet() : Flanked(s, tray.Grid("stand_fern"), tray.Grid("stand_stone"));
+    private static Canvas LandProps(Tray tray, StandShape s) => s.Type == 1 ? NewSheet()
+        : Flanked(s, tray.Grid("stand_fern"), tray.Grid("stand_stone"));
 
     private static Canvas SeaProps(Tray tray, StandShape s) => Flanked(s, tray.Grid("stand_coral"), tray.Grid("stand_kelp"));
 
     private static Canvas SkyProps(Tray tray, StandShape s)
     {
         var flag = tray.Grid("stand_pennant");
-        var pole = new Canvas(flag.Width + 2, 22 + s.Width / 6).Columns(1, 3, 60, "zx").Put(Canvas.FromRows(".zy. z6yx .xw."), 0, 0).Outlined().Put(flag, 3, 4);
-        return NewSheet().Put(pole, s.Left + 8, s.Top + 9 - pole.Height).Put(pole.Flipped(), s.Right - 8 - pole.Width, s.Top + 9 - pole.Height);
+        var pole = new Canvas(flag.Width + 2, 22 + s.Width / 6).Columns(1, 3, 60, "zx")
+            .Put(Canvas.FromRows(".zy. z6yx .xw."), 0, 0).Outlined().Put(flag, 3, 4);
+        return NewSheet().Put(pole, s.Left + 8, s.Top + 9 - pole.Height)
+            .Put(pole.Flipped(), s.Right - 8 - pole.Width, s.Top + 9 - pole.Height);
     }
 
     private static Canvas Flanked(StandShape s, Canvas left, Canvas right)
     {
         var sheet = NewSheet().PutStanding(left, s.Left + 15, s.Top + 11).PutStanding(right, s.Right - 15, s.Top + 11);
-        return s.Width < 120 ? sheet : sheet.PutStanding(right, s.Left + 27, s.Top + 13).PutStanding(left.Flipped(), s.Right - 29, s.Top + 12);
+        return s.Width < 120 ? sheet : sheet.PutStanding(right, s.Left + 27, s.Top + 13)
+            .PutStanding(left.Flipped(), s.Right - 29, s.Top + 12);
     }
 
     /// <summary>A velvet rope on either side of the plaque.</summary>
@@ -207,7 +226,8 @@ public sealed class StandArt : IRecipe
         foreach (int start in new[] { OriginX - 13 - reach * spans, OriginX + 13 })
         {
             for (int x = 0; x < reach * spans; x++)
-                sheet.Rows(start + x, foot - 9 + (int)Math.Round(4.4 * (1 - Math.Pow(2.0 * (x % reach) / reach - 1, 2))), 1, "tsq");
+                sheet.Rows(start + x, foot - 9 + (int)Math.Round(4.4 * (1 - Math.Pow(2.0 * (x % reach) / reach - 1, 2))),
+                    1, "tsq");
             for (int i = 0; i <= spans; i++)
                 sheet.PutStanding(post, start + i * reach, foot);
         }
@@ -219,7 +239,8 @@ public sealed class StandArt : IRecipe
     {
         var rng = new Rng(seed);
         var billows = Enumerable.Range(0, count)
-            .Select(i => (X: left + width * i / (count - 1), Y: top + height * (i * 3 % 5) / 4 + rng.Range(-2, 3), Radius: rng.Range(6, 11))).ToList();
+            .Select(i => (X: left + width * i / (count - 1), Y: top + height * (i * 3 % 5) / 4 + rng.Range(-2, 3),
+                Radius: rng.Range(6, 11))).ToList();
         foreach (var (key, rise, shrink) in new[] { ('4', 0, 0), ('d', 2, 1), ('e', 4, 3) })
             billows.ForEach(b => sheet.Oval(b.X - rise / 2, b.Y - rise, b.Radius - shrink, b.Radius - 1 - shrink, key));
         return sheet;

@@ -33,7 +33,8 @@ public sealed record StandShape(int Type, int Width, int Height, int Front, int 
     /// <summary>The plinth's top face, or a copy of it further down or further in.</summary>
     public Canvas Slab(Rgba color, int drop = 0, int inset = 0)
     {
-        int cut = inset > 0 ? 4 : 5, left = Left + 1 + inset, right = Right - 2 - inset, top = Top + 1 + inset + drop, bottom = Top + BedHeight - 2 - inset + drop;
+        int cut = inset > 0 ? 4 : 5, left = Left + 1 + inset, right = Right - 2 - inset,
+            top = Top + 1 + inset + drop, bottom = Top + BedHeight - 2 - inset + drop;
         return NewSheet().Polygon(color, (left + cut, top), (right - cut, top), (right, top + cut), (right, bottom - cut),
             (right - cut, bottom), (left + cut, bottom), (left, bottom - cut), (left, top + cut));
     }

@@ -22,16 +22,20 @@ public sealed class AnimalArt : IRecipe
             var sheet = new FigureSheet<Frame>(tray, name, frame => Draw(tray, grids, colors, frame));
             foreach (var (facing, view, isMirrored) in FigureSheet.Facings)
             {
-                sheet.Clip(facing + "Stay01", loops: true, [(new(view, isMirrored, 0, 0), 0.25), (new(view, isMirrored, 0, 1), 0.25)]);
-                sheet.Clip(facing + "Walk01", loops: true, ((int[])[1, 0, -1, 0]).Select(stride => (new Frame(view, isMirrored, stride, stride), 0.11)));
+                sheet.Clip(facing + "Stay01", loops: true,
+                    [(new(view, isMirrored, 0, 0), 0.25), (new(view, isMirrored, 0, 1), 0.25)]);
+                sheet.Clip(facing + "Walk01", loops: true, ((int[])[1, 0, -1, 0])
+                    .Select(stride => (new Frame(view, isMirrored, stride, stride), 0.11)));
             }
-            sheet.Clip("Rest01", loops: true, Enumerable.Range(0, 3).Select(breath => (new Frame("rest", false, 0, breath), 0.5)));
+            sheet.Clip("Rest01", loops: true, Enumerable.Range(0, 3)
+                .Select(breath => (new Frame("rest", false, 0, breath), 0.5)));
             sheet.Finish();
         }
     }
 
     /// <summary>The first dog in one pose, for the stories.</summary>
-    internal static Canvas Dog(Tray tray, string view, int stride, int wag) => Draw(tray, Animals[0].Grids, Animals[0].Colors, new(view, false, stride, wag));
+    internal static Canvas Dog(Tray tray, string view, int stride, int wag) =>
+        Draw(tray, Animals[0].Grids, Animals[0].Colors, new(view, false, stride, wag));
 
     private static Canvas Draw(Tray tray, string grids, string colors, Frame frame)
     {
@@ -39,10 +43,12 @@ public sealed class AnimalArt : IRecipe
         var body = tray.Grid($"{grids}_{frame.View}");
         var tail = tray.Grid(grids[..3] + "_tail");
         bool showsRump = frame.View == "back" && grids != "cat";
-        int left = X - body.Width / 2, belly = Ground - (frame.View == "rest" ? 0 : frame.Stride == 0 ? 3 : 2), top = belly - body.Height;
+        int left = X - body.Width / 2, belly = Ground - (frame.View == "rest" ? 0 : frame.Stride == 0 ? 3 : 2),
+            top = belly - body.Height;
 
         void Leg(int x, int reach, int lift, bool isFar) => figure
-            .Line(isFar ? 'Q' : 'R', 2, (x, belly - 1), (x + reach, Ground - 1 - lift)).Rect(x + reach - 1, Ground - 1 - lift, 2, 1, isFar ? 'd' : 'e');
+            .Line(isFar ? 'Q' : 'R', 2, (x, belly - 1), (x + reach, Ground - 1 - lift))
+            .Rect(x + reach - 1, Ground - 1 - lift, 2, 1, isFar ? 'd' : 'e');
 
         if (frame.View == "side")
         {

@@ -5,7 +5,9 @@ public sealed class BusArt : IRecipe
 {
     private const int Width = 112, Height = 50, DoorX = 67, DoorWidth = 18, WindowY = 17;
 
-    /// <summary>The node lies this far behind the nose, so that the parked bus is out of sight and its door stops at the gate.</summary>
+    /// <summary>
+    /// The node lies this far behind the nose, so that the parked bus is out of sight and its door stops at the gate.
+    /// </summary>
     private const int Origin = 46;
 
     public void Bake(Tray tray)
@@ -26,25 +28,33 @@ public sealed class BusArt : IRecipe
             .Round(9, 0, Width - 9, Height - 1, 'y', 4).Round(9, 0, Width - 9, 13, 'd', 4).Round(10, 0, Width - 12, 10, 'e', 4)
             .Rows(9, 12, Width - 9, "cxz").Rows(0, 34, Width, "s").Rows(0, 35, Width, "r").Rows(0, 44, Width, "xxw")
             .Rows(1, 47, Width - 2, "21").Bevel(0, 43, 8, 5, '6', '4', '3').Bevel(Width - 6, 43, 6, 5, '5', '4', '3')
-            .Bevel(0, 36, 4, 5, '6', 'z', 'x').Bevel(Width - 3, 37, 3, 5, 't', 's', 'r').Rect(11, 11, 4, 2, 's').Rect(Width - 6, 11, 4, 2, 's');
+            .Bevel(0, 36, 4, 5, '6', 'z', 'x').Bevel(Width - 3, 37, 3, 5, 't', 's', 'r')
+            .Rect(11, 11, 4, 2, 's').Rect(Width - 6, 11, 4, 2, 's');
         foreach (int x in (int[])[26, 56, 86])
             bus.Rect(x + 1, 4, 14, 4, 'c').Bevel(x, 2, 14, 5, '6', '5', '4');
         foreach (int x in (int[])[19, 97])
             bus.Oval(x, Height - 3, 10, 10, 'w').Oval(x, Height - 3, 9, 9, '#');
-        foreach (var (x, width) in ((int, int)[])[(10, 12), (25, 12), (39, 12), (53, 12), (DoorX, DoorWidth), (88, 10), (100, 10)])
+        foreach (var (x, width) in ((int, int)[])[(10, 12), (25, 12), (39, 12),
+            (53, 12), (DoorX, DoorWidth), (88, 10), (100, 10)])
         {
-            bus.Round(x, WindowY, width, 14, 'w', 1).Rect(x + 1, WindowY + 1, width - 2, 12, 'K').Rect(x + 1, WindowY + 1, width - 2, 5, 'L')
-                .Round(x + 3, WindowY + 9, width - 5, 4, 'J', 1).Line('M', (x + 2, WindowY + 7), (x + 7, WindowY + 2)).Rect(x, WindowY + 14, width, 1, 'z');
+            bus.Round(x, WindowY, width, 14, 'w', 1).Rect(x + 1, WindowY + 1, width - 2, 12, 'K')
+                .Rect(x + 1, WindowY + 1, width - 2, 5, 'L')
+                .Round(x + 3, WindowY + 9, width - 5, 4, 'J', 1).Line('M', (x + 2, WindowY + 7), (x + 7, WindowY + 2))
+                .Rect(x, WindowY + 14, width, 1, 'z');
         }
         var driver = new Doll(tray, Cast.Visitors[5] with { Hat = "KJI" }).Draw(new("side") { IsMirrored = true });
         return bus.Put(driver.Cropped(FigureSheet.FeetX - 7, FigureSheet.FeetY - 26, 10, 12), 11, WindowY + 1)
-            .PutCentered(tray.Grid("prop_bone"), 47, 40).PutCentered(tray.Grid("prop_glint"), 37, 40).PutCentered(tray.Grid("prop_glint"), 56, 40);
+            .PutCentered(tray.Grid("prop_bone"), 47, 40).PutCentered(tray.Grid("prop_glint"), 37, 40)
+            .PutCentered(tray.Grid("prop_glint"), 56, 40);
     }
 
-    /// <summary>What shows of the door from the road: its leaves part behind a window, the lamps light and the stop sign swings out.</summary>
+    /// <summary>
+    /// What shows of the door from the road: its leaves part behind a window, the lamps light and the stop sign swings out.
+    /// </summary>
     private static Canvas Door(int frame)
     {
-        var c = new Canvas(Width, Height).Rect(DoorX + 1, WindowY + 1, DoorWidth - 2, 12, '5').Rows(DoorX + 1, WindowY + 1, DoorWidth - 2, "34");
+        var c = new Canvas(Width, Height).Rect(DoorX + 1, WindowY + 1, DoorWidth - 2, 12, '5')
+            .Rows(DoorX + 1, WindowY + 1, DoorWidth - 2, "34");
         int leaf = DoorWidth / 2 - 1 - frame * 2;
         foreach (int x in (int[])[DoorX + 1, DoorX + DoorWidth - 1 - leaf])
         {
@@ -57,7 +67,8 @@ public sealed class BusArt : IRecipe
             "...#######... ..#6666666#.. .#6tttttss6#. #6tssssssss6# #6tssssssss6# #6s6666666r6# #6s6666666r6# " +
             "#6ssssssssr6# #6ssssssssr6# .#6srrrrrr6#. ..#6666666#.. ...#######...");
         int width = 4 + frame * 3;
-        c.Put(Canvas.Generate(width, sign.Height, (x, y) => sign[x * (sign.Width - 1) / (width - 1), y]), DoorX + 3, 33).Rect(DoorX + 1, 36, 2, 6, '2');
+        c.Put(Canvas.Generate(width, sign.Height, (x, y) => sign[x * (sign.Width - 1) / (width - 1), y]), DoorX + 3, 33)
+            .Rect(DoorX + 1, 36, 2, 6, '2');
         if (frame > 1)
         {
             foreach (int x in (int[])[11, Width - 6])
@@ -68,7 +79,9 @@ public sealed class BusArt : IRecipe
 
     private static Canvas Wheel(int turn)
     {
-        var wheel = new Canvas(16, 16).Oval(8, 8, 8, 8, '#').Oval(8, 8, 7, 7, '2').Oval(8.5, 8.5, 6, 6, '1').Oval(8, 8, 4, 4, '5').Rect(7, 7, 2, 2, 's');
-        return wheel.Put(Canvas.FromRows(turn == 0 ? "..33.. ...... 3....3 3....3 ...... ..33.." : "...... .3..3. ...... ...... .3..3. ......"), 5, 5);
+        var wheel = new Canvas(16, 16).Oval(8, 8, 8, 8, '#').Oval(8, 8, 7, 7, '2')
+            .Oval(8.5, 8.5, 6, 6, '1').Oval(8, 8, 4, 4, '5').Rect(7, 7, 2, 2, 's');
+        return wheel.Put(Canvas.FromRows(turn == 0 ? "..33.. ...... 3....3 3....3 ...... ..33.."
+            : "...... .3..3. ...... ...... .3..3. ......"), 5, 5);
     }
 }

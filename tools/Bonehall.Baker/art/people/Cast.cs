@@ -5,7 +5,8 @@ public static class Cast
 {
     private const string Pale = "WVt", Tan = "VUt", Deep = "UTs";
     private const string Black = "321", Brown = "ihg", Dark = "hgf", Blond = "zyx", Ginger = "tsr", Grey = "543", White = "654";
-    private const string Red = "tsr", Wine = "srq", Gold = "zyx", Green = "DCB", Forest = "CBA", Teal = "HGF", Blue = "LKJ", Navy = "KJI",
+    private const string Red = "tsr", Wine = "srq", Gold = "zyx", Green = "DCB",
+        Forest = "CBA", Teal = "HGF", Blue = "LKJ", Navy = "KJI",
         Ice = "MLK", Pink = "6SR", Violet = "SRQ", Plum = "RQP", Cream = "edc", Khaki = "dcb", Camel = "jih";
 
     public static readonly Look[] Staff =

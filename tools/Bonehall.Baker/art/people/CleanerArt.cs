@@ -14,7 +14,8 @@ public sealed class CleanerArt : IRecipe
             for (int i = 0; i < Brushes.Length; i++)
             {
                 var (brush, body) = (Canvas.FromRows(Brushes[i]), tray.Grid("cleaner_" + view));
-                var robot = new Canvas(22, 17).Put(brush, 17, 15).Put(i == 0 ? body.Swapped("ts", "zy").Put(body.Cropped(0, 2, 18, 13), 0, 2) : body, 2, i == 1 ? 1 : 2);
+                var robot = new Canvas(22, 17).Put(brush, 17, 15)
+                    .Put(i == 0 ? body.Swapped("ts", "zy").Put(body.Cropped(0, 2, 18, 13), 0, 2) : body, 2, i == 1 ? 1 : 2);
                 robot = (view == "side" ? robot : robot.Put(brush, 0, 15)).Outlined();
                 tray.Sprite($"{sprite}_{i}", isMirrored ? robot.Flipped() : robot, Pivot.At(12, 17));
             }

@@ -91,7 +91,8 @@ public sealed class Doll(Tray tray, Look look)
     {
         string name = $"doll_{part}_{pose.View}";
         if (!tray.Sources.Grids.TryGetValue(name, out var grid))
-            return pose.View == "front" && !tray.Sources.Grids.ContainsKey($"doll_{part}_side") ? onto.Put(tray.Grid(name), x, y) : onto;
+            return pose.View == "front" && !tray.Sources.Grids.ContainsKey($"doll_{part}_side")
+                ? onto.Put(tray.Grid(name), x, y) : onto;
         if (!_dyed.TryGetValue((name, pose.IsMirrored), out var dyed))
             _dyed[(name, pose.IsMirrored)] = dyed = (look.Dye(Lit(grid.Picture, pose)), grid.Pivot.Pixels);
         return onto.Put(dyed.Picture, x - (int)dyed.Origin.X, y - (int)dyed.Origin.Y);
@@ -101,12 +102,14 @@ public sealed class Doll(Tray tray, Look look)
     private void Arm(Canvas onto, (int X, int Y) shoulder, (int X, int Y) hand, bool isShaded, char? seam)
     {
         var cuff = look.IsSummery ? ((shoulder.X * 2 + hand.X) / 3, (shoulder.Y * 2 + hand.Y) / 3) : hand;
-        var arm = FigureSheet.Blank().Line(look.Skin[isShaded ? 1 : 0], 2, shoulder, hand).Line(look.Top[isShaded ? 1 : 0], 2, shoulder, cuff);
+        var arm = FigureSheet.Blank().Line(look.Skin[isShaded ? 1 : 0], 2, shoulder, hand)
+            .Line(look.Top[isShaded ? 1 : 0], 2, shoulder, cuff);
         Hand(arm, hand);
         if (seam is { } key)
             onto.Put(FigureSheet.Inked(arm, key).Clipped(onto).Rect(shoulder.X - 2, shoulder.Y - 2, 4, 2, '.'), 0, 0);
         onto.Put(arm, 0, 0);
     }
 
-    private Canvas Hand(Canvas onto, (int X, int Y) at) => onto.Rect(at.X - 1, at.Y - 1, 2, 2, look.Skin[0]).Dot(at.X, at.Y, look.Skin[1]);
+    private Canvas Hand(Canvas onto, (int X, int Y) at) =>
+        onto.Rect(at.X - 1, at.Y - 1, 2, 2, look.Skin[0]).Dot(at.X, at.Y, look.Skin[1]);
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Bonehall.Baker;
 
-/// <summary>Bakes the frames of one figure, each with its reflection in the floor, and writes the controller that plays them.</summary>
+/// <summary>
+/// Bakes the frames of one figure, each with its reflection in the floor, and writes the controller that plays them.
+/// </summary>
 /// <typeparam name="TPose">Says which frame is meant; equal poses share a sprite.</typeparam>
 public sealed class FigureSheet<TPose>(Tray tray, string name, Func<TPose, Canvas> draw) where TPose : notnull
 {
@@ -13,7 +15,8 @@ public sealed class FigureSheet<TPose>(Tray tray, string name, Func<TPose, Canva
     private readonly Dictionary<TPose, string> _sprites = [];
     private readonly StringBuilder _text = new($"controller {name}\n");
 
-    public void Clip(string state, bool loops, IEnumerable<(TPose Pose, double Seconds)> frames, params (double Time, string Name)[] events)
+    public void Clip(string state, bool loops, IEnumerable<(TPose Pose, double Seconds)> frames,
+        params (double Time, string Name)[] events)
     {
         List<string> keys = [];
         double time = 0;

@@ -6,7 +6,8 @@ public static class HandTools
     public static Canvas Draw(Tool tool, Vector2 hand, int degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        (double, double) At(float across, float along) => (hand.X - 0.5 + across * cos + along * sin, hand.Y - 0.5 + across * sin - along * cos);
+        (double, double) At(float across, float along) =>
+            (hand.X - 0.5 + across * cos + along * sin, hand.Y - 0.5 + across * sin - along * cos);
 
         var (wood, steel) = (FigureSheet.Blank(), FigureSheet.Blank());
         wood.Line('i', At(0, -2), At(0, tool == Tool.Hammer ? 7 : 10));

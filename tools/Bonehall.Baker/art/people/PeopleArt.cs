@@ -25,7 +25,8 @@ public sealed class PeopleArt : IRecipe
 
     private static (Pose, double)[] Stay(Pose stand) =>
     [
-        (stand, 0.7), (stand with { Nod = (0, 1) }, 0.6), (stand, 0.4), (stand.View == "back" ? stand : stand with { Face = "blink" }, 0.12),
+        (stand, 0.7), (stand with { Nod = (0, 1) }, 0.6), (stand, 0.4),
+        (stand.View == "back" ? stand : stand with { Face = "blink" }, 0.12),
         (stand, 0.2), (stand with { Nod = (0, 1) }, 0.6),
     ];
 
@@ -35,8 +36,10 @@ public sealed class PeopleArt : IRecipe
         var pass = isSide ? stand with { Legs = "pass" } : stand;
         return
         [
-            stand with { Legs = "left", Lean = (0, 1), Left = isSide ? (4, 18) : (2, 17), Right = isSide ? (12, 18) : (12, 20) }, pass,
-            stand with { Legs = "right", Lean = (0, 1), Left = isSide ? (11, 18) : (2, 20), Right = isSide ? (3, 18) : (12, 17) }, pass,
+            stand with { Legs = "left", Lean = (0, 1), Left = isSide ? (4, 18) : (2, 17), Right = isSide ? (12, 18) : (12, 20) },
+            pass,
+            stand with { Legs = "right", Lean = (0, 1), Left = isSide ? (11, 18) : (2, 20), Right = isSide ? (3, 18) : (12, 17) },
+            pass,
         ];
     }
 }

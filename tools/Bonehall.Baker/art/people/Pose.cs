@@ -9,7 +9,9 @@ public enum Tool
     Pointer,
 }
 
-/// <summary>One frame of the doll. Places are pixels from the top left corner of a grown-up's head; the soles are at y 26.</summary>
+/// <summary>
+/// One frame of the doll. Places are pixels from the top left corner of a grown-up's head; the soles are at y 26.
+/// </summary>
 public sealed record Pose(string View = "front", string Legs = "stand", string Face = "calm")
 {
     /// <summary>The hand on the left of the picture; seen from the side, the near one.</summary>
