@@ -1,9 +1,11 @@
 namespace Bonehall.Baker;
 
-/// <summary>The mount of a skeleton: a tree of wires, one to a part, that runs from the posts along the spine and limbs.</summary>
+/// <summary>
+/// The mount of a skeleton: a tree of wires, one to a part, that runs from the posts along the spine and limbs.
+/// </summary>
 public sealed class Armature
 {
-    private const char WireKey = '3', FootKey = '4', BoardKey = 'G', BoardShadeKey = 'F';
+    private const char WireKey = '3', FootKey = '4';
     private const int ChainReach = 12;
 
     // What a step costs a wire: it keeps to the centre lines, and leaves the bones only to bridge a gap.
@@ -17,7 +19,8 @@ public sealed class Armature
         HashSet<Px> body = [.. skeleton.Bones.SelectMany(bone => bone.Tones.Keys)];
         var centre = body.Centroid();
         List<Px> roots = skeleton.Posts.Count > 0 ? skeleton.Posts
-            : [(skeleton.Axes.Count > 0 ? skeleton.Axes : body).MinBy(p => Math.Abs(p.X - centre.X) * 2 + Math.Abs(p.Y - centre.Y))];
+            : [(skeleton.Axes.Count > 0 ? skeleton.Axes : body)
+                .MinBy(p => Math.Abs(p.X - centre.X) * 2 + Math.Abs(p.Y - centre.Y))];
         var (distance, towardsRoot) = Flood(roots, body);
 
         Dictionary<Px, int> owners = skeleton.Posts.Distinct().ToDictionary(p => p, _ => -1);
@@ -30,28 +33,27 @@ public sealed class Armature
                 line.Add(p);
             // A skeleton that stands on its own feet needs its post only until it is complete, so a part's wire brings it.
             bool isFirst = owners[p] == index;
-            Wires[index] = (Cutout.Of(line.Select(q => (q, (Rgba)WireKey)).Concat(isFirst ? Post(p) : [])), isFirst ? -1 : owners[p]);
+            var picture = Cutout.Of(line.Select(q => (q, (Rgba)WireKey)).Concat(isFirst ? Post(p) : []));
+            Wires[index] = (picture, isFirst ? -1 : owners[p]);
         }
     }
 
     /// <summary>For each part its wire, and the index of the part whose wire carries it, or -1 for the root.</summary>
     public (Cutout Picture, int Parent)[] Wires { get; }
 
-    /// <summary>Its outline lies inside its shape, which therefore may touch the edge of the box.</summary>
-    public Cutout Board => Cutout.Of(_skeleton.Board.Select(p =>
-        (p, (Rgba)(_skeleton.Board.Neighbours(p) < 4 ? '#' : _skeleton.Board.Contains(p + new Px(1, 2)) ? BoardKey : BoardShadeKey))));
-
-    public Cutout Root => Board.Over(Cutout.Of(_skeleton.Posts.SelectMany(Post)));
+    public Cutout Root => Cutout.Of(_skeleton.Posts.SelectMany(Post));
 
     /// <summary>Links that rise from the hooks and fade out above the stand's box.</summary>
-    public Cutout Chain => Cutout.Of(_skeleton.Chains.SelectMany(hook => Enumerable.Range(-ChainReach, hook.Y + ChainReach + 1).SelectMany(y =>
-        ((y & 3) < 2 ? [0] : (int[])[-1, 1]).Select(dx =>
-            (new Px(hook.X + dx, y), Palette.Of(dx > 0 ? WireKey : FootKey).Faded((y + ChainReach + 1f) / ChainReach))))));
+    public Cutout Chain => Cutout.Of(_skeleton.Chains.SelectMany(hook =>
+        Enumerable.Range(-ChainReach, hook.Y + ChainReach + 1).SelectMany(y =>
+            ((y & 3) < 2 ? [0] : (int[])[-1, 1]).Select(dx =>
+                (new Px(hook.X + dx, y), Palette.Of(dx > 0 ? WireKey : FootKey).Faded((y + ChainReach + 1f) / ChainReach))))));
 
     private IEnumerable<(Px, Rgba)> Post(Px top)
     {
         Px foot = new(top.X, _skeleton.Box.Y - 1);
-        return Shapes.Line(top, foot).Select(p => (p, (Rgba)WireKey)).Concat(Shapes.Line(foot.Left.Left, foot.Right.Right).Select(p => (p, (Rgba)FootKey)));
+        return Shapes.Line(top, foot).Select(p => (p, (Rgba)WireKey))
+            .Concat(Shapes.Line(foot.Left.Left, foot.Right.Right).Select(p => (p, (Rgba)FootKey)));
     }
 
     private Px Anchor(List<Bone> part)

@@ -34,7 +34,7 @@ public sealed class FossilArt : IRecipe
         var total = FossilLooks.Polished(skeleton.Bones);
         Px origin = new(total.Middle.X, skeleton.Box.Y);
         var armature = new Armature(skeleton, parts);
-        Add("total", total.Over(armature.Board), origin);
+        Add("total", total.Over(FossilLooks.Board(skeleton)), origin);
         Add("overlay", FossilLooks.Overlay(total), origin);
         Add("wire", armature.Root, origin);
         Add("shadow0", FossilLooks.Shadow(total.Picture.Width * 2 / 5), default);
@@ -42,7 +42,8 @@ public sealed class FossilArt : IRecipe
         if (skeleton.Chains.Count > 0)
             Add("chain", armature.Chain, origin);
 
-        var backToFront = parts.OrderBy(part => part.Sum(bone => bone.Depth * bone.Tones.Count) / part.Sum(bone => bone.Tones.Count)).ToList();
+        var backToFront = parts
+            .OrderBy(part => part.Sum(bone => bone.Depth * bone.Tones.Count) / part.Sum(bone => bone.Tones.Count)).ToList();
         List<string> placed = [], fragments = [];
         foreach (var (index, part) in parts.Index())
         {
@@ -51,7 +52,8 @@ public sealed class FossilArt : IRecipe
             Add($"{index + 1:00}", picture, picture.Middle);
             Add($"{index + 1:00}_dig", DigPicture.Draw(part, species.Patterns[index]), default);
             Add($"{index + 1:00}_wire", wire, origin);
-            placed.Add($$"""{"Position":{{Json(picture.Middle - origin)}},"Order":{{backToFront.IndexOf(part)}},"ParentWire":{{parent + 1}}}""");
+            int order = backToFront.IndexOf(part);
+            placed.Add($$"""{"Position":{{Json(picture.Middle - origin)}},"Order":{{order}},"ParentWire":{{parent + 1}}}""");
         }
 
         if (StudyPicture.Subjects.TryGetValue(species.Id, out var subject))
@@ -64,10 +66,13 @@ public sealed class FossilArt : IRecipe
                 fragments.Add(Json(fragment.Middle - study.Whole.Middle));
             }
         }
+        string partList = string.Join(',', placed), fragmentList = string.Join(',', fragments);
+        string hasChain = skeleton.Chains.Count > 0 ? "true" : "false";
         tray.File($"Fossil/Layout_{species.Id}.json",
-            $$"""{"Parts":[{{string.Join(',', placed)}}],"Fragments":[{{string.Join(',', fragments)}}],"HasChain":{{(skeleton.Chains.Count > 0 ? "true" : "false")}}}""");
+            $$"""{"Parts":[{{partList}}],"Fragments":[{{fragmentList}}],"HasChain":{{hasChain}}}""");
 
-        void Add(string suffix, Cutout cutout, Px pivot) => tray.Sprite($"{name}_{suffix}", cutout.Picture, cutout.PivotAt(pivot));
+        void Add(string suffix, Cutout cutout, Px pivot) =>
+            tray.Sprite($"{name}_{suffix}", cutout.Picture, cutout.PivotAt(pivot));
 
         static string Json(Px offset) => $$"""{"X":{{offset.X}},"Y":{{-offset.Y}}}""";
     }

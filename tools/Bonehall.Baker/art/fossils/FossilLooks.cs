@@ -4,6 +4,7 @@ namespace Bonehall.Baker;
 public static class FossilLooks
 {
     private const double OverlayStrength = 0.4;
+    private const char BoardKey = 'G', BoardShadeKey = 'F';
 
     /// <summary>A little short of green: under a golden light pure white would turn ivory to lemon.</summary>
     private static readonly Rgba OverlayColor = new(255, 232, 245);
@@ -12,7 +13,8 @@ public static class FossilLooks
     public static Rgba Rock(Px p, int tone, string keys) => keys[tone == 4 ? 2 : tone < 3 || IsFleck(p) ? 0 : 1];
 
     /// <summary>With soil still on it and little shine. It has no outline yet.</summary>
-    public static Cutout Dusty(IEnumerable<Bone> bones) => Bone.Paint(bones, (p, tone) => tone >= 3 && IsFleck(p) ? 2 : tone == 4 && (p.X + p.Y) % 8 < 4 ? 3 : tone);
+    public static Cutout Dusty(IEnumerable<Bone> bones) =>
+        Bone.Paint(bones, (p, tone) => tone >= 3 && IsFleck(p) ? 2 : tone == 4 && (p.X + p.Y) % 8 < 4 ? 3 : tone);
 
     /// <summary>Clean, with glints where the light strikes a corner.</summary>
     public static Cutout Polished(IEnumerable<Bone> bones)
@@ -23,12 +25,22 @@ public static class FossilLooks
         return (clean with
         {
             Picture = Canvas.Generate(picture.Width, picture.Height, (x, y) =>
-                picture[x, y] == lit && !picture.Has(x, y - 1) && !picture.Has(x - 2, y - 1) && picture.Has(x + 1, y + 1) ? '6' : picture[x, y]),
+                picture[x, y] == lit && !picture.Has(x, y - 1) && !picture.Has(x - 2, y - 1) && picture.Has(x + 1, y + 1)
+                    ? '6' : picture[x, y]),
         }).Outlined();
     }
 
+    /// <summary>
+    /// The painted board, which only the completed look has: sooner it would float without the bones that carry it.
+    /// Its outline lies inside its shape, which therefore may touch the edge of the box.
+    /// </summary>
+    public static Cutout Board(Skeleton skeleton) => Cutout.Of(skeleton.Board.Select(p => (p, (Rgba)(
+        skeleton.Board.Neighbours(p) < 4 ? '#'
+        : skeleton.BoardLines.Contains(p) || !skeleton.Board.Contains(p + new Px(1, 2)) ? BoardShadeKey : BoardKey))));
+
     /// <summary>The sheet that a display's light tints.</summary>
-    public static Cutout Overlay(Cutout bones) => bones with { Picture = bones.Picture.Silhouette(OverlayColor, OverlayStrength) };
+    public static Cutout Overlay(Cutout bones) =>
+        bones with { Picture = bones.Picture.Silhouette(OverlayColor, OverlayStrength) };
 
     /// <summary>On the floor round the origin.</summary>
     public static Cutout Shadow(int width)

@@ -20,17 +20,20 @@ public static class FossilSheet
         var skeleton = new Skeleton(species.File, species.StandType);
         var parts = species.PartsOf(skeleton);
         if (species.StandType == 1)
-            return parts.Select((find, i) => ($"{species.Id} {i + 1}", Boxed(skeleton, $"{species.Id} find {i + 1}", FossilLooks.Polished(find))));
+            return parts.Select((find, i) =>
+                ($"{species.Id} {i + 1}", Boxed(skeleton, $"{species.Id} find {i + 1}", FossilLooks.Polished(find))));
 
         var armature = new Armature(skeleton, parts);
         string caption = $"{species.Id} {species.Name}";
-        var total = FossilLooks.Polished(skeleton.Bones).Over(armature.Board);
-        List<(string, Canvas)> pictures = [(caption, Boxed(skeleton, caption, total.Over(skeleton.Chains.Count > 0 ? armature.Chain : armature.Root), total))];
+        var total = FossilLooks.Polished(skeleton.Bones).Over(FossilLooks.Board(skeleton));
+        var mount = skeleton.Chains.Count > 0 ? armature.Chain : armature.Root;
+        List<(string, Canvas)> pictures = [(caption, Boxed(skeleton, caption, total.Over(mount), total))];
         if (withParts)
         {
             string[] ramps = [Palette.Bone, "qrstW", "EFGHM", "gwxyz", "IJKLM", "PQRSe", "ABCDe"];
             pictures.Add(($"{parts.Count} parts", Boxed(skeleton, caption,
-                Bone.Paint(parts.SelectMany((part, i) => part.Select(bone => bone with { Ramp = ramps[i % ramps.Length], IsFar = false }))))));
+                Bone.Paint(parts.SelectMany((part, i) =>
+                    part.Select(bone => bone with { Ramp = ramps[i % ramps.Length], IsFar = false }))))));
         }
         return pictures;
     }
@@ -41,8 +44,10 @@ public static class FossilSheet
         var (width, height) = skeleton.Box;
         var (corner, size) = (measured ?? picture).Pixels.Select(pixel => pixel.At).Bounds();
         if (size.X > width || corner.Y < 0 || corner.Y + size.Y > height)
-            Console.WriteLine($"{caption} does not fit {width} x {height}: with its outline it covers x {corner.X}..{corner.X + size.X - 1}, y {corner.Y}..{corner.Y + size.Y - 1}");
-        var canvas = new Canvas(width + 2 * Margin, height + 2 * Margin).Rect(Margin, Margin, width, height, 'E').Rows(Margin, Margin + height, width, "hg");
+            Console.WriteLine($"{caption} does not fit {width} x {height}: with its outline it covers "
+                + $"x {corner.X}..{corner.X + size.X - 1}, y {corner.Y}..{corner.Y + size.Y - 1}");
+        var canvas = new Canvas(width + 2 * Margin, height + 2 * Margin)
+            .Rect(Margin, Margin, width, height, 'E').Rows(Margin, Margin + height, width, "hg");
         for (int y = 0; y < height; y += RulerStep)
         {
             for (int x = 0; x < width; x += RulerStep)

@@ -8,7 +8,9 @@ public static class Shapes
     {
         if (knots.Length < 2)
             return knots;
-        Knot[] q = closed ? [knots[^1], .. knots, knots[0], knots[1]] : [2 * knots[0] - knots[1], .. knots, 2 * knots[^1] - knots[^2]];
+        Knot[] q = closed
+            ? [knots[^1], .. knots, knots[0], knots[1]]
+            : [2 * knots[0] - knots[1], .. knots, 2 * knots[^1] - knots[^2]];
         List<Knot> curve = [];
         for (int i = 0; i + 3 < q.Length; i++)
         {
@@ -16,7 +18,8 @@ public static class Shapes
             for (int step = 0; step < steps; step++)
             {
                 float t = (float)step / steps;
-                curve.Add(0.5f * (2 * b + t * (c - a) + t * t * (2 * a - 5 * b + 4 * c - d) + t * t * t * (3 * b - a - 3 * c + d)));
+                curve.Add(0.5f * (2 * b + t * (c - a) + t * t * (2 * a - 5 * b + 4 * c - d)
+                    + t * t * t * (3 * b - a - 3 * c + d)));
             }
         }
         return [.. curve, q[^2]];
@@ -29,7 +32,8 @@ public static class Shapes
         float[] run = new float[curve.Length];
         for (int i = 1; i < curve.Length; i++)
             run[i] = run[i - 1] + Vector2.Distance(curve[i - 1].At, curve[i].At);
-        return [.. Enumerable.Range(0, count).Select(k => curve[Array.FindIndex(run, d => d >= run[^1] * k / Math.Max(1, count - 1) - 0.01f)])];
+        return [.. Enumerable.Range(0, count)
+            .Select(k => curve[Array.FindIndex(run, d => d >= run[^1] * k / Math.Max(1, count - 1) - 0.01f)])];
     }
 
     public static HashSet<Px> Disc(Vector2 centre, float radius, HashSet<Px>? into = null)
@@ -107,14 +111,16 @@ public static class Shapes
     }
 
     public static int Neighbours(this HashSet<Px> mask, Px p) =>
-        (mask.Contains(p.Up) ? 1 : 0) + (mask.Contains(p.Down) ? 1 : 0) + (mask.Contains(p.Left) ? 1 : 0) + (mask.Contains(p.Right) ? 1 : 0);
+        (mask.Contains(p.Up) ? 1 : 0) + (mask.Contains(p.Down) ? 1 : 0)
+        + (mask.Contains(p.Left) ? 1 : 0) + (mask.Contains(p.Right) ? 1 : 0);
 
     /// <summary>Without its one-pixel warts.</summary>
     public static HashSet<Px> Tidied(this HashSet<Px> mask) => [.. mask.Where(p => mask.Neighbours(p) > 1)];
 
     public static HashSet<Px> Within(this IEnumerable<Px> pixels, HashSet<Px> mask) => [.. pixels.Where(mask.Contains)];
 
-    public static Vector2 Centroid(this IReadOnlyCollection<Px> pixels) => pixels.Aggregate(Vector2.Zero, (sum, p) => sum + p) / pixels.Count;
+    public static Vector2 Centroid(this IReadOnlyCollection<Px> pixels) =>
+        pixels.Aggregate(Vector2.Zero, (sum, p) => sum + p) / pixels.Count;
 
     /// <summary>The top left pixel of the box round the pixels, and its size.</summary>
     public static (Px Corner, Px Size) Bounds(this IEnumerable<Px> pixels)

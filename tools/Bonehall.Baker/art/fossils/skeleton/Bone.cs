@@ -4,7 +4,8 @@ namespace Bonehall.Baker;
 public enum BodyRegion { Head, Trunk, Tail, Legs, Arms }
 
 /// <summary>The bones under one heading of a skeleton file. They stay together for as long as the part count allows.</summary>
-public sealed record BoneGroup(int Index, string Kind, BodyRegion Region, float Depth, bool IsFar, string Ramp, Frame Frame, float? MirrorX);
+public sealed record BoneGroup(
+    int Index, string Kind, BodyRegion Region, float Depth, bool IsFar, string Ramp, Frame Frame, float? MirrorX);
 
 /// <summary>One lit shape of a skeleton.</summary>
 /// <param name="Tones">0 (dark) to 4 (light) on the ramp, or <see cref="Hole"/>.</param>
@@ -24,7 +25,8 @@ public sealed record Bone(Dictionary<Px, int> Tones, BoneGroup Group, float Dept
         Dictionary<Px, int> tones = new(mask.Count);
         foreach (var p in mask)
         {
-            bool top = !mask.Contains(p.Up), left = !mask.Contains(p.Left), under = !mask.Contains(p.Down), right = !mask.Contains(p.Right);
+            bool top = !mask.Contains(p.Up), left = !mask.Contains(p.Left);
+            bool under = !mask.Contains(p.Down), right = !mask.Contains(p.Right);
             if ((top && under) || (left && right))
                 tones[p] = 3;
             else if (top || (left && !under))
@@ -32,7 +34,12 @@ public sealed record Bone(Dictionary<Px, int> Tones, BoneGroup Group, float Dept
             else if (under || right)
                 tones[p] = under && Run(p, -1) >= 7 ? 1 : 2;
             else
-                tones[p] = (Run(p, -1), Run(p, 1)) switch { (var lit, <= 4 and var shade) when lit >= 2.5 * shade => 2, (2, >= 10) => 4, _ => 3 };
+                tones[p] = (Run(p, -1), Run(p, 1)) switch
+                {
+                    (var lit, <= 4 and var shade) when lit >= 2.5 * shade => 2,
+                    (2, >= 10) => 4,
+                    _ => 3,
+                };
         }
         return tones;
 
@@ -58,7 +65,8 @@ public sealed record Bone(Dictionary<Px, int> Tones, BoneGroup Group, float Dept
                     continue;
                 foreach (var side in Px.Sides)
                 {
-                    if (!bone.Tones.ContainsKey(p + side) && stack.TryGetValue(p + side, out var behind) && behind.Bone.Index != bone.Index)
+                    if (!bone.Tones.ContainsKey(p + side) && stack.TryGetValue(p + side, out var behind)
+                        && behind.Bone.Index != bone.Index)
                         stack[p + side] = (Math.Min(behind.Tone, seam), behind.Bone);
                 }
             }
@@ -67,8 +75,9 @@ public sealed record Bone(Dictionary<Px, int> Tones, BoneGroup Group, float Dept
     }
 
     /// <param name="retouch">Changes the tone at a place.</param>
-    public static Cutout Paint(IEnumerable<Bone> bones, Func<Px, int, int>? retouch = null) => Cutout.Of(Stack(bones).Select(pixel =>
-        (pixel.Key, pixel.Value.Bone.ColorOf(retouch?.Invoke(pixel.Key, pixel.Value.Tone) ?? pixel.Value.Tone))));
+    public static Cutout Paint(IEnumerable<Bone> bones, Func<Px, int, int>? retouch = null) =>
+        Cutout.Of(Stack(bones).Select(pixel =>
+            (pixel.Key, pixel.Value.Bone.ColorOf(retouch?.Invoke(pixel.Key, pixel.Value.Tone) ?? pixel.Value.Tone))));
 
     private Rgba ColorOf(int tone) => tone == Hole ? '#' : Ramp[IsFar ? FarTones[tone] : tone];
 }

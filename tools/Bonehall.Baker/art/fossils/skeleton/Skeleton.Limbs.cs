@@ -11,12 +11,14 @@ public sealed partial class Skeleton
         ["pad"] = (4, ".4444443... .33333322.. .11111111.. 430430433.. 4304303433. 32032032222"),
         ["toes"] = (3, ".44443... .333332.. 43043043. 320320322"),
         ["stub"] = (2, ".4443.. 4343433 3202032"),
-        ["column"] = (5, ".444444443. .333333322. ..1111111.. .430430432. .430430432. .430430432. .430430432. 4330430432. 43204320432 11101110111 44304430443 32203220322"),
+        ["column"] = (5, ".444444443. .333333322. ..1111111.. .430430432. .430430432. .430430432. .430430432. "
+            + "4330430432. 43204320432 11101110111 44304430443 32203220322"),
         ["hoof"] = (1, "443.. 111.. 4433. 32222"),
         ["trotter"] = (1, ".43.. 4333. 32323"),
         ["paw"] = (2, ".444.... 43331441 32213223"),
         ["splay"] = (2, ".444444... 43.33..44. 3...33...3"),
-        ["sickle"] = (1, ".....4444... ....433222.. ...4332...2. ...432...... ...33....... .4432....... 4332444444.. .22222222233"),
+        ["sickle"] = (1,
+            ".....4444... ....433222.. ...4332...2. ...432...... ...33....... .4432....... 4332444444.. .22222222233"),
     };
 
     /// <summary>Feet with spread toes, each toe as its knuckle and its tip from the ankle, for a shank 3.5 wide.</summary>
@@ -27,13 +29,17 @@ public sealed partial class Skeleton
         ["tiptoe"] = ["7,0 11,4", "2,2 5,4"],
     };
 
-    /// <summary>The pelvis round its socket at the origin, for a blade 24 long: the blade, its creases, and the rods below it.</summary>
+    /// <summary>
+    /// The pelvis round its socket at the origin, for a blade 24 long: the blade, its creases, and the rods below it.
+    /// </summary>
     private static readonly Dictionary<string, (string Blade, string Hollow, string[] Rods)> Pelvises = new()
     {
         ["hunter"] = ("-12,-4 -8,-8 1,-10 8,-9 12,-5 12,0 10,3 7,0 4,4 -4,4 -6,1 -11,1", "-6,-5 0,-7 7,-6 7,-4 -5,-3",
             ["-5,3,5 -11,12,3 -16,17,2", "3,3,5 3,14,3 3,23,3", "-3,23,1.5 2,24,4 7,25,2"]),
-        ["grazer"] = ("-12,1 -8,-4 0,-7 8,-7 15,-3 13,-1 6,-2 4,3 -3,3 -6,0", "-4,-3 1,-5 8,-5 7,-3", ["-3,1,4 -10,9,3 -14,16,2"]),
-        ["giant"] = ("-12,-2 -9,-9 -1,-14 8,-14 12,-9 10,-3 6,-2 5,3 -4,4 -6,0", "-7,-5 0,-11 8,-11 8,-6 0,-3", ["-3,1,5 -9,10,3 -13,17,4"]),
+        ["grazer"] = ("-12,1 -8,-4 0,-7 8,-7 15,-3 13,-1 6,-2 4,3 -3,3 -6,0", "-4,-3 1,-5 8,-5 7,-3",
+            ["-3,1,4 -10,9,3 -14,16,2"]),
+        ["giant"] = ("-12,-2 -9,-9 -1,-14 8,-14 12,-9 10,-3 6,-2 5,3 -4,4 -6,0", "-7,-5 0,-11 8,-11 8,-6 0,-3",
+            ["-3,1,5 -9,10,3 -13,17,4"]),
         ["beast"] = ("-9,-8 -4,-17 7,-21 13,-16 12,-8 5,-1 4,8 -5,11 -11,7 -5,0", "-3,-12 5,-17 9,-13 1,-5", []),
         ["flat"] = ("-12,-2 -6,-5 2,-2 12,2 9,6 -4,4", "-6,-1 0,0 5,3 -3,2", []),
     };
@@ -72,7 +78,8 @@ public sealed partial class Skeleton
             extremity = () =>
             {
                 for (int i = 0; i < count; i++)
-                    Digits(frame with { Degrees = frame.Degrees + (i - (count - 1) / 2f) * spread }, [".6,-.1 1,.22"], Math.Clamp(frame.Scale / 6, 1, 3.6f));
+                    Digits(frame with { Degrees = frame.Degrees + (i - (count - 1) / 2f) * spread },
+                        [".6,-.1 1,.22"], Math.Clamp(frame.Scale / 6, 1, 3.6f));
             };
         }
 
@@ -115,7 +122,9 @@ public sealed partial class Skeleton
         Add(mask.Tidied(), marks, depth);
     }
 
-    /// <summary>Under three pixels a shaft follows the pixel grid, and its seam is soft, or it would eat its neighbours.</summary>
+    /// <summary>
+    /// Under three pixels a shaft follows the pixel grid, and its seam is soft, or it would eat its neighbours.
+    /// </summary>
     private void ThinBone(Vector2 from, Vector2 to, Vector2 along, float width, float depth)
     {
         var line = Shapes.Line(from, to);
@@ -144,7 +153,8 @@ public sealed partial class Skeleton
         foreach (float side in curve.Max(knot => knot.Width) < 7 ? [0] : (float[])[-0.17f, 0.17f])
         {
             Knot[] gap = [.. curve.Zip(curve[1..]).Where(pair => pair.First.Width > (side == 0 ? 3.5f : 5)).Select(pair =>
-                new Knot(new Frame(pair.First.At, Frame.DegreesOf(pair.Second.At - pair.First.At)).Place(new Vector2(0, pair.First.Width * side))))];
+                new Knot(new Frame(pair.First.At, Frame.DegreesOf(pair.Second.At - pair.First.At))
+                    .Place(new Vector2(0, pair.First.Width * side))))];
             if (gap.Length > 0)
                 gaps.UnionWith(Shapes.Line(gap));
         }
@@ -175,11 +185,14 @@ public sealed partial class Skeleton
         var size = new Vector2(span.Length(), ends[0].Width);
         _depth -= 0.2f;
         if (size.Y < 5)
-            Add(Shapes.Taper([ends[0], new(frame.Place(new Vector2(size.X / 2, 0)), size.Y * 0.7f), new(ends[1].At, size.Y * 1.3f)]));
+            Add(Shapes.Taper([ends[0], new(frame.Place(new Vector2(size.X / 2, 0)), size.Y * 0.7f),
+                new(ends[1].At, size.Y * 1.3f)]));
         else
-            Dished(Stretched("0,-.4 .12,-.52 .62,-.22 .9,-.42 1.12,-.2 1.12,.25 .9,.4 .62,.22 .12,.52 -.04,.3"), Stretched(".1,-.25 .6,-.04 .6,.06 .1,.25"));
+            Dished(Stretched("0,-.4 .12,-.52 .62,-.22 .9,-.42 1.12,-.2 1.12,.25 .9,.4 .62,.22 .12,.52 -.04,.3"),
+                Stretched(".1,-.25 .6,-.04 .6,.06 .1,.25"));
 
-        Knot[] Stretched(string points) => frame.Place(Statement.ParseKnots(points.Split(' ')).Select(knot => new Knot(knot.At * size)));
+        Knot[] Stretched(string points) =>
+            frame.Place(Statement.ParseKnots(points.Split(' ')).Select(knot => new Knot(knot.At * size)));
     }
 
     private void Dished(Knot[] outline, Knot[] hollow)

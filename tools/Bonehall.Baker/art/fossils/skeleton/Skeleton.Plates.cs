@@ -62,7 +62,8 @@ public sealed partial class Skeleton
             Teeth(mask, marks, Stretched(".42,0 .96,0"), bite with { Y = -bite.Y });
         Carve(mask, shape, marks);
 
-        Knot[] Stretched(string points) => _frame.Place(Statement.ParseKnots(points.Split(' ')).Select(knot => new Knot(knot.At * size)));
+        Knot[] Stretched(string points) =>
+            _frame.Place(Statement.ParseKnots(points.Split(' ')).Select(knot => new Knot(knot.At * size)));
     }
 
     private void Horn(Statement shape) => Carve(Shapes.Taper(_frame.Place(shape.Points)), shape);
@@ -166,10 +167,16 @@ public sealed partial class Skeleton
             foreach (var (x, key) in row.Index().Where(cell => cell.Item != '.'))
             {
                 int side = Zoomed(1);
-                var block = Enumerable.Range(0, side * side).Select(i => corner + new Px(x, y) * side + new Px(i % side, i / side));
+                var block = Enumerable.Range(0, side * side)
+                    .Select(i => corner + new Px(x, y) * side + new Px(i % side, i / side));
                 mask.UnionWith(block);
                 if (key != '+')
-                    Mark(marks, block, key switch { '#' => Bone.Hole, >= '0' and <= '4' => key - '0', _ => throw new FormatException($"'{key}' is no tone") });
+                    Mark(marks, block, key switch
+                    {
+                        '#' => Bone.Hole,
+                        >= '0' and <= '4' => key - '0',
+                        _ => throw new FormatException($"'{key}' is no tone"),
+                    });
             }
         }
         Add(mask, marks, depth);

@@ -32,10 +32,13 @@ public sealed partial class Skeleton
         Vector2 At(float turns, int whorls = 0) =>
             new Frame(centre.At, mouth - turns * 360).Place(Vector2.UnitX * centre.Width * MathF.Pow(shrink, turns + whorls));
 
-        Knot[] Wall(float from, float to) => [.. Enumerable.Range(0, 121).Select(i => new Knot(At(float.Lerp(from, to, i / 120f))))];
+        Knot[] Wall(float from, float to) =>
+            [.. Enumerable.Range(0, 121).Select(i => new Knot(At(float.Lerp(from, to, i / 120f))))];
     }
 
-    /// <summary>A trilobite's back from above: a segment every two rows, in three lobes. The points give its middle and half widths.</summary>
+    /// <summary>
+    /// A trilobite's back from above: a segment every two rows, in three lobes. The points give its middle and half widths.
+    /// </summary>
     private void Rings(Statement shape)
     {
         var curve = Shapes.Spline(_frame.Place(shape.Points));

@@ -8,7 +8,9 @@ public sealed partial class Skeleton
 
     private readonly List<Px> _backbone = [];
 
-    /// <summary>One unbroken band, notched along the pixel grid. Its knots hold thickness, spine height and chevron depth.</summary>
+    /// <summary>
+    /// One unbroken band, notched along the pixel grid. Its knots hold thickness, spine height and chevron depth.
+    /// </summary>
     private void Spine(Statement shape)
     {
         int pitch = Math.Max(2, (int)shape.Number("pitch", Math.Clamp(StandType + 1, 3, 5)));
@@ -19,13 +21,15 @@ public sealed partial class Skeleton
         AddAxis(axis);
         _backbone.AddRange(axis);
         var band = Bone.Light(Shapes.Taper(knots));
-        bool[] steep = [.. axis.Select((_, i) => axis[Math.Min(i + 3, axis.Count - 1)] - axis[Math.Max(i - 3, 0)]).Select(d => Math.Abs(d.Y) > Math.Abs(d.X) * 1.2)];
+        bool[] steep = [.. axis.Select((_, i) => axis[Math.Min(i + 3, axis.Count - 1)] - axis[Math.Max(i - 3, 0)])
+            .Select(d => Math.Abs(d.Y) > Math.Abs(d.X) * 1.2)];
         var vertebrae = axis.Chunk(pitch).Select(_ => new Dictionary<Px, int>()).ToArray();
         foreach (var (p, tone) in band)
         {
             int i = NearestOnAxis(p);
             Px across = steep[i] ? new(1, 0) : new(0, 1);
-            bool isNotch = i % pitch == pitch - 1 && i < axis.Count - 1, isCore = band.ContainsKey(p + across) && band.ContainsKey(p - across);
+            bool isNotch = i % pitch == pitch - 1 && i < axis.Count - 1;
+            bool isCore = band.ContainsKey(p + across) && band.ContainsKey(p - across);
             vertebrae[i / pitch][p] = !isNotch ? tone : isCore || i < 10 || pitch < 4 ? 1 : 0;
         }
 
@@ -47,7 +51,8 @@ public sealed partial class Skeleton
             int best = 0, least = int.MaxValue;
             for (int i = 0; i < axis.Count; i++)
             {
-                int dx = Math.Abs(axis[i].X - p.X), dy = Math.Abs(axis[i].Y - p.Y), distance = steep[i] ? dy * 3 + dx : dx * 3 + dy;
+                int dx = Math.Abs(axis[i].X - p.X), dy = Math.Abs(axis[i].Y - p.Y);
+                int distance = steep[i] ? dy * 3 + dx : dx * 3 + dy;
                 if (distance < least)
                     (best, least) = (i, distance);
             }
@@ -66,9 +71,11 @@ public sealed partial class Skeleton
                 {
                     int along = forward * (a + Px.Round(Math.Max(0, j - radius - 1) * tilt));
                     var p = axis[i] + (steep[i] ? new Px(side * j * forward, -along) : new Px(along, side * j));
-                    bool isWaist = width > 2 && a == 0 && j <= radius + 1.5f && length > 3, isCorner = width > 2 && a == width - 1 && j == tip;
+                    bool isWaist = width > 2 && a == 0 && j <= radius + 1.5f && length > 3;
+                    bool isCorner = width > 2 && a == width - 1 && j == tip;
                     if (!band.ContainsKey(p) && !isWaist && !isCorner)
-                        tones[p] = side < 0 && (j == tip || (a == 0 && width > 2)) ? 4 : a == width - 1 && (width > 1 || side > 0) ? 2 : 3;
+                        tones[p] = side < 0 && (j == tip || (a == 0 && width > 2)) ? 4
+                            : a == width - 1 && (width > 1 || side > 0) ? 2 : 3;
                 }
             }
         }
@@ -94,14 +101,16 @@ public sealed partial class Skeleton
             from = to;
 
             HashSet<Px> Stretched(string points) => Shapes.Area(frame.Place(
-                Statement.ParseKnots(points.Split(' ')).Select(knot => new Knot(knot.At * new Vector2(span.Length(), from.Width)))));
+                Statement.ParseKnots(points.Split(' '))
+                    .Select(knot => new Knot(knot.At * new Vector2(span.Length(), from.Width)))));
         }
     }
 
     /// <summary>A rib every few columns, hung from the backbone above down to the belly line.</summary>
     private void Ribs(Statement shape)
     {
-        int width = (int)shape.Number("width", StandType switch { <= 2 => 1, 5 => 3, _ => 2 }), pitch = Math.Max(2, (int)shape.Number("pitch", width + 2));
+        int width = (int)shape.Number("width", StandType switch { <= 2 => 1, 5 => 3, _ => 2 });
+        int pitch = Math.Max(2, (int)shape.Number("pitch", width + 2));
         float bow = shape.Number("bow", width + 1), sweep = shape.Number("sweep", -1);
         var belly = Shapes.Line(Shapes.Spline(_frame.Place(shape.Points)));
         foreach (var end in belly.DistinctBy(p => p.X).Where(p => (p.X - belly[0].X) % pitch == 0))
@@ -121,7 +130,8 @@ public sealed partial class Skeleton
                 for (int i = 0; i < width - (width > 1 && j > rows - 3 ? 1 : 0); i++)
                 {
                     tones[new(Math.Max(columns[j], widest) + i, top + j)] =
-                        j <= width ? 1 : (width > 1 && i == width - 1) || t > 0.85f ? 2 : i == 0 && t is > 0.25f and < 0.55f ? 4 : 3;
+                        j <= width ? 1 : (width > 1 && i == width - 1) || t > 0.85f ? 2
+                        : i == 0 && t is > 0.25f and < 0.55f ? 4 : 3;
                 }
             }
             AddToned(tones, -0.5f);

@@ -92,7 +92,8 @@ public sealed partial class Skeleton
             }
             catch (Exception e) when (e is FormatException or IndexOutOfRangeException)
             {
-                throw new ContentException(file, statement.Line, e is FormatException ? e.Message : $"\"{statement.Word}\" needs more points");
+                throw new ContentException(file, statement.Line,
+                    e is FormatException ? e.Message : $"\"{statement.Word}\" needs more points");
             }
         }
     }
@@ -112,6 +113,9 @@ public sealed partial class Skeleton
     /// <summary>The painted board behind wings, fins and soft bodies.</summary>
     public HashSet<Px> Board { get; } = [];
 
+    /// <summary>The folds and rays painted on the board.</summary>
+    public HashSet<Px> BoardLines { get; } = [];
+
     public List<Px> Posts { get; } = [];
 
     public List<Px> Chains { get; } = [];
@@ -120,9 +124,10 @@ public sealed partial class Skeleton
 
     private int Zoomed(int length) => Px.Round(length * _zoom);
 
-    private static T Pick<T>(Dictionary<string, T> choices, string? name, string what) => choices.TryGetValue(name ?? "", out var chosen)
-        ? chosen
-        : throw new FormatException($"\"{name}\" is no {what}; there are {string.Join(", ", choices.Keys)}");
+    private static T Pick<T>(Dictionary<string, T> choices, string? name, string what) =>
+        choices.TryGetValue(name ?? "", out var chosen)
+            ? chosen
+            : throw new FormatException($"\"{name}\" is no {what}; there are {string.Join(", ", choices.Keys)}");
 
     private void BeginGroup(Statement heading)
     {
@@ -134,7 +139,8 @@ public sealed partial class Skeleton
         if (region == BodyRegion.Head)
             frame = _headFrame = heading.Has("at") ? frame : _headFrame;
         _group = new(_group.Index + 1, kind, region, heading.Number("z", isFar ? depth + FarDepth : depth), isFar,
-            Pick(Ramps, heading.Choice("tint") ?? "bone", "tint"), frame, heading.Has("mirror") ? frame.Place(new Vector2(heading.Number("mirror", 0), 0)).X : null);
+            Pick(Ramps, heading.Choice("tint") ?? "bone", "tint"), frame,
+            heading.Has("mirror") ? frame.Place(new Vector2(heading.Number("mirror", 0), 0)).X : null);
     }
 
     private void Draw(Statement shape)
@@ -149,7 +155,9 @@ public sealed partial class Skeleton
         ShapeWords[shape.Word](this, shape);
     }
 
-    /// <summary>Lights a mask and adds it as a bone; under a mirrored heading also its twin, or both as one where they meet.</summary>
+    /// <summary>
+    /// Lights a mask and adds it as a bone; under a mirrored heading also its twin, or both as one where they meet.
+    /// </summary>
     /// <param name="marks">Tones that replace those of the light, or lie outside the mask.</param>
     private void Add(HashSet<Px> mask, Dictionary<Px, int>? marks = null, float depth = 0)
     {
@@ -159,9 +167,14 @@ public sealed partial class Skeleton
             HashSet<Px> twin = [.. mask.Select(Mirrored)];
             var twinMarks = marks.ToDictionary(mark => Mirrored(mark.Key), mark => mark.Value);
             if (mask.Any(p => Math.Abs(p.X - axis) <= 1))
-                (mask, marks) = ([.. mask, .. twin, .. mask.Select(p => p.Right).Where(p => twin.Contains(p.Right))], marks.UnionBy(twinMarks, mark => mark.Key).ToDictionary());
+            {
+                mask = [.. mask, .. twin, .. mask.Select(p => p.Right).Where(p => twin.Contains(p.Right))];
+                marks = marks.UnionBy(twinMarks, mark => mark.Key).ToDictionary();
+            }
             else
+            {
                 AddLit(twin, twinMarks);
+            }
         }
         AddLit(mask, marks);
 
@@ -189,6 +202,8 @@ public sealed partial class Skeleton
     {
         var area = Shapes.Area(Contour(shape)).Tidied();
         Board.UnionWith(area.Concat(area.Select(Mirrored)));
+        var lines = shape.Lists("lines").SelectMany(line => Shapes.Line(Shapes.Spline(_frame.Place(line), 4))).Within(area);
+        BoardLines.UnionWith(lines.Concat(lines.Select(Mirrored)));
     }
 
     private Knot[] Contour(Statement shape) =>

@@ -79,12 +79,14 @@ public sealed class Statement(string word, int line, bool isHeading)
 
     /// <summary>The option's lists of points, which bars part.</summary>
     public IEnumerable<Knot[]> Lists(string option) => string.Join(' ', Option(option) ?? [])
-        .Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(list => ParseKnots(list.Split(' ')));
+        .Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(list => ParseKnots(list.Split(' ')));
 
     public Frame FrameWithin(Frame outer) => new Frame(Pair("at") ?? default, Number("rot", 0), Number("scale", 1)).Within(outer);
 
     private static float Parse(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : throw new FormatException($"\"{text}\" is no number");
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? value : throw new FormatException($"\"{text}\" is no number");
 
     private List<string>? Option(string option)
     {
