@@ -8,8 +8,8 @@ chest: ribs 28,39 34,41 41,38
 tail: spine 9,10,1 3,17,1.5 4,27,2.5,1,1 12,33,3,2,2 21,32
   pelvis 22,34,9,-10 of=flat
 leg: limb 22,36,2 22,44 15,48 fingers 3 size 9 spread 42
-  panel 15,48 6,45 5,53 12,57
+  panel 17,47 5,43 3,53 12,58
 arm: limb 43,32,2 43,43 51,47 fingers 3 size 9 spread 42
-  panel 51,47 60,44 61,53 54,56
+  panel 49,46 61,42 63,53 54,58
 far arm: limb 46,29,2 54,33 61,30 fingers 3 size 7 spread 42
 post 33,29
