@@ -10,8 +10,8 @@ tail: spine 3,34,3,0,0 5,46,4,0,1 14,55,4.5,2,4 25,56,5,4,5 pitch 4
 tail whip: spine 28,6,2.5,0,0 15,10,3 6,21,3 3,34,3 pitch 4
   horn 28,6,2.5 42,9,2 53,18,1.6 54,27,1.4 46,28,1.2 46,19,1.2 57,9,1 72,5,1 85,8,1 seamless
 hip: pelvis 31,62,16 of=giant
-leg: limb 31,62,5 36,77,4 34,93 foot=pad
-far leg: limb 30,64,4.5 26,79,4 17,93 foot=pad
+leg: limb 31,62,5 38,77,4 37,93 foot=pad
+far leg: limb 30,64,4.5 27,79,4 21,93 foot=pad
 arm: blade 58,59,7 64,69
   limb 64,69,4 60,80,3.5 58,93 foot=toes
 far arm: limb 65,67,4 71,79,3.5 75,93 foot=toes
