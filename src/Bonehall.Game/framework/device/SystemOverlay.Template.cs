@@ -32,7 +32,7 @@ public sealed partial class SystemOverlay
         if (request.Title == "")
             box.Picture("ui_medallion", (0, -4)).Node.Picture("icon_speech");
         else
-            box.Ribbon(null, "icon_speech", (0, -3), Width - 16).Text = request.Title;
+            box.Ribbon(null, "icon_speech", (0, -3), Width - Kit.FrameCorners).Text = request.Title;
 
         var message = box.Paragraph(null, default, (Width - 34, 0));
         message.Text = request.Message;

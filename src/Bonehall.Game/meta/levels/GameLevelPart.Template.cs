@@ -16,13 +16,13 @@ public partial class GameLevelPart
         BuildRow<GameLevelPart>(parent, name, y, height: 54, (row, root) =>
         {
             portrait(root.Panel("ui_portrait", (46, 46), at: (-76, 0.5f)).Node);
-            root.StripCaption($"status_{name}", at: (-6, 17.5f), width: 88, Align.Left);
-            root.Paragraph($"status_{name}_effect", at: (-49, 7.5f), box: (148, 8), Align.Left);
-            row._lvInfo = GameLevelInfo.Build(root, at: (72, 17.5f))
+            root.StripCaption($"status_{name}", at: (-6, 18.5f), width: 88, Align.Left);
+            root.Paragraph($"status_{name}_effect", at: (-49, 8.5f), box: (148, 8), Align.Left);
+            row._lvInfo = GameLevelInfo.Build(root, at: (72, 18.5f))
                 .WithMeter(root.Gauge(at: (-18, -19), size: (64, 7), Hue.Gold2));
             row.BuildValue(root, at: (-38, -6), format);
             root.Picture(unit, at: (-45, -6));
-            row.BuildPrice(root, y: -11, hasOffer: true);
+            row.BuildPrice(root, y: -12, hasOffer: true);
         });
 
     /// <summary>An item's row. Its owner puts the unit of the value on <paramref name="unit"/>.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameRewardDialog
 
         var front = frame.Group("front").Raised(2);
         front.Picture("reward_stage_rim", at: (0, -59));
-        _titleTxt = front.Ribbon("reward_visitor", "icon_star", at: (0, -3), width: Width - 14);
+        _titleTxt = front.Ribbon("reward_visitor", "icon_star", at: (0, -3), width: Width + Kit.FrameCorners);
         var plate = front.Panel("ui_plate", (64, 22), at: (0, -105)).Node;
         _unitRdr = plate.Picture(null, at: (-16, 0));
         _rewardTxt = plate.Score(at: (11, 0), color: Hue.Gold3, name: "amount");

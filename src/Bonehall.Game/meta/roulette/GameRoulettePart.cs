@@ -10,12 +10,14 @@ public sealed class GameRoulettePart : ObjectBase
         CLR_DRINK = new(0.3559f, 0.73f, 0.3066f), CLR_OIL = new(0.888f, 0.3909f, 0.2548f),
         CLR_RADAR = new(0.2528f, 0.7553f, 0.881f), CLR_MAGNET = new(0.4742f, 0.4028f, 0.76f);
 
-    private const float PrizeRadius = 64, HighlightAlpha = 0.5f, BlinkSeconds = 0.1f;
+    private const float PrizeRadius = 67, HighlightAlpha = 0.5f, BlinkSeconds = 0.1f;
+    private const float TagHeight = 11, TagMargin = 5, DigitWidth = 6;
     private const int Blinks = 5;
 
     private static readonly Color RareColor = new(0.943f, 0.587f, 0.183f);
 
     private ObjectRenderer _highlightRdr = null!, _iconRdr = null!, _bgRdr = null!;
+    private SpriteRenderer _tagRdr = null!;
     private WorldText _infoTxt = null!;
 
     public RoulettePartType Type { get; private set; }
@@ -36,8 +38,9 @@ public sealed class GameRoulettePart : ObjectBase
                 .AsObject();
             part._highlightRdr.Renderer.Material = new Material { Blend = Blend.Additive };
             var prize = root.Group("prize").Sorted(order: RouletteOrder.Prize);
-            part._iconRdr = prize.Picture(null, at: (0, 4), name: "icon").AsObject();
-            part._infoTxt = prize.Raised(1).Text("", at: (0, -14), font: FontAtlas.Score, name: "amount");
+            part._iconRdr = prize.Picture(null, at: (0, 6), name: "icon").AsObject();
+            part._tagRdr = prize.Panel("ui_slip", (TagHeight, TagHeight), at: (0, -16), name: "tag");
+            part._infoTxt = prize.Raised(1).Text("", at: (0, -15.5f), font: FontAtlas.Score, name: "amount");
         });
 
     public override bool Init()
@@ -62,6 +65,7 @@ public sealed class GameRoulettePart : ObjectBase
         });
         _iconRdr.Node.LocalScale = new(type == RoulettePartType.GEM ? 2 : 1);
         (_infoTxt.Text, _infoTxt.Color) = (Amount.ToString(CultureInfo.InvariantCulture), isRare ? RareColor : Color.White);
+        _tagRdr.Size = new(_infoTxt.Text.Length * DigitWidth + TagMargin, TagHeight);
         _bgRdr.Renderer.Color = type switch
         {
             RoulettePartType.COIN => CLR_COIN,

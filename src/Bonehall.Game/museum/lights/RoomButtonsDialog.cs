@@ -63,6 +63,7 @@ public abstract class RoomButtonsDialog : GameDialog
     {
         var bar = root.Group("bottom", at: (0, GameScene.PlinthTop + 20)).Sorted(order: 8000).Group("bar");
         bar.Picture("light_bar").Node.HitArea((264, 40));
+        bar.Panel("ui_slip", (hintWidth + 4, 24), at: (hintX, -1));
         var caption = bar.Caption(hint, at: (hintX, -1), hintWidth);
         (caption.Box, caption.Wraps) = (new(hintWidth, 28), true);
         _closeBtn = bar.CloseButton(at: (91, -1), OnClose);

@@ -35,7 +35,7 @@ public sealed partial class GameStudyDialog
         _hintFrameRdr = frame.Panel("study_hints", (198, HintFrameHeight), at: (0, -158));
         for (int i = 0; i < 4; i++)
         {
-            frame.Panel("study_slip", (188, 15), at: (0, -170.5f - 16 * i)).Alpha = 0.25f;
+            frame.Panel("ui_slip", (188, 15), at: (0, -170.5f - 16 * i)).Alpha = 0.25f;
             _hintList.Add(GameStudyHint.Create(frame, at: (0, -170.5f - 16 * i)));
         }
         _searchRow = frame.Group("search_row", at: (0, -244));

@@ -15,7 +15,7 @@ public sealed class GameStudyHint : ObjectBase
     public static GameStudyHint Create(Node parent, Xy at) => Templates.Build<GameStudyHint>("hint", parent, (hint, root) =>
     {
         root.LocalPosition = at;
-        root.Panel("study_slip", (188, 15));
+        root.Panel("ui_slip", (188, 15));
         hint._pointRdr = root.Picture(null, at: (-84, 0), name: "point");
         hint._groupRdr = root.Picture("study_marker", at: (-70, 0));
         hint._nameTxt = root.Text("", at: (-64, 0), Align.Left, name: "name");

@@ -38,7 +38,7 @@ public class GameFrameDialog : GameDialog
         var frame = root.Group("frame");
         _parchment = frame.Parchment(size);
         if (title != null)
-            frame.Ribbon(title, icon, at: (0, -3), width: Math.Min(size.X - 16, 176));
+            frame.Ribbon(title, icon, at: (0, -3), width: Math.Min(size.X - Kit.FrameCorners, 176));
         if (onClose != null)
             frame.CloseButton(at: (0, -size.Y + 5), onClose);
         _frame = frame.Add<ObjectBase>();

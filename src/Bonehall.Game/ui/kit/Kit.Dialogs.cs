@@ -2,6 +2,9 @@ namespace Bonehall.Game;
 
 public static partial class Kit
 {
+    /// <summary>The width of a frame's two brass corners, which a ribbon must either clear or cover.</summary>
+    public const float FrameCorners = 30;
+
     /// <summary>More than the whole screen.</summary>
     public static readonly Xy FullScreen = (400, 700);
 

@@ -10,7 +10,6 @@ public sealed class StudyArt : IRecipe
         tray.Sprite("study_room", Room(tray));
         tray.Sprite("study_hints", new Canvas(16, 16).Round(0, 0, 16, 16, 'f').Round(1, 1, 14, 14, 'i', 1).Round(1, 2, 14, 13, 'h', 1).Round(3, 3, 10, 10, 'g', 1),
             Pivot.Top, new Border(5));
-        tray.Sprite("study_slip", new Canvas(8, 8).Round(0, 0, 8, 8, '#', 1).Round(0, 1, 8, 7, '1', 1), border: new Border(2));
     }
 
     private static Canvas Room(Tray tray)

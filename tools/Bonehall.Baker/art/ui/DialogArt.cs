@@ -13,6 +13,7 @@ public sealed class DialogArt : IRecipe
         tray.Sprite("ui_card_dim", Card('c'), border: new Border(5));
         tray.Sprite("ui_strip", new Canvas(8, 8).Round(0, 0, 8, 8, 'g', 1), border: new Border(2));
         tray.Sprite("ui_strip_light", new Canvas(8, 8).Round(0, 0, 8, 8, 'h', 1), border: new Border(2));
+        tray.Sprite("ui_slip", new Canvas(8, 8).Round(0, 0, 8, 8, '1', 1).Round(0, 0, 8, 7, '#', 1), border: new Border(2));
         tray.Sprite("ui_inset", new Canvas(12, 12).Round(0, 0, 12, 12, 'e').Round(0, 0, 12, 11, 'b').Round(1, 1, 11, 10, 'c'), border: new Border(4));
         tray.Sprite("ui_shadow", new Canvas(12, 12).Round(0, 0, 12, 12, Paint.Shadow, 3), border: new Border(4));
         tray.Sprite("ui_rule", new Canvas(4, 2).Rows(0, 0, 4, "ce"));
@@ -47,8 +48,11 @@ public sealed class DialogArt : IRecipe
             frame.Rect(i, i, Size - 2 * i, Size - 2 * i, rings[i][1]).Rect(i, i, Size - 1 - 2 * i, Size - 1 - 2 * i, rings[i][0]);
 
         var grain = new Canvas(64, 3).Grain(0, 0, 64, 3, "ggi", 9, seed: 5, longest: 7);
-        frame.Put(grain, 16, 2).Put(grain.Flipped(), 16, Size - 5).Put(grain.Turned(), 2, 16).Put(grain.Flipped().Turned(), Size - 5, 16)
-            .Grain(16, 16, 64, 64, "eeej", 9, seed: 2, shortest: 2, longest: 3);
+        frame.Put(grain, 16, 2).Put(grain.Flipped(), 16, Size - 5).Put(grain.Turned(), 2, 16).Put(grain.Flipped().Turned(), Size - 5, 16);
+
+        // Stronger flecks would pass for hyphens and full stops in the text that is written over them.
+        var flecks = new Canvas(64, 64).Grain(0, 0, 64, 64, "e", 12, seed: 2, shortest: 3, longest: 6);
+        frame.Put(flecks.Silhouette('e', 0.3), 16, 16);
 
         var corner = tray.Grid("frame_corner");
         foreach (var (right, bottom) in new[] { (false, false), (true, false), (false, true), (true, true) })
