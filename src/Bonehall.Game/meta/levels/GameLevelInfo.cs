@@ -20,7 +20,7 @@ public sealed class GameLevelInfo : ObjectBase
     public static GameLevelInfo Build(Node parent, Xy at) => Templates.Build<GameLevelInfo>("level_info", parent, (info, root) =>
     {
         info.BuildLine(root, at, FontAtlas.ScorePlain);
-        info._leadWidth = 11;
+        info._leadWidth = 12;
         info._line.Text("Lv", at: (-info._leadWidth, -1), Align.Left, FontAtlas.ScoreMini, Hue.Bone1);
     });
 
