@@ -8,7 +8,11 @@ public sealed class DesktopActivity(Action minimise) : IActivity
         switch (method)
         {
             case "showToast": SystemOverlay.Toast(arguments[0]); break;
-            case "doTweet": SystemOverlay.Toast(arguments[1] == "" ? Utils.Localize("photo_failed") : $"{Utils.Localize("photo_saved")}\n{arguments[1]}"); break;
+            case "doTweet":
+                SystemOverlay.Toast(arguments[1] == ""
+                    ? Utils.Localize("photo_failed")
+                    : $"{Utils.Localize("photo_saved")}\n{arguments[1]}");
+                break;
             case "goHome": minimise(); break;
             case "quit": Runtime.RequestQuit(); break;
             case "getVersion": return GameApp.Version;

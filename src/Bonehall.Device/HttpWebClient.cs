@@ -20,7 +20,8 @@ public sealed class HttpWebClient : IWebClient
             using var response = await client.GetAsync(url);
             return NetworkResultEntity.Create((long)response.StatusCode, await response.Content.ReadAsStringAsync());
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException)
+        catch (Exception e)
+            when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException)
         {
             return NetworkResultEntity.Create(NetworkResultEntity.CODE_ERR_NETWORK, e.Message);
         }

@@ -24,11 +24,13 @@ public static class SettingsFile
         {
             try
             {
-                foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(file), Options) ?? throw new JsonException("It is empty."))
+                foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(file), Options)
+                    ?? throw new JsonException("It is empty."))
                     merged[key] = value?.DeepClone();
                 settings = merged.Deserialize<GameSettings>(Options)!;
             }
-            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException
+                or ArgumentException or InvalidOperationException)
             {
                 throw new StartupException($"Bonehall cannot read {file}: {e.Message}");
             }

@@ -21,7 +21,8 @@ public sealed class AnimationText
         {
             try
             {
-                reader.Read(lines[i].Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                reader.Read(lines[i].Split("//")[0]
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
             }
             catch (FormatException e)
             {
@@ -55,7 +56,8 @@ public sealed class AnimationText
                 State.Tracks.Add(new(TrackKind.Sprite, path, null,
                     [.. sprites.Select((sprite, i) => Key(TrackKind.Sprite, State.Length * i / sprites.Length, sprite))]));
                 break;
-            case [var property, var path, .. var keys] when keys.Length > 0 && Enum.TryParse(property, ignoreCase: true, out TrackKind kind):
+            case [var property, var path, .. var keys] when keys.Length > 0
+                && Enum.TryParse(property, ignoreCase: true, out TrackKind kind):
                 State.Tracks.Add(Track(kind, path, keys));
                 break;
             default:

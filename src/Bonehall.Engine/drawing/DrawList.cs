@@ -80,7 +80,8 @@ public sealed partial class DrawList
         float rate = Math.Clamp(_material?.ColorRate * _material?.Strength ?? 0, 0, 1);
         uint packed = Pack(color, _material?.Blend ?? Blend.Normal);
         AddClipped(sprite.Page,
-            [new(a, rate, packed, uv0), new(b, rate, packed, new(uv1.X, uv0.Y)), new(c, rate, packed, uv1), new(d, rate, packed, new(uv0.X, uv1.Y))]);
+            [new(a, rate, packed, uv0), new(b, rate, packed, new(uv1.X, uv0.Y)),
+                new(c, rate, packed, uv1), new(d, rate, packed, new(uv0.X, uv1.Y))]);
     }
 
     /// <summary>Rounds to whole pixels; the odd threshold keeps exact halves from flickering between two of them.</summary>
@@ -122,7 +123,8 @@ public sealed partial class DrawList
         bool isOverlay = _material?.Blend == Blend.Overlay;
         Color? tint = quad[0].TintRate > 0 ? _material!.Color : null;
         var batches = CollectionsMarshal.AsSpan(_batches);
-        if (batches is [.., var last] && last.Page == page && last.IsOverlay == isOverlay && (tint == null || last.Tint == null || last.Tint == tint))
+        if (batches is [.., var last] && last.Page == page && last.IsOverlay == isOverlay
+            && (tint == null || last.Tint == null || last.Tint == tint))
             batches[^1] = last with { Tint = last.Tint ?? tint, QuadCount = last.QuadCount + 1 };
         else
             _batches.Add(new Batch(page, isOverlay, tint, QuadCount, 1));

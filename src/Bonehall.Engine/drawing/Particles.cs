@@ -53,7 +53,8 @@ public sealed class Particles : Renderer
     public void Burst(int count)
     {
         for (int i = 0; i < count && Kinds.Length > 0; i++)
-            _live.Add((Pick(Area.Min, Area.Max), Pick(MinVelocity, MaxVelocity), _rng.Range(StartSize.Min, StartSize.Max), 0, _rng.Range(0, Kinds.Length)));
+            _live.Add((Pick(Area.Min, Area.Max), Pick(MinVelocity, MaxVelocity),
+                _rng.Range(StartSize.Min, StartSize.Max), 0, _rng.Range(0, Kinds.Length)));
     }
 
     internal static void AdvanceAll()

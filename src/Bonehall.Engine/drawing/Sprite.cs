@@ -4,7 +4,8 @@ namespace Bonehall.Engine;
 /// <param name="Y">Pixels from the top of the page.</param>
 /// <param name="Pivot">Pixels from the picture's bottom left corner.</param>
 /// <param name="Border">Pixels that keep their size in sliced and tiled drawing.</param>
-public sealed record Sprite(string Name, int Page, int X, int Y, int Width, int Height, Vector2 Pivot, float PixelsPerUnit, Border Border)
+public sealed record Sprite(string Name, int Page, int X, int Y, int Width,
+    int Height, Vector2 Pivot, float PixelsPerUnit, Border Border)
 {
     /// <summary>In world units.</summary>
     public Vector2 Size { get; } = new Vector2(Width, Height) / PixelsPerUnit;

@@ -57,7 +57,8 @@ internal sealed class PreferenceFile(string path)
     private static Dictionary<string, string>? TryRead(string file)
     {
         byte[] bytes = File.Exists(file) ? File.ReadAllBytes(file) : [];
-        if (bytes.Length < 12 || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)))
+        if (bytes.Length < 12
+            || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)))
             return null;
         var reader = new BinaryReader(new MemoryStream(bytes));
         if (reader.ReadUInt32() != Magic)

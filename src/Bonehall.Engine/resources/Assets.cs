@@ -40,7 +40,9 @@ public static class Assets
     /// <summary>The last page ends below its lowest sprite's rim, which saves most of its memory.</summary>
     public static int PageHeight(int page) => page == _lastPage.Index ? _lastPage.Height : PageSize;
 
-    /// <summary>A page is its premultiplied RGBA bytes in one zlib stream, which unpacks several times as fast as a PNG.</summary>
+    /// <summary>
+    /// A page is its premultiplied RGBA bytes in one zlib stream, which unpacks several times as fast as a PNG.
+    /// </summary>
     public static string PageFile(int page) => $"atlas/{page}.page";
 
     public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
@@ -61,7 +63,9 @@ public static class Assets
 
     /// <summary>Reads the data asset at a resource path, which is its file's path without ".json".</summary>
     public static T? Json<T>(string path) where T : class =>
-        Exists(path + ".json") ? JsonSerializer.Deserialize<T>(ReadText(path + ".json"), JsonOptions) : Missing<T>("data asset", path);
+        Exists(path + ".json")
+            ? JsonSerializer.Deserialize<T>(ReadText(path + ".json"), JsonOptions)
+            : Missing<T>("data asset", path);
 
     internal static void Open(string folder)
     {

@@ -29,7 +29,8 @@ public static class SpriteIndex
         while (sprites.Count < count)
         {
             var sprite = new Sprite(r.ReadString(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16(),
-                new(r.ReadSingle(), r.ReadSingle()), r.ReadSingle(), new(r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16()));
+                new(r.ReadSingle(), r.ReadSingle()), r.ReadSingle(),
+                new(r.ReadInt16(), r.ReadInt16(), r.ReadInt16(), r.ReadInt16()));
             sprites.Add(sprite.Name, sprite);
         }
         return sprites;

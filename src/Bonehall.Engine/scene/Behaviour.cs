@@ -71,7 +71,8 @@ public abstract class Behaviour : Component
 
     internal static void Broadcast(Action<Behaviour> message)
     {
-        foreach (var behaviour in Node.Roots.Where(root => root.ActiveSelf).SelectMany(root => root.GetAllBelow<Behaviour>()).ToList())
+        foreach (var behaviour in Node.Roots.Where(root => root.ActiveSelf)
+            .SelectMany(root => root.GetAllBelow<Behaviour>()).ToList())
         {
             if (behaviour.IsAlive())
                 behaviour.Call(message);

@@ -66,7 +66,8 @@ public sealed partial class Node
 
     /// <summary>This node and all below it, in hierarchy order.</summary>
     public IEnumerable<Node> Subtree(bool includeInactive = false) =>
-        _children.Where(child => includeInactive || child.ActiveSelf).SelectMany(child => child.Subtree(includeInactive)).Prepend(this);
+        _children.Where(child => includeInactive || child.ActiveSelf)
+            .SelectMany(child => child.Subtree(includeInactive)).Prepend(this);
 
     /// <summary>True for the ancestor itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;

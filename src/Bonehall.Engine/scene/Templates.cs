@@ -38,7 +38,8 @@ public static class Templates
 
     /// <summary>The builders that a type declares itself.</summary>
     public static IEnumerable<(string Path, MethodInfo Builder)> DeclaredBy(Type type) =>
-        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        from method in type.GetMethods(
+            BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly)
         let template = method.GetCustomAttribute<TemplateAttribute>()
         where template != null
         select (template.Path, method);
@@ -46,6 +47,7 @@ public static class Templates
     private static class Registry<T>
     {
         public static readonly (string Path, string Name, Action<T, Node> Build)[] Builders =
-            [.. DeclaredBy(typeof(T)).Select(t => (t.Path, t.Path[(t.Path.LastIndexOf('/') + 1)..], t.Builder.CreateDelegate<Action<T, Node>>()))];
+            [.. DeclaredBy(typeof(T))
+                .Select(t => (t.Path, t.Path[(t.Path.LastIndexOf('/') + 1)..], t.Builder.CreateDelegate<Action<T, Node>>()))];
     }
 }

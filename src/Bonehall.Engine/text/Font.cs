@@ -31,7 +31,8 @@ public sealed class Font
         if (!_glyphs.TryGetValue((c, outlined), out var glyph))
         {
             _glyphs[(c, outlined)] = glyph =
-                Assets.FindSprite(SpriteName(Name, c, outlined)) ?? Assets.FindSprite(SpriteName(SimplifiedChinese.Name, c, outlined));
+                Assets.FindSprite(SpriteName(Name, c, outlined))
+                    ?? Assets.FindSprite(SpriteName(SimplifiedChinese.Name, c, outlined));
         }
         return glyph;
     }

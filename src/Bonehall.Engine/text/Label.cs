@@ -6,7 +6,8 @@ namespace Bonehall.Engine;
 public sealed class Label : Renderer
 {
     private readonly TextLayout _layout = new();
-    private (string? Text, string? Term, string Language, Font? Font, Vector2 Box, bool Wraps, bool Outlined, bool Rich, int Size, float Line) _laidOut;
+    private (string? Text, string? Term, string Language, Font? Font, Vector2 Box, bool Wraps,
+        bool Outlined, bool Rich, int Size, float Line) _laidOut;
     private string _text = "";
 
     /// <summary>Setting it drops the term.</summary>
@@ -82,7 +83,8 @@ public sealed class Label : Renderer
                 var glyph = _layout.Glyphs[i];
                 if (glyph.Sprite is { } sprite)
                 {
-                    list.Add(sprite, (pen + sprite.Bounds.Min * glyph.Scale) * squeeze, (pen + sprite.Bounds.Max * glyph.Scale) * squeeze,
+                    list.Add(sprite, (pen + sprite.Bounds.Min * glyph.Scale) * squeeze,
+                        (pen + sprite.Bounds.Max * glyph.Scale) * squeeze,
                         glyph.Color?.WithAlpha(glyph.Color.Value.A * Alpha) ?? Color);
                 }
                 pen.X += glyph.Advance;

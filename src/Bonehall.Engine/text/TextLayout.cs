@@ -32,7 +32,8 @@ internal sealed class TextLayout
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
-            if (c == '<' && style.ReadsTags && text.IndexOf('>', i) is > 0 and var close && ApplyTag(text.AsSpan()[(i + 1)..close], colors, sizes))
+            if (c == '<' && style.ReadsTags && text.IndexOf('>', i) is > 0 and var close
+                && ApplyTag(text.AsSpan()[(i + 1)..close], colors, sizes))
             {
                 i = close;
                 continue;

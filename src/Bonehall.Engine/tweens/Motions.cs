@@ -77,7 +77,8 @@ public static class Motions
         new(subject, subject as SceneObject, get, set, end, seconds);
 
     private static PropertyTween<Node> Wobble(
-        Node node, Func<Node, Vector4> get, Action<Node, Vector4> set, float seconds, Vector2 strength, int vibrato, float randomness, bool fades)
+        Node node, Func<Node, Vector4> get, Action<Node, Vector4> set, float seconds,
+        Vector2 strength, int vibrato, float randomness, bool fades)
     {
         int swings = Math.Max(2, (int)(vibrato * seconds));
         var points = new Vector2[swings + 1];

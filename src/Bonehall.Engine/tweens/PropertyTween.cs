@@ -1,7 +1,8 @@
 namespace Bonehall.Engine;
 
 /// <summary>Moves up to four numbers of a subject. The start is read when the tween begins, not when it is made.</summary>
-internal sealed class PropertyTween<T>(T subject, SceneObject? target, Func<T, Vector4> get, Action<T, Vector4> set, Vector4 end, float seconds)
+internal sealed class PropertyTween<T>(T subject, SceneObject? target, Func<T, Vector4> get,
+    Action<T, Vector4> set, Vector4 end, float seconds)
     : Tween(target)
 {
     private Vector4? _start;

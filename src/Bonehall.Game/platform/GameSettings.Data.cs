@@ -2,7 +2,9 @@ namespace Bonehall.Game;
 
 public sealed partial record GameSettings
 {
-    /// <summary>With <see cref="SaveSalt"/>, the source of the save's key. A save opens only with the pair that wrote it.</summary>
+    /// <summary>
+    /// With <see cref="SaveSalt"/>, the source of the save's key. A save opens only with the pair that wrote it.
+    /// </summary>
     public string SavePassword { get; init; } = "k7Qm2VxT9bLr4HcZ8wNe";
 
     public string SaveSalt { get; init; } = "P3dY6sJu1GfA5nRo0XtB";

@@ -1,6 +1,8 @@
 namespace Bonehall.Game;
 
-/// <summary>The program that hosts the game. It is called by method name: "Init", "showToast", "goHome", "quit" and so on.</summary>
+/// <summary>
+/// The program that hosts the game. It is called by method name: "Init", "showToast", "goHome", "quit" and so on.
+/// </summary>
 public interface IActivity
 {
     /// <summary>Returns the method's answer, or an empty text if it has none.</summary>

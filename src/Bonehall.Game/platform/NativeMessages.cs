@@ -9,6 +9,7 @@ public static class NativeMessages
     public static void Send(string objectName, string method, string text) => Runtime.Post(() =>
     {
         foreach (var component in Node.Roots.FirstOrDefault(root => root.Name == objectName)?.Components.ToList() ?? [])
-            component.GetType().GetMethod(method, [typeof(string)])?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [text], null);
+            component.GetType().GetMethod(method, [typeof(string)])?.Invoke(component,
+                BindingFlags.DoNotWrapExceptions, null, [text], null);
     });
 }

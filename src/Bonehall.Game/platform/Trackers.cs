@@ -30,4 +30,5 @@ public interface IAttributionClient
 }
 
 public sealed record AttributedPurchase(
-    string? ProductId, string? Currency, int Quantity, double UnitPrice, string? TransactionId, string? Receipt, string? Signature);
+    string? ProductId, string? Currency, int Quantity, double UnitPrice,
+    string? TransactionId, string? Receipt, string? Signature);

@@ -14,12 +14,14 @@ public class BakerTests
     public void AFaultInAGridNamesItsFileAndLine(string text, int line)
     {
         Palette.Load(Path.Combine(Content, "palette.gpl"));
-        Assert.StartsWith($"x.px({line})", Assert.Throws<ContentException>(() => GridFile.Read("x.px", text.Split('\n'), [])).Message);
+        Assert.StartsWith($"x.px({line})",
+            Assert.Throws<ContentException>(() => GridFile.Read("x.px", text.Split('\n'), [])).Message);
     }
 
     [Fact]
     public void AClipWithAMissingSpriteNamesItsFileAndLine() => Assert.StartsWith("x.anim(3)",
-        Assert.Throws<ContentException>(() => AnimationText.Parse("x.anim", "controller A\nstate B 1\n frames . nothing", _ => null)).Message);
+        Assert.Throws<ContentException>(
+            () => AnimationText.Parse("x.anim", "controller A\nstate B 1\n frames . nothing", _ => null)).Message);
 
     [Fact]
     [Trait("Speed", "Slow")]
@@ -29,6 +31,7 @@ public class BakerTests
         var run = Programs.Run(["dotnet", typeof(Tray).Assembly.Location, "bake", Content, folder.Path]);
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.All(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories), file => Assert.True(File.ReadAllBytes(file)
-            .SequenceEqual(File.ReadAllBytes(Path.Combine(Desktop.BonehallWindow.ContentFolder, Path.GetRelativePath(folder.Path, file))))));
+            .SequenceEqual(
+                File.ReadAllBytes(Path.Combine(Desktop.BonehallWindow.ContentFolder, Path.GetRelativePath(folder.Path, file))))));
     }
 }

@@ -40,7 +40,8 @@ public class SoundTests
         Assert.All(Tunes, name =>
         {
             Assert.True(Assets.Clip(name)!.Length >= 45);
-            Assert.All(Read(name).Chunk(3 * SampleRate).SkipLast(1), chunk => Assert.InRange(Decibels(chunk, chunk.Length), -32, -20));
+            Assert.All(Read(name).Chunk(3 * SampleRate).SkipLast(1), chunk =>
+                Assert.InRange(Decibels(chunk, chunk.Length), -32, -20));
         });
     }
 
@@ -62,5 +63,6 @@ public class SoundTests
     private static short[] Read(string name) =>
         MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Assets.PathOf(AudioClip.FileOf(name))).AsSpan(HeaderSize)).ToArray();
 
-    private static double Decibels(short[] samples, int length) => 10 * Math.Log10(samples.Sum(s => (double)s * s) / length / 32768 / 32768);
+    private static double Decibels(short[] samples, int length) =>
+        10 * Math.Log10(samples.Sum(s => (double)s * s) / length / 32768 / 32768);
 }

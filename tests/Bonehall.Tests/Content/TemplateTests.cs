@@ -23,7 +23,8 @@ public class TemplateTests
         {
             Localization.Use(language);
             overflowing.AddRange(Node.Roots.SelectMany(root => root.GetAllBelow<Label>(includeInactive: true))
-                .Where(label => label.Overflows).Select(label => $"{language} {label.Node}: {label.PreferredSize} in {label.Box}"));
+                .Where(label => label.Overflows)
+                .Select(label => $"{language} {label.Node}: {label.PreferredSize} in {label.Box}"));
         }
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
     }
@@ -38,8 +39,11 @@ public class TemplateTests
             Localization.Use(language);
             foreach (var (term, text) in Localization.Terms)
             {
-                Assert.True(text.All(c => c == '\n' || Font.For(language).Glyph(c is '\u00A0' or '\u202F' ? ' ' : c, true) != null), $"{language} {term}: no glyph");
-                Assert.True(Enumerable.Range(0, 5).All(i => text.Contains($"{{{i}") == first[term].Contains($"{{{i}")), $"{language} {term}: placeholders");
+                Assert.True(
+                    text.All(c => c == '\n' || Font.For(language).Glyph(c is '\u00A0' or '\u202F' ? ' ' : c, true) != null),
+                    $"{language} {term}: no glyph");
+                Assert.True(Enumerable.Range(0, 5).All(i => text.Contains($"{{{i}") == first[term].Contains($"{{{i}")),
+                    $"{language} {term}: placeholders");
             }
         }
     }

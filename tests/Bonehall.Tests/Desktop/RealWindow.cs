@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Bonehall.Tests;
 
-/// <summary>The real program on a virtual display of its own, with a window manager, played with the real mouse and keys.</summary>
+/// <summary>
+/// The real program on a virtual display of its own, with a window manager, played with the real mouse and keys.
+/// </summary>
 public sealed class RealWindow : IDisposable
 {
     private readonly TempFolder _home = new();
@@ -14,7 +16,8 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow(bool hasOpenGl = true)
     {
-        _server = Programs.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24", hasOpenGl ? "+extension" : "-extension", "GLX"]);
+        _server = Programs.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0",
+            "1280x1024x24", hasOpenGl ? "+extension" : "-extension", "GLX"]);
         _environment = [("DISPLAY", ":" + _server.StandardOutput.ReadLine()), ("XDG_DATA_HOME", _home.Path)];
         _manager = Programs.Start(["openbox"], _environment);
         Until(() => Programs.Run(["xdotool", "get_num_desktops"], _environment).ExitCode == 0, "the window manager");
@@ -49,11 +52,14 @@ public sealed class RealWindow : IDisposable
         Programs.Run(["xwd", "-silent", "-id", _window, "-out", file], _environment);
         byte[] dump = File.ReadAllBytes(file);
         int size = Camera.ScreenWidth * Camera.ScreenHeight * sizeof(int);
-        return dump.Length < size ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(dump.AsSpan(^size)).ToArray();
+        return dump.Length < size
+            ? []
+            : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(dump.AsSpan(^size)).ToArray();
     }
 
     public void Click(Vector2 world) => Tool(
-        "mousemove", "--window", _window, $"{(int)(Camera.ScreenWidth / 2 + 2 * world.X)}", $"{(int)(Camera.ScreenHeight / 2 - 2 * world.Y)}", "click", "1");
+        "mousemove", "--window", _window, $"{(int)(Camera.ScreenWidth / 2 + 2 * world.X)}",
+        $"{(int)(Camera.ScreenHeight / 2 - 2 * world.Y)}", "click", "1");
 
     /// <summary>For a button that may still be on its way in.</summary>
     public void ClickUntil(Vector2 world, Func<bool> isDone, string what) => Until(() =>

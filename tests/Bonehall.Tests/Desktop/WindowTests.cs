@@ -13,7 +13,8 @@ public class WindowTests
 
         string log = Path.Combine(window.Folder, "bonehall.log");
         RealWindow.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("FixUI: Init completed."), "the game scene");
-        RealWindow.Until(() => window.Picture().Zip(boot).Count(pixel => pixel.First != pixel.Second) > boot.Length / 2, "another picture");
+        RealWindow.Until(() => window.Picture().Zip(boot).Count(pixel => pixel.First != pixel.Second) > boot.Length / 2,
+            "another picture");
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain("Error:", File.ReadAllText(log));
     }
@@ -68,8 +69,10 @@ public class WindowTests
     public void WithoutADisplayOrOpenGlItSaysSoAndFails()
     {
         using var window = new RealWindow(hasOpenGl: false);
-        Assert.All([window.RunAnother(("WAYLAND_DISPLAY", null)), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
-            Assert.Equal((1, "Bonehall could not open its window: it needs a display with OpenGL.\n"), (run.ExitCode, run.Errors)));
+        Assert.All([window.RunAnother(("WAYLAND_DISPLAY", null)),
+            window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
+            Assert.Equal((1, "Bonehall could not open its window: it needs a display with OpenGL.\n"),
+                (run.ExitCode, run.Errors)));
     }
 
     /// <summary>Wherever the arrow is in its bob, its golden shaft covers this patch.</summary>

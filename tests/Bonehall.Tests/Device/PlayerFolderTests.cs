@@ -9,7 +9,8 @@ public class PlayerFolderTests
     {
         using var home = new TempFolder();
         using (new PlayerFolder(home["new/Bonehall"]))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => new PlayerFolder(home["new/Bonehall"])).Message);
+            Assert.Contains("already running",
+                Assert.Throws<StartupException>(() => new PlayerFolder(home["new/Bonehall"])).Message);
         new PlayerFolder(home["new/Bonehall"]).Dispose();
     }
 
@@ -22,7 +23,8 @@ public class PlayerFolderTests
     {
         using var home = new TempFolder();
         File.WriteAllText(home[SettingsFile.Name], json);
-        Assert.Contains(home[SettingsFile.Name], Assert.Throws<StartupException>(() => SettingsFile.Load(AppContext.BaseDirectory, home.Path)).Message);
+        Assert.Contains(home[SettingsFile.Name],
+            Assert.Throws<StartupException>(() => SettingsFile.Load(AppContext.BaseDirectory, home.Path)).Message);
     }
 
     [Fact]

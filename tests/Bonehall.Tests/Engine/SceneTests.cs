@@ -116,7 +116,8 @@ public sealed class SceneTests : IDisposable
         new Node("app").Add(new Probe(_calls));
         _calls.Clear();
         _game.Minimise().Restore().Quit();
-        Assert.Equal(["pause True", "focus False", "focus True", "pause False", "pause True", "quit", "disable", "destroy"], _calls.Select(call => call[4..]));
+        Assert.Equal(["pause True", "focus False", "focus True", "pause False", "pause True", "quit", "disable", "destroy"],
+            _calls.Select(call => call[4..]));
     }
 
     [Fact]
@@ -156,7 +157,10 @@ public sealed class SceneTests : IDisposable
     public void ALabelWrapsAtWordsAndBetweenChineseCharacters()
     {
         var label = new Node("a").Paragraph(null, at: (0, 0), box: (20, 0));
-        foreach (var (text, lines) in new[] { ("aa bb", 1), ("aaaa bbbb cccc", 3), ("简体中文简体中文", 3), ("a\n\nb", 3), ("<size=24>a</size>", 2) })
+        foreach (var (text, lines) in new[]
+        {
+            ("aa bb", 1), ("aaaa bbbb cccc", 3), ("简体中文简体中文", 3), ("a\n\nb", 3), ("<size=24>a</size>", 2),
+        })
         {
             label.Text = text;
             Assert.Equal((text, lines * label.LineHeight, false), (text, label.PreferredSize.Y, label.Overflows));

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Bonehall.Tests;
 
-/// <summary>A thousand damaged files of each kind: each one loads or fails clearly, and good data is never written over.</summary>
+/// <summary>
+/// A thousand damaged files of each kind: each one loads or fails clearly, and good data is never written over.
+/// </summary>
 [Trait("Speed", "Slow")]
 public class DamageTests
 {

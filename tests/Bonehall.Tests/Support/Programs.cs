@@ -19,7 +19,8 @@ public static class Programs
         return Process.Start(info)!;
     }
 
-    public static (int ExitCode, string Output, string Errors) Run(string[] command, params (string Name, string? Value)[] environment)
+    public static (int ExitCode, string Output, string Errors) Run(string[] command,
+        params (string Name, string? Value)[] environment)
     {
         using var process = Start(command, environment);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

@@ -3,7 +3,9 @@ namespace Bonehall.Baker;
 /// <summary>Lays sprites on shelves, tallest first, so that the small ones drawn in their hundreds share a page.</summary>
 public static class AtlasPacker
 {
-    /// <summary>Each picture gets a rim of its own edge pixels, so that stretched or turned it never shows its neighbour.</summary>
+    /// <summary>
+    /// Each picture gets a rim of its own edge pixels, so that stretched or turned it never shows its neighbour.
+    /// </summary>
     private const int Rim = 1;
 
     public static (List<Canvas> Pages, Dictionary<string, Sprite> Sprites) Pack(IEnumerable<BakedSprite> baked)
@@ -31,7 +33,8 @@ public static class AtlasPacker
                 Stamp(pages[^1], picture, spot.X, spot.Y);
                 x += width;
             }
-            sprites[s.Name] = new(s.Name, spot.Page, spot.X, spot.Y, picture.Width, picture.Height, s.Pivot, s.PixelsPerUnit, s.Border);
+            sprites[s.Name] = new(s.Name, spot.Page, spot.X, spot.Y, picture.Width,
+                picture.Height, s.Pivot, s.PixelsPerUnit, s.Border);
         }
         return (pages, sprites);
     }
@@ -41,7 +44,8 @@ public static class AtlasPacker
         for (int y = -Rim; y < picture.Height + Rim; y++)
         {
             for (int x = -Rim; x < picture.Width + Rim; x++)
-                page[left + x, top + y] = picture[Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1)].Premultiplied();
+                page[left + x, top + y] = picture[Math.Clamp(x, 0, picture.Width - 1),
+                    Math.Clamp(y, 0, picture.Height - 1)].Premultiplied();
         }
     }
 

@@ -13,7 +13,8 @@ public static class BakedFolder
         tray.File(Assets.SpriteIndexFile, SpriteIndex.Write(sprites.Values));
         tray.File(Assets.AnimationFile, CheckedAnimations(tray, sprites));
         tray.File(Assets.SoundIndexFile,
-            string.Concat(tray.SoundLengths.OrderBy(s => s.Key, StringComparer.Ordinal).Select(s => $"{s.Key}\t{(int)(s.Value * 1000)}\n")));
+            string.Concat(tray.SoundLengths.OrderBy(s => s.Key, StringComparer.Ordinal)
+                .Select(s => $"{s.Key}\t{(int)(s.Value * 1000)}\n")));
 
         foreach (var (name, bytes) in tray.Files)
         {

@@ -20,8 +20,11 @@ public static class ContactSheet
         }
 
         var all = Tray.BakeAll(sources, options["--only"]).Sprites.Values.OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
-        var chosen = patterns.SelectMany(p => all.Where(s => FileSystemName.MatchesSimpleExpression(p, s.Name, ignoreCase: false))).Distinct().ToList();
-        var sheet = Draw(sources, chosen.Select(s => (s.Name, s.Picture.Scaled(int.Parse(options["--scale"])))), options["--back"][0]);
+        var chosen = patterns
+            .SelectMany(p => all.Where(s => FileSystemName.MatchesSimpleExpression(p, s.Name, ignoreCase: false)))
+            .Distinct().ToList();
+        var sheet = Draw(sources, chosen.Select(s => (s.Name, s.Picture.Scaled(int.Parse(options["--scale"])))),
+            options["--back"][0]);
         File.WriteAllBytes(file, sheet.ToPng());
         Console.WriteLine($"{chosen.Count} sprites on {file}");
     }

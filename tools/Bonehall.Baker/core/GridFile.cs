@@ -43,7 +43,8 @@ public static class GridFile
                 }
                 int last = i;
                 i = header;
-                if (!grids.TryAdd(name, options.Aggregate(new Grid(Canvas.FromRows(string.Join(' ', rows)), file, header + 1), Apply)))
+                if (!grids.TryAdd(name,
+                    options.Aggregate(new Grid(Canvas.FromRows(string.Join(' ', rows)), file, header + 1), Apply)))
                     throw new FormatException($"\"{name}\" is also drawn at {grids[name].File}({grids[name].Line})");
                 i = last;
             }
@@ -65,7 +66,8 @@ public static class GridFile
         ["pivot", "right"] => grid with { Pivot = Pivot.Right },
         ["pivot", var x, var y] => grid with { Pivot = Pivot.At(float.Parse(x), float.Parse(y)) },
         ["border", var all] => grid with { Border = new(int.Parse(all)) },
-        ["border", var l, var b, var r, var t] => grid with { Border = new(int.Parse(l), int.Parse(b), int.Parse(r), int.Parse(t)) },
+        ["border", var l, var b, var r, var t] =>
+            grid with { Border = new(int.Parse(l), int.Parse(b), int.Parse(r), int.Parse(t)) },
         ["ppu", var ppu] => grid with { PixelsPerUnit = float.Parse(ppu) },
         _ => throw new FormatException($"there is no option \"{option}\""),
     };

@@ -1,6 +1,8 @@
 namespace Bonehall.Baker;
 
-/// <summary>The point of a picture that lies at its node: a share of its size plus pixels, both from the top left corner.</summary>
+/// <summary>
+/// The point of a picture that lies at its node: a share of its size plus pixels, both from the top left corner.
+/// </summary>
 public readonly record struct Pivot(Vector2 Share, Vector2 Pixels = default)
 {
     public static readonly Pivot Center = new(new(0.5f, 0.5f)), Bottom = new(new(0.5f, 1)), Top = new(new(0.5f, 0)),

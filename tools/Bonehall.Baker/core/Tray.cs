@@ -5,7 +5,8 @@ using System.Text;
 namespace Bonehall.Baker;
 
 /// <summary>A finished picture and where in the sources it was made.</summary>
-public sealed record BakedSprite(string Name, Canvas Picture, Vector2 Pivot, Border Border, float PixelsPerUnit, string File, int Line);
+public sealed record BakedSprite(string Name, Canvas Picture, Vector2 Pivot,
+    Border Border, float PixelsPerUnit, string File, int Line);
 
 /// <summary>Collects what the recipes make. It may be used from several threads.</summary>
 public sealed class Tray(Sources sources)
@@ -24,21 +25,25 @@ public sealed class Tray(Sources sources)
     public static Tray BakeAll(Sources sources, string only = "")
     {
         var tray = new Tray(sources);
-        var recipes = typeof(Tray).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipe)) && !type.IsAbstract && type.Name.Contains(only));
+        var recipes = typeof(Tray).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IRecipe)) && !type.IsAbstract && type.Name.Contains(only));
         Parallel.ForEach(recipes, type => ((IRecipe)Activator.CreateInstance(type)!).Bake(tray));
         return tray;
     }
 
     /// <summary>A copy of a pixel grid from content/sprites, with its outline if it has one.</summary>
     public Canvas Grid(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
-        sources.Grids.GetValueOrDefault(name)?.Picture.Copy() ?? throw new ContentException(file, line, $"there is no grid \"{name}\"");
+        sources.Grids.GetValueOrDefault(name)?.Picture.Copy()
+            ?? throw new ContentException(file, line, $"there is no grid \"{name}\"");
 
     /// <param name="pivot">The centre when not given.</param>
     public void Sprite(string name, Canvas picture, Pivot? pivot = null, Border border = default, float pixelsPerUnit = 1,
         [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        if (!Sprites.TryAdd(name, new(name, picture.Copy(), (pivot ?? Pivot.Center).In(picture), border, pixelsPerUnit, file, line)))
-            throw new ContentException(file, line, $"the sprite \"{name}\" is also made at {Sprites[name].File}({Sprites[name].Line})");
+        if (!Sprites.TryAdd(name,
+            new(name, picture.Copy(), (pivot ?? Pivot.Center).In(picture), border, pixelsPerUnit, file, line)))
+            throw new ContentException(file, line,
+                $"the sprite \"{name}\" is also made at {Sprites[name].File}({Sprites[name].Line})");
     }
 
     /// <summary>Controllers in the same text form as content/animations, for those that code writes.</summary>

@@ -11,7 +11,8 @@ public sealed partial class Canvas
             for (int i = 0; i < Pixels.Length; i++)
             {
                 if (!Pixels[i].IsClear)
-                    (left, top, right, bottom) = (Math.Min(left, i % Width), Math.Min(top, i / Width), Math.Max(right, i % Width + 1), i / Width + 1);
+                    (left, top, right, bottom) =
+                        (Math.Min(left, i % Width), Math.Min(top, i / Width), Math.Max(right, i % Width + 1), i / Width + 1);
             }
             return right == 0 ? default : (left, top, right - left, bottom - top);
         }

@@ -33,7 +33,10 @@ public sealed partial class Canvas
         }
     }
 
-    /// <summary>Rows of palette keys, parted by white space. Each letter of <paramref name="slots"/> stands for the key at its place in <paramref name="keys"/>.</summary>
+    /// <summary>
+    /// Rows of palette keys, parted by white space. Each letter of <paramref name="slots"/> stands for the key at its place in
+    /// <paramref name="keys"/>.
+    /// </summary>
     public static Canvas FromRows(string text, string slots = "", string keys = "")
     {
         string[] rows = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

@@ -19,5 +19,6 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
         byte Mix(int a, int b) => (byte)((a * top + b * bottom + sum / 2) / sum);
     }
 
-    internal Rgba Premultiplied() => new((byte)((R * A + 127) / 255), (byte)((G * A + 127) / 255), (byte)((B * A + 127) / 255), A);
+    internal Rgba Premultiplied() =>
+        new((byte)((R * A + 127) / 255), (byte)((G * A + 127) / 255), (byte)((B * A + 127) / 255), A);
 }

@@ -21,7 +21,9 @@ public static class Harmony
         return semitone + 12 * (int.Parse(octave, provider: null) + 1);
     }
 
-    /// <summary>A chord's tones are counted upwards from 1, its root, which is the first at or above <paramref name="lowest"/>.</summary>
+    /// <summary>
+    /// A chord's tones are counted upwards from 1, its root, which is the first at or above <paramref name="lowest"/>.
+    /// </summary>
     public static int Tone(string chord, int number, int lowest)
     {
         var (root, kind) = Split(chord);

@@ -39,7 +39,8 @@ public sealed class Score(string name)
         foreach (var note in Notes)
         {
             double start = TimeOf(note.Start), held = TimeOf(note.Start + note.Steps) - start;
-            ref var samples = ref CollectionsMarshal.GetValueRefOrAddDefault(played, (note.Voice, note.From, note.To, (int)Math.Round(held * 1000)), out _);
+            ref var samples = ref CollectionsMarshal.GetValueRefOrAddDefault(played,
+                (note.Voice, note.From, note.To, (int)Math.Round(held * 1000)), out _);
             Add(dry, samples ??= note.Voice.Play(note.From, note.To, held), Samples(start), note.Strength);
         }
 

@@ -86,7 +86,8 @@ public sealed class ScoreReader
                 Current.Steps = _chords.Count * _barSteps;
                 break;
             default:
-                Track(_voices.GetValueOrDefault(words[0]) ?? throw new FormatException($"there is no voice \"{words[0]}\""), words[1..]);
+                Track(_voices.GetValueOrDefault(words[0])
+                    ?? throw new FormatException($"there is no voice \"{words[0]}\""), words[1..]);
                 break;
         }
     }
@@ -132,7 +133,8 @@ public sealed class ScoreReader
             if (steps[index] is "." or "-")
                 continue;
             foreach (string[] glide in steps[index].Split('+').Select(note => note.Split('>')))
-                Current.Notes.Add(new(voice, at, length, PitchOf(glide[0], voice, at), PitchOf(glide[^1], voice, at), glide[0] == "o" ? SoftHit : 1));
+                Current.Notes.Add(new(voice, at, length, PitchOf(glide[0], voice, at),
+                    PitchOf(glide[^1], voice, at), glide[0] == "o" ? SoftHit : 1));
         }
     }
 
@@ -140,7 +142,8 @@ public sealed class ScoreReader
     {
         if (word is not [>= '1' and <= '9'])
             return word is "x" or "o" ? voice.Pitch : Harmony.Pitch(word);
-        string[] bar = _chords.ElementAtOrDefault(step / _barSteps) ?? throw new FormatException("there is no chord for this bar");
+        string[] bar = _chords.ElementAtOrDefault(step / _barSteps)
+            ?? throw new FormatException("there is no chord for this bar");
         return Harmony.Tone(bar[step % _barSteps * bar.Length / _barSteps], word[0] - '0', (int)voice.Pitch);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bonehall.Baker;
 
-/// <summary>Cuts the glyph sheets from the font files: all of Latin and Cyrillic, and every character of the terms and the code.</summary>
+/// <summary>
+/// Cuts the glyph sheets from the font files: all of Latin and Cyrillic, and every character of the terms and the code.
+/// </summary>
 public static class GlyphCutter
 {
     private static readonly (char First, char Last)[] Alphabets = [(' ', '~'), ('\u00A1', '\u00FF'), ('\u0400', '\u045F')];
@@ -10,8 +12,10 @@ public static class GlyphCutter
     public static void Run(Sources sources, string codeFolder, string fontFolder)
     {
         var terms = TermTable.Read(sources);
-        var inCode = Directory.EnumerateFiles(codeFolder, "*.cs", SearchOption.AllDirectories).SelectMany(File.ReadAllText).ToHashSet();
-        var everything = Alphabets.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1).Select(code => (char)code))
+        var inCode = Directory.EnumerateFiles(codeFolder, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(File.ReadAllText).ToHashSet();
+        var everything = Alphabets
+            .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1).Select(code => (char)code))
             .Concat(terms.Values.SelectMany(table => table.Values).SelectMany(text => text)).Concat(inCode);
 
         var common = Cut(fontFolder, Font.SimplifiedChinese, everything);
@@ -21,9 +25,11 @@ public static class GlyphCutter
 
         foreach (var font in GlyphSheet.Fonts.Skip(1))
         {
-            var used = terms.Where(table => Font.For(table.Key) == font).SelectMany(table => table.Value.Values).SelectMany(text => text);
+            var used = terms.Where(table => Font.For(table.Key) == font)
+                .SelectMany(table => table.Value.Values).SelectMany(text => text);
             var sheet = Cut(fontFolder, font, used.Concat(inCode));
-            foreach (char c in sheet.Glyphs.Keys.Where(c => common.Glyphs.GetValueOrDefault(c)?.Words.SequenceEqual(sheet.Glyphs[c].Words) == true).ToList())
+            foreach (char c in sheet.Glyphs.Keys
+                .Where(c => common.Glyphs.GetValueOrDefault(c)?.Words.SequenceEqual(sheet.Glyphs[c].Words) == true).ToList())
                 sheet.Glyphs.Remove(c);
             sheet.Write(GlyphSheet.FileOf(sources, font.Name));
         }
@@ -31,7 +37,8 @@ public static class GlyphCutter
 
     private static GlyphSheet Cut(string fontFolder, Font form, IEnumerable<char> characters)
     {
-        using var typeface = SKTypeface.FromFile(Directory.GetFiles(fontFolder, $"*-{form.Name}-*.woff", SearchOption.AllDirectories).Single());
+        using var typeface =
+            SKTypeface.FromFile(Directory.GetFiles(fontFolder, $"*-{form.Name}-*.woff", SearchOption.AllDirectories).Single());
         using var font = new SKFont(typeface, Font.NaturalSize) { Edging = SKFontEdging.Alias, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { Color = SKColors.White };
         using var bitmap = new SKBitmap(Font.NaturalSize, GlyphSheet.CellHeight);

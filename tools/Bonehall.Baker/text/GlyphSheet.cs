@@ -29,7 +29,8 @@ public sealed class GlyphSheet
     }
 
     public void Write(string file) => File.WriteAllText(file, string.Concat(Glyphs.Select(glyph =>
-        $"{(int)glyph.Key:X4} {glyph.Value.Width} {string.Concat(Enumerable.Range(0, CellHeight).Select(y => Row(glyph.Value, y)))}\n")));
+        $"{(int)glyph.Key:X4} {glyph.Value.Width} "
+            + $"{string.Concat(Enumerable.Range(0, CellHeight).Select(y => Row(glyph.Value, y)))}\n")));
 
     public Canvas Line(string text, Rgba color)
     {
@@ -44,5 +45,6 @@ public sealed class GlyphSheet
         return line;
     }
 
-    private static string Row(Canvas glyph, int y) => Enumerable.Range(0, 12).Sum(x => glyph.Has(x, y) ? 0x800 >> x : 0).ToString("X3");
+    private static string Row(Canvas glyph, int y) =>
+        Enumerable.Range(0, 12).Sum(x => glyph.Has(x, y) ? 0x800 >> x : 0).ToString("X3");
 }

@@ -13,8 +13,10 @@ public sealed class LabelGlyphs : IRecipe
         {
             foreach (var (c, glyph) in GlyphSheet.Read(tray.Sources, font.Name).Glyphs)
             {
-                tray.Sprite(Font.SpriteName(font.Name, c, outlined: false), glyph.Outlined('.'), pen, pixelsPerUnit: PixelsPerUnit);
-                tray.Sprite(Font.SpriteName(font.Name, c, outlined: true), glyph.Outlined(corners: true), pen, pixelsPerUnit: PixelsPerUnit);
+                tray.Sprite(Font.SpriteName(font.Name, c, outlined: false), glyph.Outlined('.'),
+                    pen, pixelsPerUnit: PixelsPerUnit);
+                tray.Sprite(Font.SpriteName(font.Name, c, outlined: true), glyph.Outlined(corners: true),
+                    pen, pixelsPerUnit: PixelsPerUnit);
             }
         }
     }

@@ -5,7 +5,9 @@ using CsvHelper;
 
 namespace Bonehall.Baker;
 
-/// <summary>Splits content/terms.csv into one file for each language. A term must be complete, and "\n" in a cell is a line break.</summary>
+/// <summary>
+/// Splits content/terms.csv into one file for each language. A term must be complete, and "\n" in a cell is a line break.
+/// </summary>
 public sealed class TermTable : IRecipe
 {
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -21,8 +23,10 @@ public sealed class TermTable : IRecipe
         {
             string[] row = csv.Record!;
             if (row.Length != tables.Count + 1 || row.Contains(""))
-                throw new ContentException(file, csv.RawRow, $"\"{row[0]}\" needs one text for each language; quote those with commas");
-            if (!Localization.Languages.Zip(row.Skip(1)).All(cell => tables[cell.First].TryAdd(row[0], cell.Second.Replace("\\n", "\n"))))
+                throw new ContentException(file, csv.RawRow,
+                    $"\"{row[0]}\" needs one text for each language; quote those with commas");
+            if (!Localization.Languages.Zip(row.Skip(1))
+                .All(cell => tables[cell.First].TryAdd(row[0], cell.Second.Replace("\\n", "\n"))))
                 throw new ContentException(file, csv.RawRow, $"\"{row[0]}\" is given twice");
         }
         return tables;

@@ -14,10 +14,15 @@ public sealed class WorldGlyphs : IRecipe
         var common = GlyphSheet.Read(tray.Sources, Font.SimplifiedChinese.Name);
         foreach (var master in new[] { WorldTextMaster.En, WorldTextMaster.Unicode, WorldTextMaster.Ru, WorldTextMaster.ZhCn })
             BakeTable(tray, master, common, common);
-        foreach (var (master, font) in new[] { (WorldTextMaster.Ja, Font.Japanese), (WorldTextMaster.Ko, Font.Korean), (WorldTextMaster.ZhTw, Font.TraditionalChinese) })
+        foreach (var (master, font) in new[]
+        {
+            (WorldTextMaster.Ja, Font.Japanese), (WorldTextMaster.Ko, Font.Korean),
+            (WorldTextMaster.ZhTw, Font.TraditionalChinese),
+        })
             BakeTable(tray, master, GlyphSheet.Read(tray.Sources, font.Name), common);
 
-        BakeScore(tray, "score", "", glyph => Canvas.Generate(glyph.Width, glyph.Height, (x, y) => y >= 4 && glyph.Has(x, y) ? '5' : glyph[x, y]).Outlined(corners: true), top: 1);
+        BakeScore(tray, "score", "", glyph => Canvas.Generate(glyph.Width, glyph.Height,
+            (x, y) => y >= 4 && glyph.Has(x, y) ? '5' : glyph[x, y]).Outlined(corners: true), top: 1);
         BakeScore(tray, "score", "plain_", glyph => glyph.Outlined('.'), top: 1);
         BakeScore(tray, "mini", "mini_", glyph => glyph.Outlined('.'), top: 0);
         BakeScore(tray, "mini", "minioutline_", glyph => glyph.Outlined(corners: true), top: 0);
@@ -28,7 +33,8 @@ public sealed class WorldGlyphs : IRecipe
         foreach (char c in master.Characters)
         {
             if ((own.Glyphs.GetValueOrDefault(c) ?? common.Glyphs.GetValueOrDefault(c)) is not { } cell)
-                throw new ContentException(GlyphSheet.FileOf(tray.Sources, Font.SimplifiedChinese.Name), 1, $"'{c}' is missing: cut the sheets anew");
+                throw new ContentException(GlyphSheet.FileOf(tray.Sources, Font.SimplifiedChinese.Name), 1,
+                    $"'{c}' is missing: cut the sheets anew");
 
             // The font has its own tails and spacing, so the table's lowering and its tightest kerning are taken back.
             var (left, _, width, _) = cell.Extent;
@@ -45,7 +51,8 @@ public sealed class WorldGlyphs : IRecipe
         foreach (char c in WorldTextMaster.En.Characters)
         {
             float lowered = c == ',' ? 0 : WorldTextMaster.OffsetOf(c, false).Y;
-            tray.Sprite(prefix + WorldTextMaster.En.GetPath(c, false), dress(glyphs[char.ToUpperInvariant(c)]), Pivot.At(0, top + (lowered < 0 ? 0.5f : 0)));
+            tray.Sprite(prefix + WorldTextMaster.En.GetPath(c, false), dress(glyphs[char.ToUpperInvariant(c)]),
+                Pivot.At(0, top + (lowered < 0 ? 0.5f : 0)));
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class Arguments
 
     public List<string> Words { get; } = [];
 
-    public string Word(int index, string meaning) => Words.ElementAtOrDefault(index) ?? throw new PlaytestException($"{meaning} is missing.");
+    public string Word(int index, string meaning) => Words.ElementAtOrDefault(index)
+        ?? throw new PlaytestException($"{meaning} is missing.");
 
     public string? Option(string name) => _options.GetValueOrDefault(name);
 

@@ -9,7 +9,8 @@ public sealed class HiddenWindow : Microsoft.Xna.Framework.Game
 {
     public HiddenWindow()
     {
-        var manager = new GraphicsDeviceManager(this) { GraphicsProfile = GraphicsProfile.HiDef, SynchronizeWithVerticalRetrace = false };
+        var manager =
+            new GraphicsDeviceManager(this) { GraphicsProfile = GraphicsProfile.HiDef, SynchronizeWithVerticalRetrace = false };
         ((IGraphicsDeviceManager)manager).CreateDevice();
         Renderer = new QuadRenderer(GraphicsDevice, BonehallWindow.ContentFolder);
     }

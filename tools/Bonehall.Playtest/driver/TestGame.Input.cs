@@ -10,7 +10,8 @@ public sealed partial class TestGame
         return Node.Roots.Where(root => root.ActiveSelf).SelectMany(root => root.Subtree()).Where(node => Matches(node, names));
     }
 
-    public Node Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlaytestException($"Nothing is shown at \"{path}\".");
+    public Node Find(string path) => FindAll(path).FirstOrDefault()
+        ?? throw new PlaytestException($"Nothing is shown at \"{path}\".");
 
     public bool Shows(string path) => FindAll(path).Any();
 
@@ -20,7 +21,8 @@ public sealed partial class TestGame
     /// <summary>Where a click would hit it; throws when none would.</summary>
     public Vector2 PointOf(string path) => CollidersAt(path).Select(ReachablePoint).FirstOrDefault(point => point != null)
         ?? throw new PlaytestException(CollidersAt(path).FirstOrDefault() is { } hidden
-            ? $"\"{path}\" at {hidden.WorldBounds.Center} is off the screen or under {Collider.TopmostAt(hidden.WorldBounds.Center)?.Node}."
+            ? $"\"{path}\" at {hidden.WorldBounds.Center} is off the screen "
+                + $"or under {Collider.TopmostAt(hidden.WorldBounds.Center)?.Node}."
             : $"Nothing takes clicks at \"{path}\".");
 
     public static Vector2? ReachablePoint(Collider collider)

@@ -5,7 +5,9 @@ namespace Bonehall.Playtest;
 /// <summary>Writes a save through the real records. It runs with the engine and the platform up, but no scene.</summary>
 public delegate void SavePreset();
 
-/// <summary>The real game without a window, in a temporary folder and on a clock of its own. An unexpected logged error throws.</summary>
+/// <summary>
+/// The real game without a window, in a temporary folder and on a clock of its own. An unexpected logged error throws.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bonehall-");
@@ -68,7 +70,8 @@ public sealed partial class TestGame : IDisposable
         var host = new Host(BonehallWindow.ContentFolder, Clock, Seed + _launches++) { ReadClipboard = () => Clipboard };
         Runtime.Start(host with { FrameEncoder = FrameEncoder ?? host.FrameEncoder });
         Audio.Started += playback => Heard.Add(playback.Clip.Name);
-        Platform.Install(AdaptPlatform(DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink }));
+        Platform.Install(AdaptPlatform(
+            DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink }));
         return this;
     }
 

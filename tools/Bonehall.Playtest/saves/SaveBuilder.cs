@@ -119,5 +119,6 @@ public sealed class SaveBuilder
     }
 
     // Whatever follows from a level is worked out when the save is loaded.
-    private static void SetLevel(LevelData record, int level) => (record.Level.Value, record.Info.Type) = (level, InformationType.NONE);
+    private static void SetLevel(LevelData record, int level) =>
+        (record.Level.Value, record.Info.Type) = (level, InformationType.NONE);
 }

@@ -22,6 +22,7 @@ public static class SaveState
         ];
     }
 
-    private static string Describe(FossilData fossil) => $"{fossil.Id} {fossil.EquipedDispId} {fossil.OwnPercent} {fossil.IsFavorite.Value} "
+    private static string Describe(FossilData fossil) =>
+        $"{fossil.Id} {fossil.EquipedDispId} {fossil.OwnPercent} {fossil.IsFavorite.Value} "
         + string.Concat(fossil.PartList.Select(part => part.IsOwn ? $"[{part.EquipedStand1DispId}]" : "-"));
 }

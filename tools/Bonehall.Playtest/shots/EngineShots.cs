@@ -31,7 +31,10 @@ public static class EngineShots
 
         // Two floors on top of each other, each seen only through its own mask; the third has none.
         var inside = MaskInteraction.VisibleInsideMask;
-        foreach (var (layer, color, x) in new[] { (SortingLayerName.Default1, Green, -60), (SortingLayerName.Default2, Blue, 60) })
+        foreach (var (layer, color, x) in new[]
+        {
+            (SortingLayerName.Default1, Green, -60), (SortingLayerName.Default2, Blue, 60),
+        })
         {
             var floor = root.Group(layer.ToString(), at: (0, -20)).Sorted(layer, mask: inside);
             floor.Sheet(color, (240, 80));
@@ -40,11 +43,13 @@ public static class EngineShots
         }
         root.Group("unmasked").Sorted(SortingLayerName.Default3, mask: inside).Sheet(Red, (240, 80), at: (0, -20));
 
-        var holed = root.Group("holed", at: (0, -110)).Sorted(SortingLayerName.Default4, mask: MaskInteraction.VisibleOutsideMask);
+        var holed = root.Group("holed", at: (0, -110))
+            .Sorted(SortingLayerName.Default4, mask: MaskInteraction.VisibleOutsideMask);
         holed.Sheet(Green, (200, 50));
         holed.Mask((40, 20));
 
         root.Paragraph(null, at: (0, -180), box: (200, 40)).Text =
-            "<color=#FFFFFF>Labels wrap at the edge of their box, and take <color=#F7C23C>colour</color> and <size=24>size</size> tags. 简体中文</color>";
+            "<color=#FFFFFF>Labels wrap at the edge of their box, and take "
+            + "<color=#F7C23C>colour</color> and <size=24>size</size> tags. 简体中文</color>";
     }
 }

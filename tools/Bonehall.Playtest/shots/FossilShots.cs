@@ -22,7 +22,8 @@ public static class FossilShots
             var wall = Wall();
             foreach (var (i, id) in family.Index())
             {
-                var floor = new Vector2((i % columns + 0.5f) * cell.X - sheet.X / 2, sheet.Y / 2 - (i / columns + 1) * cell.Y + CaptionHeight);
+                var floor = new Vector2((i % columns + 0.5f) * cell.X - sheet.X / 2,
+                    sheet.Y / 2 - (i / columns + 1) * cell.Y + CaptionHeight);
                 var fossil = Owned(id, 100);
                 Show(wall, fossil, floor + new Vector2(0, family.Key == 1 ? 28 : 0), $"{id} {fossil.NameRaw}", floor);
             }
@@ -45,7 +46,8 @@ public static class FossilShots
         }
         Show(wall, Owned(1101, 60), new(0, -166), "", default);
 
-        var stands = DataManager.Instance.Museum.Current.GetAllDisplayList().Where(display => display.StandType == StandType.TYPE_1).ToList();
+        var stands = DataManager.Instance.Museum.Current.GetAllDisplayList()
+            .Where(display => display.StandType == StandType.TYPE_1).ToList();
         while (stands[0].Stand1PartList.Count > 3)
             stands[0].RemoveStand1Part(stands[0].Stand1PartList[^1].Part);
         foreach (var (i, stand) in stands.Take(2).Index())

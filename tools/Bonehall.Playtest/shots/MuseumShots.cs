@@ -45,7 +45,8 @@ public static class MuseumShots
     [Shot("museum-restoring")]
     public static void Restoring(Studio studio)
     {
-        var game = studio.Start(() => SaveBuilder.Write(save => save.MakeStands(1).ForEach(display => save.Fill(display)))).Wait(2);
+        var game = studio.Start(() => SaveBuilder.Write(save => save.MakeStands(1).ForEach(display => save.Fill(display))))
+            .Wait(2);
         foreach (int dispId in new[] { 201, 202 })
         {
             DataManager.Instance.Museum.Current.GetDisplay(dispId)!.MakeStand();

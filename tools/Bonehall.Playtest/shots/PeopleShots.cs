@@ -4,14 +4,19 @@ namespace Bonehall.Playtest;
 public static class PeopleShots
 {
     public static IEnumerable<(PersonType Type, int Id)> Everybody =>
-        from kind in new[] { (PersonType.MAIN, 6), (PersonType.ADULT, 14), (PersonType.CHILD, 8), (PersonType.OLD, 6), (PersonType.DOG, 2), (PersonType.CAT, 3) }
+        from kind in new[]
+        {
+            (PersonType.MAIN, 6), (PersonType.ADULT, 14), (PersonType.CHILD, 8), (PersonType.OLD, 6), (PersonType.DOG, 2),
+            (PersonType.CAT, 3),
+        }
         from id in Enumerable.Range(1, kind.Item2)
         select (kind.Item1, id);
 
     public static Action<GamePerson>[] Acts =>
     [
         person => person.RunExplain(), person => person.RunWork(), person => person.AnimSuccess(), person => person.AnimFailure(),
-        person => person.AnimDiscontent(), person => person.AnimThrow(), person => person.AnimPanic(), person => person.AnimSpeech(),
+        person => person.AnimDiscontent(), person => person.AnimThrow(),
+        person => person.AnimPanic(), person => person.AnimSpeech(),
         person => person.AnimMap(), person => person.AnimDig(PersonDigPattern.RIGHT),
     ];
 
@@ -22,8 +27,12 @@ public static class PeopleShots
         var stage = Stage();
         foreach (var (i, (type, id)) in Everybody.Index())
         {
-            foreach (var (j, facing) in new[] { PersonDirection.DOWN, PersonDirection.RIGHT, PersonDirection.UP, PersonDirection.LEFT }.Index())
-                stage.Person(type, id, at: (-116 + i % 3 * 85 + j * 20, 192 - i / 3 * 34)).UpdateDirection(facing, PersonStatus.WALK);
+            foreach (var (j, facing) in new[]
+            {
+                PersonDirection.DOWN, PersonDirection.RIGHT, PersonDirection.UP, PersonDirection.LEFT,
+            }.Index())
+                stage.Person(type, id, at: (-116 + i % 3 * 85 + j * 20, 192 - i / 3 * 34))
+                    .UpdateDirection(facing, PersonStatus.WALK);
         }
         game.Step(2);
     }

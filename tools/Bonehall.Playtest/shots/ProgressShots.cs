@@ -10,7 +10,8 @@ public static class ProgressShots
     public static void StatusEarly(Studio studio) => Open(studio, Saves.Early, "status");
 
     [Shot("status-tools")]
-    public static void StatusTools(Studio studio) => Open(studio, Saves.Full, "status").Drag(new(-20, -60), new(-20, 110)).Wait(2);
+    public static void StatusTools(Studio studio) =>
+        Open(studio, Saves.Full, "status").Drag(new(-20, -60), new(-20, 110)).Wait(2);
 
     [Shot("status-offers")]
     public static void StatusOffers(Studio studio)
@@ -39,7 +40,8 @@ public static class ProgressShots
     public static void Radar(Studio studio) => OpenInDig(studio).Click("item_203/detail").Wait(0.9);
 
     [Shot("item-crate")]
-    public static void Crate(Studio studio) => OpenInDig(studio).Drag(new(-30, -40), new(-30, 40)).Wait(1).Click("item_204/detail").Wait(1);
+    public static void Crate(Studio studio) =>
+        OpenInDig(studio).Drag(new(-30, -40), new(-30, 40)).Wait(1).Click("item_204/detail").Wait(1);
 
     [Shot("item-use")]
     public static void Use(Studio studio) => Open(studio, Saves.Mid, "items").Click("item_101/use").Wait(1.1);
@@ -52,7 +54,8 @@ public static class ProgressShots
         game.Click("item_101/use").Wait(6.5);
     }
 
-    private static TestGame Open(Studio studio, SavePreset save, string tab) => studio.Start(save).Wait(2).Click($"tab/{tab}").Wait(1);
+    private static TestGame Open(Studio studio, SavePreset save, string tab) =>
+        studio.Start(save).Wait(2).Click($"tab/{tab}").Wait(1);
 
     private static TestGame OpenInDig(Studio studio)
     {

@@ -12,14 +12,20 @@ public static class SettingsShots
     public static void Links(Studio studio)
     {
         var game = studio.NewGame();
-        game.Settings = new() { SupportMailAndroid = "help@example.com", PrivacyPolicyUrl = "https://example.com", DeveloperLinkAndroid = "https://example.com" };
+        game.Settings = new()
+        {
+            SupportMailAndroid = "help@example.com",
+            PrivacyPolicyUrl = "https://example.com",
+            DeveloperLinkAndroid = "https://example.com",
+        };
         game.Prepare(Saves.Early).Enter().Wait(2);
         DataManager.Instance.Game.IsEEA = true;
         game.Click("HUD/settings").Wait(1);
     }
 
     [Shot("language")]
-    public static void Language(Studio studio) => Settled(studio).Click("HUD/settings").Wait(1).Click("ConfigDialog/language").Wait(1);
+    public static void Language(Studio studio) =>
+        Settled(studio).Click("HUD/settings").Wait(1).Click("ConfigDialog/language").Wait(1);
 
     [Shot("review")]
     public static void Review(Studio studio)

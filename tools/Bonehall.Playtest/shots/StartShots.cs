@@ -17,7 +17,8 @@ public static class StartShots
     public static void Alert(Studio studio)
     {
         var game = studio.Start(Saves.Mid).Wait(2);
-        OSManager.Instance.ShowDialog("", Utils.Localize("T_UNLOCK_DATA_MIGRATION_LIMIT"), Utils.Localize("yes"), Utils.Localize("no"));
+        OSManager.Instance.ShowDialog("", Utils.Localize("T_UNLOCK_DATA_MIGRATION_LIMIT"),
+            Utils.Localize("yes"), Utils.Localize("no"));
         OSManager.Instance.ShowToast(Utils.Localize("system_save_failed"));
         game.Wait(0.5);
     }

@@ -28,7 +28,8 @@ public sealed class WidgetSample : GameFrameDialog
 
     public static WidgetSample Open()
     {
-        var dialog = Templates.Build<WidgetSample>("sample", GameReference.Instance.RootContents, (sample, root) => sample.Build(root));
+        var dialog = Templates.Build<WidgetSample>("sample", GameReference.Instance.RootContents,
+            (sample, root) => sample.Build(root));
         dialog.Show(false);
         return dialog;
     }

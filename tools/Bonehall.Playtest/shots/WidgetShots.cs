@@ -27,7 +27,8 @@ public static class WidgetShots
         foreach (var (i, language) in Localization.Languages.Index())
         {
             Localization.Use(language);
-            string name = Localization.Terms.First(term => term.Key.StartsWith("fossil_name_") && term.Value.Length >= (i is 0 or 1 ? 3 : 7)).Value;
+            string name = Localization.Terms
+                .First(term => term.Key.StartsWith("fossil_name_") && term.Value.Length >= (i is 0 or 1 ? 3 : 7)).Value;
             var strip = page.Panel("ui_strip", (104, 13), at: (-54, -24 - 16 * i)).Node;
             strip.Text(name + " Lv.7", at: (-48, 0), Align.Left);
             page.Text(name, at: (6, -24 - 16 * i), Align.Left, FontAtlas.Plain, Hue.Earth0);

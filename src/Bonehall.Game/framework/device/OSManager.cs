@@ -50,7 +50,8 @@ public class OSManager : IDisposable
 
     /// <summary>Answers with a PNG file at the start of the next step.</summary>
     public void GetScreenShot(Action<byte[]> callback) =>
-        Runtime.Post(() => callback(Camera.Main.Capture(Camera.ScreenWidth, Camera.ScreenHeight, Camera.Main.HalfHeight, ImageFormat.Png)));
+        Runtime.Post(() =>
+            callback(Camera.Main.Capture(Camera.ScreenWidth, Camera.ScreenHeight, Camera.Main.HalfHeight, ImageFormat.Png)));
 
     public virtual void ShowPreloader()
     {

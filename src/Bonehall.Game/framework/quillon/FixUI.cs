@@ -51,7 +51,8 @@ public sealed class FixUI : Behaviour
 
     public static void SetFixPos(FixPos fix_pos, WebMediator.ScreenInfo screen)
     {
-        var world = fix_pos.target.ScreenToWorld(new(screen.Xper + screen.Width * fix_pos.posx, screen.Yper + screen.Height * fix_pos.posy));
+        var world = fix_pos.target.ScreenToWorld(
+            new(screen.Xper + screen.Width * fix_pos.posx, screen.Yper + screen.Height * fix_pos.posy));
         fix_pos.obj.Position = new(fix_pos.posx >= 0 ? world.X : fix_pos.obj.X, fix_pos.posy >= 0 ? world.Y : fix_pos.obj.Y);
     }
 

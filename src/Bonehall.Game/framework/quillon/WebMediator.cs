@@ -109,7 +109,8 @@ public sealed class WebMediator : Behaviour
         }
         var ids = setting.android;
         Activity.Call("Init",
-            setting.log_tag, setting.publisher_id, ids.app, ids.banner, ids.interstitial, ids.video, setting.privacy_policy_url, setting.object_name);
+            setting.log_tag, setting.publisher_id, ids.app, ids.banner, ids.interstitial,
+            ids.video, setting.privacy_policy_url, setting.object_name);
     }
 
     private IEnumerator Send(string message, float delay)

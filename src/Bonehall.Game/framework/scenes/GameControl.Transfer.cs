@@ -39,7 +39,8 @@ public sealed partial class GameControl
         else
         {
             PlayfabManager.Instance.Login(customId,
-                _ => PlayfabManager.Instance.GetUser(data => Finish(StatusOf(data.GetValueOrDefault("Status")?.Value)), _ => Finish(OfflineStatus)),
+                _ => PlayfabManager.Instance.GetUser(data => Finish(StatusOf(data.GetValueOrDefault("Status")?.Value)),
+                    _ => Finish(OfflineStatus)),
                 error => Finish(error.IsUnknownAccount ? PlayfabUserStatus.NONE : OfflineStatus));
         }
 
@@ -69,6 +70,7 @@ public sealed partial class GameControl
         game.IsTransferRestored.Value = isLocked;
         DataManager.Instance.Save();
         if (!isLocked)
-            OSManager.Instance.ShowMessage("", Utils.Localize("T_UNLOCK_DATA_MIGRATION_LIMIT"), Utils.Localize("T_OK"), _ => Quillon.WebMediator.Quit());
+            OSManager.Instance.ShowMessage("", Utils.Localize("T_UNLOCK_DATA_MIGRATION_LIMIT"),
+                Utils.Localize("T_OK"), _ => Quillon.WebMediator.Quit());
     }
 }

@@ -26,7 +26,12 @@ public sealed class LoadControl : Behaviour
         root.Group("Sounds").Add<GameResourceSound>();
         load._webMediator = root.Group(nameof(WebMediator)).Add(new WebMediator
         {
-            setting = new() { log_tag = "Bonehall", privacy_policy_url = Platform.Current.Settings.PrivacyPolicyUrl, object_name = nameof(WebMediator) },
+            setting = new()
+            {
+                log_tag = "Bonehall",
+                privacy_policy_url = Platform.Current.Settings.PrivacyPolicyUrl,
+                object_name = nameof(WebMediator),
+            },
         });
         for (int i = 0; i < PictureCount; i++)
             load._imgList.Add(root.Picture($"loading_{i}"));

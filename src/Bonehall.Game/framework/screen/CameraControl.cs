@@ -33,7 +33,8 @@ public sealed class CameraControl : Behaviour
             return;
         _tw.Clear();
         Node.LocalY = OffsetPosY + (State == CameraState.DEFAULT ? POS_Y_DEFAULT : POS_Y_UP);
-        _tw = Jolts.Aggregate(Tween.Sequence(), (shake, jolt) => shake.Then(Node.MoveY(Utils.DotToUnit(jolt.Dots), jolt.Seconds).Relative()));
+        _tw = Jolts.Aggregate(Tween.Sequence(), (shake, jolt) =>
+            shake.Then(Node.MoveY(Utils.DotToUnit(jolt.Dots), jolt.Seconds).Relative()));
     }
 
     protected override void OnCreate() => Camera.Main.HalfHeight = HalfWidth * Camera.ScreenHeight / Camera.ScreenWidth;

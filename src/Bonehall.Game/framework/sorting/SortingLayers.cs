@@ -8,7 +8,8 @@ public static class SortingLayers
     private static readonly SortingLayerName[] BackToFront =
     [
         Default, Default1, Default2, Default3, Default4,
-        Dialog, Dialog2, DisplayStatusDialog, CollectionDialog, MapDialog, DigDialog, ResearchDialog, RewardStaminaDialog, ResultDialog,
+        Dialog, Dialog2, DisplayStatusDialog, CollectionDialog, MapDialog, DigDialog,
+        ResearchDialog, RewardStaminaDialog, ResultDialog,
         StudyDialog, ShopDialog, ShopDetailDialog, DataTransferDialog, DataTransfer2Dialog, PauseDialog,
         Overlay, UI, ReviewDialog, AdDialog,
     ];

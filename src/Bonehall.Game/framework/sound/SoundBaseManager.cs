@@ -132,6 +132,7 @@ public abstract class SoundBaseManager<T> : Singleton<T> where T : SoundBaseMana
     private void Fade(float from, float to, float seconds, Action? onComplete)
     {
         _fadeTw.Clear();
-        _fadeTw = Tween.Value(from, to, seconds, share => Audio.MusicVolume = share * _bgmVol).Eased(Ease.Linear).OnComplete(onComplete);
+        _fadeTw = Tween.Value(from, to, seconds, share => Audio.MusicVolume = share * _bgmVol)
+            .Eased(Ease.Linear).OnComplete(onComplete);
     }
 }

@@ -7,7 +7,8 @@ public static class TweenEx
     public static Tween DOSize(this SpriteRenderer renderer, Vector2 endValue, float duration)
     {
         var start = renderer.Size;
-        return Tween.Value(0, 1, duration, t => renderer.Size = Vector2.Lerp(start, endValue, Math.Clamp(t, 0, 1))).OwnedBy(renderer);
+        return Tween.Value(0, 1, duration, t => renderer.Size = Vector2.Lerp(start, endValue, Math.Clamp(t, 0, 1)))
+            .OwnedBy(renderer);
     }
 
     /// <param name="isComplete">It first jumps to its end and runs its completion.</param>

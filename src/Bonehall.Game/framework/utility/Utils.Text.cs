@@ -30,7 +30,8 @@ public static partial class Utils
 
         int decimals = !isLimit ? 2 : shift == 0 || value >= 100 ? 0 : value >= 10 ? 1 : 2;
         value = decimal.Round(value, decimals, isLimit && value > 0 ? MidpointRounding.ToZero : MidpointRounding.AwayFromZero);
-        return value.ToString(decimals switch { 0 => "0", 1 => "0.0", _ => "0.00" }, Localization.Culture) + GetShiftString(shift);
+        return value.ToString(decimals switch { 0 => "0", 1 => "0.0", _ => "0.00" }, Localization.Culture)
+            + GetShiftString(shift);
     }
 
     public static string GetShaHash(byte[] byteArr) => Convert.ToHexStringLower(SHA1.HashData(byteArr));

@@ -32,7 +32,8 @@ public class GameFrameDialog : GameDialog
     /// Builds the cover and the titled parchment, with a close button on its bottom edge if there is something to call.
     /// The node returned is the top centre of the parchment: content starts at y -22.
     /// </summary>
-    protected Node BuildFrame(Node root, SortingLayerName layer, Xy size, string? title, string icon, Action? onClose, int order = 0, float shade = 0.6f)
+    protected Node BuildFrame(Node root, SortingLayerName layer, Xy size, string? title,
+        string icon, Action? onClose, int order = 0, float shade = 0.6f)
     {
         root.Sorted(layer, order, MaskInteraction.None).Cover(shade);
         var frame = root.Group("frame");

@@ -17,7 +17,8 @@ public static partial class Kit
             node.Button<WorldButton>(name, style, (side, side), at, onClick).WithIcon(icon);
 
         /// <summary>An icon with a word beside it.</summary>
-        public WorldButton CaptionButton(string name, ButtonStyle style, string icon, string term, Xy at, Action? onClick, float width = 66)
+        public WorldButton CaptionButton(string name, ButtonStyle style, string icon,
+            string term, Xy at, Action? onClick, float width = 66)
         {
             var button = node.Button<WorldButton>(name, style, (width, 26), at, onClick).WithIcon(icon, (-width / 2 + 13, 1));
             button.Node.Caption(term, (9, 1), width - 26);
@@ -25,7 +26,8 @@ public static partial class Kit
         }
 
         /// <summary>An icon over a word, as tall as the buttons of the tab bar but in a colour of its own.</summary>
-        public WorldButton TallButton(string name, ButtonStyle style, string icon, string term, Xy at, Action? onClick, float width = 40)
+        public WorldButton TallButton(string name, ButtonStyle style, string icon,
+            string term, Xy at, Action? onClick, float width = 40)
         {
             var button = node.Button<WorldButton>(name, style, (width, 30), at, onClick).WithIcon(icon, (0, 6));
             button.Node.Caption(term, (0, -6), width - 3);

@@ -76,7 +76,8 @@ public static partial class Kit
             {
                 float pitch = MathF.Floor((width - 6) / tabs.Length / 2) * 2;
                 foreach (var (i, (name, icon, term)) in tabs.Index())
-                    bar.Buttons.Add(bar.Node.Widget<GameTabButton>(name, ((i - (tabs.Length - 1) / 2f) * pitch, 0), tab => tab.BuildTab(pitch - 2, icon, term, pages[i])));
+                    bar.Buttons.Add(bar.Node.Widget<GameTabButton>(name, ((i - (tabs.Length - 1) / 2f) * pitch, 0), tab =>
+                        tab.BuildTab(pitch - 2, icon, term, pages[i])));
                 bar.Node.Panel("ui_tab_rail", (width, 6), at: (0, -1));
                 bar.Node.Sheet(Hue.Bone3, (width, 2), at: (0, -5));
             });

@@ -14,7 +14,12 @@ public static partial class Kit
         public Node Sorted(SortingLayerName? layer = null, int? order = null, MaskInteraction? mask = null)
         {
             var outer = TemplateSorting.At(node);
-            node.Add(new TemplateSorting { Layer = layer ?? outer.Layer, Order = order ?? outer.Order, Mask = mask ?? outer.Mask });
+            node.Add(new TemplateSorting
+            {
+                Layer = layer ?? outer.Layer,
+                Order = order ?? outer.Order,
+                Mask = mask ?? outer.Mask,
+            });
             return node;
         }
 
@@ -46,7 +51,8 @@ public static partial class Kit
             node.Group(name ?? sprite ?? "picture", at).AddSprite(sprite, order);
 
         /// <summary>A sliced or tiled sprite at any size.</summary>
-        public SpriteRenderer Panel(string sprite, Xy size, Xy at = default, int? order = null, bool tiled = false, string? name = null)
+        public SpriteRenderer Panel(string sprite, Xy size, Xy at = default,
+            int? order = null, bool tiled = false, string? name = null)
         {
             var panel = node.Picture(sprite, at, order, name);
             (panel.Mode, panel.Size) = (tiled ? DrawMode.Tiled : DrawMode.Sliced, size);
@@ -64,7 +70,8 @@ public static partial class Kit
         /// <summary>
         /// A window onto one layer, for the orders above <paramref name="back"/> up to <paramref name="front"/>.
         /// </summary>
-        public SpriteMask Mask(Xy size, Xy at = default, SortingLayerName? layer = null, int back = -SpriteMask.AnyOrder, int front = SpriteMask.AnyOrder)
+        public SpriteMask Mask(Xy size, Xy at = default, SortingLayerName? layer = null,
+            int back = -SpriteMask.AnyOrder, int front = SpriteMask.AnyOrder)
         {
             var child = node.Group("mask", at);
             child.LocalScale = (Vector2)size / SpriteMask.Side;

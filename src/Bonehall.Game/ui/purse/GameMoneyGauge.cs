@@ -31,7 +31,8 @@ public sealed partial class GameMoneyGauge : ObjectBase
         if (!base.Init())
             return false;
         var data = DataManager.Instance;
-        _counts.AddRange([(_moneyTxt, data.GoldAmount), (_gemTxt, data.GemAmount), .. _itemTxts.Select(item => (item.Value, data.Player.GetItem(item.Key)!.Number))]);
+        _counts.AddRange([(_moneyTxt, data.GoldAmount), (_gemTxt, data.GemAmount),
+            .. _itemTxts.Select(item => (item.Value, data.Player.GetItem(item.Key)!.Number))]);
         foreach (var (text, amount) in _counts)
             amount.OnUpdate += HandlerOf(text);
         _limit.Hidden();

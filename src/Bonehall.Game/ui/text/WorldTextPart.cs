@@ -23,7 +23,9 @@ public class WorldTextPart : ObjectRenderer
 
     /// <summary>Whether a world text in the current language has glyphs for all of this.</summary>
     public static bool CanSpell(string text) =>
-        text.All(c => c == ' ' || (MasterOf(WorldText.LanguageOf(Localization.Language)).GetPath(c, true) ?? WorldTextMaster.En.GetPath(c, true)) != null);
+        text.All(c => c == ' '
+            || (MasterOf(WorldText.LanguageOf(Localization.Language)).GetPath(c, true)
+                ?? WorldTextMaster.En.GetPath(c, true)) != null);
 
     public void UpdateView(char c, FontAtlas atlas, TextLanguage lang)
     {

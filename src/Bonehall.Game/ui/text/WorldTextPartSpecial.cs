@@ -39,6 +39,7 @@ public sealed class WorldTextPartSpecial : WorldTextPart
     {
         root.AddSprite(null);
         for (int i = 0; i < Cells; i++)
-            _mosaicList.Add(root.Sheet(Color.White, (CellSide, CellSide), at: ((i % 2 + 0.5f) * CellSide, (i / 2 + 0.5f) * -CellSide)).AsObject());
+            _mosaicList.Add(root.Sheet(Color.White, (CellSide, CellSide),
+                at: ((i % 2 + 0.5f) * CellSide, (i / 2 + 0.5f) * -CellSide)).AsObject());
     }
 }

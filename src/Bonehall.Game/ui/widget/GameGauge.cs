@@ -58,7 +58,8 @@ public class GameGauge : ObjectBase
         (int from, Value) = (Value, value);
         if (isAnim)
         {
-            _tw = Tween.Value(from, value, CountSeconds, shown => UpdateMeter((int)MathF.Round(shown))).Eased(Ease.Linear).OnComplete(onComplete);
+            _tw = Tween.Value(from, value, CountSeconds, shown => UpdateMeter((int)MathF.Round(shown)))
+                .Eased(Ease.Linear).OnComplete(onComplete);
             SoundManager.Instance.PlaySound(SoundType.StatusGauge);
             return;
         }

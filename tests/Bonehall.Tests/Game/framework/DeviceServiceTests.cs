@@ -51,7 +51,8 @@ public class DeviceServiceTests
     {
         using var game = TestGame.Bare();
         string[] good = ["https://example.org/a?b=c", "http://example.org/", "mailto:help@example.org?subject=a%20b"];
-        foreach (string link in good.Concat(["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", @"\\host\share"]))
+        foreach (string link in good.Concat(["", "/bin/sh", "file:///etc/passwd",
+            "javascript:alert(1)", "--help", @"\\host\share"]))
             Links.Open(link);
         Assert.Equal(good, game.Opened);
     }

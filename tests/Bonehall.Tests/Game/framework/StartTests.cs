@@ -11,7 +11,8 @@ public class StartTests
         game.ClickAt(new(100, 200));
         List<string> texts = [];
         while (Scenes.Current != GameScene.Name && Clock.RealTime < 10)
-            texts.AddRange(game.Step().FindAll($"{LoadControl.SceneName}/status").Select(status => status.GetBelow<Label>()!.Text));
+            texts.AddRange(game.Step().FindAll($"{LoadControl.SceneName}/status")
+                .Select(status => status.GetBelow<Label>()!.Text));
 
         Assert.Equal(GameScene.Name, Scenes.Current);
         Assert.Equal(["LOADING", "LOADING...DATA", "LOADING...ADS", "LOADING...SOUNDS", "LOADING...MUSEUM"], texts.Distinct());
@@ -24,7 +25,8 @@ public class StartTests
         Assert.All(Localization.Languages, language =>
         {
             Localization.Use(language);
-            Assert.Empty(game.Find(BootStart.SceneName).GetAllBelow<Label>().Where(label => label.Overflows).Select(label => label.Text));
+            Assert.Empty(game.Find(BootStart.SceneName).GetAllBelow<Label>()
+                .Where(label => label.Overflows).Select(label => label.Text));
         });
     }
 

@@ -40,7 +40,8 @@ public class UtilityTests
     {
         var rng = new Rng(5);
         var tree = QuadTreeCellList.Create(Vector2.Zero, new(340, 640));
-        var filed = Enumerable.Range(0, 300).Select(i => Place(QuadTreeMover.Create(tree), i % 2 == 0, 12, isJoin: true)).ToList();
+        var filed = Enumerable.Range(0, 300)
+            .Select(i => Place(QuadTreeMover.Create(tree), i % 2 == 0, 12, isJoin: true)).ToList();
         filed[..100].ForEach(mover => Place(mover, true, 6, isJoin: true));
         for (int twice = 0; twice < 2; twice++)
             filed[200..].ForEach(mover => mover.Cell.Remove());
@@ -87,7 +88,8 @@ public class UtilityTests
         (source.Sizes[0], source.Inner[1].Label) = (9, "changed");
 
         Assert.Same(kept, target.Inner[0]);
-        Assert.All([target, clone], copy => Assert.Equal("a 1 b c", $"{copy.Label} {copy.Sizes[0]} {copy.Inner[0].Label} {copy.Inner[1].Label}"));
+        Assert.All([target, clone], copy =>
+            Assert.Equal("a 1 b c", $"{copy.Label} {copy.Sizes[0]} {copy.Inner[0].Label} {copy.Inner[1].Label}"));
     }
 
     private sealed class Crate

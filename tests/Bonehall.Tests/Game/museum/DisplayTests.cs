@@ -64,7 +64,8 @@ public class DisplayTests
         display.Data.Own = null;
         display.Target.UpdateView(true);
         game.Wait(2);
-        Assert.Equal(("stand2_made", 0, 2), (stand.Node.Find("stand")!.Get<SpriteRenderer>()!.Sprite!.Name, display.Target.Light.ColorId, ended));
+        Assert.Equal(("stand2_made", 0, 2),
+            (stand.Node.Find("stand")!.Get<SpriteRenderer>()!.Sprite!.Name, display.Target.Light.ColorId, ended));
         Assert.Null(display.Target.Fossil);
         Assert.DoesNotContain("StandComplete", game.Heard);
     }
@@ -77,7 +78,8 @@ public class DisplayTests
         light.SelectView(false);
         light.SelectView(false);
         light.UnselectView(false);
-        Assert.All(light.EntityList, part => Assert.Equal(SortingLayerName.Default, (SortingLayerName)part.Renderer.SortingLayer));
+        Assert.All(light.EntityList, part =>
+            Assert.Equal(SortingLayerName.Default, (SortingLayerName)part.Renderer.SortingLayer));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public class MuseumTests
     public void AClickedPasserByComesInAndADogPassesAfterFiveMinutes()
     {
         using var game = TestGame.Start(Saves.Early).Wait(2).Scroll(200);
-        PersonMakeEntity? Passer() => Museum.Root.PersonEtList.Find(person => person.CanTap && person.LocalPosition is { X: > -60 and < 60, Y: < -380 });
+        PersonMakeEntity? Passer() =>
+            Museum.Root.PersonEtList.Find(person => person.CanTap && person.LocalPosition is { X: > -60 and < 60, Y: < -380 });
         game.WaitUntil(() => Passer() != null);
         var invited = Passer()!;
         game.ClickAt(invited.Target!.Node.Position).WaitUntil(() => invited.LocalPosition.Y > -204, limit: 40);
@@ -53,7 +54,8 @@ public class MuseumTests
         Assert.Equal(Museum.Node.Position, Museum.Current.Node.Position);
         Assert.Equal(SortingLayerName.Default1.Rank(), GameReference.Instance.UI.FrontMask.FrontLayerRank);
         Assert.False(Museum.Root.Node.ActiveSelf);
-        Assert.All(Museum.Current.Node.GetAllBelow<SpriteRenderer>(), renderer => Assert.Equal(SortingLayerName.Default1, renderer.SortingLayer));
+        Assert.All(Museum.Current.Node.GetAllBelow<SpriteRenderer>(), renderer =>
+            Assert.Equal(SortingLayerName.Default1, renderer.SortingLayer));
 
         game.Click("room_down").Wait(2.5);
         Assert.Equal(680, Museum.GetRoom(RoomId.ID_4)!.Node.Parent!.LocalY);
@@ -109,10 +111,12 @@ public class MuseumTests
     {
         using var game = TestGame.Start(Saves.Mid).Wait(2).Visit(RoomId.ID_4);
         Museum.RunFadeinBus(1, null);
-        GamePerson[] people = [Crowd.Place(PersonType.ADULT, 1, 15, 21).Target!, Crowd.Place(PersonType.ADULT, 2, 15, 27).Target!];
+        GamePerson[] people =
+            [Crowd.Place(PersonType.ADULT, 1, 15, 21).Target!, Crowd.Place(PersonType.ADULT, 2, 15, 27).Target!];
         game.Wait(1);
         Assert.Equal([(SortingLayerName.Default1, false), (SortingLayerName.Default, true)],
-            people.Select(view => ((SortingLayerName)view.PersonRenderer.Renderer.SortingLayer, view.ReflectRenderer.Renderer.Enabled)));
+            people.Select(view =>
+                ((SortingLayerName)view.PersonRenderer.Renderer.SortingLayer, view.ReflectRenderer.Renderer.Enabled)));
     }
 
     [Fact]
@@ -144,9 +148,11 @@ public class MuseumTests
     public void EveryRoomIsOfferedOnceTheOneBeforeIsComplete()
     {
         using var game = TestGame.Start();
-        var ways = Museum.RoomList.SelectMany(room => room.PartitionList).OfType<GamePartitionFloor>().Where(way => way.TargetFloorId > 0).ToList();
+        var ways = Museum.RoomList.SelectMany(room => room.PartitionList).OfType<GamePartitionFloor>()
+            .Where(way => way.TargetFloorId > 0).ToList();
         Assert.Equal(Enumerable.Range(2, 14), ways.Where(way => way.IsWall).Select(way => way.TargetFloorId).Order());
-        Assert.All(ways, way => Assert.Equal(Data.Museum.Current.GetFloor(way.TargetFloorId - 1)!.EndDisplayDef.Id, way.TargetDisplayId));
+        Assert.All(ways, way =>
+            Assert.Equal(Data.Museum.Current.GetFloor(way.TargetFloorId - 1)!.EndDisplayDef.Id, way.TargetDisplayId));
     }
 
     [Fact]
@@ -162,9 +168,12 @@ public class MuseumTests
                 room.UpdateDisplay(display.DisplayId);
                 room.FloorRoot.UpdatePartition(display);
                 room.SkipDisplay();
-                var door = room.Data.IsRoot ? new(15, 20) : room.GetMoveFloorPos(room == room.FloorRoot ? room.DownRoom!.Id : room.FloorRoot.Id);
+                var door = room.Data.IsRoot
+                    ? new(15, 20)
+                    : room.GetMoveFloorPos(room == room.FloorRoot ? room.DownRoom!.Id : room.FloorRoot.Id);
                 finding.Init(room.Tile.TileList);
-                Assert.True(display.RelayEtList.Exists(stop => finding.StartFinding(door, stop.CellPosition, false)), $"No way to {display.DisplayId}");
+                Assert.True(display.RelayEtList.Exists(stop => finding.StartFinding(door, stop.CellPosition, false)),
+                    $"No way to {display.DisplayId}");
             }
         }
         game.Wait(2.1);

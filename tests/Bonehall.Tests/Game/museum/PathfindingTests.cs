@@ -15,7 +15,8 @@ public sealed class PathfindingTests
             var cells = new PathfindingCell[Columns, Rows];
             for (int i = 0; i < cells.Length; i++)
                 cells[i % Columns, i / Columns] = PathfindingCell.Create(i % Columns, i / Columns, rng.Range(0, 4) == 0, 0);
-            Vector2Int start = new(rng.Range(0, Columns), rng.Range(0, Rows)), goal = new(rng.Range(0, Columns), rng.Range(0, Rows));
+            Vector2Int start = new(rng.Range(0, Columns), rng.Range(0, Rows));
+            Vector2Int goal = new(rng.Range(0, Columns), rng.Range(0, Rows));
             bool isForce = round % 5 == 0;
 
             var expected = Sweep(cells, start, goal, isForce);
@@ -25,7 +26,8 @@ public sealed class PathfindingTests
             found++;
             Assert.Equal(expected, finding.Route.Select(cell => cell.Position));
             Assert.Equal(2, finding.Route.Count(cell => cell.ContentCode == PathfindingContent.Start));
-            var marked = finding.Cells.Cast<PathfindingCell>().Where(cell => cell.IsPath).ToDictionary(cell => cell.Steps, cell => cell.Position);
+            var marked = finding.Cells.Cast<PathfindingCell>().Where(cell => cell.IsPath)
+                .ToDictionary(cell => cell.Steps, cell => cell.Position);
             Assert.Equal(expected[1..], Enumerable.Range(0, marked.Count).Select(steps => marked[steps]));
         }
         Assert.InRange(found, 500, 1200);
@@ -44,7 +46,9 @@ public sealed class PathfindingTests
         Assert.Equal(new(expected, 0), Pathfinding.Create().Init(cells).GetNonWallTile(new(from, 0)));
     }
 
-    /// <summary>The slow and obvious search: sweep until nothing changes, then walk back preferring left, right, down, up.</summary>
+    /// <summary>
+    /// The slow and obvious search: sweep until nothing changes, then walk back preferring left, right, down, up.
+    /// </summary>
     private static List<Vector2Int>? Sweep(PathfindingCell[,] cells, Vector2Int s, Vector2Int g, bool isForce)
     {
         if (s == g || cells[g.X, g.Y].IsWall)
@@ -53,7 +57,8 @@ public sealed class PathfindingTests
         bool toRight = left > Columns - right;
         var steps = cells.Cast<PathfindingCell>()
             .Where(c => (toRight ? c.x >= left : c.x <= right) && c.y >= Math.Min(s.Y, g.Y) - 1 && c.y <= Math.Max(s.Y, g.Y) + 1)
-            .Where(c => isForce || !c.IsWall || c.Position == s).ToDictionary(c => c.Position, c => c.Position == s ? 0 : Unreached);
+            .Where(c => isForce || !c.IsWall || c.Position == s)
+            .ToDictionary(c => c.Position, c => c.Position == s ? 0 : Unreached);
         Vector2Int[] moves = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
         Vector2Int Best(Vector2Int at) => moves.Select(move => at + move).MinBy(p => steps.GetValueOrDefault(p, Unreached));
         for (bool changed = true; changed;)

@@ -33,7 +33,8 @@ public sealed class WidgetTests : IDisposable
     public void DraggingAListByAButtonTakesOverFromTheClickAndSpringsBack(float distance, int clicks)
     {
         var start = _game.PointOf("row1/price") + new Vector2(0, 8);
-        _game.Press(start).MoveTo(start + new Vector2(0, distance), 3).MoveTo(start + new Vector2(0, clicks == 0 ? -18 : distance), 2);
+        _game.Press(start).MoveTo(start + new Vector2(0, distance), 3)
+            .MoveTo(start + new Vector2(0, clicks == 0 ? -18 : distance), 2);
         Assert.Equal(clicks == 0, Scroll < 0);
         _game.Release().Wait(0.5);
         Assert.Equal((clicks, 0, false), (_sample.Clicks.Count, Scroll, WorldButton.IsTapping));
@@ -131,7 +132,8 @@ public sealed class WidgetTests : IDisposable
         _game.Wait(0.4);
         Assert.Equal((100, false), (gauge.ShowValue, isDone));
         _game.Wait(0.4);
-        Assert.Equal(("130%", true, gauge.MeterWidth, 0.3f * gauge.MeterWidth), (gauge.Text!.Text, isDone, gauge.MeterRdr.Size.X, gauge.Meter2Rdr!.Size.X));
+        Assert.Equal(("130%", true, gauge.MeterWidth, 0.3f * gauge.MeterWidth),
+            (gauge.Text!.Text, isDone, gauge.MeterRdr.Size.X, gauge.Meter2Rdr!.Size.X));
     }
 
     [Fact]

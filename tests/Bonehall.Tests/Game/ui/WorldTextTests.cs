@@ -32,7 +32,8 @@ public class WorldTextTests
     {
         using var game = TestGame.Bare();
         var part = new WorldTextPart { Language = language };
-        Assert.Equal(names, string.Join(' ', characters.Select(c => Assets.Sprite(part.GetPath(c, out _)!)!.Name["font_".Length..])));
+        Assert.Equal(names,
+            string.Join(' ', characters.Select(c => Assets.Sprite(part.GetPath(c, out _)!)!.Name["font_".Length..])));
     }
 
     [Fact]
@@ -42,7 +43,8 @@ public class WorldTextTests
         foreach (string language in Localization.Languages)
         {
             Localization.Use(language);
-            Assert.DoesNotContain(Localization.Terms, term => term.Key.StartsWith("fossil_name_") && !WorldTextPart.CanSpell(term.Value));
+            Assert.DoesNotContain(Localization.Terms, term =>
+                term.Key.StartsWith("fossil_name_") && !WorldTextPart.CanSpell(term.Value));
         }
     }
 
@@ -93,6 +95,7 @@ public class WorldTextTests
         control.UpdateLayer(SortingLayerName.Dialog);
         text.Text = "1234";
         Assert.All(root.GetAllBelow<Renderer>(), renderer =>
-            Assert.Equal((renderer == own ? SortingLayerName.UI : SortingLayerName.Dialog, 15), (renderer.SortingLayer, renderer.Order)));
+            Assert.Equal((renderer == own ? SortingLayerName.UI : SortingLayerName.Dialog, 15),
+                (renderer.SortingLayer, renderer.Order)));
     }
 }

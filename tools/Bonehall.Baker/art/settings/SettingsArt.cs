@@ -8,7 +8,8 @@ public sealed class SettingsArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("photo_frame", Viewfinder(), border: new(28, 28, 28, 28));
-        tray.Sprite("photo_center", new Canvas(22, 22).Rect(0, 10, 7, 2, '6').Rect(15, 10, 7, 2, '6').Rect(10, 0, 2, 7, '6').Rect(10, 15, 2, 7, '6').Outlined());
+        tray.Sprite("photo_center", new Canvas(22, 22).Rect(0, 10, 7, 2, '6').Rect(15, 10, 7, 2, '6')
+            .Rect(10, 0, 2, 7, '6').Rect(10, 15, 2, 7, '6').Outlined());
         tray.Sprite("settings_leader", Canvas.FromRows("cc.."));
         tray.Sprite("settings_tracks", Tracks());
         tray.Sprite("review_star", Star());
@@ -16,7 +17,8 @@ public sealed class SettingsArt : IRecipe
             .PutStanding(tray.Grid("icon_shell"), 7, 22).PutStanding(tray.Grid("icon_bone"), 40, 22), Pivot.Bottom);
         for (int i = 0; i < RingDots; i++)
             tray.Sprite($"cloud_ring_{i}", Ring(i));
-        tray.Animations($"controller CloudIndicator\nstate Spin 0.8 loop\n  frames Circle {string.Join(' ', Enumerable.Range(0, RingDots).Select(i => $"cloud_ring_{i}"))}\n");
+        string frames = string.Join(' ', Enumerable.Range(0, RingDots).Select(i => $"cloud_ring_{i}"));
+        tray.Animations($"controller CloudIndicator\nstate Spin 0.8 loop\n  frames Circle {frames}\n");
     }
 
     private static Canvas Viewfinder()
@@ -49,7 +51,8 @@ public sealed class SettingsArt : IRecipe
         for (int i = 0; i < RingDots; i++)
         {
             double angle = (head - i) * 2 * Math.PI / RingDots;
-            ring.Rect((int)Math.Round(12 + 11 * Math.Sin(angle)), (int)Math.Round(12 - 11 * Math.Cos(angle)), 2, 2, "MLKJJ222"[i]);
+            ring.Rect((int)Math.Round(12 + 11 * Math.Sin(angle)),
+                (int)Math.Round(12 - 11 * Math.Cos(angle)), 2, 2, "MLKJJ222"[i]);
         }
         return ring;
     }

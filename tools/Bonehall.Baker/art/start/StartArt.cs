@@ -8,8 +8,9 @@ public sealed class StartArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("boot_backdrop", Sky().Put(Soil(tray, Width, Height - Ground), 0, Ground).Put(Facade(tray), 0, 0));
-        tray.Sprite("boot_age_badge", new Canvas(30, 30).Round(0, 0, 30, 30, '#', 3).Round(1, 1, 28, 28, 'B').Round(1, 1, 28, 26, 'D')
-            .Round(2, 2, 27, 25, 'C').PutCentered(tray.Grid("boot_age"), 15, 14));
+        tray.Sprite("boot_age_badge",
+            new Canvas(30, 30).Round(0, 0, 30, 30, '#', 3).Round(1, 1, 28, 28, 'B').Round(1, 1, 28, 26, 'D')
+                .Round(2, 2, 27, 25, 'C').PutCentered(tray.Grid("boot_age"), 15, 14));
         for (int stage = 0; stage < Stages; stage++)
             tray.Sprite($"loading_{stage}", Dig(tray, stage));
     }
@@ -25,7 +26,8 @@ public sealed class StartArt : IRecipe
         });
         var rng = new Rng(11);
         for (int i = 0; i < 70; i++)
-            sky.PutCentered(Canvas.FromRows(i % 9 == 0 ? ".L. L6L .L." : i % 2 == 0 ? "L" : "K"), rng.Range(0, Width), rng.Range(0, 130));
+            sky.PutCentered(Canvas.FromRows(i % 9 == 0 ? ".L. L6L .L." : i % 2 == 0 ? "L" : "K"),
+                rng.Range(0, Width), rng.Range(0, 130));
         sky.Put(new Canvas(22, 22).Oval(11, 11, 10, 10, 'e').Oval(16, 8, 9, 9, '.'), 26, 22);
         for (int x = 0; x < Width; x++)
         {
@@ -48,13 +50,16 @@ public sealed class StartArt : IRecipe
         }
         hall.Rect(28, Top, 208, 22, Paint.Shadow).Rect(28, Top, 208, 14, Paint.Shadow);
 
-        hall.PutStanding(Arch(54, 74, 'd'), Middle, Floor).PutStanding(Arch(46, 70, '#'), Middle, Floor).PutStanding(Arch(44, 69, 'x'), Middle, Floor)
+        hall.PutStanding(Arch(54, 74, 'd'), Middle, Floor).PutStanding(Arch(46, 70, '#'), Middle, Floor)
+            .PutStanding(Arch(44, 69, 'x'), Middle, Floor)
             .PutStanding(Arch(38, 65, 'y'), Middle, Floor).PutStanding(Arch(28, 58, 'z'), Middle, Floor)
             .PutStanding(Sauropod(), Middle, Floor).Bevel(Middle - 4, Floor - 77, 8, 9, 'z', 'y', 'w');
         foreach (var (x, emblem) in new[] { (Middle - 70, "icon_bone"), (Middle + 70, "icon_shell") })
         {
-            var banner = new Canvas(20, 52, 'F').Columns(1, 0, 52, "y").Columns(18, 0, 52, "x").Polygon('.', (0, 52), (9, 44), (10, 44), (19, 52));
-            hall.PutCentered(banner.Rows(0, 0, 20, "zyw").PutCentered(tray.Grid(emblem), 10, 23).Outlined().Shadowed(), x, Top + 50);
+            var banner = new Canvas(20, 52, 'F').Columns(1, 0, 52, "y").Columns(18, 0, 52, "x")
+                .Polygon('.', (0, 52), (9, 44), (10, 44), (19, 52));
+            hall.PutCentered(banner.Rows(0, 0, 20, "zyw").PutCentered(tray.Grid(emblem), 10, 23).Outlined().Shadowed(),
+                x, Top + 50);
         }
         foreach (int x in new[] { -97, -43, 43, 97 })
             hall.PutStanding(Column(Floor - Top), Middle + x, Floor + 1);
@@ -69,7 +74,8 @@ public sealed class StartArt : IRecipe
     }
 
     private static Canvas Arch(int width, int height, char color) =>
-        new Canvas(width, height).Oval(width / 2.0, width / 2.0, width / 2.0, width / 2.0, color).Rect(0, width / 2, width, height, color);
+        new Canvas(width, height).Oval(width / 2.0, width / 2.0, width / 2.0, width / 2.0, color)
+            .Rect(0, width / 2, width, height, color);
 
     /// <summary>An exhibit against the light of the doorway.</summary>
     private static Canvas Sauropod()
@@ -90,13 +96,16 @@ public sealed class StartArt : IRecipe
     {
         var bush = new Canvas(34, 30);
         foreach (var (x, y, radius) in new[] { (17, 10, 9), (9, 19, 8), (25, 19, 8), (17, 23, 8) })
-            bush.Oval(x, y, radius, radius, 'A').Oval(x - 1, y - 1, radius - 1, radius - 1, 'B').Oval(x - 3, y - 4, radius - 5, radius - 6, 'C');
+            bush.Oval(x, y, radius, radius, 'A').Oval(x - 1, y - 1, radius - 1, radius - 1, 'B')
+                .Oval(x - 3, y - 4, radius - 5, radius - 6, 'C');
         return bush.Outlined('A');
     }
 
     private static Canvas Strata(int width, int height, string layers) => Canvas.Generate(width, height, (x, y) =>
-            layers[Math.Clamp((int)((y + 3 * Math.Sin(x / 17.0 + y / 30) + 1.5 * Math.Sin(x / 6.0)) * layers.Length / height), 0, layers.Length - 1)])
-        .Put(new Canvas(width, height).Grain(0, 0, width, height, "f#i", width * height / 130, seed: 6, shortest: 2, longest: 5).Faded(0.3), 0, 0);
+            layers[Math.Clamp((int)((y + 3 * Math.Sin(x / 17.0 + y / 30) + 1.5 * Math.Sin(x / 6.0)) * layers.Length / height), 0,
+                layers.Length - 1)])
+            .Put(new Canvas(width, height)
+                .Grain(0, 0, width, height, "f#i", width * height / 130, seed: 6, shortest: 2, longest: 5).Faded(0.3), 0, 0);
 
     private static Canvas Soil(Tray tray, int width, int height)
     {
@@ -105,7 +114,8 @@ public sealed class StartArt : IRecipe
             soil.Rect(x, 6, 3, 1 + x * 7 % 3, 'A');
         (string Grid, int X, int Y)[] finds =
         [
-            ("icon_shell", 28, 34), ("icon_bone", 52, 62), ("icon_skull", 232, 40), ("gem", 212, 70), ("icon_bone", 246, 76), ("coin", 20, 78),
+            ("icon_shell", 28, 34), ("icon_bone", 52, 62), ("icon_skull", 232, 40),
+            ("gem", 212, 70), ("icon_bone", 246, 76), ("coin", 20, 78),
             ("icon_skull", 40, 152), ("icon_shell", 150, 156), ("icon_bone", 222, 150),
         ];
         foreach (var (grid, x, y) in finds)
@@ -113,11 +123,14 @@ public sealed class StartArt : IRecipe
         return soil;
     }
 
-    /// <summary>A framed pit whose blocks come away from a skull, a row of bones that counts the stages, and a card for the status.</summary>
+    /// <summary>
+    /// A framed pit whose blocks come away from a skull, a row of bones that counts the stages, and a card for the status.
+    /// </summary>
     private static Canvas Dig(Tray tray, int stage)
     {
         const int PitWidth = 168, PitHeight = 140, Block = 14;
-        var pit = Strata(PitWidth, PitHeight, "gfgff").PutCentered(Logo.Skull(2.5).Shadowed(2, 3, 0.5), PitWidth / 2, PitHeight / 2)
+        var pit = Strata(PitWidth, PitHeight, "gfgff")
+            .PutCentered(Logo.Skull(2.5).Shadowed(2, 3, 0.5), PitWidth / 2, PitHeight / 2)
             .PutCentered(tray.Grid("icon_shell"), 28, 112).PutCentered(tray.Grid("gem"), 146, 72);
         var rng = new Rng(3);
         for (int row = 0; row < PitHeight / Block; row++)
@@ -135,11 +148,13 @@ public sealed class StartArt : IRecipe
             }
         }
         if (stage < Stages - 1)
-            pit.PutCentered((stage % 2 == 0 ? tray.Grid("icon_pick") : tray.Grid("icon_pick").Turned()).Scaled(2).Shadowed(), 96 + stage * 10, 56 - stage * 6);
+            pit.PutCentered((stage % 2 == 0 ? tray.Grid("icon_pick") : tray.Grid("icon_pick").Turned()).Scaled(2).Shadowed(),
+                96 + stage * 10, 56 - stage * 6);
         foreach (var (x, y) in new[] { (52, 34), (136, 44), (40, 88), (122, 116), (96, 22) }.Take(stage - 1))
             pit.PutCentered(tray.Grid("ui_spark"), x, y);
 
-        var picture = new Canvas(184, 216).Put(Controls.Planks(184, 156), 0, 0).Columns(0, 0, 156, "#y").Columns(182, 0, 156, "w#")
+        var picture = new Canvas(184, 216).Put(Controls.Planks(184, 156), 0, 0)
+            .Columns(0, 0, 156, "#y").Columns(182, 0, 156, "w#")
             .Rows(0, 0, 184, "#").Rows(1, 154, 182, "w#")
             .Bevel(6, 7, PitWidth + 4, PitHeight + 4, 'w', '#', 'y').Put(pit, 8, 9)
             .Round(0, 160, 184, 28, '#', 3).Round(1, 161, 182, 26, 'b').Round(1, 161, 182, 24, 'e').Round(3, 163, 179, 22, 'd');

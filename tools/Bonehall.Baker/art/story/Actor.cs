@@ -3,7 +3,8 @@ namespace Bonehall.Baker;
 /// <summary>A looping run of sprites.</summary>
 public sealed record Flipbook(params (string Sprite, double Seconds)[] Frames)
 {
-    public static Flipbook Of(double seconds, params IEnumerable<string> sprites) => new([.. sprites.Select(sprite => (sprite, seconds))]);
+    public static Flipbook Of(double seconds, params IEnumerable<string> sprites) =>
+        new([.. sprites.Select(sprite => (sprite, seconds))]);
 }
 
 /// <summary>One picture in a shot of a <see cref="Storyboard"/>. Orders of one kind are given in the order of time.</summary>
@@ -50,7 +51,8 @@ public sealed class Actor(int slot, double from, double to, string sprite, Vecto
         for (double i = 1; i <= HopKeys; i++)
         {
             double t = i / HopKeys;
-            Move(double.Lerp(start, end, (i - 1) / HopKeys), double.Lerp(start, end, t), double.Lerp(last.X, x, t), double.Lerp(last.Y, y, t) - height * 4 * t * (1 - t));
+            Move(double.Lerp(start, end, (i - 1) / HopKeys), double.Lerp(start, end, t), double.Lerp(last.X, x, t),
+                double.Lerp(last.Y, y, t) - height * 4 * t * (1 - t));
         }
         return this;
     }
@@ -82,7 +84,8 @@ public sealed class Actor(int slot, double from, double to, string sprite, Vecto
         return this;
     }
 
-    public Actor Pop(double time) => Appear(time).Scale(time, time, 0.3, 0.3).Scale(time, time + 0.1, 1.25, 1.25).Scale(time + 0.1, time + 0.18, 1, 1);
+    public Actor Pop(double time) =>
+        Appear(time).Scale(time, time, 0.3, 0.3).Scale(time, time + 0.1, 1.25, 1.25).Scale(time + 0.1, time + 0.18, 1, 1);
 
     public Actor Turn(double time) => Scale(time, time, -Scales.Last.X, 1);
 
@@ -101,6 +104,7 @@ public sealed class Actor(int slot, double from, double to, string sprite, Vecto
             _keys.AddRange((begin, Last), (Math.Max(begin, end), value));
         }
 
-        public IEnumerable<(double Time, T Value)> Until(double end) => [.. _keys.Select(key => (Math.Min(key.Time, end), key.Value)), (end, Last)];
+        public IEnumerable<(double Time, T Value)> Until(double end) =>
+            [.. _keys.Select(key => (Math.Min(key.Time, end), key.Value)), (end, Last)];
     }
 }

@@ -6,7 +6,8 @@ public static class LivingStegosaur
     public const int Width = 118, Height = 78;
 
     /// <summary>Along the back from tail to neck: the foot of each plate, its length and its lean in degrees.</summary>
-    private static readonly (int X, int Y, int Size, int Lean)[] Plates = [(24, 34, 10, -20), (35, 29, 16, -20), (50, 25, 20, -4), (66, 28, 19, 18), (79, 38, 14, 36)];
+    private static readonly (int X, int Y, int Size, int Lean)[] Plates =
+        [(24, 34, 10, -20), (35, 29, 16, -20), (50, 25, 20, -4), (66, 28, 19, 18), (79, 38, 14, 36)];
 
     private static readonly (double X, double Y, double Radius)[] Body =
         [(5, 32, 2), (16, 37, 3.5), (28, 38, 7), (42, 41, 15), (55, 43, 19), (68, 47, 15), (82, 51, 8), (94, 50, 6.5)];
@@ -40,12 +41,19 @@ public static class LivingStegosaur
             for (double t = 0; t <= 1; t += 1 / 16.0)
             {
                 double x = double.Lerp(a.X, b.X, t), radius = double.Lerp(a.Radius, b.Radius, t);
-                shape.Oval(x, double.Lerp(a.Y, b.Y, t) + drop + Math.Max(0, x - 76) / 20 * (headY - 49 - drop), radius, radius, 'C');
+                shape.Oval(x, double.Lerp(a.Y, b.Y, t) + drop + Math.Max(0, x - 76) / 20 * (headY - 49 - drop),
+                    radius, radius, 'C');
             }
         }
         var body = Canvas.Generate(Width, Height, (x, y) =>
-            !shape.Has(x, y) ? '.' : !shape.Has(x - 1, y - 2) ? 'D' : !shape.Has(x, y + 2) ? 'c' : !shape.Has(x, y + (x is > 30 and < 90 ? 7 : 4)) ? 'd' : 'C');
-        foreach (var (x, y, radius) in new[] { (27, 36, 2), (37, 34, 2.6), (48, 31, 3), (59, 32, 3.4), (69, 39, 2.6), (57, 41, 2), (78, 46, 2) })
+            !shape.Has(x, y) ? '.'
+                : !shape.Has(x - 1, y - 2) ? 'D'
+                : !shape.Has(x, y + 2) ? 'c'
+                : !shape.Has(x, y + (x is > 30 and < 90 ? 7 : 4)) ? 'd' : 'C');
+        foreach (var (x, y, radius) in new[]
+        {
+            (27, 36, 2), (37, 34, 2.6), (48, 31, 3), (59, 32, 3.4), (69, 39, 2.6), (57, 41, 2), (78, 46, 2),
+        })
             body.Oval(x, y + drop, radius, radius * 0.75, 'B');
         Stack(body, 'A');
         Stack(lies ? Paw(46, 66, 11) : Leg(44, 50, 8.5, 5 * stride, "DCB"), 'B');
@@ -57,7 +65,8 @@ public static class LivingStegosaur
             Mood.Happy => ".... .##. #..# #..#",
             _ => ".... .... #..# .##.",
         });
-        picture.Put(eye, 101, headY - 5).Rect(97, headY + 1, 4, 2, 't').Rect(112, headY - 1, 1, 2, 'A').Line('A', (104, headY + 2), (106, headY + 4), (114, headY + 4));
+        picture.Put(eye, 101, headY - 5).Rect(97, headY + 1, 4, 2, 't').Rect(112, headY - 1, 1, 2, 'A')
+            .Line('A', (104, headY + 2), (106, headY + 4), (114, headY + 4));
         if (mood == Mood.Happy)
             picture.Put(Canvas.FromRows("qqqqqq .qssq."), 107, headY + 5);
         return picture.Outlined();
@@ -69,14 +78,16 @@ public static class LivingStegosaur
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(lean));
         (double, double) At(double side, double up) => (x + size * (side * cos + up * sin), y + size * (side * sin - up * cos));
         return new Canvas(Width, Height).Polygon(ramp[1], At(-0.2, -0.2), At(-0.38, 0.5), At(0, 1), At(0.38, 0.5), At(0.2, -0.2))
-            .Polygon(ramp[2], At(0.05, -0.2), At(0.03, 0.9), At(0.38, 0.5), At(0.2, -0.2)).Line(ramp[0], At(-0.36, 0.5), At(-0.02, 0.97));
+            .Polygon(ramp[2], At(0.05, -0.2), At(0.03, 0.9), At(0.38, 0.5), At(0.2, -0.2))
+            .Line(ramp[0], At(-0.36, 0.5), At(-0.02, 0.97));
     }
 
     private static Canvas Leg(int x, int y, double radius, int reach, string ramp)
     {
         const int Sole = Height - 2;
         var leg = new Canvas(Width, Height).Oval(x, y, radius, radius * 1.2, ramp[1])
-            .Polygon(ramp[1], (x - radius + 1, y + 3), (x + radius - 2, y + 3), (x + reach + 4, Sole), (x + reach - 5, Sole)).Lit(ramp[0], ramp[2]);
+            .Polygon(ramp[1], (x - radius + 1, y + 3), (x + radius - 2, y + 3), (x + reach + 4, Sole), (x + reach - 5, Sole))
+            .Lit(ramp[0], ramp[2]);
         return leg.Put(Canvas.FromRows("e.e.e d.d.d"), x + reach, Sole - 1);
     }
 

@@ -2,14 +2,17 @@ using static Bonehall.Baker.LivingStegosaur;
 
 namespace Bonehall.Baker;
 
-/// <summary>The stories that are told in moving pictures: in the balloons of the opening and the endings, and beside the credits.</summary>
+/// <summary>
+/// The stories that are told in moving pictures: in the balloons of the opening and the endings, and beside the credits.
+/// </summary>
 public sealed partial class Stories : IRecipe
 {
     private const int Hero = 1301, Middle = Scenery.Width / 2, StandTop = 103;
     private const double CutSeconds = 0.18;
 
     private static readonly (int X, int Y) Centre = (Middle, Scenery.Height / 2);
-    private static readonly Flipbook Twinkle = Flipbook.Of(0.1, "story_twinkle_0", "story_twinkle_1", "story_twinkle_2", "story_twinkle_1", "story_twinkle_0", "-", "-", "-");
+    private static readonly Flipbook Twinkle = Flipbook.Of(0.1,
+        "story_twinkle_0", "story_twinkle_1", "story_twinkle_2", "story_twinkle_1", "story_twinkle_0", "-", "-", "-");
 
     private Tray _tray = null!;
     private Troupe _troupe = null!;
@@ -27,17 +30,23 @@ public sealed partial class Stories : IRecipe
         _floor = _troupe.Add(Scenery.Floor());
         _plinth = _troupe.Add(Scenery.Plinth(116), Pivot.At(59, 5));
         _beams = _troupe.Add(Scenery.Beams(Middle));
-        Storyboard[] boards = [Opening(), Triumph("Ending03", tourSeconds: 5.5), Triumph("Ending01", tourSeconds: 4), NewShores(), Campfire(), SchoolClass(), Homeward(), Dream()];
+        Storyboard[] boards =
+        [
+            Opening(), Triumph("Ending03", tourSeconds: 5.5), Triumph("Ending01", tourSeconds: 4), NewShores(), Campfire(),
+            SchoolClass(), Homeward(), Dream(),
+        ];
         tray.Animations("controller Story\n" + string.Concat(boards.Select(board => board.ToString())));
     }
 
     private static string Skeleton(int id) => $"game_fossil_{id}_total";
 
     /// <summary>The wall's sprite hangs from the middle of its room.</summary>
-    private static Actor Wall(Storyboard board, string sprite, double x = Middle) => board.Put(sprite, x, Scenery.Skirting + HallWalls.Top - HallWalls.Height);
+    private static Actor Wall(Storyboard board, string sprite, double x = Middle) =>
+        board.Put(sprite, x, Scenery.Skirting + HallWalls.Top - HallWalls.Height);
 
     private static void Emote(Storyboard board, string kind, double time, double x, double y, double seconds = 1.2) =>
-        board.Put("-", x, y).Play(time, Flipbook.Of(0.2, $"balloon_{kind}_0", $"balloon_{kind}_1")).Pop(time).Vanish(time + seconds);
+        board.Put("-", x, y).Play(time, Flipbook.Of(0.2, $"balloon_{kind}_0", $"balloon_{kind}_1"))
+            .Pop(time).Vanish(time + seconds);
 
     private static void Heart(Storyboard board, double time, double x, double y) =>
         board.Put("icon_heart", x, y).Pop(time).Move(time, time + 1, x + 3, y - 16).Vanish(time + 0.7, 0.3);
@@ -81,26 +90,31 @@ public sealed partial class Stories : IRecipe
         board.Put(_night).Alpha(0).Fade(Sleep - 0.4, Sleep + 0.3, 0.7);
         board.Put(_troupe.Add(Scenery.Camp(_tray))).Appear(Today - 0.2, 0.4);
         for (int i = 3; i >= 0; i--)
-            board.Put(_troupe.Add(Scenery.Stratum(_tray, i)), 0, 26).Appear(Ages + i * 0.27).Move(Ages + i * 0.27, Ages + (i + 1) * 0.27, 0, 0);
+            board.Put(_troupe.Add(Scenery.Stratum(_tray, i)), 0, 26).Appear(Ages + i * 0.27)
+                .Move(Ages + i * 0.27, Ages + (i + 1) * 0.27, 0, 0);
         board.Put("-").Show(Dig + 0.3, _troupe.Add(Scenery.Pit(66, false))).Show(Dig + 0.8, _troupe.Add(Scenery.Pit(94, false)))
             .Show(Dig + 1.3, _troupe.Add(Scenery.Pit(Ground + 3, true)));
         board.Put(Skeleton(Hero), X, Ground).Alpha(0).Fade(Today - 0.5, Today + 0.2, 0.6).Fade(Found, Found, 1);
 
         string stands = Stegosaur(Mood.Awake);
-        board.Put(stands, 10, Ground).Play(0, Flipbook.Of(0.17, Stegosaur(Mood.Awake, 1), stands, Stegosaur(Mood.Awake, -1), stands)).Move(0, 1.9, X, Ground)
-            .Play(1.9, Flipbook.Of(0.2, Stegosaur(Mood.Happy, 0, -4), Stegosaur(Mood.Happy, 0, -2)))
-            .Play(Sleep, Flipbook.Of(0.4, Stegosaur(Mood.Asleep), Stegosaur(Mood.Asleep, 0, 1))).Vanish(Today - 0.5, 0.7);
+        board.Put(stands, 10, Ground).Play(0,
+            Flipbook.Of(0.17, Stegosaur(Mood.Awake, 1), stands, Stegosaur(Mood.Awake, -1), stands)).Move(0, 1.9, X, Ground)
+                .Play(1.9, Flipbook.Of(0.2, Stegosaur(Mood.Happy, 0, -4), Stegosaur(Mood.Happy, 0, -2)))
+                .Play(Sleep, Flipbook.Of(0.4, Stegosaur(Mood.Asleep), Stegosaur(Mood.Asleep, 0, 1))).Vanish(Today - 0.5, 0.7);
         board.Put("-", 110, 76).Play(0, Flipbook.Of(0.1, "story_butterfly_0", "story_butterfly_1"))
             .Hop(0, 0.9, 150, 80, 12).Hop(0.9, 1.9, 152, 83, 16).Hop(2.6, 3.6, 216, 40, -10);
         Heart(board, 2, 138, 76);
         string snore = _troupe.Standing(_tray.Grid("animal_snore").Scaled(2).Outlined('I'));
         for (int i = 0; i < 3; i++)
-            board.Put(snore, 150, 100).Pop(Sleep + i * 0.35).Move(Sleep + i * 0.35, Sleep + i * 0.35 + 1, 170, 70).Vanish(Sleep + i * 0.35 + 0.7, 0.3);
+            board.Put(snore, 150, 100).Pop(Sleep + i * 0.35).Move(Sleep + i * 0.35, Sleep + i * 0.35 + 1, 170, 70)
+                .Vanish(Sleep + i * 0.35 + 0.7, 0.3);
 
         foreach (var (look, x, lag) in new[] { (Doctor, 184, 0.2), (Player, 166, 0) })
         {
-            board.Put("-", x + 56, Scenery.Surface + 1).Mirrored().Play(Today, _troupe.Walk(look)).Move(Today, Dig - 0.1, x, Scenery.Surface + 1)
-                .Play(Dig - 0.1 - lag, _troupe.Dig(look)).Move(Dig + 0.3, Dig + 0.4, x, 64).Move(Dig + 0.8, Dig + 0.9, x, 92).Move(Dig + 1.3, Dig + 1.4, x, Ground + 1)
+            board.Put("-", x + 56, Scenery.Surface + 1).Mirrored().Play(Today, _troupe.Walk(look))
+                .Move(Today, Dig - 0.1, x, Scenery.Surface + 1)
+                .Play(Dig - 0.1 - lag, _troupe.Dig(look)).Move(Dig + 0.3, Dig + 0.4, x, 64)
+                .Move(Dig + 0.8, Dig + 0.9, x, 92).Move(Dig + 1.3, Dig + 1.4, x, Ground + 1)
                 .Play(Found + lag, _troupe.Cheer(look));
         }
         Emote(board, "surprise", Found, 166, 88);
@@ -135,7 +149,8 @@ public sealed partial class Stories : IRecipe
         board.Put(Skeleton(Hero), Middle, StandTop).Appear(done);
         Sparkle(board, done, (150, 72), (100, 34), (58, 56), (126, 48));
 
-        board.Put("-", -14, 122).Play(sweep, _troupe.Walk(Player, 0.07)).Move(sweep, sweep + 1.1, 186, 122).Move(sweep + 1.1, sweep + 1.3, 186, 108)
+        board.Put("-", -14, 122).Play(sweep, _troupe.Walk(Player, 0.07)).Move(sweep, sweep + 1.1, 186, 122)
+            .Move(sweep + 1.1, sweep + 1.3, 186, 108)
             .Show(sweep + 1.3, _troupe.Pose(Player, new())).Play(done, _troupe.Cheer(Player));
         board.Put("-", -30, 108).Play(sweep, _troupe.Walk(Doctor, 0.07)).Move(sweep, sweep + 0.8, 22, 108)
             .Play(sweep + 0.8, _troupe.Act(Doctor, StaffClips.Explain())).Play(done + 0.15, _troupe.Cheer(Doctor));
@@ -156,7 +171,9 @@ public sealed partial class Stories : IRecipe
             if (i % 2 == 0)
                 Heart(board, there + 0.2 + i * 0.15, x, 96);
             else
-                board.Put("-", x, 108).Play(there + 0.3, Flipbook.Of(0.08, Enumerable.Range(0, 4).Select(turn => $"money_coin_{turn}"))).Hop(there + 0.3, there + 1.2, 170 + i * 3, 122 - i, 50);
+                board.Put("-", x, 108)
+                    .Play(there + 0.3, Flipbook.Of(0.08, Enumerable.Range(0, 4).Select(turn => $"money_coin_{turn}")))
+                    .Hop(there + 0.3, there + 1.2, 170 + i * 3, 122 - i, 50);
         }
         board.Event("PlaySoundCleanDust", sweep);
         board.Event("PlaySoundFossilComplete", done);

@@ -25,7 +25,8 @@ public sealed class Storyboard(string state, double length, (int X, int Y) origi
         return _actors[^1];
     }
 
-    public void Event(string name, params double[] times) => _events.AppendJoin("", times.Select(time => Invariant($"event {time:0.###} {name}\n")));
+    public void Event(string name, params double[] times) =>
+        _events.AppendJoin("", times.Select(time => Invariant($"event {time:0.###} {name}\n")));
 
     public override string ToString()
     {
@@ -33,14 +34,18 @@ public sealed class Storyboard(string state, double length, (int X, int Y) origi
         foreach (var slot in _actors.GroupBy(actor => actor.Slot))
         {
             // An actor that lasts to the end stays in the picture while the clip holds its last frame.
-            Track("sprite", actor => actor.To < length ? [.. actor.Sprites, (actor.To, "-")] : actor.Sprites, sprite => sprite, first: "0:- ");
-            Track("position", actor => actor.Places.Until(actor.To), at => Invariant($"{at.X - origin.X:0.#},{origin.Y - at.Y:0.#}"));
+            Track("sprite", actor => actor.To < length ? [.. actor.Sprites, (actor.To, "-")] : actor.Sprites,
+                sprite => sprite, first: "0:- ");
+            Track("position", actor => actor.Places.Until(actor.To), at =>
+                Invariant($"{at.X - origin.X:0.#},{origin.Y - at.Y:0.#}"));
             Track("scale", actor => actor.Scales.Until(actor.To), scale => Invariant($"{scale.X:0.##},{scale.Y:0.##}"));
             Track("alpha", actor => actor.Alphas.Until(actor.To), alpha => Invariant($"{alpha:0.##}"));
 
-            void Track<T>(string kind, Func<Actor, IEnumerable<(double Time, T Value)>> keys, Func<T, string> write, string first = "") =>
+            void Track<T>(string kind, Func<Actor, IEnumerable<(double Time, T Value)>> keys,
+                Func<T, string> write, string first = "") =>
                 text.Append($"{kind} stage/{slot.Key} {first}")
-                    .AppendJoin(' ', slot.SelectMany(actor => keys(actor).Where(key => key.Time <= actor.To)).Select(key => Invariant($"{key.Time:0.###}:{write(key.Value)}")))
+                    .AppendJoin(' ', slot.SelectMany(actor => keys(actor).Where(key => key.Time <= actor.To))
+                        .Select(key => Invariant($"{key.Time:0.###}:{write(key.Value)}")))
                     .Append('\n');
         }
         return text.ToString();

@@ -3,7 +3,8 @@ namespace Bonehall.Baker;
 /// <summary>The layout editor's drawing board and stands, and the controls of the two light dialogs.</summary>
 public sealed class PlanArt : IRecipe
 {
-    private static readonly (int Width, int Height, string Bed)[] Stands = [(34, 22, "PQ"), (34, 22, "AB"), (50, 22, "EF"), (64, 24, "qr"), (64, 60, "fg")];
+    private static readonly (int Width, int Height, string Bed)[] Stands =
+        [(34, 22, "PQ"), (34, 22, "AB"), (50, 22, "EF"), (64, 24, "qr"), (64, 60, "fg")];
 
     public void Bake(Tray tray)
     {
@@ -13,13 +14,16 @@ public sealed class PlanArt : IRecipe
         tray.Sprite("layout_floor_line", new Canvas(6, 6).Round(0, 0, 6, 6, 'K', 1).Rect(1, 1, 4, 4, '.'), border: new Border(2));
         var dashes = Canvas.Generate(78, 34, (x, y) => (x is 0 or 77 || y is 0 or 33) && (x + y) % 6 < 3 ? 'L' : '.');
         tray.Sprite("layout_next", dashes.Rect(34, 16, 10, 2, 'L').Rect(38, 12, 2, 10, 'L'));
-        tray.Sprite("layout_remove", new Canvas(11, 11).Oval(5.5, 5.5, 4.6, 4.6, 's').Lit('t', 'r').Put(tray.Grid("layout_cross"), 3, 3).Trimmed().Outlined());
+        tray.Sprite("layout_remove", new Canvas(11, 11).Oval(5.5, 5.5, 4.6, 4.6, 's').Lit('t', 'r')
+            .Put(tray.Grid("layout_cross"), 3, 3).Trimmed().Outlined());
 
         foreach (var (i, (width, height, bed)) in Stands.Index())
         {
             var beast = tray.Grid($"layout_beast_{i + 1}");
-            var stand = new Canvas(width, height).Round(0, 0, width, height, '#', 3).Round(1, 1, width - 2, height - 2, 'g').Round(1, 1, width - 2, height - 5, 'y')
-                .Round(2, 2, width - 4, height - 7, bed[0]).Round(3, 4, width - 6, height - 10, bed[1], 1).Rect(width / 2 - 4, height - 3, 8, 1, 'y');
+            var stand = new Canvas(width, height).Round(0, 0, width, height, '#', 3)
+                .Round(1, 1, width - 2, height - 2, 'g').Round(1, 1, width - 2, height - 5, 'y')
+                .Round(2, 2, width - 4, height - 7, bed[0]).Round(3, 4, width - 6, height - 10, bed[1], 1)
+                .Rect(width / 2 - 4, height - 3, 8, 1, 'y');
             if (i == 0)
                 stand.PutCentered(beast, 11, 9).PutCentered(beast.Flipped(), 23, 9);
             else if (i == Stands.Length - 1)
@@ -27,7 +31,8 @@ public sealed class PlanArt : IRecipe
             tray.Sprite($"layout_stand_{i + 1}", stand);
 
             int plinth = Math.Min(12 + 3 * i, 22) / 2 * 2;
-            tray.Sprite($"layout_add_{i + 1}", new Canvas(22, 20).Rows(11 - plinth / 2, 15, plinth, $"#y{bed[1]}{bed[0]}#").PutStanding(beast, 11, 16));
+            tray.Sprite($"layout_add_{i + 1}",
+                new Canvas(22, 20).Rows(11 - plinth / 2, 15, plinth, $"#y{bed[1]}{bed[0]}#").PutStanding(beast, 11, 16));
         }
 
         tray.Sprite("light_glow", new Canvas(18, 18).Oval(9, 9, 9, 9, Paint.Wash('6', 0.55)).Oval(9, 9, 7, 7, '6'));
@@ -42,12 +47,15 @@ public sealed class PlanArt : IRecipe
         var sheet = new Canvas(Width, Height, 'I');
         for (int i = 3; i < Height; i += 12)
             sheet.Rect(i, 0, 1, Height, Paint.Wash('J', 0.55)).Rect(0, i, Width, 1, Paint.Wash('J', 0.55));
-        sheet.Rect(3, 3, Width - 6, 1, 'K').Rect(3, Height - 4, Width - 6, 1, 'K').Rect(3, 3, 1, Height - 6, 'K').Rect(Width - 4, 3, 1, Height - 6, 'K');
+        sheet.Rect(3, 3, Width - 6, 1, 'K').Rect(3, Height - 4, Width - 6, 1, 'K')
+            .Rect(3, 3, 1, Height - 6, 'K').Rect(Width - 4, 3, 1, Height - 6, 'K');
 
-        sheet.Rect(56, 226, 29, 2, 'L').Rect(113, 226, 29, 2, 'L').Line('L', (85, 227), (90, 238)).Line('L', (112, 227), (107, 238))
+        sheet.Rect(56, 226, 29, 2, 'L').Rect(113, 226, 29, 2, 'L').Line('L', (85, 227), (90, 238))
+            .Line('L', (112, 227), (107, 238))
             .Polygon('L', (98, 219), (99, 219), (103, 224), (94, 224)).Rect(97, 224, 4, 8, 'L')
             .Oval(174.5, 222.5, 10, 10, 'K').Oval(174.5, 222.5, 9, 9, 'I')
-            .Polygon('K', (162, 222), (174, 220), (186, 222), (174, 224)).Polygon('L', (174, 208), (177, 222), (174, 235), (171, 222));
+            .Polygon('K', (162, 222), (174, 220), (186, 222), (174, 224))
+            .Polygon('L', (174, 208), (177, 222), (174, 235), (171, 222));
         for (int i = 0; i < 4; i++)
             sheet.Rect(12 + 8 * i, 232, 8, 3, i % 2 == 0 ? 'L' : 'J');
         foreach (var (x, y) in new[] { (2, 2), (Width - 6, 2), (2, Height - 6), (Width - 6, Height - 6) })

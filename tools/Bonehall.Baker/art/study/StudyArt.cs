@@ -1,6 +1,8 @@
 namespace Bonehall.Baker;
 
-/// <summary>The study: a workroom round the board on which pictures are put together, and the slips that hold its hints.</summary>
+/// <summary>
+/// The study: a workroom round the board on which pictures are put together, and the slips that hold its hints.
+/// </summary>
 public sealed class StudyArt : IRecipe
 {
     private const int Width = 198, Height = 118, FloorY = 100;
@@ -8,7 +10,8 @@ public sealed class StudyArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("study_room", Room(tray));
-        tray.Sprite("study_hints", new Canvas(16, 16).Round(0, 0, 16, 16, 'f').Round(1, 1, 14, 14, 'i', 1).Round(1, 2, 14, 13, 'h', 1).Round(3, 3, 10, 10, 'g', 1),
+        tray.Sprite("study_hints", new Canvas(16, 16).Round(0, 0, 16, 16, 'f').Round(1, 1, 14, 14, 'i', 1)
+            .Round(1, 2, 14, 13, 'h', 1).Round(3, 3, 10, 10, 'g', 1),
             Pivot.Top, new Border(5));
     }
 
@@ -20,12 +23,16 @@ public sealed class StudyArt : IRecipe
         room.Rows(0, 74, Width, "fjig").Rect(0, 78, Width, FloorY - 78, 'h');
         for (int x = 2; x < Width; x += 16)
             room.Bevel(x, 81, 13, 14, 'g', 'h', 'i');
-        room.Rows(0, FloorY - 3, Width, "igf").Rect(0, FloorY, Width, Height - FloorY, 'g').Grain(0, FloorY, Width, 18, "hf", 40, seed: 3, longest: 20)
-            .Round(22, 106, 154, 10, 'q').Round(23, 107, 152, 8, 'x').Round(24, 108, 150, 6, 'r').Grain(28, 109, 142, 4, "q", 14, seed: 2, 2, 3);
+        room.Rows(0, FloorY - 3, Width, "igf").Rect(0, FloorY, Width, Height - FloorY, 'g')
+            .Grain(0, FloorY, Width, 18, "hf", 40, seed: 3, longest: 20)
+            .Round(22, 106, 154, 10, 'q').Round(23, 107, 152, 8, 'x').Round(24, 108, 150, 6, 'r')
+            .Grain(28, 109, 142, 4, "q", 14, seed: 2, 2, 3);
 
-        room.Put(Shelves(tray).Shadowed(2, 1), 3, 12).Put(Window(), 160, 12).Put(Desk(tray).Shadowed(2, 1), 156, 64).Put(Board().Shadowed(2, 2), 44, 0);
+        room.Put(Shelves(tray).Shadowed(2, 1), 3, 12).Put(Window(), 160, 12)
+            .Put(Desk(tray).Shadowed(2, 1), 156, 64).Put(Board().Shadowed(2, 2), 44, 0);
         var frame = new Canvas(Width, Height).Round(0, 0, Width, Height, 'f');
-        return frame.Put(room.Rows(0, 0, Width, "fg").Rect(0, 2, Width, 1, Paint.Shadow).Clipped(new Canvas(Width, Height).Round(1, 1, Width - 2, Height - 2, 'f', 1)), 0, 0);
+        return frame.Put(room.Rows(0, 0, Width, "fg").Rect(0, 2, Width, 1, Paint.Shadow)
+            .Clipped(new Canvas(Width, Height).Round(1, 1, Width - 2, Height - 2, 'f', 1)), 0, 0);
     }
 
     /// <summary>Green felt with a measuring grid, under a lamp. The felt is exactly the window of the pictures.</summary>
@@ -51,7 +58,8 @@ public sealed class StudyArt : IRecipe
         for (int y = 20; y < 90; y += 17)
         {
             shelves.Rows(3, y, 32, "ig");
-            var (specimen, room) = y switch { 20 => ("icon_skull", 19), 37 => ("study_jar", 9), 54 => ("icon_shell", 16), _ => ("", 0) };
+            var (specimen, room) =
+                y switch { 20 => ("icon_skull", 19), 37 => ("study_jar", 9), 54 => ("icon_shell", 16), _ => ("", 0) };
             int x = y == 37 ? 4 + room : 4, end = y == 37 ? 34 : 35 - room;
             for (; x + 3 <= end; x += 3)
             {
@@ -64,7 +72,8 @@ public sealed class StudyArt : IRecipe
         return shelves;
     }
 
-    private static Canvas Window() => new Canvas(34, 44).Round(2, 0, 30, 42, 'f', 4).Round(3, 1, 28, 40, 'e', 4).Round(5, 3, 24, 36, 'K', 3)
+    private static Canvas Window() => new Canvas(34, 44).Round(2, 0, 30, 42, 'f', 4)
+        .Round(3, 1, 28, 40, 'e', 4).Round(5, 3, 24, 36, 'K', 3)
         .Rect(5, 16, 24, 23, 'L').Oval(12, 12, 5, 2, '6').Oval(23, 22, 5, 2, 'M').Oval(11, 37, 6, 5, 'C').Oval(22, 38, 7, 4, 'B')
         .Columns(16, 3, 36, "ec").Rows(5, 18, 24, "ec").Rows(0, 39, 34, "fedf");
 

@@ -22,7 +22,8 @@ public static class Controls
         var (deep, lip, face, light, glint) = (ramp[0], ramp[1], ramp[2], ramp[3], ramp[4]);
         int top = pressed ? 2 : 0, faceHeight = height - 5;
         return new Canvas(width, height)
-            .Round(0, top, width, height - top, '#', 3).Round(1, top + 1, width - 2, height - top - 2, lip).Rect(3, height - 2, width - 6, 1, deep)
+            .Round(0, top, width, height - top, '#', 3).Round(1, top + 1, width - 2, height - top - 2, lip)
+            .Rect(3, height - 2, width - 6, 1, deep)
             .Round(1, top + 1, width - 2, faceHeight, light).Round(2, top + 2, width - 3, faceHeight - 1, face)
             .Rect(width - 2, top + 3, 1, faceHeight - 3, lip)
             .Rect(3, top + 1, 4, 1, glint).Dot(2, top + 2, glint).Rect(3, top + 3, 2, 1, light).Dot(3, top + 4, light);
@@ -37,5 +38,6 @@ public static class Controls
 
     /// <summary>Dark planks under a brass rail, as behind the tab bar.</summary>
     public static Canvas Planks(int width, int height, int seed = 0) => new Canvas(width, height, 'g')
-        .Grain(0, 5, width, height - 7, "ffh", width * height / 110, seed).Rows(0, 0, width, "#zxwf").Rows(0, height - 2, width, "f#");
+        .Grain(0, 5, width, height - 7, "ffh", width * height / 110, seed)
+        .Rows(0, 0, width, "#zxwf").Rows(0, height - 2, width, "f#");
 }

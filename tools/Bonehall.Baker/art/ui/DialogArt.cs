@@ -14,11 +14,13 @@ public sealed class DialogArt : IRecipe
         tray.Sprite("ui_strip", new Canvas(8, 8).Round(0, 0, 8, 8, 'g', 1), border: new Border(2));
         tray.Sprite("ui_strip_light", new Canvas(8, 8).Round(0, 0, 8, 8, 'h', 1), border: new Border(2));
         tray.Sprite("ui_slip", new Canvas(8, 8).Round(0, 0, 8, 8, '1', 1).Round(0, 0, 8, 7, '#', 1), border: new Border(2));
-        tray.Sprite("ui_inset", new Canvas(12, 12).Round(0, 0, 12, 12, 'e').Round(0, 0, 12, 11, 'b').Round(1, 1, 11, 10, 'c'), border: new Border(4));
+        tray.Sprite("ui_inset", new Canvas(12, 12).Round(0, 0, 12, 12, 'e').Round(0, 0, 12, 11, 'b').Round(1, 1, 11, 10, 'c'),
+            border: new Border(4));
         tray.Sprite("ui_shadow", new Canvas(12, 12).Round(0, 0, 12, 12, Paint.Shadow, 3), border: new Border(4));
         tray.Sprite("ui_rule", new Canvas(4, 2).Rows(0, 0, 4, "ce"));
         tray.Sprite("ui_portrait", Portrait(), border: new Border(4));
-        tray.Sprite("ui_medallion", new Canvas(22, 22).Oval(11, 11, 11, 11, '#').Oval(11, 11, 10, 10, 'w').Oval(10.6, 10.6, 9.6, 9.6, 'y').Oval(11, 11, 8.6, 8.6, 'E'));
+        tray.Sprite("ui_medallion", new Canvas(22, 22).Oval(11, 11, 11, 11, '#').Oval(11, 11, 10, 10, 'w')
+            .Oval(10.6, 10.6, 9.6, 9.6, 'y').Oval(11, 11, 8.6, 8.6, 'E'));
         tray.Sprite("ui_shutter", Shutter(), border: new Border(0, 5, 0, 5));
         tray.Sprite("ui_plinth", Plinth(tray), Pivot.Top);
 
@@ -30,7 +32,8 @@ public sealed class DialogArt : IRecipe
         }
     }
 
-    private static Canvas Card(char face) => new Canvas(16, 16).Round(0, 1, 16, 15, 'c', 3).Round(0, 0, 16, 15, 'b', 3).Round(1, 1, 14, 13, face);
+    private static Canvas Card(char face) =>
+        new Canvas(16, 16).Round(0, 1, 16, 15, 'c', 3).Round(0, 0, 16, 15, 'b', 3).Round(1, 1, 14, 13, face);
 
     private static Canvas Portrait() =>
         new Canvas(16, 16).Round(0, 0, 16, 16, '#').Round(1, 1, 14, 14, 'x', 1).Rect(2, 1, 12, 1, 'z').Rect(3, 3, 10, 10, 'E');
@@ -48,7 +51,8 @@ public sealed class DialogArt : IRecipe
             frame.Rect(i, i, Size - 2 * i, Size - 2 * i, rings[i][1]).Rect(i, i, Size - 1 - 2 * i, Size - 1 - 2 * i, rings[i][0]);
 
         var grain = new Canvas(64, 3).Grain(0, 0, 64, 3, "ggi", 9, seed: 5, longest: 7);
-        frame.Put(grain, 16, 2).Put(grain.Flipped(), 16, Size - 5).Put(grain.Turned(), 2, 16).Put(grain.Flipped().Turned(), Size - 5, 16);
+        frame.Put(grain, 16, 2).Put(grain.Flipped(), 16, Size - 5).Put(grain.Turned(), 2, 16)
+            .Put(grain.Flipped().Turned(), Size - 5, 16);
 
         // Stronger flecks would pass for hyphens and full stops in the text that is written over them.
         var flecks = new Canvas(64, 64).Grain(0, 0, 64, 64, "e", 12, seed: 2, shortest: 3, longest: 6);
@@ -59,8 +63,9 @@ public sealed class DialogArt : IRecipe
         {
             var shape = right ? corner.Flipped() : corner;
             frame.Rect(right ? Size - 3 : 0, bottom ? Size - 3 : 0, 3, 3, '.')
-                .Put((bottom ? shape.UpsideDown() : shape).Lit('z', 'x').Outlined(), right ? Size - 14 : 0, bottom ? Size - 14 : 0)
-                .Put(Canvas.FromRows(".ww. wHGx wGFz .xz."), right ? Size - 8 : 4, bottom ? Size - 8 : 4);
+                .Put((bottom ? shape.UpsideDown() : shape).Lit('z', 'x').Outlined(),
+                    right ? Size - 14 : 0, bottom ? Size - 14 : 0)
+                    .Put(Canvas.FromRows(".ww. wHGx wGFz .xz."), right ? Size - 8 : 4, bottom ? Size - 8 : 4);
         }
         return frame;
     }
@@ -69,7 +74,8 @@ public sealed class DialogArt : IRecipe
     {
         var tail = new Canvas(20, 14, 'r').Polygon('.', (0, 2), (5, 7), (0, 12)).Lit('s', 'q').Outlined();
         return new Canvas(64, 26).Put(tail, 0, 8).Put(tail.Flipped(), 42, 8)
-            .Rect(17, 22, 30, 3, Paint.Shadow).Round(15, 0, 34, 22, '#').Rows(16, 2, 32, "syqrrrrrrrrrrrrxrq").Rect(17, 1, 30, 1, 't');
+            .Rect(17, 22, 30, 3, Paint.Shadow).Round(15, 0, 34, 22, '#')
+            .Rows(16, 2, 32, "syqrrrrrrrrrrrrxrq").Rect(17, 1, 30, 1, 't');
     }
 
     /// <summary>The band below the play area: a dark stone base with a frieze of bones and footprints.</summary>
@@ -81,7 +87,8 @@ public sealed class DialogArt : IRecipe
         {
             var relief = tray.Grid(bay % 2 == 0 ? "plinth_bone" : "plinth_track");
             int x = bay * Bay;
-            plinth.Bevel(x + 3, 7, Bay - 6, 16, '#', '1', '2').PutCentered(relief.Silhouette('#'), x + Bay / 2 + 1, 16).PutCentered(relief, x + Bay / 2, 15);
+            plinth.Bevel(x + 3, 7, Bay - 6, 16, '#', '1', '2').PutCentered(relief.Silhouette('#'), x + Bay / 2 + 1, 16)
+                .PutCentered(relief, x + Bay / 2, 15);
         }
         return plinth;
     }

@@ -6,7 +6,8 @@ public sealed class HudArt : IRecipe
     public void Bake(Tray tray)
     {
         tray.Sprite("hud_purse", Purse(), Pivot.Top, new Border(5, 6, 5, 5));
-        tray.Sprite("hud_well", new Canvas(8, 8).Round(0, 1, 8, 7, 'i', 1).Round(0, 0, 8, 7, '#', 1).Rect(1, 2, 6, 4, '1'), border: new Border(3));
+        tray.Sprite("hud_well", new Canvas(8, 8).Round(0, 1, 8, 7, 'i', 1).Round(0, 0, 8, 7, '#', 1).Rect(1, 2, 6, 4, '1'),
+            border: new Border(3));
         tray.Sprite("hud_coin", Coin(tray));
         tray.Sprite("hud_tab_bar", TabBar(tray, slots: 5, pitch: 50), Pivot.Bottom);
         tray.Sprite("select_bar", TabBar(tray, slots: 6, pitch: 42), Pivot.Bottom);
@@ -16,7 +17,8 @@ public sealed class HudArt : IRecipe
             foreach (var (state, pressed) in new[] { ("", false), ("_down", true), ("_ground", false) })
             {
                 var button = Controls.Button(width, height, state == "_ground" ? "EEFGH" : Controls.ButtonRamps["teal"], pressed);
-                tray.Sprite($"hud_arrow_{name}{state}", button.PutCentered(tray.Grid($"icon_{name}"), width / 2, height / 2 + (pressed ? 1 : -1)));
+                tray.Sprite($"hud_arrow_{name}{state}",
+                    button.PutCentered(tray.Grid($"icon_{name}"), width / 2, height / 2 + (pressed ? 1 : -1)));
             }
         }
 
@@ -25,7 +27,8 @@ public sealed class HudArt : IRecipe
     }
 
     private static Canvas Purse() => new Canvas(90, 32).Round(0, 2, 90, 30, Paint.Shadow, 3)
-        .Round(0, 0, 90, 31, '#', 3).Round(1, 1, 88, 29, 'w').Round(1, 1, 88, 27, 'y').Rect(3, 1, 60, 1, 'z').Round(2, 2, 86, 25, 'h')
+        .Round(0, 0, 90, 31, '#', 3).Round(1, 1, 88, 29, 'w').Round(1, 1, 88, 27, 'y')
+        .Rect(3, 1, 60, 1, 'z').Round(2, 2, 86, 25, 'h')
         .Grain(3, 3, 84, 23, "gi", 18, seed: 4);
 
     /// <summary>The museum's own coin, with a bone on it, in its socket.</summary>
@@ -42,11 +45,13 @@ public sealed class HudArt : IRecipe
     {
         const int Width = 264, Shade = 3;
         int half = pitch / 2 - 4;
-        var bar = new Canvas(Width, 38 + Shade).Rect(0, 0, Width, Shade, Paint.Wash('#', 0.2)).Put(Controls.Planks(Width, 38, seed: 7), 0, Shade);
+        var bar = new Canvas(Width, 38 + Shade).Rect(0, 0, Width, Shade, Paint.Wash('#', 0.2))
+            .Put(Controls.Planks(Width, 38, seed: 7), 0, Shade);
         var padlock = tray.Grid("icon_lock").Swapped("#3456wxyz", "fgghhgghh");
         for (int x = (Width - (slots - 1) * pitch) / 2; x < Width; x += pitch)
         {
-            bar.Round(x - half, 13, 2 * half, 25, 'h', 3).Round(x - half, 12, 2 * half, 25, '#', 3).Round(x - half + 1, 14, 2 * half - 1, 23, 'f')
+            bar.Round(x - half, 13, 2 * half, 25, 'h', 3).Round(x - half, 12, 2 * half, 25, '#', 3)
+                .Round(x - half + 1, 14, 2 * half - 1, 23, 'f')
                 .PutCentered(padlock, x, 25);
         }
         return bar;

@@ -13,7 +13,8 @@ public class VisitTests
         var visitor = Museum.CreatePerson(EntranceType.SIDE, isThrough: false);
 
         game.WaitUntil(() => game.Shows("emote/balloon"), limit: 90);
-        Assert.Equal((PersonDirection.UP, true, 0), (visitor.Direction, visitor.LastStandEntity!.IsPerson, Hall.MoneyEtList.Count));
+        Assert.Equal((PersonDirection.UP, true, 0),
+            (visitor.Direction, visitor.LastStandEntity!.IsPerson, Hall.MoneyEtList.Count));
         game.Wait(1.6);
         Assert.False(game.Shows("emote/balloon"));
         Assert.Equal(visitor.LocalPosition + new Vector2(0, 12), Assert.Single(Hall.MoneyEtList).LocalPosition);
@@ -32,7 +33,9 @@ public class VisitTests
     public void AnInvitedPasserByComesInAndPays(PersonType type, bool whilePaused)
     {
         using var game = TestGame.Start(Saves.Early).Emptied();
-        var passer = type == PersonType.ADULT ? Museum.CreatePerson(EntranceType.SIDE, isThrough: true) : Museum.CreateAnimal(type, 1);
+        var passer = type == PersonType.ADULT
+            ? Museum.CreatePerson(EntranceType.SIDE, isThrough: true)
+            : Museum.CreateAnimal(type, 1);
         game.Wait(3.2);
         Assert.True(passer.CanTap);
         if (whilePaused)
@@ -42,7 +45,13 @@ public class VisitTests
 
         game.WaitUntil(() => passer.IsRemove, limit: 180);
         var pay = Hall.MoneyEtList[0];
-        Assert.Equal(type switch { PersonType.DOG => (MoneyType.MONEY_BAG, 1), PersonType.CAT => (MoneyType.MONEY_BAG, 2), _ => (MoneyType.MONEY, 0) },
+        var dropped = type switch
+        {
+            PersonType.DOG => (MoneyType.MONEY_BAG, 1),
+            PersonType.CAT => (MoneyType.MONEY_BAG, 2),
+            _ => (MoneyType.MONEY, 0),
+        };
+        Assert.Equal(dropped,
             (pay.Type, pay.Tag));
         Assert.Equal(1, DataManager.Instance.Achievement.GetById(AchievementId.ID_2101)!.Score.Value);
     }
