@@ -14,11 +14,3 @@ public sealed record Sprite(string Name, int Page, int X, int Y, int Width,
     public Rect Bounds { get; } =
         new(-Pivot.X / PixelsPerUnit, -Pivot.Y / PixelsPerUnit, Width / PixelsPerUnit, Height / PixelsPerUnit);
 }
-
-/// <summary>The four margins of a sliced sprite.</summary>
-public readonly record struct Border(int Left, int Bottom, int Right, int Top)
-{
-    public Border(int all) : this(all, all, all, all)
-    {
-    }
-}

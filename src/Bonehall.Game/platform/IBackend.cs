@@ -35,11 +35,3 @@ public sealed record EntityKey(string Id, string Type);
 public sealed record LoginResult(bool NewlyCreated, EntityKey Entity);
 
 public sealed record UserDataRecord(string Value);
-
-public sealed record BackendError(int Code, string Message)
-{
-    public const int Local = 1, Unreachable = 2, UnknownAccount = 3, UploadPending = 1350;
-
-    /// <summary>The backend was reached and has no such account, as opposed to a failure that may pass.</summary>
-    public bool IsUnknownAccount => Code == UnknownAccount;
-}

@@ -11,8 +11,3 @@ public interface INativeRuntime
     /// <summary>A new object of a class; the class's static methods can be called on it too.</summary>
     INativeObject New(string className);
 }
-
-public interface INativeObject
-{
-    object? Call(string method, params object?[] arguments);
-}

@@ -2,22 +2,6 @@ using System.Reflection;
 
 namespace Bonehall.Playtest;
 
-/// <summary>Marks a <c>static int Run(Arguments)</c> as a command of the tool.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class CommandAttribute(string name, string usage) : Attribute
-{
-    public string Name => name;
-
-    public string Usage => usage;
-}
-
-/// <summary>Marks a <c>static void Stage(Studio)</c> that sets up a screen; the picture is taken when it returns.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class ShotAttribute(string name) : Attribute
-{
-    public string Name => name;
-}
-
 /// <summary>Finds the commands and the shots.</summary>
 public static class Marked
 {

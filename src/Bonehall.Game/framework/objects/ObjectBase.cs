@@ -1,12 +1,5 @@
 namespace Bonehall.Game;
 
-public interface IVisible
-{
-    void Show(bool isAnim);
-
-    void Hide(bool isAnim);
-}
-
 /// <summary>The base of everything in the game scene: it initialises once, and only after the saved data has loaded.</summary>
 public class ObjectBase : Behaviour, IVisible
 {

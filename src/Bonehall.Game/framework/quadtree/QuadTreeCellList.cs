@@ -2,14 +2,6 @@ using System.Text;
 
 namespace Bonehall.Game;
 
-/// <summary>The head of the list of one cell's entries, newest first.</summary>
-public sealed class QuadTreeCellRoot
-{
-    public QuadTreeCell? Next { get; set; }
-
-    public static QuadTreeCellRoot Create() => new();
-}
-
 /// <summary>A quad tree of three levels over a rectangle whose sides are multiples of 4.</summary>
 public sealed class QuadTreeCellList
 {

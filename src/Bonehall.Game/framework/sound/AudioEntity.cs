@@ -12,17 +12,3 @@ public abstract class AudioEntity<TType> where TType : Enum
     /// <summary>Null until it is first played.</summary>
     public Playback? Audio { get; set; }
 }
-
-/// <summary>One tune.</summary>
-public sealed class BgmEntity : AudioEntity<BgmType>
-{
-    public static BgmEntity Create(BgmType type, AudioClip clip, float volume = 1) =>
-        new() { Type = type, Audioclip = clip, Volume = volume };
-}
-
-/// <summary>One effect.</summary>
-public sealed class SoundEntity : AudioEntity<SoundType>
-{
-    public static SoundEntity Create(SoundType type, AudioClip clip, float volume = 1) =>
-        new() { Type = type, Audioclip = clip, Volume = volume };
-}

@@ -34,9 +34,3 @@ public sealed partial class GameRouletteDialog
         _closeBtn = front.CaptionButton("close", ButtonStyle.Green, "icon_ok", "close", at: (0, -286), OnClose, width: 80);
     }
 }
-
-/// <summary>The wheel's parts from back to front, above its coloured segments.</summary>
-internal static class RouletteOrder
-{
-    public const int Highlight = 1, Rim = 2, Burst = 3, Prize = 4, Tag = 5, Front = 6;
-}

@@ -1,19 +1,5 @@
 namespace Bonehall.Game;
 
-public enum DisplayType
-{
-    MUSEUM,
-
-    /// <summary>Shown by the status dialog, in no room.</summary>
-    STATUS,
-}
-
-/// <summary>What a colour button recolours.</summary>
-public interface ILightButtonTarget
-{
-    void UpdateColor(int colorId, bool isAnim);
-}
-
 /// <summary>
 /// The model of a display. It lives as long as its room's layout holds it, and has a view while the room is on screen.
 /// </summary>

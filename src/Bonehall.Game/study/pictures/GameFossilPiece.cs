@@ -1,11 +1,5 @@
 namespace Bonehall.Game;
 
-/// <summary>One sprite of a study picture: a fragment, or with an id of 0 the whole.</summary>
-public sealed class GameFossilPiecePart : ObjectRenderer
-{
-    public int Id { get; init; }
-}
-
 /// <summary>
 /// A study picture. Its fragments appear in the order of their ids, and the whole replaces them once all are in.
 /// </summary>

@@ -1,12 +1,5 @@
 namespace Bonehall.Baker;
 
-/// <summary>A looping run of sprites.</summary>
-public sealed record Flipbook(params (string Sprite, double Seconds)[] Frames)
-{
-    public static Flipbook Of(double seconds, params IEnumerable<string> sprites) =>
-        new([.. sprites.Select(sprite => (sprite, seconds))]);
-}
-
 /// <summary>One picture in a shot of a <see cref="Storyboard"/>. Orders of one kind are given in the order of time.</summary>
 public sealed class Actor(int slot, double from, double to, string sprite, Vector2 at)
 {

@@ -1,12 +1,5 @@
 namespace com.vorlix.corvels;
 
-/// <summary>Something of which the framework makes one.</summary>
-public interface ISingleton
-{
-    /// <summary>Called once, right after the framework has made it.</summary>
-    void OnSingletonInit();
-}
-
 /// <summary>A plain object of the framework, made on first use through its private constructor.</summary>
 public abstract class Singleton<T> : ISingleton where T : Singleton<T>
 {

@@ -20,15 +20,3 @@ public interface IUsageClient
 public sealed record UsageOrder(string Id, int Total, string Currency, UsageOrderItem Item);
 
 public sealed record UsageOrderItem(string Id, string Category, string Name, int UnitPrice, int Quantity);
-
-/// <summary>The client of the install attribution.</summary>
-public interface IAttributionClient
-{
-    void Connect(string? apiKey);
-
-    void Transaction(string? apiKey, AttributedPurchase purchase);
-}
-
-public sealed record AttributedPurchase(
-    string? ProductId, string? Currency, int Quantity, double UnitPrice,
-    string? TransactionId, string? Receipt, string? Signature);

@@ -17,14 +17,3 @@ public enum TGlobalEvents
     RECORD_PURCHASE_REQUEST = 6000, RECORD_PURCHASE_PURCHASE_SUCCESS, RECORD_PURCHASE_PURCHASE_FAIL,
     RECORD_PURCHASE_PURCHASE_SUCCESSONLY,
 }
-
-/// <summary>A component that listens on the bus.</summary>
-public interface IGameEventReceiver
-{
-    void RegisterEvents();
-
-    void UnRegisterEvents();
-}
-
-/// <summary>Marks a component that sends on the bus.</summary>
-public interface IGameEventSender;

@@ -10,15 +10,3 @@ public interface ILegacyFiles
 
     byte[] ReadBytes(string path);
 }
-
-/// <summary>The tagged values of one legacy file.</summary>
-public interface ILegacyReader : IDisposable
-{
-    T Read<T>(string tag, T fallback);
-}
-
-/// <summary>Takes tagged values for a legacy file.</summary>
-public interface ILegacyWriter
-{
-    void Write<T>(string tag, T value);
-}

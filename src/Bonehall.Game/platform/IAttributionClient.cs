@@ -1,0 +1,13 @@
+namespace Bonehall.Game;
+
+/// <summary>The client of the install attribution.</summary>
+public interface IAttributionClient
+{
+    void Connect(string? apiKey);
+
+    void Transaction(string? apiKey, AttributedPurchase purchase);
+}
+
+public sealed record AttributedPurchase(
+    string? ProductId, string? Currency, int Quantity, double UnitPrice,
+    string? TransactionId, string? Receipt, string? Signature);

@@ -1,0 +1,6 @@
+namespace Bonehall.Game;
+
+public interface INativeObject
+{
+    object? Call(string method, params object?[] arguments);
+}

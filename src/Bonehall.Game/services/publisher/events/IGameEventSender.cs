@@ -1,0 +1,4 @@
+namespace com.vorlix.corvels;
+
+/// <summary>Marks a component that sends on the bus.</summary>
+public interface IGameEventSender;

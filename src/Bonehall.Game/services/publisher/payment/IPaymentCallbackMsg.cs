@@ -1,0 +1,6 @@
+namespace com.vorlix.corvels;
+
+public interface IPaymentCallbackMsg
+{
+    string GetMsg();
+}
