@@ -44,6 +44,15 @@ public static class DisplayShots
         studio.Start(Saves.Early).OpenStand(101);
     }
 
+    [Shot("chooser-unfound")]
+    public static void ChooserUnfound(Studio studio)
+    {
+        var game = studio.Start(() => SaveBuilder.Write(save => save.MakeStands(7).ForEach(stand => save.Fill(stand, _ => 0))));
+        var stands = Museum.GetAllDisplayList().Where(stand => stand.StandType == StandType.TYPE_3).ToList();
+        stands[1].Own = null;
+        game.OpenStand(stands[0].Id).Use("change").Use("next");
+    }
+
     [Shot("chooser")]
     public static void Chooser(Studio studio)
     {

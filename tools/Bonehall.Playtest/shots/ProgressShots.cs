@@ -24,6 +24,14 @@ public static class ProgressShots
     [Shot("cleaners")]
     public static void Cleaners(Studio studio) => Open(studio, Saves.Mid, "status").Click("tabs/cleaners").Wait(1);
 
+    [Shot("cleaners-offers")]
+    public static void CleanerOffers(Studio studio)
+    {
+        var game = Open(studio, Saves.Mid, "status").Click("tabs/cleaners");
+        DataManager.Instance.GoldAmount.Use(DataManager.Instance.GoldAmount.Amount - 500);
+        game.Wait(2);
+    }
+
     [Shot("item-shop")]
     public static void Shop(Studio studio) => Open(studio, Saves.Mid, "items");
 

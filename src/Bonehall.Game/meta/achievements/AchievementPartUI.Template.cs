@@ -40,11 +40,11 @@ public sealed partial class AchievementPartUI
         root.Panel("ui_card", (206, 30));
         root.Panel("ui_price_tag", (142, 26), at: (-30, 0)).Color = CLR_BG_STANDARD;
         root.Portrait(IconOf(Id), at: (-88, 0), side: 26);
-        root.Panel("ui_strip", (112, 11), at: (-17, 6.5f));
-        root.Picture("report_trophy", at: (-67, 6.5f));
-        _titleTxt = root.Text("", at: (-60, 6.5f), Align.Left, name: "title");
-        _scoreGauge = root.Gauge(at: (-17, -6.5f), size: (112, 11));
-        _scoreTxt = root.Score(at: (-17, -6.5f));
+        root.Panel("ui_strip", (112, 20), at: (-17, 3));
+        root.Picture("report_trophy", at: (-67, 7.5f));
+        _titleTxt = root.Text("", at: (-60, 7.5f), Align.Left, name: "title");
+        _scoreGauge = root.Gauge(at: (-17, -10), size: (112, 6));
+        _scoreTxt = root.Score(at: (-17, -1.5f), font: FontAtlas.ScorePlain);
 
         _receiveBtn = root.Button<WorldButton>("receive", ButtonStyle.Green, (56, 26), at: (72, 1), OnReceive);
         var face = _receiveBtn.Node;

@@ -53,6 +53,7 @@ public sealed partial class GameShopDialog
         page.Paragraph("item_roulette", at: (-40, -208), box: (44, 24), Align.Left);
         var premium = page.CaptionButton("premium", ButtonStyle.Green, "icon_crown", "item_premium", at: (56, -208),
             OnShowPurchase, width: 92);
+        premium.Node.GetAllBelow<Label>().ForEach(caption => caption.Node.LocalX = 1);
         _starter = GameStarter.Create(premium.Node, at: (35, 1));
     }
 

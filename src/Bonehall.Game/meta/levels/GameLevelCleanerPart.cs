@@ -33,9 +33,10 @@ public sealed class GameLevelCleanerPart : GameLevelPart
             root.Caption(row.Wing.Term, at: (-45, 8.5f), width: 43, Align.Left);
             row._roomMarkRdr = root.Picture("status_plan", at: (-55, 8.5f)).Node.Picture("status_plan_mark");
             row._forHire = root.Paragraph("status_for_hire", at: (-64, -6), box: (62, 16), Align.Left).Node;
-            row._switch = root.Switch("switch", at: (-44, -6.5f), row.OnSwitchUpdate);
-            row._valueUnitRdr = root.Picture("status_broom", at: (-17, -6)).AsObject();
-            row.BuildValue(root, at: (-11, -6), "{0}");
+            row._switch = root.Switch("switch", at: (-46, -6.5f), row.OnSwitchUpdate);
+            // The figures come first, so that a gem offer covers only the broom.
+            row.BuildValue(root, at: (-24, -6), "{0}");
+            row._valueUnitRdr = root.Picture("status_broom", at: (7, -6)).AsObject();
             row.BuildPrice(root, y: 0.5f, hasOffer: true, icon: "game_label_unlock");
             row._btnLblRdr = row._moneyBtn.Icon!;
         });

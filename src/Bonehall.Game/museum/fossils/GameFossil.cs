@@ -41,13 +41,15 @@ public partial class GameFossil : ObjectBase
         Create(DataManager.Instance.Museum.Current.GetFossil(ownId)!.Target, parent);
 
     public static GameFossil? CreateByCollection(int fossilId, Node parent) =>
-        DataManager.Instance.Collection.GetById(fossilId) is { } entry ? Create(entry.Target, parent) : null;
+        DataManager.Instance.Collection.GetById(fossilId) is { } entry
+            ? Create(entry.Target, parent, GameFossil1Collection.BookColumns)
+            : null;
 
-    public static GameFossil Create(FossilData dt, Node parent)
+    public static GameFossil Create(FossilData dt, Node parent, int findColumns = GameFossil1Collection.CaseColumns)
     {
         string name = $"GameFossilPrefab_{dt.Id}";
         var view = dt.StandType == StandType.TYPE_1
-            ? Templates.Build<GameFossil1Collection>(name, parent, (fossil, root) => fossil.BuildRows(root, dt))
+            ? Templates.Build<GameFossil1Collection>(name, parent, (fossil, root) => fossil.BuildRows(root, dt, findColumns))
             : Templates.Build<GameFossil>(name, parent, (fossil, root) => fossil.BuildSkeleton(root, dt.Id));
         view.Init(dt);
         return view;

@@ -10,7 +10,7 @@ public sealed class GameCollectionPage : ObjectBase
     /// </summary>
     private const float Enlargement = 1.5f;
 
-    private const float GroundY = -52, GiantGroundY = -86, FloatY = 18;
+    private const float GroundY = -52, GiantGroundY = -86, FloatY = 46;
     private const int InfoRise = 900;
 
     private SpriteRenderer _plate = null!, _secretRdr = null!;
@@ -79,7 +79,7 @@ public sealed class GameCollectionPage : ObjectBase
         // The offset centres the skeleton; from there it is set down on the painted ground.
         var (scale, feetY) = record.StandType switch
         {
-            StandType.TYPE_1 => (1, FloatY),
+            StandType.TYPE_1 => (Enlargement, FloatY),
             StandType.TYPE_5 => (1, GiantGroundY),
             _ => (Enlargement, GroundY),
         };

@@ -9,7 +9,7 @@ public sealed class GameSelectPart : ObjectBase
     private SpriteRenderer _floorRdr = null!, _selectStandIconRdr = null!, _favRdr = null!;
     private WorldText _selectInfoTxt = null!, _selectNameTxt = null!, _selectSubTxt = null!;
     private Label _newTxt = null!;
-    private Node _labels = null!, _newMark = null!;
+    private Node _labels = null!, _newMark = null!, _veil = null!;
     private GameFossil? fossil;
     private Tween? _fadeTw;
 
@@ -103,6 +103,7 @@ public sealed class GameSelectPart : ObjectBase
         _selectNameTxt.UpdateText(record?.NameRaw ?? "", record?.NamePercent ?? 100);
         _newTxt.Enabled = record == null;
         _newMark.SetActive(record == null);
+        _veil.SetActive(record is { OwnPercent.Value: 0, StandType: not StandType.TYPE_1 });
         _favRdr.Enabled = record is { IsFavorite.Value: true };
         _selectStandIconRdr.Sprite = record == null ? null : GameDisplayStatusDialog.StandIcon(record.StandType);
         _selectStandIconRdr.Node.LocalX = _selectNameTxt.LocalBounds.X - _selectStandIconRdr.LocalBounds.Size.X / 2 - 2.5f;
@@ -121,5 +122,8 @@ public sealed class GameSelectPart : ObjectBase
         _selectInfoTxt = _labels.Text("", at: (-46, -31), Align.Left, FontAtlas.Score, name: "count");
         _selectSubTxt = _labels.Text("", at: (46, -31), Align.Right, FontAtlas.Score, name: "percent");
         _newMark = _labels.Picture("chooser_new").Node;
+        // Stands in for a skeleton of which no bone has been found yet.
+        _veil = _labels.Picture("book_secret", at: (0, 2), name: "veil").Node;
+        _veil.LocalScale = new(0.5f);
     }
 }

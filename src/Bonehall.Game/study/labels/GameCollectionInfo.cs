@@ -62,7 +62,7 @@ public sealed class GameCollectionInfo : ObjectBase
     {
         const float Left = -97, Column = 20;
         Sorting = root.SortingControl();
-        root.Panel("ui_plate", Size);
+        root.Panel("ui_plate_deep", Size);
         _idTxt = root.Panel("ui_plate", (70, 15), at: (Left + 34, 26)).Node.Text("", at: (0, 0), color: Hue.Gold3, name: "id");
         _nameTxt = root.Text("", at: (Left, 11), Align.Left, name: "name");
         _groupTxt = GameGroupText.Create(root, at: (Left + 5, 0));

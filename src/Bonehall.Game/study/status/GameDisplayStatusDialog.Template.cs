@@ -33,7 +33,7 @@ public sealed partial class GameDisplayStatusDialog
 
     private void BuildInfo(Node info)
     {
-        _infoFrame = info.Panel("ui_plate", (134, 44), at: (-InfoX, 0), name: "plate");
+        _infoFrame = info.Panel("ui_plate_deep", (134, 44), at: (-InfoX, 0), name: "plate");
         _infoLeftTrans = info.Group("left", at: (-58, 0));
         _infoRightTrans = info.Group("right", at: (61, 0));
         _standIconRdr = _infoLeftTrans.Picture(null, at: (0, 11), name: "stand");
@@ -42,7 +42,9 @@ public sealed partial class GameDisplayStatusDialog
         _name2Txt = _nameGroupTf.Text("", at: (0, 0), Align.Left, name: "species");
         _groupTxt = GameGroupText.Create(_infoLeftTrans, at: (7, 0));
         _infoRightTrans.Picture("ui_diamond", at: (0, 0));
-        gauge = info.Gauge(at: (-InfoX, -11.5f), size: (122, 11), format: "{0}%");
+        gauge = info.Gauge(at: (-InfoX - 16, -11.5f), size: (90, 11), format: "{0}%");
+        // Beside the meter: the number turns as yellow as a full one.
+        gauge.Text!.Node.LocalX = 62;
         gauge.Meter2Rdr!.Color = Constants.CLR_STATUS_3;
         _infoContents = info.Add<ObjectBase>();
     }

@@ -9,6 +9,8 @@ public sealed class DialogArt : IRecipe
         tray.Sprite("ui_frame", Frame(tray), Pivot.Top, new Border(16));
         tray.Sprite("ui_ribbon", Ribbon(), border: new Border(26, 0, 26, 0));
         tray.Sprite("ui_plate", Controls.Plate(24, 16), border: new Border(5));
+        // For words in the darker colours of the groups and eras.
+        tray.Sprite("ui_plate_deep", Controls.Plate(24, 16).Swapped("1", "#"), border: new Border(5));
         tray.Sprite("ui_card", Card('e'), border: new Border(5));
         tray.Sprite("ui_card_dim", Card('c'), border: new Border(5));
         tray.Sprite("ui_strip", new Canvas(8, 8).Round(0, 0, 8, 8, 'g', 1), border: new Border(2));

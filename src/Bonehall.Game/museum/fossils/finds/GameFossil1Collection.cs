@@ -3,7 +3,10 @@ namespace Bonehall.Game;
 /// <summary>A set of loose finds in rows of trays. In the status dialog a tap puts a find on the stand or takes it off.</summary>
 public sealed class GameFossil1Collection : GameFossil1Base
 {
-    private const int Columns = 6, Pitch = 28, FirstRowY = 15;
+    /// <summary>A low case fits above a stand; a page of the book has room for a taller one.</summary>
+    public const int CaseColumns = 6, BookColumns = 4;
+
+    private const int Pitch = 28, FirstRowY = 15;
 
     private readonly List<GameFossil1CollectionPartButton> _btnList = [];
     private bool _isButtonVisible, _isBtnControllable;
@@ -32,13 +35,13 @@ public sealed class GameFossil1Collection : GameFossil1Base
         _btnList.ForEach(button => button.SetButtonVisible(visible, btnControllable, isAnim));
     }
 
-    internal void BuildRows(Node root, FossilData dt)
+    internal void BuildRows(Node root, FossilData dt, int columns)
     {
         root.SortingControl();
         InitEditor(dt.Id, null, null);
         for (int i = 0; i < dt.PartList.Count; i++)
             BuildFind(root, i + 1, $"game_fossil_{dt.Id}_{i + 1:00}",
-                new((i % Columns - (Columns - 1) / 2f) * Pitch, FirstRowY - i / Columns * Pitch), i);
+                new((i % columns - (columns - 1) / 2f) * Pitch, FirstRowY - i / columns * Pitch), i);
     }
 
     /// <summary>Later finds lie above earlier ones.</summary>
