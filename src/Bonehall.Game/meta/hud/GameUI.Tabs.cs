@@ -13,7 +13,8 @@ public sealed partial class GameUI
     /// <summary>Brings back the bar with the buttons earned so far, and all that comes and goes with it.</summary>
     public void ShowTab2(bool isAnim)
     {
-        if (!_isInit || isTab)
+        // Under a dialog it would offer a second one. It comes back by itself when that has closed.
+        if (!_isInit || isTab || IsDialogOpen)
             return;
         isTab = true;
         _tabTf.Enter(isAnim);

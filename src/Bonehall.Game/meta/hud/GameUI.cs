@@ -69,7 +69,7 @@ public sealed partial class GameUI : ObjectBase
             ShowResearchClose(isAnim);
         else
             HideResearchClose(isAnim);
-        if (option == ShareOption.Setting)
+        if (option == ShareOption.Setting && isTab)
             ShowSetting(isAnim);
         else
             HideSetting(isAnim);

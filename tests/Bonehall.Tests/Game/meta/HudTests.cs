@@ -41,6 +41,15 @@ public class HudTests
     }
 
     [Fact]
+    public void TheEndOfTheStartBringsNoButtonsOverADialogThatIsOpenAlready()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        game.WaitUntil(() => game.CanClick("tab/edit")).Click("tab/edit").Wait(1.5);
+        Assert.False(game.Shows("tab/edit") || game.Shows("HUD/settings"));
+        Assert.True(game.Escape().Wait(1).CanClick("HUD/settings"));
+    }
+
+    [Fact]
     public void ArrowsLeadToOpenRoomsOnlyAndVanishUntilTheNextPress()
     {
         using var game = TestGame.Start(Saves.Mid).Wait(1);
