@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Bonehall.Engine;
 
 /// <summary>A node or a component: something that can be destroyed while references to it live on.</summary>

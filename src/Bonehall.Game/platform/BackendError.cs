@@ -1,5 +1,6 @@
 namespace Bonehall.Game;
 
+/// <summary>Why a call to the backend failed.</summary>
 public sealed record BackendError(int Code, string Message)
 {
     public const int Local = 1, Unreachable = 2, UnknownAccount = 3, UploadPending = 1350;

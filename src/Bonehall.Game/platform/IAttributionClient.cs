@@ -8,6 +8,7 @@ public interface IAttributionClient
     void Transaction(string? apiKey, AttributedPurchase purchase);
 }
 
+/// <summary>A purchase as the install attribution is told of it.</summary>
 public sealed record AttributedPurchase(
     string? ProductId, string? Currency, int Quantity, double UnitPrice,
     string? TransactionId, string? Receipt, string? Signature);

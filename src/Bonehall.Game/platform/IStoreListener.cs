@@ -1,5 +1,6 @@
 namespace Bonehall.Game;
 
+/// <summary>Hears how each purchase ends.</summary>
 public interface IStoreListener
 {
     /// <summary>True finishes the transaction; false leaves it to be delivered again.</summary>

@@ -52,6 +52,10 @@ public sealed partial class Canvas
         return canvas;
     }
 
+    /// <summary>The shape of a doorway with a round top.</summary>
+    public static Canvas Arch(int width, int height, Rgba color) => new Canvas(width, height)
+        .Oval(width / 2.0, width / 2.0, width / 2.0, width / 2.0, color).Rect(0, width / 2, width, height, color);
+
     public bool Has(int x, int y) => !this[x, y].IsClear;
 
     public byte[] ToPng() => Png.Encode(Width, Height, Words);

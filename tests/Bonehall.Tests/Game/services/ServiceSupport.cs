@@ -1,5 +1,6 @@
 namespace Bonehall.Tests;
 
+/// <summary>What the tests of the services read from a game.</summary>
 public static class ServiceSupport
 {
     public static string AlertText(this TestGame game) => game.Find("Alert/caption").Get<Label>()!.Text;

@@ -22,10 +22,6 @@ public sealed class PauseArt : IRecipe
         tray.Sprite("pause_hoard", Hoard(tray), Pivot.Bottom);
     }
 
-    private static Canvas Arch(int width, int height, Rgba color) =>
-        new Canvas(width, height).Oval(width / 2.0, width / 2.0, width / 2.0, width / 2.0, color)
-            .Rect(0, width / 2, width, height, color);
-
     private static Canvas Hall(Tray tray)
     {
         var hall = new Canvas(Width, Height, '1').Grain(0, 0, Width, 94, "P", 60, seed: 8, longest: 5)
@@ -47,8 +43,8 @@ public sealed class PauseArt : IRecipe
         {
             var pane = sky.Cropped(x, WindowY, WindowWidth, WindowHeight).Rect(0, 42, WindowWidth, 1, '2')
                 .Rect(14, 42, 1, 24, '2').Rect(29, 42, 1, 24, '2');
-            hall.Put(Arch(WindowWidth + 6, WindowHeight + 3, '3').Lit('4', '2').Outlined(), x - 4, WindowY - 4)
-                .Put(pane.Clipped(Arch(WindowWidth, WindowHeight, '6')), x, WindowY)
+            hall.Put(Canvas.Arch(WindowWidth + 6, WindowHeight + 3, '3').Lit('4', '2').Outlined(), x - 4, WindowY - 4)
+                .Put(pane.Clipped(Canvas.Arch(WindowWidth, WindowHeight, '6')), x, WindowY)
                 .Rows(x - 5, WindowY + WindowHeight, WindowWidth + 10, "432#");
         }
 

@@ -50,9 +50,9 @@ public sealed class StartArt : IRecipe
         }
         hall.Rect(28, Top, 208, 22, Paint.Shadow).Rect(28, Top, 208, 14, Paint.Shadow);
 
-        hall.PutStanding(Arch(54, 74, 'd'), Middle, Floor).PutStanding(Arch(46, 70, '#'), Middle, Floor)
-            .PutStanding(Arch(44, 69, 'x'), Middle, Floor)
-            .PutStanding(Arch(38, 65, 'y'), Middle, Floor).PutStanding(Arch(28, 58, 'z'), Middle, Floor)
+        hall.PutStanding(Canvas.Arch(54, 74, 'd'), Middle, Floor).PutStanding(Canvas.Arch(46, 70, '#'), Middle, Floor)
+            .PutStanding(Canvas.Arch(44, 69, 'x'), Middle, Floor)
+            .PutStanding(Canvas.Arch(38, 65, 'y'), Middle, Floor).PutStanding(Canvas.Arch(28, 58, 'z'), Middle, Floor)
             .PutStanding(Sauropod(), Middle, Floor).Bevel(Middle - 4, Floor - 77, 8, 9, 'z', 'y', 'w');
         foreach (var (x, emblem) in new[] { (Middle - 70, "icon_bone"), (Middle + 70, "icon_shell") })
         {
@@ -72,10 +72,6 @@ public sealed class StartArt : IRecipe
         }
         return hall.PutStanding(Bush(), 12, Ground + 5).PutStanding(Bush(), Width - 12, Ground + 5);
     }
-
-    private static Canvas Arch(int width, int height, char color) =>
-        new Canvas(width, height).Oval(width / 2.0, width / 2.0, width / 2.0, width / 2.0, color)
-            .Rect(0, width / 2, width, height, color);
 
     /// <summary>An exhibit against the light of the doorway.</summary>
     private static Canvas Sauropod()

@@ -1,5 +1,6 @@
 namespace com.vorlix.corvels;
 
+/// <summary>The advert SDK's messages about a banner.</summary>
 public interface ICVADSDKBannerCallback
 {
     void onBannerLoaded(string text);

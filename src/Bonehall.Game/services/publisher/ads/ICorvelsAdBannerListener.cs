@@ -1,5 +1,6 @@
 namespace com.vorlix.corvels;
 
+/// <summary>Hears what becomes of a banner.</summary>
 public interface ICorvelsAdBannerListener
 {
     void OnBannerLoaded(string text);

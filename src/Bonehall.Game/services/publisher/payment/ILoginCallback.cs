@@ -1,5 +1,6 @@
 namespace com.vorlix.corvels;
 
+/// <summary>Hears how a login to the payment service ends.</summary>
 public interface ILoginCallback
 {
     void OnLoginComplete(string msg);
