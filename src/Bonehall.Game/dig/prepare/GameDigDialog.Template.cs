@@ -66,7 +66,8 @@ public sealed partial class GameDigDialog
         _timeAdsGroup = ads.TimeAds("ads", "icon_items", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
         _timeAdsGroupForPass = ads.TimeAds("ads_pass", "icon_pass", at: (0, 0), OnAdsAllItems, width: 50).WithNewMark();
 
-        _err204Rdr = _itemSlots.Panel("dig_balloon", (92, 22), at: (3 * ItemPitch, NoticeY), name: "notice").AsObject();
+        var aboveCaptions = _itemSlots.Group("notices", at: (0, 3));
+        _err204Rdr = aboveCaptions.Panel("dig_balloon", (92, 22), at: (3 * ItemPitch, NoticeY), name: "notice").AsObject();
         _err204Rdr.Node.Picture("dig_balloon_point", at: (0, -10));
         _err204Rdr.Node.Paragraph("prepare_no_container", at: (0, 0), box: (86, 18));
     }

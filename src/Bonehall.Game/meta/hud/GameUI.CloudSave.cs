@@ -76,7 +76,7 @@ public sealed partial class GameUI
     private void BuildCloudSaveBanner(Node high)
     {
         _cloudSaveBg = Slider(high, "cloud_save", at: (0, GameScene.PlinthTop + 18), inside: (0, 6), outside: (0, -50));
-        var plate = _cloudSaveBg.Node.Panel("ui_plate", (200, 34)).Node;
+        var plate = _cloudSaveBg.Node.Panel("ui_plate_deep", (200, 34)).Node;
         plate.HitArea((200, 34));
         var indicator = plate.Group("indicator", at: (-82, 0));
         indicator.Picture("cloud_ring_0", name: "Circle");

@@ -9,7 +9,7 @@ public sealed partial class CloudSaveDialog
             root, SortingLayerName.DataTransferDialog, size: (216, 234), "cloud_title", "icon_cloud", OnClose);
         frame.Picture("cloud_scene", at: (0, -56));
 
-        var error = frame.Panel("ui_plate", (180, 18), at: (0, -78), name: "error").Node;
+        var error = frame.Panel("ui_plate_deep", (180, 18), at: (0, -78), name: "error").Node;
         error.Picture("ui_badge_error", at: (-79, 0));
         error.Caption("T_CLOUD_BACKUP_FAILED", at: (6, 0), width: 156).Color = Constants.CLR_ERROR;
         _errorFrame = error.Add<ObjectBase>();
