@@ -8,8 +8,8 @@ back: spine 14,58,3,1,0 23,55,3.5,2 33,57,3.5,1 pitch 3
 chest: ribs 20,63 25,66 31,64 width 1
 tail: spine 11,33,1,0,0 4,38,1.5 2,48,2 6,56,2.5,0,1 14,58,3,1,2 pitch 3
 hip: pelvis 14,60,10 of=flat
-leg: limb 14,61,2 19,66 15,73 foot=paw
-far leg: limb 17,61,2 26,68 26,73 foot=paw
+leg: limb 14,61,2 20,66 19,73 foot=paw
+far leg: limb 17,61,2 27,68 29,73 foot=paw
 arm: horn 33,57,2 35,61 seamless
-  limb 35,62,2 34,67 39,73 foot=paw
+  limb 35,62,2 35,67 40,73 foot=paw
 far arm: limb 36,60,2 44,65 49,73 foot=paw

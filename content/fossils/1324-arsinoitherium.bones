@@ -9,8 +9,8 @@ back: spine 15,29,4,2,0 27,26,4,3 42,26,4,5 53,27,4,8 60,29,5,6
 chest: ribs 29,43 38,53 52,52
 tail: spine 2,17,1,0,0 3,25,2 8,30,2.5 15,29,3
 hip: pelvis 18,37,15 of=beast
-leg: limb 18,37,5 17,56,4 10,73 foot=pad
-far leg: limb 20,38,4.5 28,56,4 30,73 foot=pad
+leg: limb 18,37,5 20,56,4 18,73 foot=pad
+far leg: limb 20,38,4.5 30,56,4 33,73 foot=pad
 arm: blade 55,29,10 61,42
   limb 61,42,5 60,57,4 66,73 foot=pad
 far arm: limb 58,43,4.5 52,58,4 49,73 foot=pad

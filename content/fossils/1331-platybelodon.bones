@@ -11,8 +11,8 @@ back: spine 13,28,4,2,0 24,23,4,4 38,22,4,6 52,25,5,7
 chest: ribs 26,42 34,51 48,50
 tail: spine 2,50,1,0,0 3,40,2 7,31,2.5 13,28,3
 hip: pelvis 16,36,15 of=beast
-leg: limb 16,36,5 22,55,4 22,73 foot=pad
-far leg: limb 15,38,4.5 13,56,4 6,73 foot=pad
+leg: limb 16,36,5 25,55,4 31,73 foot=pad
+far leg: limb 15,38,4.5 17,56,4 18,73 foot=pad
 arm: blade 48,27,10 55,40
   limb 55,40,5 50,56,4 47,73 foot=pad
 far arm: limb 56,41,4.5 61,57,4 66,73 foot=pad

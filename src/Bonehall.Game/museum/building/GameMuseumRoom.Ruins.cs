@@ -62,7 +62,10 @@ public sealed partial class GameMuseumRoom
             before.Picture("ruin_wall").FlipX = side > 0;
 
         for (int i = 0, count = (int)(height / 24); i < count; i++)
-            GameDust.Create(before.Parent!, (side * (i % 2 == 0 ? 86 : 34), bottom + (i + 0.5f) * height / count), TintOrder);
+        {
+            GameDust.Create(before.Parent!, (side * (i % 2 == 0 ? 86 : 34), bottom + (i + 0.5f) * height / count), TintOrder,
+                look: i + side + 1);
+        }
 
         for (int attempt = 0, left = (int)(height / 26); attempt < 40 && left > 0; attempt++)
         {

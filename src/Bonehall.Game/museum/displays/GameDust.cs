@@ -4,15 +4,18 @@ namespace Bonehall.Game;
 public sealed class GameDust : ObjectBase
 {
     private const float Seconds = 2;
+    private const int Looks = 5;
 
     private Tween? _tw;
 
-    public static GameDust Create(Node parent, Xy at, int? order = null) => Templates.Build<GameDust>("dust", parent, (_, root) =>
-    {
-        root.LocalPosition = at;
-        root.AddSprite("dust_puff_0", order);
-        root.Animate("Dust", "Puff");
-    });
+    /// <param name="look">Clouds with consecutive numbers billow differently.</param>
+    public static GameDust Create(Node parent, Xy at, int? order = null, int look = 0) =>
+        Templates.Build<GameDust>("dust", parent, (_, root) =>
+        {
+            root.LocalPosition = at;
+            root.AddSprite("dust_puff_0", order);
+            root.Animate("Dust", $"Puff{look % Looks}");
+        });
 
     public override bool Init()
     {

@@ -13,10 +13,6 @@ public sealed class StandArt : IRecipe
     {
         tray.Animations("controller Stand\n" + string.Concat(All.AsParallel()
             .AsOrdered().Select(shape => BakeStand(tray, shape))));
-
-        var puff = new Canvas(40, 32);
-        for (int i = 0; i < DustFrames; i++)
-            tray.Sprite($"dust_puff_{i}", Clouds(puff.Copy(), 10, 12, 20, 9, count: 6, seed: i));
     }
 
     private static string BakeStand(Tray tray, StandShape s)
@@ -29,8 +25,8 @@ public sealed class StandArt : IRecipe
         var grand = Plinth(s, isGrand: true);
         string complete = s.Bake(tray, "complete", grand);
         string[] dust = [.. Enumerable.Range(0, DustFrames).Select(i =>
-            s.Bake(tray, $"dust_{i}", Clouds(NewSheet(), s.Left + 4, s.Top + 6, s.Width - 8,
-                s.Height - 12, count: s.Width * s.Height / 190, seed: i)))];
+            s.Bake(tray, $"dust_{i}", DustArt.Bank(NewSheet(), s.Left + 4, s.Top + 6, s.Width - 8,
+                s.Height - 12, turn: (double)i / DustFrames)))];
         string[] shine = [.. Enumerable.Range(0, ShineFrames).Select(i => s.Bake(tray, $"shine_{i}", Shine(grand, s, i)))];
 
         string states = $"""
@@ -231,18 +227,6 @@ public sealed class StandArt : IRecipe
             for (int i = 0; i <= spans; i++)
                 sheet.PutStanding(post, start + i * reach, foot);
         }
-        return sheet;
-    }
-
-    /// <summary>Billows that run together into one cloud, lit from above.</summary>
-    private static Canvas Clouds(Canvas sheet, int left, int top, int width, int height, int count, int seed)
-    {
-        var rng = new Rng(seed);
-        var billows = Enumerable.Range(0, count)
-            .Select(i => (X: left + width * i / (count - 1), Y: top + height * (i * 3 % 5) / 4 + rng.Range(-2, 3),
-                Radius: rng.Range(6, 11))).ToList();
-        foreach (var (key, rise, shrink) in new[] { ('4', 0, 0), ('d', 2, 1), ('e', 4, 3) })
-            billows.ForEach(b => sheet.Oval(b.X - rise / 2, b.Y - rise, b.Radius - shrink, b.Radius - 1 - shrink, key));
         return sheet;
     }
 }

@@ -37,8 +37,9 @@ public sealed class FossilArt : IRecipe
         Add("total", total.Over(FossilLooks.Board(skeleton)), origin);
         Add("overlay", FossilLooks.Overlay(total), origin);
         Add("wire", armature.Root, origin);
-        Add("shadow0", FossilLooks.Shadow(total.Picture.Width * 2 / 5), default);
-        Add("shadow1", FossilLooks.Shadow(total.Picture.Width * 3 / 4), default);
+        var (shadowX, shadowWidth) = FossilLooks.Footing(skeleton, total);
+        Add("shadow0", FossilLooks.Shadow(shadowWidth * 8 / 15), new(origin.X - shadowX, 0));
+        Add("shadow1", FossilLooks.Shadow(shadowWidth), new(origin.X - shadowX, 0));
         if (skeleton.Chains.Count > 0)
             Add("chain", armature.Chain, origin);
 

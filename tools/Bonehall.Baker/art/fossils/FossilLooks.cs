@@ -42,6 +42,19 @@ public static class FossilLooks
     public static Cutout Overlay(Cutout bones) =>
         bones with { Picture = bones.Picture.Silhouette(OverlayColor, OverlayStrength) };
 
+    /// <summary>
+    /// The middle and width of a skeleton's shadow: under the whole of it, unless a long neck leaves feet and chest far behind.
+    /// </summary>
+    public static (int X, int Width) Footing(Skeleton skeleton, Cutout total)
+    {
+        const int SoleRows = 4, Margin = 8;
+        var (corner, size) = total.Pixels.Select(pixel => pixel.At).Where(at => at.Y >= skeleton.Box.Y - SoleRows).Bounds();
+        int feet = corner.X + size.X / 2, width = total.Picture.Width;
+        int chest = Bone.Paint(skeleton.Bones.Where(bone => bone.Group.Kind == "chest")).Middle.X;
+        bool isLopsided = skeleton.Posts.Count == 0 && size.X > width / 4 && total.Middle.X - Math.Max(feet, chest) > width / 8;
+        return isLopsided ? (feet, size.X + Margin) : (total.Middle.X, width * 3 / 4);
+    }
+
     /// <summary>On the floor round the origin.</summary>
     public static Cutout Shadow(int width)
     {

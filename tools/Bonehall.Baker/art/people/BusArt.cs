@@ -1,9 +1,9 @@
 namespace Bonehall.Baker;
 
-/// <summary>The school bus, nose to the left. Its door is on the far side, at the kerb.</summary>
+/// <summary>The school bus, nose to the left. It has a door on either side; the children leave by the far one.</summary>
 public sealed class BusArt : IRecipe
 {
-    private const int Width = 112, Height = 50, DoorX = 67, DoorWidth = 18, WindowY = 17;
+    private const int Width = 112, Height = 50, DoorX = 67, DoorWidth = 18, WindowY = 17, SignX = 92;
 
     /// <summary>
     /// The node lies this far behind the nose, so that the parked bus is out of sight and its door stops at the gate.
@@ -35,7 +35,7 @@ public sealed class BusArt : IRecipe
         foreach (int x in (int[])[19, 97])
             bus.Oval(x, Height - 3, 10, 10, 'w').Oval(x, Height - 3, 9, 9, '#');
         foreach (var (x, width) in ((int, int)[])[(10, 12), (25, 12), (39, 12),
-            (53, 12), (DoorX, DoorWidth), (88, 10), (100, 10)])
+            (53, 12), (88, 10), (100, 10)])
         {
             bus.Round(x, WindowY, width, 14, 'w', 1).Rect(x + 1, WindowY + 1, width - 2, 12, 'K')
                 .Rect(x + 1, WindowY + 1, width - 2, 5, 'L')
@@ -49,26 +49,42 @@ public sealed class BusArt : IRecipe
     }
 
     /// <summary>
-    /// What shows of the door from the road: its leaves part behind a window, the lamps light and the stop sign swings out.
+    /// The leaves fold aside from the steps and the daylight of the far door, the lamps light and the stop sign swings out.
     /// </summary>
     private static Canvas Door(int frame)
     {
-        var c = new Canvas(Width, Height).Rect(DoorX + 1, WindowY + 1, DoorWidth - 2, 12, '5')
-            .Rows(DoorX + 1, WindowY + 1, DoorWidth - 2, "34");
-        int leaf = DoorWidth / 2 - 1 - frame * 2;
-        foreach (int x in (int[])[DoorX + 1, DoorX + DoorWidth - 1 - leaf])
+        const int Top = WindowY - 1, Tall = Height - 1 - Top, Inner = DoorX + 1, InnerWidth = DoorWidth - 2;
+        var c = new Canvas(Width, Height).Rect(DoorX, Top, DoorWidth, Tall, 'w').Rect(Inner, Top + 1, InnerWidth, Tall - 1, '#')
+            .Rect(Inner + 5, Top + 4, 6, 14, '1').Rect(Inner + 6, Top + 5, 4, 13, 'z')
+            .Rows(Inner, Top + 18, InnerWidth, "2231#1431#154211").Polygon('x', (Inner + 6, Top + 18), (Inner + 9, Top + 18),
+                (Inner + 11, Top + 20), (Inner + 4, Top + 20));
+        int leaf = InnerWidth / 2 - frame * 2;
+        foreach (int x in frame < 3 ? (int[])[Inner, Inner + InnerWidth - leaf] : [])
         {
-            c.Rect(x, WindowY + 1, leaf, 12, 'x');
-            if (leaf > 2)
-                c.Rect(x + 1, WindowY + 2, leaf - 2, 11, 'K').Rect(x + 1, WindowY + 2, leaf - 2, 4, 'L');
+            c.Bevel(x, Top + 1, leaf, Tall - 2, 'z', 'y', 'w').Rect(x + 1, Top + 3, leaf - 3, 12, 'K')
+                .Rect(x + 1, Top + 3, leaf - 3, 5, 'L').Rect(x + 1, Top + 18, leaf - 3, 9, 'K');
+        }
+        if (frame == 3)
+        {
+            // Wide open, the leaves stand out over the road and a step hangs between them.
+            c = new Canvas(Width, Height + 4).Put(c, 0, 0).Rows(DoorX + 1, Height - 2, InnerWidth, "6543#");
+            var swung = Canvas.Generate(4, Tall + 1, (x, y) => (y - (3 - x)) switch
+            {
+                < 0 or > Tall - 3 => '.',
+                _ when x is 0 or 3 => x == 0 ? 'z' : 'x',
+                > 1 and < 7 => 'L',
+                (> 6 and < 14) or (> 16 and < 27) => 'K',
+                _ => 'y',
+            }).Outlined();
+            c.Put(swung, DoorX - 3, Top).Put(swung.Flipped(), DoorX + DoorWidth - 3, Top);
         }
 
         var sign = Canvas.FromRows(
             "...#######... ..#6666666#.. .#6tttttss6#. #6tssssssss6# #6tssssssss6# #6s6666666r6# #6s6666666r6# " +
             "#6ssssssssr6# #6ssssssssr6# .#6srrrrrr6#. ..#6666666#.. ...#######...");
         int width = 4 + frame * 3;
-        c.Put(Canvas.Generate(width, sign.Height, (x, y) => sign[x * (sign.Width - 1) / (width - 1), y]), DoorX + 3, 33)
-            .Rect(DoorX + 1, 36, 2, 6, '2');
+        c.Put(Canvas.Generate(width, sign.Height, (x, y) => sign[x * (sign.Width - 1) / (width - 1), y]), SignX + 2, 23)
+            .Rect(SignX, 26, 2, 6, '2');
         if (frame > 1)
         {
             foreach (int x in (int[])[11, Width - 6])

@@ -154,9 +154,10 @@ public sealed partial class Stories : IRecipe
             .Show(sweep + 1.3, _troupe.Pose(Player, new())).Play(done, _troupe.Cheer(Player));
         board.Put("-", -30, 108).Play(sweep, _troupe.Walk(Doctor, 0.07)).Move(sweep, sweep + 0.8, 22, 108)
             .Play(sweep + 0.8, _troupe.Act(Doctor, StaffClips.Explain())).Play(done + 0.15, _troupe.Cheer(Doctor));
-        foreach (var (lag, y) in new[] { (0.08, 116), (0.16, 104), (0.24, 114) })
+        foreach (var (lag, y, first) in new[] { (0.08, 116, 0), (0.16, 104, 8), (0.24, 114, 4) })
         {
-            board.Put("-", -24, y).Play(sweep, Flipbook.Of(0.08, Enumerable.Range(0, 4).Select(i => $"dust_puff_{i}")))
+            var puffs = Enumerable.Range(first, DustArt.PuffFrames).Select(i => $"dust_puff_{i % DustArt.PuffFrames}");
+            board.Put("-", -24, y).Play(sweep, Flipbook.Of(0.08, puffs))
                 .Move(sweep + lag, sweep + lag + 1.2, 196, y).Vanish(sweep + lag + 0.9, 0.3);
         }
 
