@@ -162,7 +162,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private void Handle(WindowEvent e)
     {
         var picture = Picture;
-        var screen = new System.Numerics.Vector2(e.X + 0.5f - picture.Left, picture.Bottom - e.Y - 0.5f) * Camera.ScreenHeight / picture.Height;
+        var pixel = new System.Numerics.Vector2(e.X + 0.5f - picture.Left, picture.Bottom - e.Y - 0.5f);
+        var screen = pixel * Camera.ScreenHeight / picture.Height;
         switch (e.Kind)
         {
             case WindowEventKind.MouseDown when picture.Contains(e.X, e.Y): Input.QueueDown(screen); break;

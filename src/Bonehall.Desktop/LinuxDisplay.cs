@@ -13,7 +13,8 @@ internal static unsafe class LinuxDisplay
 
         // The X library's own answer to a missing OpenGL driver is to end the process.
         if (NativeLibrary.TryLoad("libX11.so.6", out nint x11))
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint>)NativeLibrary.GetExport(x11, "XSetErrorHandler"))(&CarryOn);
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint>)
+                NativeLibrary.GetExport(x11, "XSetErrorHandler"))(&CarryOn);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -38,6 +38,13 @@ internal sealed class Roster<T> where T : class
         }
     }
 
+    /// <summary>For a roster that may not be walked for a long time, as the renderers' is when nothing draws.</summary>
+    public void CompactIfSparse()
+    {
+        if (_holes > Count / 2)
+            Compact();
+    }
+
     public void Compact()
     {
         if (_holes == 0)

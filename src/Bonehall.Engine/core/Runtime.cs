@@ -57,6 +57,8 @@ public static class Runtime
         Node.FlushDestroyed();
         Routine.AdvanceAll(endOfFrame: true);
         Audio.Advance();
+        Renderer.All.CompactIfSparse();
+        SpriteMask.All.CompactIfSparse();
     }
 
     /// <summary>Runs a call at the start of the next step.</summary>
