@@ -28,9 +28,16 @@ public static class DigShots
     {
         var game = studio.Start(Saves.Full).StartDig(1103).Wait(2);
         Board.OnChangeTool((int)ToolId.TOOL_301);
-        while (Board.BlockList.Count(block => block is { LayerIdx: 2, IsCrushed: true }) < 3
+
+        // A crater that widens from the middle.
+        var centre = Board.BlockList.Aggregate(Vector2.Zero, (sum, block) => sum + block.Node.Position) / Board.BlockList.Count();
+        while (Board.BlockList.Count(block => block.IsCrushed) < Board.BlockList.Count() / 4
             && Board.Status == ResearchStatus.PLAYING)
-            game.StrikeAtFind().Wait(0.3);
+        {
+            var cell = Board.BlockList.Where(block => block is { IsCrushedRaw: false, IsWall: false, LayerIdx: < 3 })
+                .MinBy(block => Vector2.Distance(block.Node.Position, centre) + 22 * block.LayerIdx)!;
+            game.Strike(cell.x, cell.y).Wait(0.4);
+        }
         game.Wait(1.5);
     }
 
