@@ -1,4 +1,4 @@
-// A sail of a crest stretched between two bony spars, over a short, downturned beak. It leans on one hand and raises the other wing.
+// A sail of a crest stretched between two bony spars, over a short, downturned beak; one wing is raised.
 skull: at 70,30
   plate 0,5 4,1 14,-1 22,-5 27,-2 30,6 37,16 26,12 14,12 3,13 holes 5.5,6,4 | 10,4 21,1 25,8 11,9.5 lines 27,3 29,10
   horn 24,-2,5 21,-14,2.6 14,-28,1 seamless

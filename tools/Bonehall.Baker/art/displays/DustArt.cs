@@ -4,7 +4,7 @@ namespace Bonehall.Baker;
 public sealed class DustArt : IRecipe
 {
     /// <summary>Two bursts of different build follow each other; each swells, rolls apart and thins out.</summary>
-    public const int PuffFrames = 2 * BurstFrames;
+    private const int PuffFrames = 2 * BurstFrames;
 
     private const int BurstFrames = 6, PuffWidth = 52, PuffHeight = 44;
 
@@ -17,10 +17,18 @@ public sealed class DustArt : IRecipe
         [(-11, -13, 4.5), (8, -7, 9.5), (-4, -4, 7), (-14, 3, 7), (17, 6, 5), (5, 7, 6.5), (-5, 10, 4), (-21, 10, 2.5)],
     ];
 
+    /// <summary>Neighbouring clouds start at different frames and keep different time.</summary>
+    private static readonly (int First, double Seconds)[] Looks = [(0, 1), (7, 1.15), (2, 0.9), (6, 1.3), (9, 1.05)];
+
+    public static IEnumerable<string> Puffs(int first) =>
+        Enumerable.Range(first, PuffFrames).Select(i => $"dust_puff_{i % PuffFrames}");
+
     public void Bake(Tray tray)
     {
         for (int i = 0; i < PuffFrames; i++)
             tray.Sprite($"dust_puff_{i}", Puff(i / BurstFrames, i % BurstFrames));
+        tray.Animations("controller Dust\n" + string.Concat(Looks.Select((look, i) =>
+            $"state Puff{i} {look.Seconds} loop\n  frames . {string.Join(' ', Puffs(look.First))}\n")));
     }
 
     /// <summary>A bank of dust that hides an area. Over the frames of a loop every billow circles once.</summary>
@@ -65,7 +73,8 @@ public sealed class DustArt : IRecipe
         foreach (var (i, reach) in ((int[])[-22, 14, -9, 22]).Index())
         {
             double rise = 46 + (i + burst) % 3 * 9;
-            Chip(c, middleX + reach * Math.Sqrt(flight) * (1 - 2 * burst), 20 - rise * flight + 64 * flight * flight, i + burst * 2, frame);
+            Chip(c, middleX + reach * Math.Sqrt(flight) * (1 - 2 * burst),
+                20 - rise * flight + 64 * flight * flight, i + burst * 2, frame);
         }
         return c;
     }

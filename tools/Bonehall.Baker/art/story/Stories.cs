@@ -156,8 +156,7 @@ public sealed partial class Stories : IRecipe
             .Play(sweep + 0.8, _troupe.Act(Doctor, StaffClips.Explain())).Play(done + 0.15, _troupe.Cheer(Doctor));
         foreach (var (lag, y, first) in new[] { (0.08, 116, 0), (0.16, 104, 8), (0.24, 114, 4) })
         {
-            var puffs = Enumerable.Range(first, DustArt.PuffFrames).Select(i => $"dust_puff_{i % DustArt.PuffFrames}");
-            board.Put("-", -24, y).Play(sweep, Flipbook.Of(0.08, puffs))
+            board.Put("-", -24, y).Play(sweep, Flipbook.Of(0.08, DustArt.Puffs(first)))
                 .Move(sweep + lag, sweep + lag + 1.2, 196, y).Vanish(sweep + lag + 0.9, 0.3);
         }
 
