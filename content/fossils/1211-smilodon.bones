@@ -9,9 +9,9 @@ back: spine 15,29,3,1,0 25,22,3,2 36,19,3,3 45,16,3,5 55,9,3.5,0
 chest: ribs 29,29 36,35 45,33
 hip: horn 14,29,2.5 8,27,2 5,22,1.5
   pelvis 16,33,9,20 of=beast
-leg: limb 16,33,3 26,42,2.5 15,49,2.5 20,58 foot=paw
-far leg: limb 15,34,3 12,44,2.5 3,49,2 4,58 foot=paw
+leg: limb 16,33,3 28,41,2.5 22,49,2.5 27,58 foot=paw
+far leg: limb 15,34,3 18,44,2.5 11,50,2 14,58 foot=paw
 arm: blade 44,19,6 49,27
   limb 49,27,3.4 50,38,3 62,38 fingers 3 size 8 spread 40
 far arm: limb 47,28,3 46,42,2.5 56,49 fingers 3 size 8 spread 48
-post 38,20
+post 40,20

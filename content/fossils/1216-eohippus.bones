@@ -8,8 +8,8 @@ back: spine 16,27,3,1,0 24,22,3,2 34,23,3,2 45,25,3,4
 chest: ribs 31,32 36,37 44,36
 tail: spine 2,37,1,0,0 4,29,1.5 9,25,2 15,27,2.5
 hip: pelvis 17,30,9,15 of=beast
-leg: limb 17,30,3 24,39,2 17,47,2 21,58 foot=trotter
-far leg: limb 16,31,2.5 15,41,2 7,47 6,58 foot=trotter
+leg: limb 17,30,3 25,39,2 21,47,2 26,58 foot=trotter
+far leg: limb 16,31,2.5 17,41,2 12,48 14,58 foot=trotter
 arm: blade 43,26,5 49,33
   limb 49,33,2.5 50,39,2 61,37 62,45
   stamp 60,46 .443. 43332 3.3.2 2.2.. dz -.1

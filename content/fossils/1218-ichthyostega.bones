@@ -12,7 +12,7 @@ hip: pelvis 26,42,11,-25 of=flat
 leg: limb 27,43,2.5 34,48 30,54
   flipper 29,55,4 23,55,6 16,56,4
 arm: blade 51,24,5 54,32
-  limb 54,32,3 50,39,3 57,48 foot=splay
-far arm: limb 56,30,2.5 62,37 67,46 foot=splay
-plates log: tint=earth plate 44,49 62,49 64,47 69,47 70,49 75,49 75,58 44,58 41,54 cracks 46,52 56,52 | 52,55 67,55 | 61,52 69,52
-  plate 71,53 73,49 76,49 78,53 76,58 73,58 cracks 74,52 75,53 74,55 seam 1
+  limb 54,32,3 49,39,3 55,48 foot=splay
+far arm: limb 56,30,2.5 61,37 65,46 foot=splay
+plates log: tint=earth plate 42,49 60,49 62,47 67,47 68,49 68,58 42,58 39,54 cracks 44,52 53,52 | 49,55 61,55 | 57,52 62,52
+  plate 64,53 66,49 69,49 71,53 69,58 66,58 cracks 67,52 68,53 67,55 seam 1

@@ -9,5 +9,5 @@ chest: ribs 34,38 40,41 46,38 sweep 0
 wing: limb 46,32,2 51,38 57,35 fingers 1 size 4
 hip: spine 9,25,1,0,0 12,30,2.5 17,32,3
   plate 15,32 20,27 28,25 33,27 31,31 26,33 20,36 14,37 holes 18,32 22,30 22,32 18,34
-leg: limb 26,31,3.4 32,40,3 29,51,2.5 34,58 foot=bird size 13
-far leg: limb 25,34,3 22,42,3 14,49,2.5 13,58 foot=bird size 11
+leg: limb 26,31,3.4 34,40,3 32,51,2.5 37,58 foot=bird size 13
+far leg: limb 25,34,3 24,42,3 17,49,2.5 18,58 foot=bird size 11

@@ -8,8 +8,8 @@ neck: spine 33,36,3.5 38,32 37,25 41,19 pitch 4
 back: spine 10,41,1 17,41,3,1 25,37,3,2 33,36
   ribs 23,44 27,46 33,43
 leg: pelvis 19,42,10,-15 of=grazer
-  limb 19,43,2 24,49 21,54,1 23,58 foot=splay
-  limb 18,43,2 14,50,1 12,58 foot=splay far
+  limb 19,43,2 26,48 25,54,1 28,58 foot=splay
+  limb 18,43,2 16,50,1 17,58 foot=splay far
 wing: limb 31,35,2 24,28 28,15,1 fingers 2 size 4
   horn 28,15,3 18,8,2.4 8,6,2 1,9,1
   panel 31,35 24,28 28,15 18,8 8,6 1,9 10,14 15,23 17,32 17,41

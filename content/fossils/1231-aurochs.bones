@@ -9,8 +9,8 @@ back: spine 11,22,3,1,0 22,22,3,2 33,21,3,6 41,20,3.5,10 47,21,3.5,8
 chest: ribs 23,33 30,40 41,41
 tail: spine 3,5,1,0,0 2,12,1.5 5,19,2 11,22,2.5
 hip: pelvis 13,27,10,25 of=beast
-leg: limb 13,27,3.4 19,37,2.5 11,46,2 12,58 foot=hoof
-far leg: limb 14,28,3 23,39,2.5 19,48,2 24,58 foot=hoof
+leg: limb 13,27,3.4 19,37,2.5 13,46,2 16,58 foot=hoof
+far leg: limb 14,28,3 25,39,2.5 22,48,2 26,58 foot=hoof
 arm: blade 41,24,6 46,33
   limb 46,33,3 43,41,2.5 47,49,2 50,58 foot=hoof
-far arm: limb 44,33,3 38,42,2.5 39,49,2 32,54 foot=hoof
+far arm: limb 44,33,3 39,42,2.5 41,48,2 35,53 foot=hoof

@@ -5,8 +5,8 @@ back: spine 14,29,3.5,1,0 22,16,4,2 35,10,4,2 48,13,4,2 56,23,3.5,1
 chest: ribs 24,39 30,47 40,50 50,47 56,39 width 2 bow 4
 tail: spine 1,55,1,0,0 6,51,2 8,40,3,1,1 14,29,3.5
 hip: pelvis 15,36,11 of=giant
-leg: limb 15,37,3.4 19,47,3 13,58 foot=toes
-far leg: limb 18,39,3 25,50,2.5 26,58 foot=stub
+leg: limb 15,37,3.4 20,47,3 17,58 foot=toes
+far leg: limb 18,39,3 26,50,2.5 29,58 foot=stub
 arm: blade 57,29,6 59,39
-  limb 59,39,3.4 55,48,3 58,58 foot=toes
-far arm: limb 61,38,3 67,47,2.5 70,58 foot=stub
+  limb 59,39,3.4 54,48,3 54,58 foot=toes
+far arm: limb 61,38,3 65,47,2.5 65,58 foot=stub

@@ -14,4 +14,4 @@ arm: blade 64,27,3 67,39
 tail: spine 1,10,1,0,0 10,15,2,1,1 23,20,3.5,3,4 38,22,4,3,5 lean -.4
 hip: pelvis 42,26,21 of=grazer
 leg: limb 42,27,4.5 53,45,3.4 48,62,3 57,73 foot=claws size 12
-far leg: limb 41,29,4 34,47,3.4 18,55,3 11,73 foot=tiptoe size 11
+far leg: limb 41,29,4 37,47,3.4 24,56,3 19,73 foot=tiptoe size 11

@@ -7,13 +7,13 @@ neck: spine 66,27,4.5,2,0 74,31,4,0 82,33
 back: spine 35,21,4,5,0 44,20 55,21,4,4 65,26,4,3
 chest: ribs 50,39 57,48 66,46 sweep 0
 arm: blade 63,30,5 70,41
-  limb 70,42,3.4 64,56,3 67,73 foot=stub
-far arm: limb 70,43,3 73,57,2.5 76,73 foot=stub
+  limb 70,42,3.4 61,56,3 59,73 foot=stub
+far arm: limb 70,43,3 70,57,2.5 68,73 foot=stub
 tail: spine 1,36,1,0,0 8,31,2,1,1 19,25,3.5,4,5 34,21,4,5,7 lean -.3
 hip: pelvis 39,25,22 of=grazer
 leg: limb 39,26,5 45,46,4 38,62,3.4 40,73 foot=toes
 far leg: limb 38,28,4.5 34,48,3.6 24,61,3 24,73 foot=toes
-chest nest: plate 88.5,64.5,7
-  plate 102.5,64.5,7
-  plate 95.5,64.5,7 cracks 92,63 94,64 96,62 98,64
-  plate 85,73 82,66 88,67 95,69 103,67 108,66 106,73 tint=earth cracks 86,70 90,71 | 98,71 103,70
+chest nest: plate 80.5,64.5,7
+  plate 94.5,64.5,7
+  plate 87.5,64.5,7 cracks 84,63 86,64 88,62 90,64
+  plate 77,73 74,66 80,67 87,69 95,67 100,66 97,73 tint=earth cracks 78,70 82,71 | 90,71 95,70

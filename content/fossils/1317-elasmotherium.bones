@@ -10,8 +10,8 @@ back: spine 14,33,4,2,0 26,30,4,3 39,29,4,6 51,29,4,17 60,31,5,13 lean -.15
 chest: ribs 28,46 37,55 52,55
 tail: spine 2,52,1,0,0 4,42,2 8,35,2.5 14,33,3
 hip: pelvis 17,41,14 of=beast
-leg: limb 17,41,4.5 22,54,3.6 13,63,3 14,73 foot=toes
-far leg: limb 19,42,4 29,55,3.4 26,64,3 30,73 foot=toes
+leg: limb 17,41,4.5 23,54,3.6 17,63,3 20,73 foot=toes
+far leg: limb 19,42,4 31,55,3.4 30,64,3 34,73 foot=toes
 arm: blade 55,33,9 62,45
   limb 62,45,4.5 56,56,3.6 57,73 foot=toes
 far arm: limb 63,46,4 66,58,3.4 71,73 foot=toes

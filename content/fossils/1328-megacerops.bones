@@ -8,8 +8,8 @@ back: spine 14,38,4,2,0 26,34,4,3 38,32,4,9 49,31,4,19 59,32,5,13 lean -.25
 chest: ribs 28,50 37,58 52,57
 tail: spine 1,55,1,0,0 4,48,2 7,40,2.5 14,38,3
 hip: pelvis 17,45,14 of=beast
-leg: limb 17,45,4.5 23,57,3.6 17,65,3 20,73 foot=toes
-far leg: limb 16,46,4 13,58,3.4 6,64,3 6,73 foot=toes
+leg: limb 17,45,4.5 28,56,3.6 27,65,3 33,73 foot=toes
+far leg: limb 16,46,4 19,57,3.4 15,65,3 19,73 foot=toes
 arm: blade 54,34,10 61,46
   limb 61,46,4.5 56,57,3.8 54,73 foot=toes
 far arm: limb 62,46,4 69,56,3.4 76,60,3 75,70 foot=stub

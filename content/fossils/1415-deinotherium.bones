@@ -12,8 +12,8 @@ back: spine 20,27,5,3,0 34,21,5,5 54,19,5,7 75,20,5,10
 chest: ribs 38,41 46,52 60,56 73,50 bow 4
 tail: spine 3,56,1,0,0 7,46,2 11,33,3 20,27,4 pitch 4
 hip: pelvis 24,36,19 of=beast
-leg: limb 24,36,6 31,65,4.5 31,93 foot=pad
-far leg: limb 23,38,5.5 20,66,4.5 9,93 foot=pad
+leg: limb 24,36,6 33,65,4.5 35,93 foot=pad
+far leg: limb 23,38,5.5 20,66,4.5 16,93 foot=pad
 arm: blade 72,23,13 81,39
   limb 81,39,6 74,64,4.5 70,93 foot=column
 far arm: limb 82,40,5.5 90,63,4.5 96,93 foot=column
