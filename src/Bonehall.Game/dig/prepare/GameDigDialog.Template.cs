@@ -22,6 +22,7 @@ public sealed partial class GameDigDialog
         _gemRelation = frame.GemOffer(at: (-69, -143));
 
         frame.CloseButton(at: (-42, -173), OnClose);
+        frame.Socket((74, 26), at: (38, -173));
         _okBtn = frame.CaptionButton("ok", ButtonStyle.Green, "icon_pick", "prepare_ok", at: (38, -173),
             () => OnOk(_okBtn), width: 74);
         _tutorialPoint = GameTutorialPoint.Build(frame.Group("pointer", at: (60, -146)).Raised(10), GameTutorial.ConfirmStep);

@@ -4,7 +4,8 @@ namespace Bonehall.Game;
 
 public sealed partial class SystemOverlay
 {
-    private static Vector2 ToastPosition => Camera.Main.Position + new Vector2(0, -132);
+    /// <summary>The lower edge of a toast, which lies on the strip under the tab bar, where no dialog has a button.</summary>
+    private static Vector2 ToastPosition => Camera.Main.Position + new Vector2(0, 3 - Camera.Main.HalfHeight);
 
     private Node BuildShade(Node parent)
     {
@@ -20,6 +21,7 @@ public sealed partial class SystemOverlay
         var label = root.Caption(null, (0, 0), 200);
         (label.Text, label.Wraps, label.ReadsTags) = (text, true, false);
         plate.Size = Even(label.PreferredSize + new Vector2(24, 14));
+        plate.Node.LocalY = label.Node.LocalY = plate.Size.Y / 2;
     });
 
     private Node BuildAlert(AlertRequest request) => Templates.Build("Alert", Node, root =>

@@ -31,11 +31,13 @@ public partial class GameLevelPart
         var part = BuildRow<GameLevelPart>(parent, "level", y, height: 40, (row, root) =>
         {
             row.BuildItemLevel(root);
-            root.Panel("ui_card_well", (88, 22), at: (-4, 0));
-            row.BuildValue(root, at: (-26, 0), "{0}");
+            // The pale blue of the gain needs a dark ground.
+            root.Panel("ui_plate", (92, 22), at: (-6, 0));
+            row.BuildValue(root, at: (-30, 0), "{0}");
+            row.LevelValue!.ValueText.Color = Color.White;
             row.BuildPrice(root, y: 0.5f, hasOffer: false);
         });
-        unit = part.Node.Picture(null, at: (-37, 0), name: "unit").AsObject();
+        unit = part.Node.Picture(null, at: (-40, 0), name: "unit").AsObject();
         return part;
     }
 

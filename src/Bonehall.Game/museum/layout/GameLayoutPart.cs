@@ -34,6 +34,7 @@ public sealed class GameLayoutPart : ObjectBase
         _standTwList.Clear(false);
         bool isGiant = row.Display1.Type == StandType.TYPE_5, isPair = !row.Display2.IsEmpty;
         _body.LocalY = isGiant ? -GiantDrop : 0;
+        _outerFrameRdr.Sprite = Assets.Sprite(isGiant ? "layout_hall" : "layout_row");
         _outerFrameRdr.Size = new(78, isGiant ? 146 : 38);
         _innerFrameRdr.Size = _innerFrame2Rdr.Size = isGiant ? new(64, 60) : new(69.5f, 17.5f);
         UpdateSlot(_slot1, row.Display1, isPair, isAnim);

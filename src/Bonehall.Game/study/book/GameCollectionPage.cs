@@ -6,9 +6,9 @@ namespace Bonehall.Game;
 public sealed class GameCollectionPage : ObjectBase
 {
     /// <summary>
-    /// Skeletons are printed larger than they stand in the museum, except the giants, which fill the page as they are.
+    /// Skeletons are printed larger than they stand in the museum, except the giants, which must shrink to clear the margin.
     /// </summary>
-    private const float Enlargement = 1.5f;
+    private const float Enlargement = 1.5f, GiantScale = 0.95f;
 
     private const float GroundY = -52, GiantGroundY = -86, FloatY = 46;
     private const int InfoRise = 900;
@@ -80,7 +80,7 @@ public sealed class GameCollectionPage : ObjectBase
         var (scale, feetY) = record.StandType switch
         {
             StandType.TYPE_1 => (Enlargement, FloatY),
-            StandType.TYPE_5 => (1, GiantGroundY),
+            StandType.TYPE_5 => (GiantScale, GiantGroundY),
             _ => (Enlargement, GroundY),
         };
         (_fossilContents.LocalScale, _fossilContents.LocalY) = (new(scale), feetY - record.CollectionOffsetPosition.Y * scale);

@@ -25,7 +25,7 @@ public sealed class HallFloors : IRecipe
         }
     }
 
-    private static Canvas Paving(Storey storey)
+    internal static Canvas Paving(Storey storey)
     {
         var (dark, light) = (storey.Ground[0], storey.Ground[3]);
         var c = new Canvas(Width, Height, storey.Ground[1])

@@ -9,9 +9,10 @@ public sealed class VignetteArt : IRecipe
 
     public void Bake(Tray tray)
     {
-        tray.Sprite("vignette_hall", Stairs(Room("qr", "EF", windows: [30, 118])));
-        tray.Sprite("vignette_wing", Room("qr", "EF", windows: [30, 74, 118]));
-        tray.Sprite("vignette_upstairs", Room("EF", "IJ", windows: [30, 74, 118]).Rows(0, Height - 3, Width, "dc#"));
+        var (ground, upper) = (Storey.All[0], Storey.All[1]);
+        tray.Sprite("vignette_hall", Stairs(Room(ground, tray, isCarpeted: false)));
+        tray.Sprite("vignette_wing", Room(ground, tray, isCarpeted: true));
+        tray.Sprite("vignette_upstairs", Room(upper, tray, isCarpeted: true).Rows(0, Height - 3, Width, "dc#"));
         tray.Sprite("vignette_barrier", Canvas.Generate(3, 30, (x, y) => (x + y) / 3 % 2 == 0 ? 'y' : '1').Outlined());
         tray.Sprite("sell_cart", Cart(tray));
         tray.Animations("controller MakeDialog\n" + State("Dialog_MakeStand", 0, 0, null)
@@ -44,29 +45,54 @@ public sealed class VignetteArt : IRecipe
             """;
     }
 
-    /// <param name="paper">The dark and the light key of the wall; <paramref name="tiles"/> likewise of the floor.</param>
-    private static Canvas Room(string paper, string tiles, int[] windows)
+    /// <summary>A hall in small, with the paving, paper, banners and views of its storey.</summary>
+    private static Canvas Room(Storey storey, Tray tray, bool isCarpeted)
     {
-        var room = Canvas.Generate(Width, Height, (x, y) =>
-            y < Wall ? paper[x % 6 == 0 && y % 6 == 3 ? 0 : 1] : tiles[((x + 6) / 10 + y / 8) % 2])
-            .Rect(0, Wall, Width, Height, Wash(tiles[0], 0.5)).Rows(0, 0, Width, "dcb")
-            .Rows(0, Wall - 8, Width, "ihgggghf").Rect(0, Wall, Width, 3, Shadow);
-        foreach (int x in windows)
+        string k = storey.Carpet;
+        var room = HallFloors.Paving(storey).Cropped(46, 16, Width, Height);
+        if (isCarpeted)
         {
-            room.Round(x - 8, 5, 16, 18, 'd', 4).Round(x - 6, 7, 12, 15, 'L', 3)
-                .Rect(x - 6, 17, 12, 4, 'C').Rect(x - 5, 11, 4, 2, '6')
-                .Rect(x, 7, 1, 14, 'g').Rect(x - 6, 14, 12, 1, 'g').Rows(x - 9, 21, 18, "eb")
-                .Polygon(Wash('z', 0.1), (x - 6, Wall + 4), (x + 6, Wall + 4), (x + 14, Wall + 20), (x, Wall + 20));
+            room.Rect(14, 46, Width - 28, 30, k[0]).Rect(15, 47, Width - 30, 28, 'x').Rect(16, 48, Width - 32, 26, k[0])
+                .Rect(19, 51, Width - 38, 20, k[1]).Rect(19, 51, Width - 38, 20, Wash(k[0], 0.5));
+            for (int x = 20; x < Width - 20; x += 4)
+                room.Rect(x, 49, 2, 1, 'w').Rect(x, 72, 2, 1, 'w');
         }
-        foreach (int x in new[] { 0, Width - 5 })
-            room.Columns(x, 0, Wall + 8, "edddb").Rows(x, Wall + 5, 5, "ecb#").Columns(x, Height - 8, 8, "edddb");
+        room.Put(BackWall(storey), 0, 0).Rect(0, Wall, Width, 3, Shadow);
+        foreach (int x in new[] { 20, Width / 2, Width - 20 })
+        {
+            var pane = storey.View(14, 20, x).Rect(6, 0, 1, 20, 'g').Rect(0, 8, 14, 1, 'g').Clipped(Canvas.Arch(14, 20, '#'));
+            room.PutStanding(Canvas.Arch(18, 22, 'd').Lit('e', 'c').Put(pane, 2, 2).Outlined(storey.Paper[0]), x, 27)
+                .Rows(x - 10, 25, 20, "eb")
+                .Polygon(Wash('z', 0.1), (x - 6, Wall + 3), (x + 6, Wall + 3), (x + 14, Wall + 20), (x, Wall + 20));
+        }
+        var banner = HallWalls.Banner(storey.Cloth, new Canvas(1, 1), 26).PutCentered(storey.Emblem(tray), 10, 12);
+        var pillar = HallWalls.Pillar(Wall + 5);
+        foreach (int x in new[] { 44, Width - 44 })
+            room.Put(banner.Shadowed(1, 1), x - 10, 2);
+        foreach (int x in new[] { 0, Width })
+            room.Rect(x - 9, Wall + 3, 20, 5, Shadow).PutStanding(pillar, x, Wall + 6);
         return room;
+    }
+
+    private static Canvas BackWall(Storey storey)
+    {
+        string p = storey.Panel;
+        var wall = new Canvas(Width, Wall, storey.Paper[1]);
+        var motif = Canvas.FromRows(storey.Motif, "o", storey.Paper[2..]);
+        for (int x = 2; x < Width; x += 6)
+            wall.PutCentered(motif, x, x % 12 == 2 ? 9 : 17);
+        wall.Rows(0, 0, Width, $"{p[2]}y{p[0]}").Rect(0, 3, Width, 4, Shadow)
+            .Rect(0, Wall - 9, Width, 9, p[2]).Rows(0, Wall - 10, Width, $"{p[4]}{p[1]}").Rect(0, Wall - 1, Width, 1, p[0]);
+        for (int x = 0; x < Width; x += 10)
+            wall.Bevel(x, Wall - 7, 8, 5, p[0], p[1], p[3]);
+        return wall;
     }
 
     private static Canvas Stairs(Canvas room)
     {
         const int Left = Width / 2 - 17;
         room.Rect(Left - 3, 0, 40, Wall + 4, 'c').Columns(Left - 3, 0, Wall + 4, "edb").Columns(Left + 34, 0, Wall + 4, "edb");
+        room.Columns(Left + 7, Wall + 4, Height, "qxrrrrrrrrrrrrrrrrxq").Rect(Left - 3, Wall + 4, 40, 2, Shadow);
         for (int y = 0; y < Wall + 4; y += 4)
             room.Rows(Left, y, 34, "edcb").Rows(Left + 9, y, 16, "tsrq");
         return room;

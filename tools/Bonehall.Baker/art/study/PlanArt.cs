@@ -10,6 +10,7 @@ public sealed class PlanArt : IRecipe
     {
         tray.Sprite("layout_board", Board(), Pivot.Top);
         tray.Sprite("layout_row", new Canvas(12, 12).Rect(0, 1, 12, 10, 'M').Rect(1, 2, 10, 8, 'J'), border: new Border(3));
+        tray.Sprite("layout_hall", Hall());
         tray.Sprite("layout_floor", new Canvas(6, 6).Round(0, 0, 6, 6, 'I', 1), border: new Border(2));
         tray.Sprite("layout_floor_line", new Canvas(6, 6).Round(0, 0, 6, 6, 'K', 1).Rect(1, 1, 4, 4, '.'), border: new Border(2));
         var dashes = Canvas.Generate(78, 34, (x, y) => (x is 0 or 77 || y is 0 or 33) && (x + y) % 6 < 3 ? 'L' : '.');
@@ -27,7 +28,7 @@ public sealed class PlanArt : IRecipe
             if (i == 0)
                 stand.PutCentered(beast, 11, 9).PutCentered(beast.Flipped(), 23, 9);
             else if (i == Stands.Length - 1)
-                stand.PutCentered(beast, width / 2, 44);
+                stand.Grain(5, 6, width - 10, height - 14, "fh", 26, 5, 2, 4).PutCentered(beast, width / 2, 44);
             tray.Sprite($"layout_stand_{i + 1}", stand);
 
             int plinth = Math.Min(12 + 3 * i, 22) / 2 * 2;
@@ -38,6 +39,29 @@ public sealed class PlanArt : IRecipe
         tray.Sprite("light_glow", new Canvas(18, 18).Oval(9, 9, 9, 9, Paint.Wash('6', 0.55)).Oval(9, 9, 7, 7, '6'));
         tray.Sprite("light_well", new Canvas(8, 8).Round(0, 0, 8, 8, '#', 1).Rect(1, 2, 6, 5, '1'), border: new Border(3));
         tray.Sprite("light_bar", Controls.Planks(264, 40, seed: 11));
+    }
+
+    /// <summary>The giant's whole hall. It ends at the board's own wall, and is sheer so that the door shows.</summary>
+    private static Canvas Hall()
+    {
+        const int Width = 78, Height = 146, Front = 133;
+        var half = new Canvas(Width / 2, Height).Rect(0, 0, Width, Front, Paint.Wash('J', 0.7))
+            .Rect(0, 0, 2, Front, 'L').Rect(0, 0, Width, 2, 'L').Rect(9, 0, 12, 2, 'I').Rect(9, 0, 12, 1, 'M');
+        for (int y = 2; y < 18; y += 3)
+            half.Rect(27, y + 2, 12, 1, 'K');
+        half.Rect(26, 2, 1, 18, 'L');
+        foreach (int y in new[] { 10, 30, 110, 124 })
+            half.Rect(2, y, 4, 5, 'L').Rect(2, y + 1, 3, 3, 'K');
+        foreach (int y in new[] { 24, 117 })
+            half.Rect(10, y, 13, 5, 'K').Rect(11, y + 1, 11, 3, 'I');
+        foreach (int y in new[] { 37, 108 })
+        {
+            half.Rect(10, y, Width, 1, 'K');
+            for (int x = 9; x < half.Width; x += 11)
+                half.Rect(x, y - 1, 3, 3, 'M');
+        }
+        return new Canvas(Width, Height).Put(half, 0, 0).Put(half.Flipped(), half.Width, 0)
+            .Polygon('L', (38, 126), (39, 126), (43, 131), (34, 131)).Rect(37, 131, 4, 2, 'L');
     }
 
     /// <summary>A blueprint pinned to the parchment, with the hall's door at its foot and a compass rose.</summary>
