@@ -9,11 +9,14 @@ public static class GlyphCutter
 {
     private static readonly (char First, char Last)[] Alphabets = [(' ', '~'), ('\u00A1', '\u00FF'), ('\u0400', '\u045F')];
 
+    /// <summary>Morning and afternoon, which the system's Chinese and Korean time formats write into a save's date.</summary>
+    private const string DayHalves = "上下午오전후";
+
     public static void Run(Sources sources, string codeFolder, string fontFolder)
     {
         var terms = TermTable.Read(sources);
         var inCode = Directory.EnumerateFiles(codeFolder, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(File.ReadAllText).ToHashSet();
+            .SelectMany(File.ReadAllText).Concat(DayHalves).ToHashSet();
         var everything = Alphabets
             .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1).Select(code => (char)code))
             .Concat(terms.Values.SelectMany(table => table.Values).SelectMany(text => text)).Concat(inCode);
