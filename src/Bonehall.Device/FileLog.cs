@@ -1,12 +1,16 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Bonehall.Device;
 
-/// <summary>A log file that never grows past its cap: when full it becomes the ".old" file and a new one is begun.</summary>
+/// <summary>
+/// A log file that never grows past its cap: when full it becomes the ".old" file and a new one is begun. A line that cannot be
+/// written is dropped, so a full or failing disk never stops the game.
+/// </summary>
 public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDisposable
 {
     private readonly Lock _gate = new();
-    private StreamWriter? _writer;
+    private FileStream? _file;
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
@@ -19,24 +23,40 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         {
             try
             {
-                _writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
-                _writer.WriteLine($"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}");
-                if (_writer.BaseStream.Length < capBytes)
+                // Unbuffered, a line is on disk or dropped when the call returns: nothing is left over to fail at exit.
+                _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                string line = $"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}{Environment.NewLine}";
+                _file.Write(Encoding.UTF8.GetBytes(line));
+                if (_file.Length < capBytes)
                     return;
-                Dispose();
+                Close();
                 File.Move(path, path + ".old", overwrite: true);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // A full disk must not stop the game, and there is nowhere left to tell of it.
+                // There is nowhere left to tell of it. The next line tries a fresh file.
+                Close();
             }
         }
     }
 
     public void Dispose()
     {
-        var writer = _writer;
-        _writer = null;
-        writer?.BaseStream.Dispose();
+        lock (_gate)
+            Close();
+    }
+
+    private void Close()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Closing writes nothing more, but a network share may still complain.
+        }
     }
 }

@@ -5,6 +5,8 @@ public sealed class PlayerFolder : IDisposable
 {
     public const string Name = "Bonehall";
 
+    private const int SharingViolation = 32, LockViolation = 33, LinuxWouldBlock = 11, BsdWouldBlock = 35;
+
     private readonly FileStream _lock;
 
     public PlayerFolder(string path)
@@ -20,15 +22,13 @@ public sealed class PlayerFolder : IDisposable
         }
         try
         {
-            _lock = new FileStream(FileNamed("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(FileNamed("lock")))
-        {
-            throw new StartupException($"Bonehall is already running on {path}.");
+            _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Bonehall cannot write to {path}: {e.Message}");
+            throw new StartupException(IsLockedElsewhere()
+                ? $"Bonehall is already running on {path}."
+                : $"Bonehall cannot write to {path}: {e.Message}");
         }
         Preferences = new PreferenceStore(SaveFile);
     }
@@ -44,6 +44,36 @@ public sealed class PlayerFolder : IDisposable
     public PreferenceStore Preferences { get; }
 
     public string FileNamed(string name) => System.IO.Path.Combine(Path, name);
+
+    private string LockFile => FileNamed("lock");
+
+    /// <summary>
+    /// Every run leaves the lock file behind, so only a live lock on it tells of another copy. Opening it to read needs no
+    /// room and no right to write, and fails as a sharing violation only while someone holds it.
+    /// </summary>
+    private bool IsLockedElsewhere()
+    {
+        try
+        {
+            using var probe = new FileStream(LockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException e) when (IsSharingViolation(e))
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Windows names a file held by another with its own codes; elsewhere the runtime passes on the lock's EWOULDBLOCK.
+    /// </summary>
+    private static bool IsSharingViolation(IOException e) =>
+        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
+        : e.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     /// <summary>Waits for the last save to reach the disk before letting the folder go.</summary>
     public void Dispose()

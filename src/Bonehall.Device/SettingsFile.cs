@@ -24,9 +24,14 @@ public static class SettingsFile
         {
             try
             {
-                foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(file), Options)
-                    ?? throw new JsonException("It is empty."))
+                string text = File.ReadAllText(file);
+
+                // Read alone first, a file's mistakes are told at their place in that file and not in the merged settings.
+                var own = JsonSerializer.Deserialize<GameSettings>(text, Options) ?? throw new JsonException("It is empty.");
+                foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(text, Options)!)
                     merged[key] = value?.DeepClone();
+                if (own.BackendFolder.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+                    throw new JsonException($"{nameof(GameSettings.BackendFolder)} holds a character that no path can.");
                 settings = merged.Deserialize<GameSettings>(Options)!;
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException

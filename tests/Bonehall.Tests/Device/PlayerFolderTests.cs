@@ -14,6 +14,22 @@ public class PlayerFolderTests
         new PlayerFolder(home["new/Bonehall"]).Dispose();
     }
 
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void AReadOnlyFolderIsNotTakenForASecondCopy()
+    {
+        using var home = new TempFolder();
+        string folder = home[PlayerFolder.Name];
+        new PlayerFolder(folder).Dispose();
+
+        // A mount of its own makes the folder read-only for this run of the game alone.
+        var run = Programs.Run(["unshare", "--map-root-user", "--mount", "sh", "-c",
+            "mount --bind \"$0\" \"$0\" && mount -o remount,ro,bind \"$0\" && exec \"$@\"", folder, .. Programs.Game],
+            ("XDG_DATA_HOME", home.Path));
+        Assert.Equal((1, $"Bonehall cannot write to {folder}: Read-only file system : '{folder}/lock'\n"),
+            (run.ExitCode, run.Errors));
+    }
+
     [Theory]
     [InlineData("{ \"a\": ")]
     [InlineData("[1]")]
@@ -25,6 +41,29 @@ public class PlayerFolderTests
         File.WriteAllText(home[SettingsFile.Name], json);
         Assert.Contains(home[SettingsFile.Name],
             Assert.Throws<StartupException>(() => SettingsFile.Load(AppContext.BaseDirectory, home.Path)).Message);
+    }
+
+    [Theory]
+    [InlineData("{ \"SavePassword\": 123 }", "Path: $.SavePassword | LineNumber: 0 | BytePositionInLine: 21.")]
+    [InlineData("{ \"BackendFolder\": \"far\\u0000away\" }", "BackendFolder")]
+    public void ASettingsMistakeIsToldWhereItStands(string json, string told)
+    {
+        using var home = new TempFolder();
+        File.WriteAllText(home[SettingsFile.Name], json);
+        string message = Assert.Throws<StartupException>(() => SettingsFile.Load(AppContext.BaseDirectory, home.Path)).Message;
+        Assert.Contains(home[SettingsFile.Name], message);
+        Assert.Contains(told, message);
+    }
+
+    [Fact]
+    public void ALogOnAFullDiskDropsItsLinesAndNeverThrows()
+    {
+        // Every write to this device fails as on a disk without room.
+        var log = new FileLog("/dev/full", capBytes: 10);
+        log.LogInformation("lost");
+        log.LogError("lost too");
+        log.Dispose();
+        log.Dispose();
     }
 
     [Fact]

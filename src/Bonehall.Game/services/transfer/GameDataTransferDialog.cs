@@ -12,6 +12,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     private const string StatusKey = "Status", OsKey = "OS";
     private const string Live = "1", TakenOver = "2", RemovedButRestorable = "101";
 
+    /// <summary>The failure of a restore whose move the backend did not take down.</summary>
+    private const int NotRecorded = 206;
+
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
 
@@ -144,18 +147,31 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             }
             Notices.ConfirmLoad(GetLocalDateString(date), isYes =>
             {
-                if (!isYes)
-                    onError?.Invoke();
-                else if (Snapshots.Adopt(json))
-                    Succeed(status);
+                if (isYes)
+                    Adopt(json, status);
                 else
-                    Fail(302);
+                    onError?.Invoke();
             }, isSameOs ? "" : Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n");
         }
 
-        void Succeed(string status)
+        // The id is marked as taken over before its save is written here: while it stays live, any number of computers could
+        // take the same game, and the one that gave it would never lock.
+        void Adopt(string json, string status) => Backend.UpdateUser(
+            status == Live ? new() { [StatusKey] = TakenOver } : [], () =>
+            {
+                if (Snapshots.Adopt(json))
+                {
+                    Succeed();
+                    return;
+                }
+                if (status == Live)
+                    Backend.UpdateUser(new() { [StatusKey] = Live }, () => { },
+                        error => Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}"));
+                Fail(302);
+            }, _ => Fail(NotRecorded));
+
+        void Succeed()
         {
-            Backend.UpdateUser(status == Live ? new() { [StatusKey] = TakenOver } : [], () => { }, _ => { });
             Tween.Delay(1, () =>
             {
                 Notices.Tell(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Quillon.WebMediator.Quit);

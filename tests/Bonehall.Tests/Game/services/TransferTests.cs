@@ -147,6 +147,24 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(NewGold + 1, Gold);
     }
 
+    [Fact]
+    public void ARestoreIsDoneOnlyOnceTheBackendHasTheIdTakenOver()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        Failing.Add("UpdateUserData");
+        Assert.EndsWith(" (206)", Restore(game, id).Click("Alert/yes").Wait(0.5).AlertText());
+        Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
+        game.Restart();
+        Assert.Equal(NewGold, Gold);
+        game.Quit();
+
+        using var later = Device(NewGold);
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Restore(later, id).Click("Alert/yes").Wait(1.5).AlertText());
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(BackendFile("user.json")));
+    }
+
     [Theory]
     [InlineData("", 301)]
     [InlineData("{}", 302)]
@@ -167,6 +185,7 @@ public sealed class TransferTests : IDisposable
 
         Assert.EndsWith($" ({code})", game.AlertText());
         Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
         game.Restart();
         Assert.Equal(NewGold, Gold);
     }
