@@ -31,7 +31,7 @@ public static class SettingsFile
                 foreach (var (key, value) in JsonSerializer.Deserialize<JsonObject>(text, Options)!)
                     merged[key] = value?.DeepClone();
                 if (own.BackendFolder.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
-                    throw new JsonException($"{nameof(GameSettings.BackendFolder)} holds a character that no path can.");
+                    throw new JsonException($"{nameof(GameSettings.BackendFolder)} holds a character that a path cannot hold.");
                 settings = merged.Deserialize<GameSettings>(Options)!;
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException
