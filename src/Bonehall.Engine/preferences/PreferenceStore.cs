@@ -16,9 +16,12 @@ public sealed class PreferenceStore(string path) : IDisposable
     private volatile bool _lastWriteFailed;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
-    public event Action<Exception>? WriteFailed;
+    public event Action<PreferenceWriteFailure>? WriteFailed;
 
     public IReadOnlyDictionary<string, string> All => Entries;
+
+    /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
+    public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
     private Dictionary<string, string> Entries => _entries ??= _file.Read();
 
@@ -80,7 +83,7 @@ public sealed class PreferenceStore(string path) : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 _lastWriteFailed = true;
-                WriteFailed?.Invoke(e);
+                WriteFailed?.Invoke(PreferenceWriteFailure.Of(e, _file));
             }
         }
     }
