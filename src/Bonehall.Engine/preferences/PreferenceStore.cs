@@ -14,6 +14,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     private Task? _writer;
     private bool _changed;
     private volatile bool _lastWriteFailed;
+    private string? _refusal;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
     public event Action<PreferenceWriteFailure>? WriteFailed;
@@ -23,7 +24,8 @@ public sealed class PreferenceStore(string path) : IDisposable
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
-    private Dictionary<string, string> Entries => _entries ??= _file.Read();
+    private Dictionary<string, string> Entries =>
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= _file.Read();
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -44,6 +46,9 @@ public sealed class PreferenceStore(string path) : IDisposable
         Entries.Clear();
         _changed = true;
     }
+
+    /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
+    public void Refuse(string reason) => _refusal = reason;
 
     /// <summary>Hands the present state to the writer and returns at once.</summary>
     public void Flush()

@@ -18,6 +18,7 @@ public sealed class LoadControl : Behaviour
     private readonly List<SpriteRenderer> _imgList = [];
     private WebMediator _webMediator = null!;
     private Label _logTxt = null!;
+    private Label _helpTxt = null!;
     private SpriteRenderer? _currentImg;
 
     public static void Build(Node root)
@@ -37,6 +38,8 @@ public sealed class LoadControl : Behaviour
             load._imgList.Add(root.Picture($"loading_{i}"));
         load._logTxt = root.Group("status").Paragraph(null, at: (0, -65), box: (176, 16));
         load._logTxt.FontSize = 2 * Font.NaturalSize;
+        load._helpTxt = root.Group("help").Paragraph(null, at: (0, -100), box: (220, 48));
+        load._helpTxt.Anchor = new(0.5f, 1);
         load.UpdateImg(0);
     }
 
@@ -55,7 +58,11 @@ public sealed class LoadControl : Behaviour
         if (DataManager.Status == DataManagerStatus.SUCCESS)
             StartRoutine(EnterGame());
         else
+        {
             (_logTxt.Text, _logTxt.Color) = ("LOAD FAILED...DATA", Constants.CLR_ERROR_DARK);
+            (_helpTxt.Text, _helpTxt.Color) = (string.Format(Utils.Localize("system_load_failed_where"),
+                Platform.Current.DataFolder, Path.GetFileName(Platform.Current.LogFile)), Constants.CLR_ERROR_DARK);
+        }
     }
 
     protected override void OnCreate()
@@ -65,6 +72,8 @@ public sealed class LoadControl : Behaviour
             DataManager.Instance.Load(DataType.BASE);
             DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
+            if (Platform.Current.Preferences.RestoredEarlierCopy)
+                SystemOverlay.Toast(Utils.Localize("system_save_restored"));
         }
         catch (Exception e)
         {
