@@ -38,7 +38,8 @@ public sealed class LoadControl : Behaviour
             load._imgList.Add(root.Picture($"loading_{i}"));
         load._logTxt = root.Group("status").Paragraph(null, at: (0, -65), box: (176, 16));
         load._logTxt.FontSize = 2 * Font.NaturalSize;
-        load._helpTxt = root.Group("help").Paragraph(null, at: (0, -100), box: (220, 48));
+        load._helpTxt = root.Group("help").Caption(null, at: (0, -118), width: 220);
+        (load._helpTxt.Wraps, load._helpTxt.ReadsTags, load._helpTxt.Color) = (true, false, Hue.Bone3);
         load._helpTxt.Anchor = new(0.5f, 1);
         load.UpdateImg(0);
     }
@@ -60,8 +61,8 @@ public sealed class LoadControl : Behaviour
         else
         {
             (_logTxt.Text, _logTxt.Color) = ("LOAD FAILED...DATA", Constants.CLR_ERROR_DARK);
-            (_helpTxt.Text, _helpTxt.Color) = (string.Format(Utils.Localize("system_load_failed_where"),
-                Platform.Current.DataFolder, Path.GetFileName(Platform.Current.LogFile)), Constants.CLR_ERROR_DARK);
+            _helpTxt.Text = string.Format(Utils.Localize("system_load_failed_where"),
+                Platform.Current.DataFolder, Path.GetFileName(Platform.Current.LogFile));
         }
     }
 
