@@ -44,6 +44,21 @@ internal sealed class PreferenceFile(string path)
         return [];
     }
 
+    /// <summary>
+    /// Sets the save aside for the good copy before it, when what the file holds proved unusable after it was read; null when
+    /// there is no such copy, or it is already in use.
+    /// </summary>
+    public Dictionary<string, string>? GiveUpForEarlierCopy()
+    {
+        if (RestoredEarlierCopy || !IsTaken(path) || TryRead(PreviousPath).Entries is not { } previous)
+            return null;
+        string damaged = SetAside(path);
+        Log.Warning($"{path} holds values that cannot be used; it is kept as {System.IO.Path.GetFileName(damaged)} and the copy "
+            + "before it is used.");
+        RestoredEarlierCopy = true;
+        return previous;
+    }
+
     public void Write(KeyValuePair<string, string>[] entries, MemoryStream buffer)
     {
         buffer.SetLength(0);

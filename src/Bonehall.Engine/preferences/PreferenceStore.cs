@@ -47,6 +47,16 @@ public sealed class PreferenceStore(string path) : IDisposable
         _changed = true;
     }
 
+    /// <summary>Reads the good copy before the save in place of the save, which is set aside; false when there is none.</summary>
+    public bool GiveUpForEarlierCopy()
+    {
+        WaitForDisk();
+        if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
+            return false;
+        (_entries, _changed) = (previous, false);
+        return true;
+    }
+
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
     public void Refuse(string reason) => _refusal = reason;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Security.Cryptography;
 using Quillon;
 
 namespace Bonehall.Game;
@@ -70,7 +71,7 @@ public sealed class LoadControl : Behaviour
     {
         try
         {
-            DataManager.Instance.Load(DataType.BASE);
+            LoadRecords();
             DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
             if (Platform.Current.Preferences.RestoredEarlierCopy)
@@ -80,6 +81,22 @@ public sealed class LoadControl : Behaviour
         {
             Log.Exception(e);
             DataManager.Status = DataManagerStatus.FAILED;
+        }
+    }
+
+    /// <summary>A save whose values prove unusable gives way to the good copy before it, if there is one.</summary>
+    private static void LoadRecords()
+    {
+        try
+        {
+            DataManager.Instance.Load(DataType.BASE);
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException
+            && Platform.Current.Preferences.GiveUpForEarlierCopy())
+        {
+            Log.Warning($"The save could not be loaded ({e.GetType().Name}: {e.Message}), so the copy before it is.");
+            DataManager.RemoveInstance();
+            DataManager.Instance.Load(DataType.BASE);
         }
     }
 

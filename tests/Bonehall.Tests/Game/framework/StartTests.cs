@@ -79,8 +79,10 @@ public class StartTests
         }
     }
 
-    [Fact]
-    public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce()
+    [Theory]
+    [InlineData("a folder in place of save.dat")]
+    [InlineData("a value that does not decrypt")]
+    public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce(string damage)
     {
         using var game = TestGame.Start(Saves.Mid);
         string save = Path.Combine(game.Folder, "save.dat");
@@ -90,15 +92,25 @@ public class StartTests
         (long gold, byte[] earlier) = (DataManager.Instance.GoldAmount.Amount, File.ReadAllBytes(save));
         DataManager.Instance.GoldAmount.Add(1000);
         DataManager.Instance.Save();
+        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
         game.Quit();
+        if (damage.Contains("folder"))
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        }
+        else
+        {
+            using var store = new PreferenceStore(save);
+            store.SetString(level, "AAAA");
+            store.Flush();
+        }
         File.WriteAllBytes(save + ".previous", earlier);
-        File.Delete(save);
-        Directory.CreateDirectory(save);
 
         game.Enter();
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
         Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
-        Assert.True(Directory.Exists(save + ".damaged"));
+        Assert.True(Path.Exists(save + ".damaged"));
         Assert.False(game.Restart().Shows("Toast"));
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
     }
