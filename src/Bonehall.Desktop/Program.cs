@@ -5,7 +5,7 @@ using Bonehall.Device;
 try
 {
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
-    using var log = new FileLog(folder.FileNamed("bonehall.log"));
+    using var log = new FileLog(folder.FileNamed(DesktopPlatform.LogName));
     Log.Sink = log;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
     var settings = SettingsFile.Load(AppContext.BaseDirectory, folder.Path);

@@ -3,11 +3,14 @@ namespace Bonehall.Device;
 /// <summary>Puts together the desktop's answers to what the game asks of a device.</summary>
 public static class DesktopPlatform
 {
+    public const string LogName = "bonehall.log";
+
     public static Platform Create(PlayerFolder folder, GameSettings settings, Action minimise) => new()
     {
         DataFolder = folder.Path,
         Settings = settings,
         Preferences = folder.Preferences,
+        LogFile = folder.FileNamed(LogName),
         Minimise = minimise,
         Activity = new DesktopActivity(minimise),
         LegacyFiles = new LegacyFolder(folder.Path),

@@ -21,8 +21,14 @@ public static class GameApp
         var post = Runtime.Mailbox();
         preferences.WriteFailed += failure => post(() =>
         {
-            Log.Warning($"The save could not be written: {failure.Message}");
-            SystemOverlay.Toast(Utils.Localize("system_save_failed"));
+            Log.Warning($"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}");
+            SystemOverlay.Toast(Utils.Localize(failure.Reason switch
+            {
+                PreferenceFailure.Full => "system_save_failed",
+                PreferenceFailure.NotWritable => "system_save_failed_locked",
+                PreferenceFailure.Blocked => "system_save_failed_blocked",
+                _ => "system_save_failed_other",
+            }));
         });
     }
 }

@@ -14,13 +14,18 @@ public sealed class PreferenceStore(string path) : IDisposable
     private Task? _writer;
     private bool _changed;
     private volatile bool _lastWriteFailed;
+    private string? _refusal;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
-    public event Action<Exception>? WriteFailed;
+    public event Action<PreferenceWriteFailure>? WriteFailed;
 
     public IReadOnlyDictionary<string, string> All => Entries;
 
-    private Dictionary<string, string> Entries => _entries ??= _file.Read();
+    /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
+    public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
+
+    private Dictionary<string, string> Entries =>
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= _file.Read();
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -41,6 +46,19 @@ public sealed class PreferenceStore(string path) : IDisposable
         Entries.Clear();
         _changed = true;
     }
+
+    /// <summary>Reads the good copy before the save in place of the save, which is set aside; false when there is none.</summary>
+    public bool GiveUpForEarlierCopy()
+    {
+        WaitForDisk();
+        if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
+            return false;
+        (_entries, _changed) = (previous, false);
+        return true;
+    }
+
+    /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
+    public void Refuse(string reason) => _refusal = reason;
 
     /// <summary>Hands the present state to the writer and returns at once.</summary>
     public void Flush()
@@ -80,7 +98,7 @@ public sealed class PreferenceStore(string path) : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 _lastWriteFailed = true;
-                WriteFailed?.Invoke(e);
+                WriteFailed?.Invoke(PreferenceWriteFailure.Of(e, _file));
             }
         }
     }

@@ -103,6 +103,8 @@ public sealed partial class DataManager : IDisposable
         {
             DataValueController.ClearLog();
             IsPrefsSave |= type == DataType.CLOUD || EncPlayerPrefs.HasKey(KEY_IS_PREFS_SAVE);
+            if (!IsPrefsSave)
+                EncPlayerPrefs.RequireOwnKeys();
             LoadRecords();
         }
         finally

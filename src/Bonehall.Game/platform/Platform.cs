@@ -16,6 +16,9 @@ public sealed partial record Platform
 
     public required PreferenceStore Preferences { get; init; }
 
+    /// <summary>Where the game's log is written, for a player who has to look into a failure.</summary>
+    public required string LogFile { get; init; }
+
     /// <summary>Sends the game to the background.</summary>
     public required Action Minimise { get; init; }
 

@@ -13,6 +13,40 @@ public static class StartShots
         game.WaitUntil(() => game.Shows("loading_4"));
     }
 
+    [Shot("load-failed")]
+    public static void LoadFailed(Studio studio)
+    {
+        var game = studio.NewGame().ExpectError("Exception");
+        Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat"));
+        game.Launch();
+        Localization.Use(game.Language ?? Localization.Language);
+        game.Click("start").Wait(2);
+    }
+
+    [Shot("save-restored")]
+    public static void SaveRestored(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid);
+        DataManager.Instance.Save();
+        game.Quit();
+        string save = Path.Combine(game.Folder, "save.dat");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        game.Enter().Wait(0.5);
+    }
+
+    [Shot("save-blocked")]
+    public static void SaveBlocked(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid).Wait(1);
+        Platform.Current.Preferences.WaitForDisk();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        DataManager.Instance.GoldAmount.Add(1);
+        DataManager.Instance.Save();
+        Platform.Current.Preferences.WaitForDisk();
+        game.Wait(0.5);
+    }
+
     [Shot("alert")]
     public static void Alert(Studio studio)
     {

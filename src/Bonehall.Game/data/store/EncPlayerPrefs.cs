@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Bonehall.Game;
 
@@ -46,6 +47,38 @@ public static partial class EncPlayerPrefs
     }
 
     public static void Save() => Store.Flush();
+
+    /// <summary>
+    /// Throws when the store holds encrypted entries that the configured keys cannot open: loaded, it would look like a new
+    /// game, and its first save would bury the player's own beside it.
+    /// </summary>
+    internal static void RequireOwnKeys()
+    {
+        if (Store.All.Keys.Count(IsForeign) is not (> 0 and var foreign))
+            return;
+        string reason = $"{foreign} entries of the save do not open with the keys of the settings "
+            + $"{nameof(GameSettings.SavePassword)} and {nameof(GameSettings.SaveSalt)}: they were written under others. "
+            + "The save is left as it is; it opens again with the settings that wrote it.";
+        Store.Refuse(reason);
+        throw new InvalidDataException(reason);
+    }
+
+    /// <summary>Plain keys of other parts of the game are no Base64 of whole cipher blocks, and are passed over.</summary>
+    private static bool IsForeign(string storedKey)
+    {
+        byte[] bytes = new byte[storedKey.Length];
+        if (!Convert.TryFromBase64String(storedKey, bytes, out int length) || length == 0 || length % 16 != 0)
+            return false;
+        try
+        {
+            Enc.DecryptString(storedKey);
+            return false;
+        }
+        catch (CryptographicException)
+        {
+            return true;
+        }
+    }
 
     internal static T ParseOr<T>(string text, T fallback) where T : struct, INumber<T>
     {

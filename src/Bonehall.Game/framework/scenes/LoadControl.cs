@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Security.Cryptography;
 using Quillon;
 
 namespace Bonehall.Game;
@@ -18,6 +19,7 @@ public sealed class LoadControl : Behaviour
     private readonly List<SpriteRenderer> _imgList = [];
     private WebMediator _webMediator = null!;
     private Label _logTxt = null!;
+    private Label _helpTxt = null!;
     private SpriteRenderer? _currentImg;
 
     public static void Build(Node root)
@@ -37,6 +39,9 @@ public sealed class LoadControl : Behaviour
             load._imgList.Add(root.Picture($"loading_{i}"));
         load._logTxt = root.Group("status").Paragraph(null, at: (0, -65), box: (176, 16));
         load._logTxt.FontSize = 2 * Font.NaturalSize;
+        load._helpTxt = root.Group("help").Caption(null, at: (0, -118), width: 220);
+        (load._helpTxt.Wraps, load._helpTxt.ReadsTags, load._helpTxt.Color) = (true, false, Hue.Bone3);
+        load._helpTxt.Anchor = new(0.5f, 1);
         load.UpdateImg(0);
     }
 
@@ -55,21 +60,43 @@ public sealed class LoadControl : Behaviour
         if (DataManager.Status == DataManagerStatus.SUCCESS)
             StartRoutine(EnterGame());
         else
+        {
             (_logTxt.Text, _logTxt.Color) = ("LOAD FAILED...DATA", Constants.CLR_ERROR_DARK);
+            _helpTxt.Text = string.Format(Utils.Localize("system_load_failed_where"),
+                Platform.Current.DataFolder, Path.GetFileName(Platform.Current.LogFile));
+        }
     }
 
     protected override void OnCreate()
     {
         try
         {
-            DataManager.Instance.Load(DataType.BASE);
+            LoadRecords();
             DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
+            if (Platform.Current.Preferences.RestoredEarlierCopy)
+                SystemOverlay.Toast(Utils.Localize("system_save_restored"));
         }
         catch (Exception e)
         {
             Log.Exception(e);
             DataManager.Status = DataManagerStatus.FAILED;
+        }
+    }
+
+    /// <summary>A save whose values prove unusable gives way to the good copy before it, if there is one.</summary>
+    private static void LoadRecords()
+    {
+        try
+        {
+            DataManager.Instance.Load(DataType.BASE);
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException
+            && Platform.Current.Preferences.GiveUpForEarlierCopy())
+        {
+            Log.Warning($"The save could not be loaded ({e.GetType().Name}: {e.Message}), so the copy before it is.");
+            DataManager.RemoveInstance();
+            DataManager.Instance.Load(DataType.BASE);
         }
     }
 

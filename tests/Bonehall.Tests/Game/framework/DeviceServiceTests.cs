@@ -33,17 +33,27 @@ public class DeviceServiceTests
         Assert.False(game.Wait(3).Shows("Toast"));
     }
 
-    [Fact]
-    public void ASaveThatCannotBeWrittenIsShown()
+    [Theory]
+    [InlineData("save.dat.tmp", "a folder", "system_save_failed_blocked")]
+    [InlineData("save.dat.previous", "a folder", "system_save_failed_blocked")]
+    [InlineData("save.dat.tmp", "a full disk", "system_save_failed")]
+    public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
     {
         using var game = TestGame.Start();
+        DataManager.Instance.Save();
         Platform.Current.Preferences.WaitForDisk();
-        Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        string path = Path.Combine(game.Folder, name);
+        File.Delete(path);
+        if (obstacle == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, "/dev/full");
         DataManager.Instance.Game.SEVol.Value = 13;
         DataManager.Instance.Save();
 
         Assert.False(Platform.Current.Preferences.WaitForDisk());
-        Assert.Equal(Utils.Localize("system_save_failed"), game.Step().Find("Toast").GetBelow<Label>()!.Text);
+        Assert.Equal(Utils.Localize(term), game.Step().Find("Toast").GetBelow<Label>()!.Text);
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("The save could not be written") && line.Contains(name));
     }
 
     [Fact]

@@ -43,6 +43,78 @@ public class StartTests
         Assert.Equal("rubble", File.ReadAllText(save));
     }
 
+    [Theory]
+    [InlineData("a folder in place of save.dat", "save.dat")]
+    [InlineData("only a folder in place of save.dat.previous", "save.dat.previous")]
+    [InlineData("other keys in the settings", "SavePassword and SaveSalt")]
+    public void ASaveThatCannotBeReadFailsTheLoadSaysWhereToLookAndWritesNothing(string state, string named)
+    {
+        using var game = new TestGame().Prepare(Saves.Mid).ExpectError("Exception");
+        string save = Path.Combine(game.Folder, "save.dat");
+        if (state.Contains("folder"))
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(Path.Combine(game.Folder, named));
+        }
+        else
+        {
+            game.Settings = new() { SavePassword = "another" };
+        }
+        var before = Contents(game.Folder);
+
+        game.Launch().Click("start").Wait(5);
+        Assert.Equal(LoadControl.SceneName, Scenes.Current);
+        Assert.Equal("LOAD FAILED...DATA", game.Find("status").GetBelow<Label>()!.Text);
+        Assert.Equal(string.Format(Utils.Localize("system_load_failed_where"), game.Folder, "bonehall.log"),
+            game.Find("help").GetBelow<Label>()!.Text);
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Exception:") && line.Contains(named));
+        game.Quit();
+        Assert.Equal(string.Join("\n", before), string.Join("\n", Contents(game.Folder)));
+
+        if (state.Contains("keys"))
+        {
+            game.Settings = new();
+            game.Enter();
+            Assert.Equal(25, DataManager.Instance.Player.Level.Value);
+        }
+    }
+
+    [Theory]
+    [InlineData("a folder in place of save.dat")]
+    [InlineData("a value that does not decrypt")]
+    public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce(string damage)
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        string save = Path.Combine(game.Folder, "save.dat");
+        DataManager.Instance.GoldAmount.Add(1000);
+        DataManager.Instance.Save();
+        Platform.Current.Preferences.WaitForDisk();
+        (long gold, byte[] earlier) = (DataManager.Instance.GoldAmount.Amount, File.ReadAllBytes(save));
+        DataManager.Instance.GoldAmount.Add(1000);
+        DataManager.Instance.Save();
+        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
+        game.Quit();
+        if (damage.Contains("folder"))
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        }
+        else
+        {
+            using var store = new PreferenceStore(save);
+            store.SetString(level, "AAAA");
+            store.Flush();
+        }
+        File.WriteAllBytes(save + ".previous", earlier);
+
+        game.Enter();
+        Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
+        Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.True(Path.Exists(save + ".damaged"));
+        Assert.False(game.Restart().Shows("Toast"));
+        Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
+    }
+
     [Fact]
     public void ALockedSaveStaysPausedWhileTheBackendGivesNoAnswer()
     {
@@ -62,6 +134,12 @@ public class StartTests
         game.Kill().Enter();
         Assert.Equal((1, ""), (Clock.Scale, DataManager.Instance.Game.TransferId.Value));
     }
+
+    /// <summary>Every file and folder below the folder, with the bytes of the files.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToDictionary(
+            entry => Path.GetRelativePath(folder, entry),
+            entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
 
     private static TestGame StartLocked(string id)
     {
