@@ -9,6 +9,7 @@ public static class GameApp
     {
         Platform.Install(platform);
         ReportFailedSaves(platform.Preferences);
+        EncPlayerPrefs.RefuseUnderOtherKeys();
         Camera.Main.Background = Hue.Ink0;
         Scenes.Register(BootStart.SceneName, BootStart.Build);
         Scenes.Register(LoadControl.SceneName, LoadControl.Build);

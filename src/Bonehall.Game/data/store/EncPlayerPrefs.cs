@@ -63,6 +63,23 @@ public static partial class EncPlayerPrefs
         throw new InvalidDataException(reason);
     }
 
+    /// <summary>
+    /// Refuses the store at start, before the title's first pause can write to it, when the save was written under other
+    /// keys. A save that cannot be read at all is left to the load, which tells the player.
+    /// </summary>
+    public static void RefuseUnderOtherKeys()
+    {
+        try
+        {
+            if (!Store.HasKey(Enc.EntryOf(DataManager.KEY_IS_PREFS_SAVE).StoredKey))
+                RequireOwnKeys();
+        }
+        catch (InvalidDataException)
+        {
+            // Damaged or refused: the loading scene reads the store again and fails with the reason.
+        }
+    }
+
     /// <summary>Plain keys of other parts of the game are no Base64 of whole cipher blocks, and are passed over.</summary>
     private static bool IsForeign(string storedKey)
     {

@@ -62,7 +62,8 @@ public class StartTests
         }
         var before = Contents(game.Folder);
 
-        game.Launch().Click("start").Wait(5);
+        // The title's pause saves what it has before the load has looked at the save.
+        game.Launch().Minimise().Restore().Click("start").Wait(5);
         Assert.Equal(LoadControl.SceneName, Scenes.Current);
         Assert.Equal("LOAD FAILED...DATA", game.Find("status").GetBelow<Label>()!.Text);
         Assert.Equal(string.Format(Utils.Localize("system_load_failed_where"), game.Folder, "bonehall.log"),
