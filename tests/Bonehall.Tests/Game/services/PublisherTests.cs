@@ -156,7 +156,7 @@ public class PublisherTests
     }
 
     [Fact]
-    public void RefusedPaymentsAndRestoresAlwaysAnswer()
+    public void RefusedPaymentsAndRestoresAnswerButAnOfflineRestoreStaysSilent()
     {
         var (native, web) = (new ScriptedNative(), new ScriptedFeed());
         using var game = Payments(native, web);
@@ -171,9 +171,11 @@ public class PublisherTests
         Send(game.Wait(0.6), "OnRestoreCallback", """{"a":"true","b":"TRUE","c":"false","d":"true"}""");
         web.IsReachable = false;
         GameIAPManager.RestorePurchase(ids => answers.Add($"{ids.Count}"));
-        game.Wait(0.6);
+        Send(game.Wait(0.6), "OnRestoreCallback", """{"e":"true"}""");
 
-        Assert.Equal(["Network Error", $"{Product},6001,order1", "a+d", "0"], answers);
+        Assert.Equal(["Network Error", $"{Product},6001,order1", "a+d"], answers);
+        Assert.Equal(1, native.Calls.Count(call => call.StartsWith("RestorePurchase")));
+        Assert.Equal(1, game.Logged("OnRestoreCallback delegate is null"));
     }
 
     [Theory]
