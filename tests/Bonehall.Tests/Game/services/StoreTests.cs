@@ -14,7 +14,8 @@ public class StoreTests
     public void ThePassIsSoldOnceAndStaysSoldAndCancellingChangesNothing()
     {
         using var game = TestGame.Start(Saves.Mid).Wait(1).Click("tab/items").Wait(1);
-        (bool, bool) Mark() => (game.Shows("ShopDialog/premium_mark/ui_check"), game.Shows("ShopDialog/premium_mark/ui_check_unearned"));
+        (bool, bool) Mark() =>
+            (game.Shows("ShopDialog/premium_mark/ui_check"), game.Shows("ShopDialog/premium_mark/ui_check_unearned"));
         Assert.Equal((false, true), Mark());
         game.Click("premium").Wait(1);
 
