@@ -26,6 +26,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>
+    /// Whether two colours look the same: the squared distance of their four channels is below 1e-10. Blends and float
+    /// sums leave colours a hair apart that exact equality would call different.
+    /// </summary>
+    public bool NearlyEquals(Color other)
+    {
+        float dr = R - other.R, dg = G - other.G, db = B - other.B, da = A - other.A;
+        return dr * dr + dg * dg + db * db + da * da < 1e-10f;
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static Color Lerp(Color a, Color b, float t) =>

@@ -59,6 +59,10 @@ public static class DigShots
     public static void Items(Studio studio)
     {
         var game = studio.Start(Saves.Full).StartDig(1304).Wait(2);
+        GameReference.Instance.UI.MoneyGauge.RunExpand(isAutoClose: false, isAnim: true);
+        game.Wait(0.5);
+        studio.Snap("dig-items-purse");
+        GameReference.Instance.UI.MoneyGauge.RunContract(isAnim: false);
         game.Click("tool/button").Wait(0.5);
         studio.Snap("dig-items-tools");
         game.Click("tool301").Click("tools/rate").Wait(0.3);

@@ -123,7 +123,7 @@ public sealed partial class AchievementData : LevelData<AchievementData>, IRelat
     {
         string suffix = Master.Master.IsNotificationFirst && Level.Value == 1 ? "_1" : "";
         string score = AchievementId == AchievementId.ID_3002 ? $"{Master.Score / 60}" : FormatScoreString(Master.Score);
-        return string.Format(Utils.Localize($"achievement_{Id}_notification{suffix}"), $"<strong>{score}</strong>");
+        return string.Format(Utils.Localize($"achievement_{Id}_notification{suffix}"), "<strong>", score, "</strong>");
     }
 
     public void RelationLoad(string fileName)

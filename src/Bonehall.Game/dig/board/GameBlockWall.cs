@@ -86,7 +86,7 @@ public sealed class GameBlockWall : GameBlock
             _ => (null, 1),
         };
         var piece = Create(name == null ? null : SpriteOf(name), Node);
-        piece.Node.Name = lift > 1 ? "WallOut" : "WallPart";
+        piece.Node.Name = "WallPart";
         SortingLayerControl.UpdateLayerInner(piece.Node, SortingLayerName.ResearchDialog, MaskInteraction.VisibleInsideMask);
         piece.Renderer.Order = Renderer.Order + lift;
         return piece;
@@ -116,6 +116,8 @@ public sealed class GameBlockWall : GameBlock
     private SpriteRenderer Add(WallPart part, float atX, float atY, bool flipX = false, bool flipY = false, int? order = null)
     {
         var piece = CreatePart(part).Renderer;
+        if (part is WallPart.OUT_W1 or WallPart.OUT_W2 or WallPart.OUT_H1)
+            piece.Node.Name = "WallOut";
         (piece.Node.LocalPosition, piece.FlipX, piece.FlipY, piece.Order) = (new(atX, atY), flipX, flipY, order ?? piece.Order);
         return piece;
     }

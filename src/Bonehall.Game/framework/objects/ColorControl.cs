@@ -15,7 +15,7 @@ public sealed class ColorControl : BaseControl
 
     public void Set(Renderer rdr, Color clr, bool isAnim)
     {
-        if (isAnim && clr == Color)
+        if (isAnim && clr.NearlyEquals(Color))
             return;
         Color = clr;
         _tw.Clear();

@@ -25,7 +25,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     public static GameDataTransferDialog Create(Node parent) => Instantiate<GameDataTransferDialog>(parent);
 
     public static int GetPlayfabOsId() =>
-        Platform.Current.Kind switch { DeviceKind.IPhone => 1, DeviceKind.Android => 2, _ => 0 };
+        Platform.Current.Os switch { DeviceKind.IPhone => 1, DeviceKind.Android => 2, _ => 0 };
 
     public static double GetPlayfabMilliseconds(DateTime date) => (date - DateTime.UnixEpoch).TotalMilliseconds;
 

@@ -4,8 +4,6 @@ public sealed partial class GameDisplayStatusDialog
 {
     private GameCelebration _compObj = null!, _confettiObj = null!;
 
-    /// <summary>The fossil that the flags were read for.</summary>
-    private FossilData? _watched;
     private bool isComp2, _isCllComp;
 
     /// <summary>A fossil completed here for the first time ever, whose new sites the map has yet to show.</summary>
@@ -17,16 +15,18 @@ public sealed partial class GameDisplayStatusDialog
 
     private void ReadCompletion()
     {
-        (_watched, IsComplete, isComp2) = (Fossil, dt.GetIsCompleteRaw(), dt.GetIsComplete2());
+        (IsComplete, isComp2) = (dt.GetIsCompleteRaw(), dt.GetIsComplete2());
         _isCllComp = Fossil != null && DataManager.Instance.Collection.GetById(Fossil.Id) is { Target.IsComplete: true };
     }
 
     /// <summary>
-    /// A sale, the chooser or the map may have put another fossil on the stand, whose completion is news again.
+    /// The flags are read when the window opens and when a fossil is put on the stand, never later: a fossil that came and
+    /// was completed between two refreshes is news. An empty stand forgets the fossil sold from it, so the next one to
+    /// arrive is celebrated however it came.
     /// </summary>
-    private void FollowFossil()
+    private void ForgetSoldFossil()
     {
-        if (Fossil != _watched)
+        if (Fossil == null)
             ReadCompletion();
     }
 

@@ -118,7 +118,7 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
     {
         if (!Visible)
             return;
-        FollowFossil();
+        ForgetSoldFossil();
         Display.UpdateView(isAnim);
         UpdateDigBtnView();
         UpdateViewFavorite(isAnim);
@@ -136,7 +136,11 @@ public sealed partial class GameDisplayStatusDialog : GameHorizonDialog
     /// For the dig of a new fossil, which has just been placed on the stand. The buttons have to follow at once: a dig that
     /// finds nothing asks for no update.
     /// </summary>
-    public void UpdateDisplay() => UpdateView(true);
+    public void UpdateDisplay()
+    {
+        ReadCompletion();
+        UpdateView(true);
+    }
 
     public void UpdateDigBtnView()
     {

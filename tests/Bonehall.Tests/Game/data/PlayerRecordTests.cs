@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Bonehall.Tests;
 
 public sealed class PlayerRecordTests : IDisposable
@@ -111,7 +113,7 @@ public sealed class PlayerRecordTests : IDisposable
     public void EveryAchievementCanBeFinishedAndToldInEveryLanguage()
     {
         Assert.Equal(12, Manager.Achievement.List.Count);
-        List<string> unspellable = [];
+        List<string> unspellable = [], malformed = [];
         foreach (var achievement in Manager.Achievement.List)
         {
             foreach (var row in achievement.Master.Master.LevelList)
@@ -122,12 +124,18 @@ public sealed class PlayerRecordTests : IDisposable
                 foreach (string language in Localization.Languages)
                 {
                     Localization.Use(language);
-                    string text = achievement.GetTitleString() + achievement.GetNotificationString();
+                    string banner = achievement.GetNotificationString();
+                    string text = achievement.GetTitleString() + banner;
+
+                    // The banner's term has the opening mark, the score and the closing mark side by side, or no score.
+                    if (!Regex.IsMatch(banner, @"^[^<>{}]*(<strong>[^<>{}]+</strong>[^<>{}]*)?$"))
+                        malformed.Add($"{language} {achievement.Id}: {banner}");
                     unspellable.AddRange(
                         text.Where(c => !WorldTextPart.CanSpell($"{c}")).Select(c => $"{language} {achievement.Id} {c}"));
                 }
             }
         }
         Assert.Equal("", string.Join(", ", unspellable.Distinct()));
+        Assert.Equal("", string.Join(", ", malformed.Distinct()));
     }
 }

@@ -76,6 +76,18 @@ public class DigBoardTests
     }
 
     [Fact]
+    public void AWallOnTheBottomRowHasItsFrontPieceNamedOnlyByTheBoard()
+    {
+        using var game = TestGame.Start(Saves.Full).StartDig(1201);
+        Replay(game, StageEntity.Create(100, 13, 17, 3, 80).W(6, 0, 1, 1));
+        var walls = Board.Node.GetAllBelow<GameBlockWall>().ToList();
+        Assert.Contains("WallOut", walls.SelectMany(wall => wall.Node.Children).Select(piece => piece.Name));
+        var wall = walls[0];
+        Assert.Equal(["WallPart", "WallPart"],
+            new[] { GameBlockWall.WallPart.OUT_W1, GameBlockWall.WallPart.C1 }.Select(part => wall.CreatePart(part).Node.Name));
+    }
+
+    [Fact]
     public void TheRateMultipliesStrikesAndCostAsFarAsStaminaGoesAndBlocksComeBackToRest()
     {
         using var game = TestGame.Start(Saves.Full).StartDig(1201);

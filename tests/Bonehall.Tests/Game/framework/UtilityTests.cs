@@ -19,6 +19,24 @@ public class UtilityTests
     }
 
     [Fact]
+    public void AColourAHairFromTheLastOneLetsTheBlendRunAndANewOneRestartsIt()
+    {
+        using var game = TestGame.Bare();
+        var sprite = new Node("sprite").Add<SpriteRenderer>();
+        var control = ColorControl.Create();
+        control.Set(sprite, new Color(1, 0, 0), isAnim: true);
+        game.Wait(0.1);
+        control.Set(sprite, new Color(1 - 1e-6f, 0, 0), isAnim: true);
+        game.Wait(0.12);
+        Assert.Equal(new Color(1, 0, 0), sprite.Color);
+
+        control.Set(sprite, new Color(0, 0, 1), isAnim: true);
+        game.Wait(0.1);
+        Assert.InRange(sprite.Color.B, 0.3f, 0.9f);
+        Assert.Equal(new Color(0, 0, 1), control.Color);
+    }
+
+    [Fact]
     public void PicksFollowTheirWeightsAndAShuffleMovesEveryItemWhileTheClockStands()
     {
         using var game = TestGame.Bare();

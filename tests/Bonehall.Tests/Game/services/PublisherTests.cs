@@ -124,11 +124,14 @@ public class PublisherTests
         Assert.True(File.Exists(file));
     }
 
-    [Fact]
-    public void APaymentIsAnsweredToItsOwnCallerAndTrackedWhateverTheCulture()
+    /// <summary>The desktop borrows the phone's payment bridge, but it took no order from a phone's store.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Android, 1)]
+    [InlineData(DeviceKind.Other, 0)]
+    public void APaymentIsAnsweredToItsOwnCallerAndTrackedWhateverTheCultureOnAPhone(DeviceKind os, int tracked)
     {
         var native = new ScriptedNative { Answers = { ["GetNetworkAndIMEI"] = true } };
-        using var game = Payments(native, new());
+        using var game = Payments(native, new(), os);
         List<string> answers = [];
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("de");
@@ -150,13 +153,13 @@ public class PublisherTests
         Assert.Equal(["first"], answers);
         Assert.Equal(
             $"PurchaseItem({Product},{Product},{Product},true,)", native.Calls.Single(call => call.StartsWith("Purchase")));
-        Assert.Equal((1, 1, 1),
+        Assert.Equal((tracked, tracked, tracked),
             (game.Logged($"order order1 {Product} 999 EUR"), game.Logged("价格(元)=0~10"), game.Logged("paid order1 card")));
         Assert.False(game.Shows("_Corvels_ModelWait"));
     }
 
     [Fact]
-    public void RefusedPaymentsAndRestoresAlwaysAnswer()
+    public void RefusedPaymentsAndRestoresAnswerButAnOfflineRestoreStaysSilent()
     {
         var (native, web) = (new ScriptedNative(), new ScriptedFeed());
         using var game = Payments(native, web);
@@ -171,9 +174,11 @@ public class PublisherTests
         Send(game.Wait(0.6), "OnRestoreCallback", """{"a":"true","b":"TRUE","c":"false","d":"true"}""");
         web.IsReachable = false;
         GameIAPManager.RestorePurchase(ids => answers.Add($"{ids.Count}"));
-        game.Wait(0.6);
+        Send(game.Wait(0.6), "OnRestoreCallback", """{"e":"true"}""");
 
-        Assert.Equal(["Network Error", $"{Product},6001,order1", "a+d", "0"], answers);
+        Assert.Equal(["Network Error", $"{Product},6001,order1", "a+d"], answers);
+        Assert.Equal(1, native.Calls.Count(call => call.StartsWith("RestorePurchase")));
+        Assert.Equal(1, game.Logged("OnRestoreCallback delegate is null"));
     }
 
     [Theory]
@@ -210,9 +215,9 @@ public class PublisherTests
         Assert.Equal((false, expected), (game.Click(button).Shows("DialogPanel"), answers));
     }
 
-    private static TestGame Payments(ScriptedNative native, ScriptedFeed web)
+    private static TestGame Payments(ScriptedNative native, ScriptedFeed web, DeviceKind os = DeviceKind.Android)
     {
-        var game = new TestGame { AdaptPlatform = platform => platform with { Native = native, Web = web } }.Launch();
+        var game = new TestGame { AdaptPlatform = platform => platform with { Native = native, Web = web, Os = os } }.Launch();
         GameIAPManager.Init();
         return game;
     }

@@ -13,13 +13,19 @@ public class StoreTests
     [Fact]
     public void ThePassIsSoldOnceAndStaysSoldAndCancellingChangesNothing()
     {
-        using var game = TestGame.Start(Saves.Mid).Wait(1).Click("tab/items").Wait(1).Click("premium").Wait(1);
+        using var game = TestGame.Start(Saves.Mid).Wait(1).Click("tab/items").Wait(1);
+        (bool, bool) Mark() =>
+            (game.Shows("ShopDialog/premium_mark/ui_check"), game.Shows("ShopDialog/premium_mark/ui_check_unearned"));
+        Assert.Equal((false, true), Mark());
+        game.Click("premium").Wait(1);
 
         game.Click("PurchaseDialog/buy").Click("Alert/no").Step(2).Click("Alert/ok").Wait(1);
         Assert.False(Data.Game.IsPass.Value);
 
         game.Click("PurchaseDialog/buy").Click("Alert/yes").Wait(1);
         Assert.False(game.CanClick("PurchaseDialog/buy"));
+        game.Click("PurchaseDialog/close").Wait(1);
+        Assert.Equal((true, false), Mark());
 
         game.Kill().Enter().Step(3);
         GameReference.Instance.GetPurchaseDialog(true)!.Show(false);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bonehall.Tests;
 
 public sealed class TransferTests : IDisposable
@@ -46,6 +48,23 @@ public sealed class TransferTests : IDisposable
         Assert.DoesNotContain(new[] { first, second, third }.SelectMany(game => game.Log.Lines), line => line.Contains(id));
         Assert.DoesNotContain(
             Directory.GetFileSystemEntries(_shared.Path, "*", SearchOption.AllDirectories), path => path.Contains(id));
+    }
+
+    [Fact]
+    public void ADesktopBackupNamesNoPhoneAndOneThatEarlierBuildsMarkedAsAPhoneRestoresAfterAWarning()
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json");
+        var written = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(user))!;
+        Assert.Equal(("0", "1"), (written["OS"], written["Status"]));
+
+        // Earlier desktop builds wrote their backups as from a phone; nothing else of the account differs.
+        File.WriteAllText(user, File.ReadAllText(user).Replace("\"OS\":\"0\"", "\"OS\":\"2\""));
+        using var game = Device(NewGold);
+        string text = Restore(game, id).AlertText();
+        Assert.StartsWith(Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n" + Utils.Localize("T_CLOUD_LOAD_CONFIRM"), text);
+        game.Click("Alert/yes").Wait(1.5).Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
     }
 
     [Fact]

@@ -89,30 +89,41 @@ public class DisplayStatusTests
         Assert.Equal((1202, true), (FossilOn(102), Dialog.IsChoosing));
     }
 
+    /// <summary>The roads by which another fossil comes onto a stand whose complete fossil the dialog has shown.</summary>
+    public enum Arrival { Chooser, DigAfterSale, UnheraldedAfterSale }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFossilThatFollowsACompleteOneIsCelebratedAndAgainWhenPerfect(bool afterSale)
+    [InlineData(Arrival.Chooser)]
+    [InlineData(Arrival.DigAfterSale)]
+    [InlineData(Arrival.UnheraldedAfterSale)]
+    public void AFossilThatFollowsACompleteOneIsCelebratedAndAgainWhenPerfect(Arrival arrival)
     {
         using var game = TestGame.Start(Stocked).OpenStand(102);
         var stand = Museum.GetDisplay(102)!;
-        if (afterSale)
-        {
-            game.Use("sell").Use("SellDialog/ok", 3);
-            stand.Own = Museum.AddFossil(1205);
-            Dialog.UpdateDisplay();
-        }
-        else
+        if (arrival == Arrival.Chooser)
         {
             game.Use("change").Use("next").Use("next").Use("choice/ok");
         }
+        else
+        {
+            game.Use("sell").Use("SellDialog/ok", 3);
+            stand.Own = Museum.AddFossil(1229);
+            if (arrival == Arrival.DigAfterSale)
+                Dialog.UpdateDisplay();
+        }
         Assert.DoesNotContain("FossilComplete", game.Heard);
 
+        // Unheralded, the fossil is placed and completed before the dialog hears of either.
         FindUpTo(stand.Own!.Target, repeats: 0);
         Assert.True(game.Wait(1.5).Shows("display_complete"));
+        Assert.Contains("FossilComplete", game.Heard);
         FindUpTo(stand.Own.Target, repeats: 100);
         Assert.True(game.Wait(1).Shows("display_perfect"));
         Assert.Equal(200, game.Wait(1).Find("info/gauge").Get<GameGauge>()!.ShowValue);
+
+        // A first completion ever shows the site that it opens once the dialog closes.
+        game.Use("DisplayStatusDialog/close", 1.5);
+        Assert.Equal(arrival != Arrival.Chooser, game.Shows("MapDialog/point1230"));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public static class FrameworkUtils
             Log.Info(known);
             return known;
         }
-        string id = Platform.Current.Kind switch { DeviceKind.IPhone => "ios", DeviceKind.Android => "android", _ => "player" }
+        string id = Platform.Current.Os switch { DeviceKind.IPhone => "ios", DeviceKind.Android => "android", _ => "player" }
             + $"{Guid.NewGuid():N}";
         preferences.SetString(UserIdKey, id);
         preferences.Flush();

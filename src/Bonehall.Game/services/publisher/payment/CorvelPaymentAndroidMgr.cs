@@ -87,15 +87,14 @@ public sealed partial class CorvelPaymentAndroidMgr : BridgeComponent<CorvelPaym
 
     public void RefreshRecipt() { }
 
-    /// <summary>Offline, nothing is restored.</summary>
+    /// <summary>
+    /// Offline, the callback never runs: an empty list would tell the caller that nothing was ever bought.
+    /// </summary>
     public void RestorePurchases(Action<List<string>> callback)
     {
         restoreDelegate = null;
         if (!Platform.Current.Web.IsReachable)
-        {
-            callback([]);
             return;
-        }
         Log.Warning("RestorePurchases ");
         restoreDelegate = callback;
         Peer.Call("RestorePurchase");

@@ -15,7 +15,8 @@ public sealed class CorvelsTrackerTD : CorvelsTrackerTemplate
 
     private static IUsageClient Client => Platform.Current.Usage;
 
-    private bool RecordsCharges => enableChargeRecord && Platform.Current.IsMobile;
+    /// <summary>Orders are counted only where a phone's store took them.</summary>
+    private bool RecordsCharges => enableChargeRecord && Platform.Current.IsMobileOs;
 
     public override void Init()
     {
