@@ -20,16 +20,17 @@ public static class GameApp
     private static void ReportFailedSaves(PreferenceStore preferences)
     {
         var post = Runtime.Mailbox();
-        preferences.WriteFailed += failure => post(() =>
+        preferences.WriteFailed += failure =>
         {
+            // Logged at once on the writer's thread: a game that is minimised or closing shows no toast, but the log keeps the cause.
             Log.Warning($"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}");
-            SystemOverlay.Toast(Utils.Localize(failure.Reason switch
+            post(() => SystemOverlay.Toast(Utils.Localize(failure.Reason switch
             {
                 PreferenceFailure.Full => "system_save_failed",
                 PreferenceFailure.NotWritable => "system_save_failed_locked",
                 PreferenceFailure.Blocked => "system_save_failed_blocked",
                 _ => "system_save_failed_other",
-            }));
-        });
+            })));
+        };
     }
 }
