@@ -19,6 +19,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList _frame = new();
     private QuadRenderer _renderer = null!;
     private SpriteBatch _presenter = null!;
+    private Texture2D _black = null!;
     private bool _isMinimised;
     private bool _hasShownAScene;
     private volatile bool _signalled;
@@ -96,6 +97,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     {
         Window.Title = "Bonehall";
         _presenter = new SpriteBatch(GraphicsDevice);
+        _black = new Texture2D(GraphicsDevice, 1, 1);
+        _black.SetData([Microsoft.Xna.Framework.Color.Black]);
         _renderer = new QuadRenderer(GraphicsDevice, ContentFolder);
         WindowEvents.Listen();
         Runtime.Start(new Host(ContentFolder, TimeProvider.System, Random.Shared.NextInt64())
@@ -127,15 +130,39 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         var picture = Picture;
         int factor = (picture.Height + Camera.ScreenHeight - 1) / Camera.ScreenHeight;
         _frame.Build(Camera.Main, Camera.ScreenWidth * factor, Camera.ScreenHeight * factor);
-        var target = _renderer.Draw(_frame);
-
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
-        var sampler = picture.Height == target.Height ? SamplerState.PointClamp : SamplerState.LinearClamp;
-        _presenter.Begin(blendState: BlendState.Opaque, samplerState: sampler);
-        _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
-        _presenter.End();
+        if (picture.Width == _frame.Width && picture.Height == _frame.Height)
+        {
+            _renderer.DrawOnScreen(_frame, picture);
+            PaintBars(picture);
+        }
+        else
+        {
+            var target = _renderer.Draw(_frame);
+            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+            _presenter.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+            _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
+            _presenter.End();
+        }
         if (!_hasShownAScene && Scenes.Current != null)
             OnFirstScene();
+    }
+
+    /// <summary>Blacks out what the picture leaves of the window, which the picture's clear has filled too.</summary>
+    private void PaintBars(Rectangle picture)
+    {
+        var client = Window.ClientBounds;
+        if (picture.Width == client.Width && picture.Height == client.Height)
+            return;
+        GraphicsDevice.Viewport = new Viewport(0, 0, client.Width, client.Height);
+        _presenter.Begin(blendState: BlendState.Opaque);
+        foreach (var bar in (ReadOnlySpan<Rectangle>)[
+            new(0, 0, picture.Left, client.Height), new(picture.Right, 0, client.Width - picture.Right, client.Height),
+            new(0, 0, client.Width, picture.Top), new(0, picture.Bottom, client.Width, client.Height - picture.Bottom)])
+        {
+            if (bar.Width > 0 && bar.Height > 0)
+                _presenter.Draw(_black, bar, Microsoft.Xna.Framework.Color.White);
+        }
+        _presenter.End();
     }
 
     private static StartupException NoWindow(Exception cause)

@@ -5,7 +5,7 @@ using Blend = Microsoft.Xna.Framework.Graphics.Blend;
 
 namespace Bonehall.Desktop;
 
-/// <summary>Draws the engine's list of quads into an off-screen target.</summary>
+/// <summary>Draws the engine's list of quads, into an off-screen target or straight onto the screen.</summary>
 public sealed class QuadRenderer : IFrameEncoder
 {
     /// <summary>As many as 16-bit indices can reach.</summary>
@@ -24,12 +24,12 @@ public sealed class QuadRenderer : IFrameEncoder
         AlphaDestinationBlend = Blend.One,
     };
 
-    private readonly short[] _indices =
-        [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))];
     private readonly Dictionary<int, Texture2D> _pages = [];
     private readonly GraphicsDevice _device;
     private readonly string _contentFolder;
     private readonly BasicEffect _effect;
+    private readonly IndexBuffer _indexBuffer;
+    private DynamicVertexBuffer? _vertexBuffer;
     private RenderTarget2D? _target;
     private int _lastLoadedPage;
 
@@ -47,6 +47,9 @@ public sealed class QuadRenderer : IFrameEncoder
             FogEnd = 1,
             View = Matrix.CreateScale(1, 1, -1),
         };
+        _indexBuffer = new IndexBuffer(device, IndexElementSize.SixteenBits, QuadsPerCall * 6, BufferUsage.WriteOnly);
+        _indexBuffer.SetData<short>(
+            [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))]);
     }
 
     /// <summary>An atlas page, loaded when it is first needed.</summary>
@@ -67,11 +70,42 @@ public sealed class QuadRenderer : IFrameEncoder
                 _device, frame.Width, frame.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
         _device.SetRenderTarget(_target);
+        Render(frame);
+        _device.SetRenderTarget(null);
+        return _target;
+    }
+
+    /// <summary>
+    /// Draws into the back buffer at the place of <paramref name="area"/>, which has the frame's size: with nothing to scale,
+    /// an off-screen target and its copy would only fill every pixel twice more. The clear fills the whole back buffer.
+    /// </summary>
+    public void DrawOnScreen(DrawList frame, Rectangle area)
+    {
+        _device.SetRenderTarget(null);
+        _device.Viewport = new Viewport(area);
+        Render(frame);
+    }
+
+    private void Render(DrawList frame)
+    {
         _device.Clear(new Microsoft.Xna.Framework.Color(ToVector(frame.Background)));
         _device.RasterizerState = RasterizerState.CullNone;
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.PointClamp;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, frame.Width, frame.Height, 0, -2, 2);
+        if (frame.QuadCount == 0)
+            return;
+
+        // The whole frame goes up to the graphics card at once; every batch then draws from that one buffer.
+        if (_vertexBuffer == null || _vertexBuffer.VertexCount < frame.QuadCount * 4)
+        {
+            _vertexBuffer?.Dispose();
+            _vertexBuffer = new DynamicVertexBuffer(
+                _device, Layout, Math.Max(frame.QuadCount * 4 * 2, 4096), BufferUsage.WriteOnly);
+        }
+        _vertexBuffer.SetData(frame.Vertices.Array!, 0, frame.QuadCount * 4, SetDataOptions.Discard);
+        _device.SetVertexBuffer(_vertexBuffer);
+        _device.Indices = _indexBuffer;
 
         foreach (var batch in frame.Batches)
         {
@@ -83,12 +117,9 @@ public sealed class QuadRenderer : IFrameEncoder
             for (int done = 0; done < batch.QuadCount; done += QuadsPerCall)
             {
                 int count = Math.Min(QuadsPerCall, batch.QuadCount - done);
-                _device.DrawUserIndexedPrimitives(
-                    PrimitiveType.TriangleList, frame.Vertices.Array, (batch.FirstQuad + done) * 4, count * 4, _indices, 0, count * 2, Layout);
+                _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, (batch.FirstQuad + done) * 4, 0, count * 2);
             }
         }
-        _device.SetRenderTarget(null);
-        return _target;
     }
 
     public byte[] Encode(DrawList frame, ImageFormat format)

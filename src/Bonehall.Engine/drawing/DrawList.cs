@@ -40,6 +40,7 @@ public sealed partial class DrawList
     {
         (Width, Height, Background, QuadCount) = (width, height, camera.Background, 0);
         _batches.Clear();
+        _gathered.Clear();
         float scale = height / (2 * camera.HalfHeight);
         _view = new Matrix3x2(scale, 0, 0, -scale, width / 2 - camera.Position.X * scale, height / 2 + camera.Position.Y * scale);
         GatherMasks();
@@ -55,6 +56,7 @@ public sealed partial class DrawList
             _toTarget.Translation = Snap(_toTarget.Translation);
             renderer.Emit(this);
         }
+        LayOutBatches();
     }
 
     internal void Add(Sprite sprite, Vector2 from, Vector2 to, Color color) =>
@@ -113,21 +115,4 @@ public sealed partial class DrawList
         return count;
     }
 
-    private void AddQuad(int page, ReadOnlySpan<Vertex> quad)
-    {
-        if (_vertices.Length < (QuadCount + 1) * 4)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
-        quad.CopyTo(_vertices.AsSpan(QuadCount * 4));
-
-        // The tint's strength travels with the vertices, so untinted quads can join a batch of any tint.
-        bool isOverlay = _material?.Blend == Blend.Overlay;
-        Color? tint = quad[0].TintRate > 0 ? _material!.Color : null;
-        var batches = CollectionsMarshal.AsSpan(_batches);
-        if (batches is [.., var last] && last.Page == page && last.IsOverlay == isOverlay
-            && (tint == null || last.Tint == null || last.Tint == tint))
-            batches[^1] = last with { Tint = last.Tint ?? tint, QuadCount = last.QuadCount + 1 };
-        else
-            _batches.Add(new Batch(page, isOverlay, tint, QuadCount, 1));
-        QuadCount++;
-    }
 }
