@@ -76,7 +76,8 @@ public sealed class QuadRenderer : IFrameEncoder
         foreach (var batch in frame.Batches)
         {
             _device.BlendState = batch.IsOverlay ? Overlay : BlendState.AlphaBlend;
-            _effect.Texture = Page(batch.Page);
+            var page = Page(batch.Page);
+            _effect.Texture = page;
             _effect.FogEnabled = batch.Tint != null;
             _effect.FogColor = ToVector(batch.Tint ?? default);
             _effect.CurrentTechnique.Passes[0].Apply();
@@ -85,6 +86,7 @@ public sealed class QuadRenderer : IFrameEncoder
                 int count = Math.Min(QuadsPerCall, batch.QuadCount - done);
                 _device.DrawUserIndexedPrimitives(
                     PrimitiveType.TriangleList, frame.Vertices.Array, (batch.FirstQuad + done) * 4, count * 4, _indices, 0, count * 2, Layout);
+                LoopWatch.Watcher?.Submitted(page, frame.Vertices.AsSpan((batch.FirstQuad + done) * 4, count * 4));
             }
         }
         _device.SetRenderTarget(null);
