@@ -1,5 +1,4 @@
 using Bonehall.Engine;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Bonehall.Desktop;
 
@@ -12,8 +11,11 @@ public interface ILoopWatcher
     /// <summary>The step is over and the frame is about to be drawn.</summary>
     void Drawing();
 
-    /// <summary>One draw call's quads, four vertices each, in the pixels of the target they are drawn to.</summary>
-    void Submitted(Texture2D page, ReadOnlySpan<Vertex> vertices);
+    /// <summary>
+    /// One draw call's quads, four vertices each, in the pixels of the target they are drawn to, from an atlas page of the size
+    /// given.
+    /// </summary>
+    void Submitted(int pageWidth, int pageHeight, ReadOnlySpan<Vertex> vertices);
 
     /// <summary>The frame has been presented.</summary>
     void Presented();

@@ -86,7 +86,7 @@ public sealed class QuadRenderer : IFrameEncoder
                 int count = Math.Min(QuadsPerCall, batch.QuadCount - done);
                 _device.DrawUserIndexedPrimitives(
                     PrimitiveType.TriangleList, frame.Vertices.Array, (batch.FirstQuad + done) * 4, count * 4, _indices, 0, count * 2, Layout);
-                LoopWatch.Watcher?.Submitted(page, frame.Vertices.AsSpan((batch.FirstQuad + done) * 4, count * 4));
+                LoopWatch.Watcher?.Submitted(page.Width, page.Height, frame.Vertices.AsSpan((batch.FirstQuad + done) * 4, count * 4));
             }
         }
         _device.SetRenderTarget(null);

@@ -11,7 +11,7 @@ public static class BenchScript
 {
     public const int BusVisitors = 50, CrowdVisitors = 1000;
     private const double SceneSeconds = 30, SettleSeconds = 2, CrowdSettleSeconds = 25, CrowdSeconds = 10;
-    private const int Saves = 21;
+    private const int Saves = 21, DropGold = 1000, DropHeight = 12;
 
     /// <summary>Clicks the title's start, and notes the end of the first frame that shows the museum.</summary>
     public static IEnumerable<object?> Start(LoopProbe probe, string report)
@@ -137,14 +137,17 @@ public static class BenchScript
         // Here the frame last presented is the first drawn after the step that brought the museum's scene in.
     }
 
+    /// <summary>Drops coins where visitors stand to watch, as many as each stand keeps, as if they had paid there.</summary>
     private static void FillWithDrops(GameMuseumRoom room)
     {
-        foreach (var display in room.DisplayEtList)
+        foreach (var display in room.DisplayEtList.Where(display => display.RelayEtList.Count > 0))
         {
             for (int i = display.GoldCnt; i < display.GoldCntLimit && room.MoneyEtList.Count < room.GoldCntLimit; i++)
             {
-                var at = display.LocalPosition + new Vector2(Random.Shared.Next(-20, 21), Random.Shared.Next(-24, -4));
-                display.JoinGold(room.CreateGold(1000, MoneyType.MONEY, at, isSound: false, MoneyMakeEntity.RandomPhase()));
+                var stop = display.RelayEtList[i % display.RelayEtList.Count];
+                var at = room.MoneyContainer.ToLocal(room.Tile.TileToWorldPos(new Vector2Int(stop.x, stop.y)))
+                    + new Vector2(Random.Shared.Next(-6, 7), DropHeight + Random.Shared.Next(-4, 5));
+                display.JoinGold(room.CreateGold(DropGold, MoneyType.MONEY, at, isSound: false, MoneyMakeEntity.RandomPhase()));
             }
         }
     }

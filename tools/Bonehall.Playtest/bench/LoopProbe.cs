@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Bonehall.Desktop;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Bonehall.Playtest;
 
@@ -80,7 +79,7 @@ public sealed class LoopProbe : ILoopWatcher
             (_isOpenedSeen, _isOpened) = (true, null);
     }
 
-    public void Submitted(Texture2D page, ReadOnlySpan<Engine.Vertex> vertices)
+    public void Submitted(int pageWidth, int pageHeight, ReadOnlySpan<Engine.Vertex> vertices)
     {
         int quads = vertices.Length / 4;
         if (!(IsRecording && KeepsBusiestQuads))
@@ -94,7 +93,7 @@ public sealed class LoopProbe : ILoopWatcher
         {
             var (a, c) = (vertices[i * 4], vertices[i * 4 + 2]);
             var (from, to) = (Vector2.Min(a.Position, c.Position), Vector2.Max(a.Position, c.Position));
-            var size = new Vector2(page.Width, page.Height);
+            var size = new Vector2(pageWidth, pageHeight);
             var (uvFrom, uvTo) = (Vector2.Min(a.Uv, c.Uv) * size, Vector2.Max(a.Uv, c.Uv) * size);
             _quads[_quadCount + i] = new PixelQuad(
                 (int)MathF.Round(from.X), (int)MathF.Round(from.Y), (int)MathF.Round(to.X - from.X), (int)MathF.Round(to.Y - from.Y),
