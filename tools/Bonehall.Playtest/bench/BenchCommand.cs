@@ -39,15 +39,20 @@ public static class BenchCommand
             var bare = Bare(quads);
             figures["bare_ms"] = bare["bare_ms_median"];
             figures["bare_quads"] = bare["bare_quads"];
-            figures["frame_vs_bare"] = Text(Number(figures["frame_ms"]) / Number(figures["bare_ms"]));
             runs.Add(figures);
         }
         var starts = Enumerable.Range(1, Starts)
             .Select(start => StartMilliseconds(save, Path.Combine(folder.FullName, $"start-{start}"))).ToList();
 
         var result = Medians(runs);
+        result["frame_vs_bare"] = Text(Number(result["frame_ms"]) / Number(result["bare_ms"]));
+        if (runs.Count > 1)
+        {
+            foreach (string name in new[] { "frame_ms", "bare_ms", "step_ms_p99", "save_main_ms", "open_ms_max", "rss_mb" })
+                result[$"{name}_runs"] = string.Join(',', runs.Select(run => run[name]));
+        }
         result["start_museum_ms"] = Text(starts.Order().ElementAt(Starts / 2));
-        result["start_museum_ms_all"] = string.Join(',', starts.Select(Text));
+        result["start_museum_ms_runs"] = string.Join(',', starts.Select(Text));
         return Print(result);
     }
 
