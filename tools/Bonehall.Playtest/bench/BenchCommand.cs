@@ -11,6 +11,9 @@ namespace Bonehall.Playtest;
 public static class BenchCommand
 {
     private const int Starts = 3;
+
+    /// <summary>What the window leaves of the display's height for the title bar and the task bar.</summary>
+    private const int DesktopMargin = 80;
     private static readonly TimeSpan SceneLimit = TimeSpan.FromMinutes(5), StartLimit = TimeSpan.FromMinutes(1);
 
     /// <summary>The figures, in the order they are printed, with the most each may be.</summary>
@@ -45,6 +48,10 @@ public static class BenchCommand
             .Select(start => StartMilliseconds(save, Path.Combine(folder.FullName, $"start-{start}"))).ToList();
 
         var result = Medians(runs);
+
+        // Named things come from the run that gave the median figure they go with.
+        result["quads_file"] = MedianRun(runs, "bare_ms")["quads_file"];
+        result["open_worst"] = MedianRun(runs, "open_ms_max")["open_worst"];
         result["frame_vs_bare"] = Text(Number(result["frame_ms"]) / Number(result["bare_ms"]));
         if (runs.Count > 1)
         {
@@ -107,7 +114,14 @@ public static class BenchCommand
         string report = Path.Combine(home, "report.txt");
         using var game = Launch(save, home, "scene", report, quads);
         Finish(game, report, SceneLimit);
-        return ReadFigures(report);
+        var figures = ReadFigures(report);
+
+        // On a shorter display the window shrinks, the picture is scaled on its way to the screen, and the quads are no
+        // longer in the back buffer's pixels.
+        if (Number(figures["display_height"]) < Camera.ScreenHeight + DesktopMargin)
+            throw new PlaytestException($"The display is {figures["display_height"]} pixels high; the bench needs "
+                + $"{Camera.ScreenHeight + DesktopMargin} to draw the game at its own size.");
+        return figures;
     }
 
     /// <summary>From just before the process is started to the end of the first presented frame of the museum.</summary>
@@ -204,12 +218,15 @@ public static class BenchCommand
     private static Dictionary<string, string> Parse(IEnumerable<string> lines) => lines
         .Select(line => line.Trim().Split(' ', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
 
-    /// <summary>The median of each figure over the runs; a figure that is no number is the first run's.</summary>
+    /// <summary>The median of each figure over the runs; what is no number is the first run's.</summary>
     private static Dictionary<string, string> Medians(List<Dictionary<string, string>> runs) => runs[0].Keys.ToDictionary(
         name => name,
         name => double.TryParse(runs[0][name], CultureInfo.InvariantCulture, out _)
             ? Text(runs.Select(run => Number(run.GetValueOrDefault(name, "NaN"))).Order().ElementAt(runs.Count / 2))
             : runs[0][name]);
+
+    private static Dictionary<string, string> MedianRun(List<Dictionary<string, string>> runs, string figure) =>
+        runs.OrderBy(run => Number(run[figure])).ElementAt(runs.Count / 2);
 
     private static void CopyFolder(string from, string to)
     {

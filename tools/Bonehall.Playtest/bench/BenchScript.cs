@@ -47,6 +47,7 @@ public static class BenchScript
         }
         (probe.IsRecording, probe.KeepsBusiestQuads) = (false, false);
         lines.Add(Line("rss_mb", PeakMemoryMegabytes()));
+        lines.Add(Line("display_height", GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height));
 
         var busiest = probe.Frames.OrderByDescending(frame => frame.Quads).Take(Math.Max(1, probe.Frames.Count / 10)).ToList();
         lines.Add(Line("frame_ms", Median(busiest.Select(frame => frame.Milliseconds))));
