@@ -112,6 +112,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        LoopWatch.Watcher?.Updating();
         while (WindowEvents.Queue.TryDequeue(out var e))
             Handle(e);
 
@@ -126,6 +127,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        LoopWatch.Watcher?.Drawing();
         // Drawn with whole pixels to every glyph pixel and only then fitted to the window, the art stays even at any size.
         var picture = Picture;
         int factor = (picture.Height + Camera.ScreenHeight - 1) / Camera.ScreenHeight;
@@ -163,6 +165,12 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
                 _presenter.Draw(_black, bar, Microsoft.Xna.Framework.Color.White);
         }
         _presenter.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        LoopWatch.Watcher?.Presented();
     }
 
     private static StartupException NoWindow(Exception cause)

@@ -110,7 +110,8 @@ public sealed class QuadRenderer : IFrameEncoder
         foreach (var batch in frame.Batches)
         {
             _device.BlendState = batch.IsOverlay ? Overlay : BlendState.AlphaBlend;
-            _effect.Texture = Page(batch.Page);
+            var page = Page(batch.Page);
+            _effect.Texture = page;
             _effect.FogEnabled = batch.Tint != null;
             _effect.FogColor = ToVector(batch.Tint ?? default);
             _effect.CurrentTechnique.Passes[0].Apply();
@@ -118,6 +119,7 @@ public sealed class QuadRenderer : IFrameEncoder
             {
                 int count = Math.Min(QuadsPerCall, batch.QuadCount - done);
                 _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, (batch.FirstQuad + done) * 4, 0, count * 2);
+                LoopWatch.Watcher?.Submitted(page.Width, page.Height, frame.Vertices.AsSpan((batch.FirstQuad + done) * 4, count * 4));
             }
         }
     }

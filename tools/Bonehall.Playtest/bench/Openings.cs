@@ -46,6 +46,13 @@ public static class Openings
         open();
         game.Step();
         double first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return Enumerable.Range(0, 120).Select(_ => BenchCommand.StepMilliseconds(game)).Append(first).Max();
+        return Enumerable.Range(0, 120).Select(_ => StepMilliseconds(game)).Append(first).Max();
+    }
+
+    private static double StepMilliseconds(TestGame game)
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

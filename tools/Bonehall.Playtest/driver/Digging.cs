@@ -7,22 +7,26 @@ public static class Digging
 
     public static GameBlockGroup Board => Dialog.BlockGroup;
 
+    /// <summary>Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.</summary>
+    public static void Open(int fossilId, params ItemId[] reserved)
+    {
+        var museum = DataManager.Instance.Museum.Current;
+        var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
+        var stands = museum.GetAllDisplayList();
+        var display = stands.FirstOrDefault(stand => stand.Own == own) ?? stands.First(stand =>
+            stand.StandType == own.Target.StandType);
+        if (!display.IsRelease)
+            display.MakeStand();
+        display.Own = own;
+        Dialog.Show(display, reserved, true);
+    }
+
     extension(TestGame game)
     {
-        /// <summary>
-        /// Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.
-        /// </summary>
+        /// <inheritdoc cref="Open"/>
         public TestGame OpenDig(int fossilId, params ItemId[] reserved)
         {
-            var museum = DataManager.Instance.Museum.Current;
-            var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
-            var stands = museum.GetAllDisplayList();
-            var display = stands.FirstOrDefault(stand => stand.Own == own) ?? stands.First(stand =>
-                stand.StandType == own.Target.StandType);
-            if (!display.IsRelease)
-                display.MakeStand();
-            display.Own = own;
-            Dialog.Show(display, reserved, true);
+            Open(fossilId, reserved);
             return game;
         }
 
