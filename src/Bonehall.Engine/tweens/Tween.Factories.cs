@@ -27,3 +27,31 @@ public abstract partial class Tween
         private protected override void Restart() { }
     }
 }
+
+/// <summary>
+/// A delayed call that its owner starts again and again, where a new <see cref="Tween.Delay"/> each time would cost too
+/// much: hundreds of walkers wait once a tile. Each start plays just as a delay made at that moment would, and ends the
+/// wait before it. Keep it to yourself: whoever held on to an earlier wait would see it come back to life.
+/// </summary>
+public sealed class WaitTimer : Tween
+{
+    private double _seconds;
+
+    public WaitTimer() : base(null, start: false)
+    {
+    }
+
+    public override double Duration => _seconds;
+
+    /// <summary>Settings given before are gone; chain them again as on a new delay.</summary>
+    public WaitTimer Start(float seconds, Action action)
+    {
+        Rearm();
+        (_seconds, Completed) = (Math.Max(0, seconds), action);
+        return this;
+    }
+
+    private protected override void Show(double time, bool callbacks) { }
+
+    private protected override void Restart() { }
+}

@@ -12,11 +12,15 @@ public abstract partial class Tween
     private double _elapsed;
     private int _loop;
 
-    private protected Tween(SceneObject? target)
+    /// <param name="start">Off for a <see cref="WaitTimer"/>, which plays only once it is started.</param>
+    private protected Tween(SceneObject? target, bool start = true)
     {
         Target = target;
         IsScaled = !Tweens.IgnoreTimeScaleByDefault;
-        Tweens.Add(this);
+        if (start)
+            Tweens.Add(this);
+        else
+            IsDead = true;
     }
 
     /// <summary>Neither complete nor killed.</summary>
@@ -40,6 +44,9 @@ public abstract partial class Tween
     internal bool IsScaled { get; set; }
     internal bool IsNested { get; set; }
     internal bool IsDead { get; private set; }
+
+    /// <summary>How often it has been started again; only a <see cref="WaitTimer"/> ever is.</summary>
+    internal int Arm { get; private set; }
     internal bool IsRelative { get; set; }
     internal Ease? Curve { get; set; }
     internal float StartDelay { get; set; }
@@ -64,9 +71,12 @@ public abstract partial class Tween
     /// </summary>
     public void Kill(bool complete = false)
     {
+        int arm = Arm;
         if (complete && IsAlive && Loops >= 0)
             MoveTo(TotalDuration, callbacks: false, completion: true);
-        IsDead = true;
+        // A completion that waited again on the same timer has begun a new wait, and that one lives on.
+        if (arm == Arm)
+            IsDead = true;
     }
 
     /// <summary>
@@ -119,6 +129,18 @@ public abstract partial class Tween
             Looped?.Invoke();
         Completed?.Invoke();
         return true;
+    }
+
+    /// <summary>Plays again from the start as if just made, with every setting back to that of a new tween.</summary>
+    private protected void Rearm()
+    {
+        if (IsNested)
+            throw new InvalidOperationException("A tween inside a sequence is played by the sequence alone.");
+        Arm++;
+        (_elapsed, _loop, IsDead, IsPaused, Speed) = (0, 0, false, false, 1);
+        (Target, Group, IsScaled, IsRelative, Curve, StartDelay) = (null, null, !Tweens.IgnoreTimeScaleByDefault, false, null, 0);
+        (Loops, Bounces, Updated, Looped, Completed) = (1, false, null, null, null);
+        Tweens.Add(this);
     }
 
     /// <summary>Back to before the start; the start values that were read stay.</summary>

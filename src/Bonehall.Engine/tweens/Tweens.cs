@@ -1,14 +1,26 @@
 namespace Bonehall.Engine;
 
-/// <summary>All running tweens. They play in the order they were made, so the later one wins a shared property.</summary>
+/// <summary>
+/// All running tweens. They play in the order they were made, so the later one wins a shared property; a timer that is
+/// started again goes to the end, as a new tween would, and its earlier place is left empty.
+/// </summary>
 public static class Tweens
 {
-    private static readonly List<Tween> All = [];
+    private static readonly List<Entry> All = [];
     private static int _dueCount;
 
     public static bool IgnoreTimeScaleByDefault { get; set; }
 
-    public static int Count => All.Count(IsRunning);
+    public static int Count
+    {
+        get
+        {
+            int count = 0;
+            foreach (var entry in All)
+                count += entry.IsCurrent && IsRunning(entry.Tween) ? 1 : 0;
+            return count;
+        }
+    }
 
     public static void Reserve(int capacity) => All.EnsureCapacity(capacity);
 
@@ -32,11 +44,11 @@ public static class Tweens
             tween.Kill();
     });
 
-    internal static void Add(Tween tween) => All.Add(tween);
+    internal static void Add(Tween tween) => All.Add(new(tween, tween.Arm));
 
     internal static void BeginStep()
     {
-        All.RemoveAll(static tween => !IsRunning(tween));
+        All.RemoveAll(static entry => !entry.IsCurrent || !IsRunning(entry.Tween));
         _dueCount = All.Count;
     }
 
@@ -44,8 +56,8 @@ public static class Tweens
     {
         for (int i = 0; i < _dueCount; i++)
         {
-            var tween = All[i];
-            if (!tween.IsPlaying || tween.IsNested || (tween.IsScaled && Clock.ScaledStep == 0))
+            var (tween, arm) = All[i];
+            if (tween.Arm != arm || !tween.IsPlaying || tween.IsNested || (tween.IsScaled && Clock.ScaledStep == 0))
                 continue;
             try
             {
@@ -54,7 +66,8 @@ public static class Tweens
             catch (Exception e)
             {
                 Log.Exception(e);
-                if (tween.Loops >= 0)
+                // A timer that its failing call had already started again keeps that new wait.
+                if (tween.Arm == arm && tween.Loops >= 0)
                     tween.Kill();
             }
         }
@@ -73,8 +86,15 @@ public static class Tweens
     {
         for (int i = 0, count = All.Count; i < count; i++)
         {
-            if (!All[i].IsNested && (id == null || id.Equals(All[i].Group)))
-                action(All[i]);
+            var (tween, arm) = All[i];
+            if (tween.Arm == arm && !tween.IsNested && (id == null || id.Equals(tween.Group)))
+                action(tween);
         }
+    }
+
+    private readonly record struct Entry(Tween Tween, int Arm)
+    {
+        /// <summary>False for the place of a timer that has been started again since.</summary>
+        public bool IsCurrent => Tween.Arm == Arm;
     }
 }

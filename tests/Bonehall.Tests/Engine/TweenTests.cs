@@ -100,5 +100,44 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((45, 0), (_node.LocalX, _calls));
     }
 
+    [Fact]
+    public void ATimerStartedAgainPlaysAsADelayMadeThenWouldAndCountsOnce()
+    {
+        var timer = new WaitTimer();
+        List<string> order = [];
+        timer.Start(0, () => order.Add("replaced")).InGroup("room");
+        Tween.Delay(0, () => order.Add("delay"));
+        Tweens.Pause("room");
+        timer.Start(0, () => order.Add("timer"));
+        Assert.Equal((2, true), (Tweens.Count, timer.IsPlaying));
+        _game.Step();
+        Assert.Equal(["delay", "timer"], order);
+        Assert.Equal((0, false), (Tweens.Count, timer.IsAlive));
+        timer.Kill();
+        timer.Start(0.1f, () => order.Add("again"));
+        _game.Wait(0.1);
+        Assert.Equal("again", order[^1]);
+    }
+
+    [Fact]
+    public void AWaitThatTheLastOneBeganLivesOnThroughItsKillOrFailure()
+    {
+        var timer = new WaitTimer();
+        timer.Start(1, () => timer.Start(0.5f, Count)).InGroup("walk");
+        Tweens.Kill("walk", complete: true);
+        Assert.True(timer.IsPlaying);
+        _game.Wait(0.5);
+        Assert.Equal(1, _calls);
+
+        _game.ExpectError("stumbled");
+        timer.Start(0, () =>
+        {
+            timer.Start(0, Count);
+            throw new InvalidOperationException("stumbled");
+        });
+        _game.Wait(0.1);
+        Assert.Equal(2, _calls);
+    }
+
     private void Count() => _calls++;
 }

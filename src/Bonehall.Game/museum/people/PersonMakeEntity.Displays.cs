@@ -7,6 +7,8 @@ public partial class PersonMakeEntity
 
     private static readonly Vector2 DropOffset = new(0, 12);
 
+    private static readonly List<(DisplayData Display, int FossilId, int Charge)> Candidates = [];
+
     private readonly List<DispEntity> _targetDispEtList = [];
     private readonly List<int> _dispIdEndList = [];
     private DispEntity? _priorityDispEt;
@@ -24,18 +26,37 @@ public partial class PersonMakeEntity
     /// </summary>
     public void UpdateDispDtList()
     {
-        List<DispEntity> candidates = [];
-        foreach (var display in DataManager.Instance.Museum.Current.GetAllDisplayList())
+        // Kept from plan to plan: a bus brings hundreds of people, and each of them weighs every display.
+        var candidates = Candidates;
+        candidates.Clear();
+        foreach (var room in DataManager.Instance.Museum.Current.Floor.List)
         {
-            if (display is { IsRelease: true, Own: { } own }
-                && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent.Value > 0))
-                candidates.Add(Appraise(display, own.Target));
+            var displays = room.DisplayList;
+            for (int i = 0; i < displays.Count; i++)
+            {
+                if (displays[i] is { IsRelease: true, Own: { } own } display
+                    && (IsDoctor ? own.Info.Type == InformationType.UPDATE : own.Target.OwnPercent.Value > 0))
+                    candidates.Add((display, own.Target.Id, Appraise(display, own.Target)));
+            }
         }
         candidates.Shuffle();
         byte[] chances = PersonMaster.GetDispPerList(this);
         _targetDispEtList.Clear();
-        _targetDispEtList.AddRange(candidates.OrderByDescending(entry => entry.ChargePercent).Take(chances.Length)
-            .TakeWhile((_, i) => Utils.GetRandom(1, 100) <= chances[i]));
+        // The most valued first, those of equal value in their shuffled order; each one after the first only by its chance.
+        for (int rank = 0; rank < chances.Length && candidates.Count > 0; rank++)
+        {
+            int best = 0;
+            for (int i = 1; i < candidates.Count; i++)
+            {
+                if (candidates[i].Charge > candidates[best].Charge)
+                    best = i;
+            }
+            if (Utils.GetRandom(1, 100) > chances[rank])
+                break;
+            var (chosen, fossilId, charge) = candidates[best];
+            candidates.RemoveAt(best);
+            _targetDispEtList.Add(DispEntity.Create(chosen.Id, chosen.RoomId, fossilId, charge));
+        }
         _targetDispEtList.Shuffle();
     }
 
@@ -49,7 +70,7 @@ public partial class PersonMakeEntity
     public void SetPriorityDispEntity(DisplayData display)
     {
         if (!_dispIdEndList.Contains(display.Id) && display.Own is { } own)
-            _priorityDispEt = Appraise(display, own.Target);
+            _priorityDispEt = DispEntity.Create(display.Id, display.RoomId, own.Target.Id, Appraise(display, own.Target));
     }
 
     public void ClearPriorityDispEntity() => _priorityDispEt = null;
@@ -131,9 +152,8 @@ public partial class PersonMakeEntity
         disp?.JoinGold(drop);
     }
 
-    private DispEntity Appraise(DisplayData display, FossilData fossil) =>
-        DispEntity.Create(display.Id, display.RoomId, fossil.Id,
-            GetChargePercent((FossilId)fossil.Id, fossil.Group, display.StandType));
+    private int Appraise(DisplayData display, FossilData fossil) =>
+        GetChargePercent((FossilId)fossil.Id, fossil.Group, display.StandType);
 
     private void Watch(DispEntity entry, DisplayData display, Action onComplete)
     {

@@ -19,6 +19,9 @@ public partial class PersonMakeEntity
     private PersonPattern[] _patternList = [];
     private Tween? _tw;
 
+    /// <summary>Started again on every tile of a walk, which would otherwise make a new delay each time.</summary>
+    private readonly WaitTimer _wait = new();
+
     public static PersonMakeEntity Default => new();
 
     /// <summary>From 1, within the type.</summary>
@@ -122,7 +125,11 @@ public partial class PersonMakeEntity
     }
 
     /// <summary>Goes on after a time that stands still while the museum is paused.</summary>
-    public void Wait(float seconds, Action then) => SetTween(Tween.Delay(seconds, then).InGroup(ID_TWEEN));
+    public void Wait(float seconds, Action then)
+    {
+        _tw.Clear();
+        _tw = _wait.Start(seconds, then).InGroup(ID_TWEEN).OwnedBy(Parent);
+    }
 
     public void UpdateDirection(
         PersonDirection direction, PersonStatus status, bool isRun = false, bool isForce = false, int num = 1)
