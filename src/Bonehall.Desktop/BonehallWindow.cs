@@ -134,6 +134,12 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.Begin(blendState: BlendState.Opaque, samplerState: sampler);
         _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
         _presenter.End();
+    }
+
+    /// <summary>The icon and the compiler wait until the first scene is on the screen.</summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
         if (!_hasShownAScene && Scenes.Current != null)
             OnFirstScene();
     }

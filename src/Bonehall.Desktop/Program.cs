@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
 using Bonehall.Desktop;
 using Bonehall.Device;
+using Bonehall.Game;
 
+// Nothing waits for it: a reader that is not ready yet is built where it is first used, as before.
+_ = GameApp.Prepare();
 try
 {
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
