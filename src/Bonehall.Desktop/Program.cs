@@ -3,8 +3,6 @@ using Bonehall.Desktop;
 using Bonehall.Device;
 using Bonehall.Game;
 
-// Nothing waits for it: a reader that is not ready yet is built where it is first used, as before.
-_ = GameApp.Prepare();
 try
 {
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
@@ -12,6 +10,10 @@ try
     Log.Sink = log;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
     var settings = SettingsFile.Load(AppContext.BaseDirectory, folder.Path);
+
+    // After the settings, whose own reader copies the content's options. Nothing waits for it: a reader that is not ready yet
+    // is built where it is first used, as before.
+    _ = GameApp.Prepare();
 
     using var window = BonehallWindow.Open(folder, settings);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.OnSignal);
