@@ -11,8 +11,8 @@ public static class GameApp
             typeof(MapLayout[])];
 
     /// <summary>
-    /// Builds the JSON readers of the content on another thread while the window opens. Each takes tens of milliseconds to
-    /// build at its first use, which would otherwise fall in the first frames.
+    /// Builds the JSON readers of the content and the character tables of world text on another thread while the window
+    /// opens. Each takes milliseconds to tens of them at its first use, which would otherwise fall in the first frames.
     /// </summary>
     public static Task Prepare() => Task.Run(() =>
     {
@@ -20,6 +20,8 @@ public static class GameApp
         Assets.JsonOptions.MakeReadOnly(populateMissingResolver: true);
         foreach (var type in ContentTypes)
             Assets.JsonOptions.GetTypeInfo(type);
+        // The tables of world text's characters, which the game scene is the first to draw.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(WorldTextMaster).TypeHandle);
     });
 
     public static void Start(Platform platform)
