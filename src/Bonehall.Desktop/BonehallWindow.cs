@@ -15,7 +15,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private const int DesktopMargin = 80;
 
     private readonly PlayerFolder _folder;
-    private readonly GameSettings _settings;
+    private GameSettings _settings = null!;
     private readonly DrawList _frame = new();
     private QuadRenderer _renderer = null!;
     private SpriteBatch _presenter = null!;
@@ -23,9 +23,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private bool _hasShownAScene;
     private volatile bool _signalled;
 
-    private BonehallWindow(PlayerFolder folder, GameSettings settings)
+    private BonehallWindow(PlayerFolder folder)
     {
-        (_folder, _settings) = (folder, settings);
+        _folder = folder;
         int height = Math.Min(Camera.ScreenHeight, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height - DesktopMargin);
         _ = new GraphicsDeviceManager(this)
         {
@@ -56,7 +56,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    public static BonehallWindow Open(PlayerFolder folder, GameSettings settings)
+    public static BonehallWindow Open(PlayerFolder folder)
     {
         try
         {
@@ -64,7 +64,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
             Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
             if (OperatingSystem.IsLinux())
                 LinuxDisplay.Prepare();
-            return new BonehallWindow(folder, settings);
+            return new BonehallWindow(folder);
         }
         catch (Exception e)
         {
@@ -75,8 +75,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     public void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;
 
     /// <summary>Runs until the window is closed, and then lets the game save.</summary>
-    public void Play()
+    public void Play(GameSettings settings)
     {
+        _settings = settings;
         try
         {
             Run();
