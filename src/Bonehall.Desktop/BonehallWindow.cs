@@ -15,7 +15,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private const int DesktopMargin = 80;
 
     private readonly PlayerFolder _folder;
-    private readonly GameSettings _settings;
+    private GameSettings _settings = null!;
     private readonly DrawList _frame = new();
     private QuadRenderer _renderer = null!;
     private SpriteBatch _presenter = null!;
@@ -24,9 +24,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private bool _hasShownAScene;
     private volatile bool _signalled;
 
-    private BonehallWindow(PlayerFolder folder, GameSettings settings)
+    private BonehallWindow(PlayerFolder folder)
     {
-        (_folder, _settings) = (folder, settings);
+        _folder = folder;
         int height = Math.Min(Camera.ScreenHeight, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height - DesktopMargin);
         _ = new GraphicsDeviceManager(this)
         {
@@ -57,7 +57,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    public static BonehallWindow Open(PlayerFolder folder, GameSettings settings)
+    public static BonehallWindow Open(PlayerFolder folder)
     {
         try
         {
@@ -65,7 +65,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
             Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
             if (OperatingSystem.IsLinux())
                 LinuxDisplay.Prepare();
-            return new BonehallWindow(folder, settings);
+            return new BonehallWindow(folder);
         }
         catch (Exception e)
         {
@@ -76,8 +76,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     public void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;
 
     /// <summary>Runs until the window is closed, and then lets the game save.</summary>
-    public void Play()
+    public void Play(GameSettings settings)
     {
+        _settings = settings;
         try
         {
             Run();
@@ -145,8 +146,6 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
             _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
             _presenter.End();
         }
-        if (!_hasShownAScene && Scenes.Current != null)
-            OnFirstScene();
     }
 
     /// <summary>Blacks out what the picture leaves of the window, which the picture's clear has filled too.</summary>
@@ -167,10 +166,13 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.End();
     }
 
+    /// <summary>The icon and the compiler wait until the first scene is on the screen.</summary>
     protected override void EndDraw()
     {
         base.EndDraw();
         LoopWatch.Watcher?.Presented();
+        if (!_hasShownAScene && Scenes.Current != null)
+            OnFirstScene();
     }
 
     private static StartupException NoWindow(Exception cause)

@@ -11,15 +11,61 @@ public static class Precompiler
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
+    /// <summary>
+    /// The game's own methods on one thread. On another, those of the closed generic types that its fields, signatures and
+    /// locals name, its lists, maps and tuples of its own types among them: the runtime compiles these only at their first
+    /// use, most of them while the museum is being built.
+    /// </summary>
+    public static Task Start(params Assembly[] assemblies)
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToArray();
+        return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))));
+    }
+
+    private static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
         {
-            foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything & ~BindingFlags.Static)))
+            RuntimeTypeHandle[]? instantiation = type.IsGenericType ? [.. type.GetGenericArguments().Select(a => a.TypeHandle)] : null;
+            foreach (var method in Methods(type))
             {
                 if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
         }
-    });
+    }
+
+    private static IEnumerable<MethodBase> Methods(Type type) =>
+        type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything & ~BindingFlags.Static));
+
+    private static HashSet<Type> ClosedGenericsNamedBy(IEnumerable<Type> types)
+    {
+        var found = new HashSet<Type>();
+        foreach (var type in types)
+        {
+            foreach (var field in type.GetFields(Everything))
+                Collect(field.FieldType, found);
+            foreach (var method in Methods(type))
+            {
+                if (method is MethodInfo info)
+                    Collect(info.ReturnType, found);
+                foreach (var parameter in method.GetParameters())
+                    Collect(parameter.ParameterType, found);
+                foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
+                    Collect(local.LocalType, found);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Spans are left out: they live on the stack alone, and the runtime's own code uses them everywhere.</summary>
+    private static void Collect(Type type, HashSet<Type> found)
+    {
+        while (type.HasElementType)
+            type = type.GetElementType()!;
+        if (!type.IsGenericType || type.ContainsGenericParameters || type.IsByRefLike || !found.Add(type))
+            return;
+        foreach (var argument in type.GetGenericArguments())
+            Collect(argument, found);
+    }
 }

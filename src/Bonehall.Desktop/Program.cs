@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Bonehall.Desktop;
 using Bonehall.Device;
+using Bonehall.Game;
 
 try
 {
@@ -8,12 +9,18 @@ try
     using var log = new FileLog(folder.FileNamed(DesktopPlatform.LogName));
     Log.Sink = log;
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
-    var settings = SettingsFile.Load(AppContext.BaseDirectory, folder.Path);
+    // The settings are read while the window opens, which needs none of them; they are only used once it has its device.
+    var reading = Task.Run(() => SettingsFile.Load(AppContext.BaseDirectory, folder.Path));
 
-    using var window = BonehallWindow.Open(folder, settings);
+    // After the settings, whose own reader copies the content's options. Nothing waits for it: a reader that is not ready yet
+    // is built where it is first used, as before.
+    _ = reading.ContinueWith(_ => GameApp.Prepare(), TaskScheduler.Default);
+
+    using var window = OpenWindow(folder, reading);
+    var settings = reading.GetAwaiter().GetResult();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.OnSignal);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.OnSignal);
-    window.Play();
+    window.Play(settings);
     return 0;
 }
 catch (StartupException e)
@@ -24,4 +31,18 @@ catch (StartupException e)
     if (OperatingSystem.IsWindows())
         Sdl.ShowError("Bonehall", e.Message);
     return 1;
+}
+
+// A settings file that cannot be read is told before a window that cannot open, as when it was read first.
+static BonehallWindow OpenWindow(PlayerFolder folder, Task<GameSettings> reading)
+{
+    try
+    {
+        return BonehallWindow.Open(folder);
+    }
+    catch (StartupException)
+    {
+        reading.GetAwaiter().GetResult();
+        throw;
+    }
 }

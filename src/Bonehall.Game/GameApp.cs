@@ -5,6 +5,25 @@ public static class GameApp
 {
     public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The types read from the content's JSON files, in the order in which a start first needs them.</summary>
+    private static readonly Type[] ContentTypes =
+        [typeof(com.vorlix.corvels.ScriptableCVADConfig), typeof(FossilMaster), typeof(AchievementMaster), typeof(FossilLayout),
+            typeof(MapLayout[])];
+
+    /// <summary>
+    /// Builds the JSON readers of the content and the character tables of world text on another thread while the window
+    /// opens. Each takes milliseconds to tens of them at its first use, which would otherwise fall in the first frames.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() =>
+    {
+        // As the first read would: it fixes the options and gives them the reflection-based reader.
+        Assets.JsonOptions.MakeReadOnly(populateMissingResolver: true);
+        foreach (var type in ContentTypes)
+            Assets.JsonOptions.GetTypeInfo(type);
+        // The tables of world text's characters, which the game scene is the first to draw.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(WorldTextMaster).TypeHandle);
+    });
+
     public static void Start(Platform platform)
     {
         Platform.Install(platform);

@@ -24,14 +24,16 @@ public static class Assets
     private static Dictionary<string, Sprite> _sprites = [];
     private static (int Index, int Height) _lastPage = (0, PageSize);
     private static Dictionary<string, AnimatorController>? _controllers;
+    private static Task<Dictionary<string, AnimatorController>>? _controllersRead;
     private static Dictionary<string, AudioClip>? _clips;
 
     public static string Folder { get; private set; } = "";
 
     public static IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 
+    /// <summary>A fault in the file is thrown here, at every use, as it was when the file was read here.</summary>
     private static Dictionary<string, AnimatorController> Controllers => _controllers ??=
-        AnimationText.Parse(AnimationFile, ReadText(AnimationFile), FindSprite).ToDictionary(controller => controller.Name);
+        (_controllersRead ?? Task.FromResult(ReadControllers(Folder, _sprites))).GetAwaiter().GetResult();
 
     private static Dictionary<string, AudioClip> Clips => _clips ??= File.ReadLines(PathOf(SoundIndexFile))
         .Select(line => line.Split('\t'))
@@ -75,7 +77,15 @@ public static class Assets
         (Folder, _controllers, _clips) = (folder, null, null);
         _sprites = SpriteIndex.Read(index);
         _lastPage = _sprites.Values.Max(sprite => (sprite.Page, sprite.Y + sprite.Height + 1));
+        // The first scenes need no animator, so the controllers are read on another thread meanwhile. The parse only looks
+        // sprites up, and nothing changes the index after this.
+        var sprites = _sprites;
+        _controllersRead = Task.Run(() => ReadControllers(folder, sprites));
     }
+
+    private static Dictionary<string, AnimatorController> ReadControllers(string folder, Dictionary<string, Sprite> sprites) =>
+        AnimationText.Parse(AnimationFile, File.ReadAllText(Path.Combine(folder, AnimationFile)), sprites.GetValueOrDefault)
+            .ToDictionary(controller => controller.Name);
 
     private static T? Missing<T>(string kind, string name) where T : class
     {

@@ -75,6 +75,18 @@ public class WindowTests
                 (run.ExitCode, run.Errors)));
     }
 
+    /// <summary>The settings are read while the window opens, and a file that cannot be read is still what the player is told.</summary>
+    [Fact]
+    public void AnUnreadableSettingsFileIsToldBeforeAWindowThatCannotOpen()
+    {
+        using var window = new RealWindow(hasOpenGl: false);
+        Directory.CreateDirectory(window.Folder);
+        File.WriteAllText(Path.Combine(window.Folder, SettingsFile.Name), "{\"TimeHost\": ");
+        Assert.All([window.RunAnother(), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
+            Assert.Equal((1, $"Bonehall cannot read {Path.Combine(window.Folder, SettingsFile.Name)}"),
+                (run.ExitCode, run.Errors.Split(':')[0])));
+    }
+
     /// <summary>Wherever the arrow is in its bob, its golden shaft covers this patch.</summary>
     private static bool ShowsArrow(RealWindow window, Vector2 at)
     {

@@ -18,6 +18,16 @@ public class StartTests
         Assert.Equal(["LOADING", "LOADING...DATA", "LOADING...ADS", "LOADING...SOUNDS", "LOADING...MUSEUM"], texts.Distinct());
     }
 
+    /// <summary>The readers built ahead on another thread are those the game then reads its content with.</summary>
+    [Fact]
+    public async Task TheContentReadersBuiltAheadReadTheContent()
+    {
+        await GameApp.Prepare();
+        using var game = TestGame.Start(Saves.Full);
+        Assert.NotEmpty(MapLayout.Pages);
+        Assert.NotEmpty(FossilLayout.Load(1201).Parts);
+    }
+
     [Fact]
     public void TheLogoAndTheNoticeFitInEveryLanguage()
     {
