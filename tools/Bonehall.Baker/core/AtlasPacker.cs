@@ -29,7 +29,7 @@ public static class AtlasPacker
         List<Canvas> pages = [];
         Dictionary<string, Sprite> sprites = [];
         Dictionary<Canvas, (int Page, int X, int Y)> placed = new(new SamePixels());
-        var shelves = Shelves.None;
+        List<Shelves> ends = [];
         foreach (var group in baked.GroupBy(FamilyOf).OrderBy(group => group.Key))
         {
             var sorted = group.OrderByDescending(s => s.Picture.Height).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
@@ -41,22 +41,33 @@ public static class AtlasPacker
             var fresh = sorted.Select(s => s.Picture).Where(picture => !placed.ContainsKey(picture))
                 .Distinct(new SamePixels()).ToList();
 
-            // A shelf is as tall as its first picture, so each group begins a shelf of its own; and a group that would
-            // run over onto the next page, but fits on one, begins a page of its own.
-            shelves = shelves.Broken;
-            if (group.Key < Families.Length && shelves.LayAll(fresh).Pages > Math.Max(shelves.Pages, 1)
-                && shelves.NewPage.LayAll(fresh).Pages == shelves.Pages + 1)
-                shelves = shelves.NewPage;
+            // A family is laid on the last page, and begins a page of its own if it would run over onto the next but fits
+            // on one. The tall pictures and the rest fill whatever the pages before have left.
+            bool isFamily = group.Key < Families.Length;
+            if (isFamily && ends.Count > 0 && !ends[^1].Broken.Holds(fresh) && Shelves.Empty.Holds(fresh))
+                ends.Add(Shelves.Empty);
+            for (int i = 0; i < ends.Count; i++)
+                ends[i] = ends[i].Broken;
             foreach (var s in sorted)
             {
                 var picture = s.Picture;
                 if (!placed.TryGetValue(picture, out var spot))
                 {
-                    shelves = shelves.Lay(picture, out spot);
-                    if (spot.Page == pages.Count)
+                    int page = isFamily ? ends.Count - 1 : 0;
+                    Shelves next = default;
+                    while (page < 0 || page < ends.Count && !ends[page].TryLay(picture, out next))
+                        page++;
+                    if (page == ends.Count)
+                    {
+                        ends.Add(Shelves.Empty);
+                        ends[page].TryLay(picture, out next);
+                    }
+                    if (page == pages.Count)
                         pages.Add(new Canvas(Assets.PageSize, Assets.PageSize));
+                    spot = (page, next.X - picture.Width - Rim, next.Y + Rim);
                     placed[picture] = spot;
-                    Stamp(pages[spot.Page], picture, spot.X, spot.Y);
+                    ends[page] = next;
+                    Stamp(pages[page], picture, spot.X, spot.Y);
                 }
                 sprites[s.Name] = new(s.Name, spot.Page, spot.X, spot.Y, picture.Width,
                     picture.Height, s.Pivot, s.PixelsPerUnit, s.Border);
@@ -85,26 +96,33 @@ public static class AtlasPacker
         }
     }
 
-    /// <summary>Where the next picture goes: the pages opened so far, and the shelf being filled on the last.</summary>
-    private readonly record struct Shelves(int Pages, int X, int Y, int Height)
+    /// <summary>What is filled of a page: the shelves above the last, and how far along and how tall the last is.</summary>
+    private readonly record struct Shelves(int X, int Y, int Height)
     {
-        public static Shelves None => new(0, Assets.PageSize, Assets.PageSize, 0);
+        public static Shelves Empty => new(Assets.PageSize, 0, 0);
 
+        /// <summary>The next picture begins a shelf of its own.</summary>
         public Shelves Broken => this with { X = Assets.PageSize };
 
-        public Shelves NewPage => this with { X = Assets.PageSize, Y = Assets.PageSize };
-
-        public Shelves Lay(Canvas picture, out (int Page, int X, int Y) spot)
+        /// <summary>The page with the picture laid at the end of the last shelf, or on a new one below it.</summary>
+        public bool TryLay(Canvas picture, out Shelves next)
         {
             int width = picture.Width + 2 * Rim, height = picture.Height + 2 * Rim;
-            var at = X + width > Assets.PageSize ? this with { X = 0, Y = Y + Height, Height = height } : this;
-            if (at.Y + height > Assets.PageSize)
-                at = at with { Pages = at.Pages + 1, Y = 0 };
-            spot = (at.Pages - 1, at.X + Rim, at.Y + Rim);
-            return at with { X = at.X + width };
+            next = X + width > Assets.PageSize || height > Height ? new(0, Y + Height, height) : this;
+            next = next with { X = next.X + width };
+            return next.Y + height <= Assets.PageSize;
         }
 
-        public Shelves LayAll(IEnumerable<Canvas> pictures) => pictures.Aggregate(this, (at, picture) => at.Lay(picture, out _));
+        public bool Holds(IEnumerable<Canvas> pictures)
+        {
+            var at = this;
+            foreach (var picture in pictures)
+            {
+                if (!at.TryLay(picture, out at))
+                    return false;
+            }
+            return true;
+        }
     }
 
     private sealed class SamePixels : IEqualityComparer<Canvas>
