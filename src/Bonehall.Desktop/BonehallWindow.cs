@@ -22,6 +22,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private Texture2D _black = null!;
     private bool _isMinimised;
     private bool _hasShownAScene;
+    private Task<uint[]>? _iconRead;
     private volatile bool _signalled;
 
     private BonehallWindow(PlayerFolder folder)
@@ -116,6 +117,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         LoopWatch.Watcher?.Updating();
         while (WindowEvents.Queue.TryDequeue(out var e))
             Handle(e);
+        if (_iconRead?.IsCompleted == true)
+            ShowIcon();
 
         // Minimised, the game stands still; the time is paid as time away.
         if (!_isMinimised)
@@ -166,7 +169,10 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.End();
     }
 
-    /// <summary>The icon and the compiler wait until the first scene is on the screen.</summary>
+    /// <summary>
+    /// The icon and the compiler wait until the first scene is on the screen, and then work on other threads: the title takes
+    /// its first taps in the frames that follow.
+    /// </summary>
     protected override void EndDraw()
     {
         base.EndDraw();
@@ -186,14 +192,18 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _hasShownAScene = true;
         Log.Info(FirstFrameLine);
         Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly);
-        ShowIcon(Assets.Sprite("window_icon")!);
+        var icon = Assets.Sprite("window_icon")!;
+        _iconRead = Task.Run(() => WindowIcon.Read(ContentFolder, icon));
     }
 
-    private void ShowIcon(Sprite icon)
+    private void ShowIcon()
     {
-        var pixels = new uint[icon.Width * icon.Height];
-        _renderer.Page(icon.Page).GetData(0, new Rectangle(icon.X, icon.Y, icon.Width, icon.Height), pixels, 0, pixels.Length);
-        Sdl.SetIcon(Window.Handle, pixels, icon.Width);
+        var read = _iconRead!;
+        _iconRead = null;
+        if (read.IsCompletedSuccessfully)
+            Sdl.SetIcon(Window.Handle, read.Result, Assets.Sprite("window_icon")!.Width);
+        else
+            Log.Exception(read.Exception!.InnerException!);
     }
 
     private void Handle(WindowEvent e)

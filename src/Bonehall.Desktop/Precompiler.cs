@@ -12,15 +12,15 @@ public static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>
-    /// The game's own methods on one thread. On another, those of the closed generic types that its fields, signatures and
+    /// Returns at once: even the list of the game's types is made on another thread. The game's own methods on one thread. On another, those of the closed generic types that its fields, signatures and
     /// locals name, its lists, maps and tuples of its own types among them: the runtime compiles these only at their first
     /// use, most of them while the museum is being built.
     /// </summary>
-    public static Task Start(params Assembly[] assemblies)
+    public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
     {
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToArray();
         return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))));
-    }
+    });
 
     private static void Prepare(IEnumerable<Type> types)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Bonehall.Desktop;
 
 namespace Bonehall.Playtest;
@@ -139,7 +140,7 @@ public static class BenchCommand
     {
         if (save != null)
             CopyFolder(save, home);
-        var program = new ProcessStartInfo("dotnet", [DesktopProgram])
+        var program = new ProcessStartInfo(PublishedProgram.Value)
         {
             Environment =
             {
@@ -202,8 +203,37 @@ public static class BenchCommand
         return Parse(output.Split('\n'));
     }
 
-    /// <summary>The program as it is built for players, beside its content.</summary>
-    private static string DesktopProgram => Beside("Bonehall.Desktop", "Bonehall.dll");
+    /// <summary>
+    /// The program as players get it: published for this machine, compiled ahead and with a runtime of its own. It is
+    /// published again at each bench, which takes seconds when nothing has changed, so that it never lags the sources.
+    /// </summary>
+    private static readonly Lazy<string> PublishedProgram = new(Publish);
+
+    private static string Publish()
+    {
+        string rid = RuntimeInformation.RuntimeIdentifier;
+        string root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", ".."));
+        string project = Path.Combine(root, "src", "Bonehall.Desktop");
+        string program = Path.Combine(root, "artifacts", "publish", "Bonehall.Desktop", $"release_{rid}",
+            OperatingSystem.IsWindows() ? "Bonehall.exe" : "Bonehall");
+        string how = $"dotnet publish src/Bonehall.Desktop -c Release -r {rid} --self-contained";
+        if (!Directory.Exists(project))
+        {
+            return File.Exists(program) ? program
+                : throw new PlaytestException($"{program} is missing; make it in the sources' folder with: {how}");
+        }
+        Console.Error.WriteLine($"Publishing the game: {how}");
+        var publish = new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-r", rid, "--self-contained", "-v", "q", "-nologo"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(publish)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0 || !File.Exists(program))
+            throw new PlaytestException($"The game could not be published ({process.ExitCode}):\n{output}");
+        return program;
+    }
 
     private static string BareProgram => Beside("Bonehall.Bare", "Bonehall.Bare.dll");
 

@@ -53,7 +53,13 @@ public sealed partial class GameMuseumRoom
         DisplayEtList.ForEach(display => display.CreateTarget(false));
         Tile.UpdatePart();
         UpdateNewestDisplay();
-        UpdateView(true);
+        // The grid has just been built, and the views change nothing that it is built from: building it again would only hand
+        // the collector another room of tiles, which while the museum is first built costs a collection.
+        if (_isInit)
+        {
+            UpdateDisplayViews(true);
+            UpdateFloorSprite();
+        }
         _cleanerEt?.RunRetry();
         PersonEtList.ForEach(person => person.RunRetry());
     }
@@ -62,6 +68,13 @@ public sealed partial class GameMuseumRoom
     {
         if (!_isInit)
             return;
+        UpdateDisplayViews(isAnim);
+        Tile.UpdatePart();
+        UpdateFloorSprite();
+    }
+
+    private void UpdateDisplayViews(bool isAnim)
+    {
         bool selectEnable = GameReference.Instance.GetSelectDialog(false) is { Visible: true };
         bool hasNews = false;
         foreach (var display in DisplayEtList)
@@ -72,8 +85,6 @@ public sealed partial class GameMuseumRoom
         }
         if (hasNews)
             Parent.CreateDoctor(isTutorial: false);
-        Tile.UpdatePart();
-        UpdateFloorSprite();
     }
 
     /// <summary>Clears the ground for a stand that has been bought, and then lets it be built.</summary>
