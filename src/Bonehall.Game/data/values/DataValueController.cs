@@ -15,8 +15,9 @@ public sealed class DataValueController
     private readonly IVarId _targetDt;
     private readonly List<DataValue> _list = [];
 
-    // The storage keys at the last save, good for as long as the list and the record's prefix stay the same.
-    private string[] _keys = [];
+    // The store's entries of the values at the last save, good for as long as the list, the record's prefix and the
+    // configured keys stay the same.
+    private EncPlayerPrefs.Enc.Entry[] _entries = [];
     private string? _keyStem;
 
     private DataValueController(IVarId dt) => _targetDt = dt;
@@ -70,10 +71,13 @@ public sealed class DataValueController
     {
         var listing = Begin(SaveListing, isLog, "[Prefs] ");
         string stem = _targetDt.CreateVarId("");
-        if (stem != _keyStem)
-            (_keyStem, _keys) = (stem, [.. _list.Select(value => _targetDt.CreateVarId(value.Key))]);
+        if (stem != _keyStem || _entries.Length > 0 && !EncPlayerPrefs.Enc.IsCurrent(_entries[0]))
+        {
+            _entries = [.. _list.Select(value => EncPlayerPrefs.Enc.EntryOf(_targetDt.CreateVarId(value.Key)))];
+            _keyStem = stem;
+        }
         for (int i = 0; i < _list.Count; i++)
-            if (_list[i].Key != SecurityIdKey && _list[i].SaveUnder(_keys[i]))
+            if (_list[i].Key != SecurityIdKey && _list[i].SaveUnder(_entries[i]))
                 Complete(_list[i], _list[i].OnSaveComplete, listing);
     }
 
