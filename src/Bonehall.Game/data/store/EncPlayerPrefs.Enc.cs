@@ -45,12 +45,12 @@ public static partial class EncPlayerPrefs
         {
             var cipher = Current;
             if (!cipher.Entries.TryGetValue(key, out var entry))
-                cipher.Entries[key] = entry = new Entry(cipher, EncryptString(key));
+                cipher.Entries[key] = entry = new Entry(EncryptString(key));
             return entry;
         }
 
-        /// <summary>Whether the entry was made under the keys now configured, and so may still be used.</summary>
-        internal static bool IsCurrent(Entry entry) => entry.Owner == Current;
+        /// <summary>Stands for the keys now configured: entries made under others may no longer be used.</summary>
+        internal static object KeysInUse => Current;
 
         /// <summary>
         /// A key's encrypted form and its latest value in both forms: most values are the same from one save to the next.
@@ -65,11 +65,9 @@ public static partial class EncPlayerPrefs
             private long _storeMark, _cloudMark;
             private string? _inStore, _inCloud;
 
-            internal Entry(object owner, string storedKey) => (Owner, StoredKey) = (owner, storedKey);
+            internal Entry(string storedKey) => StoredKey = storedKey;
 
             public string StoredKey { get; }
-
-            internal object Owner { get; }
 
             public string Encrypt(string plain)
             {
