@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bonehall.Engine;
 
 /// <summary>
@@ -24,6 +26,16 @@ public sealed class PreferenceStore(string path) : IDisposable
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
+    private static long _lastMark;
+
+    /// <summary>
+    /// Changes with every change that a writer of keys of its own cannot have seen (a new value through
+    /// <see cref="SetString"/>, a delete, the entries read anew or refused), and is never the same in two stores. While it
+    /// stays the same, what such a writer last left under one of its keys through <see cref="SetOwnString"/>, or last read
+    /// there, is still there, and need not be looked up again.
+    /// </summary>
+    public long Mark { get; private set; } = NextMark();
+
     private Dictionary<string, string> Entries =>
         _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= _file.Read();
 
@@ -33,18 +45,34 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public void SetString(string key, string value)
     {
-        if (Entries.TryGetValue(key, out string? old) && old == value)
-            return;
-        Entries[key] = value;
-        _changed = true;
+        if (SetOwnString(key, value))
+            Mark = NextMark();
     }
 
-    public void DeleteKey(string key) => _changed |= Entries.Remove(key);
+    /// <summary>
+    /// <see cref="SetString"/> for a key that only the caller writes: <see cref="Mark"/> stays as it is. True when the value
+    /// was new.
+    /// </summary>
+    public bool SetOwnString(string key, string value)
+    {
+        ref string? held = ref CollectionsMarshal.GetValueRefOrAddDefault(Entries, key, out bool exists);
+        if (exists && held == value)
+            return false;
+        held = value;
+        _changed = true;
+        return true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (Entries.Remove(key))
+            (_changed, Mark) = (true, NextMark());
+    }
 
     public void DeleteAll()
     {
         Entries.Clear();
-        _changed = true;
+        (_changed, Mark) = (true, NextMark());
     }
 
     /// <summary>Reads the good copy before the save in place of the save, which is set aside; false when there is none.</summary>
@@ -53,12 +81,12 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
         if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
             return false;
-        (_entries, _changed) = (previous, false);
+        (_entries, _changed, Mark) = (previous, false, NextMark());
         return true;
     }
 
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
-    public void Refuse(string reason) => _refusal = reason;
+    public void Refuse(string reason) => (_refusal, Mark) = (reason, NextMark());
 
     /// <summary>Hands the present state to the writer and returns at once.</summary>
     public void Flush()
@@ -85,6 +113,8 @@ public sealed class PreferenceStore(string path) : IDisposable
     }
 
     public void Dispose() => WaitForDisk();
+
+    private static long NextMark() => Interlocked.Increment(ref _lastMark);
 
     private void WriteWaiting()
     {

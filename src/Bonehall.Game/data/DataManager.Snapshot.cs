@@ -2,8 +2,30 @@ namespace Bonehall.Game;
 
 public sealed partial class DataManager
 {
-    /// <summary>The snapshot: encrypted keys and values, as they leave the device in a transfer or a backup.</summary>
-    public JsonDictionary<string, string> CloudList { get; private set; } = [];
+    private static long _lastCloudMark;
+    private JsonDictionary<string, string> _cloudList = [];
+    private long _cloudMark = NextCloudMark();
+
+    /// <summary>
+    /// The snapshot: encrypted keys and values, as they leave the device in a transfer or a backup. Whoever takes it may
+    /// change it, so the store forgets what it last left there.
+    /// </summary>
+    public JsonDictionary<string, string> CloudList
+    {
+        get
+        {
+            _cloudMark = NextCloudMark();
+            return _cloudList;
+        }
+        private set => (_cloudList, _cloudMark) = (value, NextCloudMark());
+    }
+
+    /// <summary>
+    /// The snapshot as the store writes and reads its own entries, with a mark that changes whenever the map is replaced or
+    /// taken by others, and is never the same in two managers: while it stays, what the store last left under a key is still
+    /// there.
+    /// </summary>
+    internal (JsonDictionary<string, string> Map, long Mark) OwnCloudList => (_cloudList, _cloudMark);
 
     /// <summary>Parks the live data, with saving off, behind a fresh manager that can hold a downloaded snapshot.</summary>
     public static void ChangeTransfer()
@@ -66,4 +88,6 @@ public sealed partial class DataManager
         if (!snapshot.ContainsKey(EncPlayerPrefs.Enc.EncryptString(GoldAmount.CreateVarId(GoldAmount.AmountValue.Key))))
             throw new InvalidDataException("The snapshot holds no save of this game.");
     }
+
+    private static long NextCloudMark() => Interlocked.Increment(ref _lastCloudMark);
 }

@@ -161,8 +161,25 @@ public sealed partial class FossilData : InfoData, IOwnTargetSave
     public void OwnSave(string fileName, string classId)
     {
         SetPrefix(classId, false);
-        _partListStr.Value = string.Join(',', PartList.Select(part => part.IsOwn ? "1" : "0"));
+        _partListStr.Value = OwnedPartsText(_partListStr.Value);
         _dtCtl.Save(fileName);
+    }
+
+    /// <summary>
+    /// "1" or "0" for each part, comma-separated. Most saves find the parts as they were, and then keep the text they had,
+    /// which the store recognises at once.
+    /// </summary>
+    private string OwnedPartsText(string last)
+    {
+        int length = Math.Max(0, PartList.Count * 2 - 1);
+        Span<char> text = length <= 256 ? stackalloc char[length] : new char[length];
+        for (int i = 0; i < PartList.Count; i++)
+        {
+            if (i > 0)
+                text[i * 2 - 1] = ',';
+            text[i * 2] = PartList[i].IsOwn ? '1' : '0';
+        }
+        return text.SequenceEqual(last) ? last : new string(text);
     }
 
     public void OwnLoad(string fileName, string classId)

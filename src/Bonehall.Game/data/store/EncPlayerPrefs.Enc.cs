@@ -43,20 +43,31 @@ public static partial class EncPlayerPrefs
 
         internal static Entry EntryOf(string key)
         {
-            var entries = Current.Entries;
-            if (!entries.TryGetValue(key, out var entry))
-                entries[key] = entry = new Entry(EncryptString(key));
+            var cipher = Current;
+            if (!cipher.Entries.TryGetValue(key, out var entry))
+                cipher.Entries[key] = entry = new Entry(EncryptString(key));
             return entry;
         }
 
+        /// <summary>Stands for the keys now configured: entries made under others may no longer be used.</summary>
+        internal static object KeysInUse => Current;
+
         /// <summary>
         /// A key's encrypted form and its latest value in both forms: most values are the same from one save to the next.
+        /// It also remembers what it last found or left in the store and the snapshot, which spares their lookups while
+        /// neither has seen another change. There is one entry to a key under the keys configured, so nothing else writes
+        /// its key unseen.
         /// </summary>
-        internal sealed class Entry(string storedKey)
+        internal sealed class Entry
         {
             private string? _plain, _stored;
+            // What the store and the snapshot held under the key when they bore these marks.
+            private long _storeMark, _cloudMark;
+            private string? _inStore, _inCloud;
 
-            public string StoredKey => storedKey;
+            internal Entry(string storedKey) => StoredKey = storedKey;
+
+            public string StoredKey { get; }
 
             public string Encrypt(string plain)
             {
@@ -70,6 +81,29 @@ public static partial class EncPlayerPrefs
                 if (stored != _stored)
                     (_plain, _stored) = (DecryptString(stored), stored);
                 return _plain!;
+            }
+
+            public string? ReadFrom(PreferenceStore store)
+            {
+                if (store.Mark != _storeMark)
+                    (_inStore, _storeMark) = (store.All.GetValueOrDefault(StoredKey), store.Mark);
+                return _inStore;
+            }
+
+            public void WriteTo(PreferenceStore store, string stored)
+            {
+                if (store.Mark == _storeMark && ReferenceEquals(stored, _inStore))
+                    return;
+                store.SetOwnString(StoredKey, stored);
+                (_inStore, _storeMark) = (stored, store.Mark);
+            }
+
+            public void MirrorTo((JsonDictionary<string, string> Map, long Mark) cloud, string stored)
+            {
+                if (cloud.Mark == _cloudMark && ReferenceEquals(stored, _inCloud))
+                    return;
+                cloud.Map[StoredKey] = stored;
+                (_inCloud, _cloudMark) = (stored, cloud.Mark);
             }
         }
 

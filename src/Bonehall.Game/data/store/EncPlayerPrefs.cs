@@ -13,12 +13,14 @@ public static partial class EncPlayerPrefs
 
     private static bool IsCloud => DataManager.Instance.DataType == DataType.CLOUD;
 
-    public static void SetString(string key, string value)
+    public static void SetString(string key, string value) => SetString(Enc.EntryOf(key), value);
+
+    /// <summary>Writes through an entry that the caller kept from <see cref="Enc.EntryOf"/>, sparing the lookup of its key.</summary>
+    internal static void SetString(Enc.Entry entry, string value)
     {
-        var entry = Enc.EntryOf(key);
         string stored = entry.Encrypt(value);
-        Store.SetString(entry.StoredKey, stored);
-        DataManager.Instance.CloudList[entry.StoredKey] = stored;
+        entry.WriteTo(Store, stored);
+        entry.MirrorTo(DataManager.Instance.OwnCloudList, stored);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -30,8 +32,8 @@ public static partial class EncPlayerPrefs
         var entry = Enc.EntryOf(key);
         string? stored;
         if (!IsCloud)
-            stored = Store.GetString(entry.StoredKey);
-        else if (!DataManager.Instance.CloudList.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+            stored = entry.ReadFrom(Store);
+        else if (!DataManager.Instance.OwnCloudList.Map.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
             Log.Warning($"Cloud: {key} は存在していませんでした。");
         return string.IsNullOrEmpty(stored) ? defult : entry.Decrypt(stored);
     }
@@ -43,7 +45,7 @@ public static partial class EncPlayerPrefs
     public static bool HasKey(string key)
     {
         string storedKey = Enc.EntryOf(key).StoredKey;
-        return IsCloud ? DataManager.Instance.CloudList.ContainsKey(storedKey) : Store.HasKey(storedKey);
+        return IsCloud ? DataManager.Instance.OwnCloudList.Map.ContainsKey(storedKey) : Store.HasKey(storedKey);
     }
 
     public static void Save() => Store.Flush();

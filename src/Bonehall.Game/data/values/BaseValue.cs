@@ -5,6 +5,9 @@ namespace Bonehall.Game;
 /// <summary>A saved number with a percent part beside it. It is stored as assigned and clamped when read.</summary>
 public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMinMaxValue<T>
 {
+    private T _storedNumber;
+    private string? _storedText;
+
     public T Value
     {
         get => !IsLimit ? RawValue : RawValue < Min ? Min : RawValue > Max ? Max : RawValue;
@@ -29,7 +32,17 @@ public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMi
 
     public bool IsMax => Value >= Max;
 
-    protected override string StoredText => Value.ToString(null, CultureInfo.InvariantCulture);
+    protected override string StoredText
+    {
+        get
+        {
+            // The text of the last save serves again while the number is the same; zero's sign tells in a float's text.
+            T value = Value;
+            if (_storedText == null || !value.Equals(_storedNumber) || T.IsNegative(value) != T.IsNegative(_storedNumber))
+                (_storedNumber, _storedText) = (value, value.ToString(null, CultureInfo.InvariantCulture));
+            return _storedText;
+        }
+    }
 
     public bool IsInclude(T value) => Min <= value && value <= Max;
 

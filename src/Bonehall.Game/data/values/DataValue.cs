@@ -59,10 +59,12 @@ public abstract class DataValue
 
     public abstract string ToValueString();
 
-    internal bool SaveUnder(string storageKey)
+    internal bool SaveUnder(string storageKey) => SaveUnder(EncPlayerPrefs.Enc.EntryOf(storageKey));
+
+    internal bool SaveUnder(EncPlayerPrefs.Enc.Entry entry)
     {
         if (DataEnable)
-            EncPlayerPrefs.SetString(storageKey, StoredText);
+            EncPlayerPrefs.SetString(entry, StoredText);
         return DataEnable;
     }
 

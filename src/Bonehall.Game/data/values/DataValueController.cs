@@ -15,9 +15,11 @@ public sealed class DataValueController
     private readonly IVarId _targetDt;
     private readonly List<DataValue> _list = [];
 
-    // The storage keys at the last save, good for as long as the list and the record's prefix stay the same.
-    private string[] _keys = [];
+    // The store's entries of the values at the last save, good for as long as the list, the record's prefix and the
+    // configured keys stay the same; none for the values that are never written.
+    private EncPlayerPrefs.Enc.Entry?[] _entries = [];
     private string? _keyStem;
+    private object? _entriesCipher;
 
     private DataValueController(IVarId dt) => _targetDt = dt;
 
@@ -70,10 +72,14 @@ public sealed class DataValueController
     {
         var listing = Begin(SaveListing, isLog, "[Prefs] ");
         string stem = _targetDt.CreateVarId("");
-        if (stem != _keyStem)
-            (_keyStem, _keys) = (stem, [.. _list.Select(value => _targetDt.CreateVarId(value.Key))]);
+        if (stem != _keyStem || _entriesCipher != EncPlayerPrefs.Enc.KeysInUse)
+        {
+            _entries = [.. _list.Select(value =>
+                value.Key == SecurityIdKey ? null : EncPlayerPrefs.Enc.EntryOf(_targetDt.CreateVarId(value.Key)))];
+            (_keyStem, _entriesCipher) = (stem, EncPlayerPrefs.Enc.KeysInUse);
+        }
         for (int i = 0; i < _list.Count; i++)
-            if (_list[i].Key != SecurityIdKey && _list[i].SaveUnder(_keys[i]))
+            if (_entries[i] is { } entry && _list[i].SaveUnder(entry))
                 Complete(_list[i], _list[i].OnSaveComplete, listing);
     }
 

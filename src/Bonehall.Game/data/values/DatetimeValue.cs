@@ -5,7 +5,20 @@ namespace Bonehall.Game;
 /// <summary>A saved moment, stored as its tick count and read back as UTC.</summary>
 public sealed class DatetimeValue() : PlainValue<DateTime>(DateTime.MinValue)
 {
-    protected override string StoredText => Value.Ticks.ToString(CultureInfo.InvariantCulture);
+    private long _storedTicks;
+    private string? _storedText;
+
+    // The text of the last save serves again while the moment is the same.
+    protected override string StoredText
+    {
+        get
+        {
+            long ticks = Value.Ticks;
+            if (_storedText == null || ticks != _storedTicks)
+                (_storedTicks, _storedText) = (ticks, ticks.ToString(CultureInfo.InvariantCulture));
+            return _storedText;
+        }
+    }
 
     public static DatetimeValue Create(DateTime value, string title = "") => new() { Value = value, Title = title };
 

@@ -88,6 +88,67 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void ASaveOfAMuseumInPlayLeavesWhatWritingEveryValueAfreshWould()
+    {
+        using var game = TestGame.Start(Saves.Full);
+        var store = Platform.Current.Preferences;
+        for (int round = 0; round < 3; round++)
+        {
+            game.Wait(1.5);
+            Manager.Save();
+            var (stored, mirrored) = (Opened(store.All), Opened(Manager.CloudList));
+
+            // Nothing is left that a save could take as already written.
+            store.DeleteAll();
+            Manager.CloudList.Clear();
+            Manager.Save();
+            Assert.Equal(stored, Opened(store.All));
+            Assert.Equal(mirrored, Opened(Manager.CloudList));
+        }
+    }
+
+    [Theory]
+    [InlineData("a value written over")]
+    [InlineData("a value deleted")]
+    [InlineData("everything deleted")]
+    [InlineData("a value taken from the snapshot")]
+    [InlineData("the snapshot cleared")]
+    [InlineData("a snapshot save")]
+    [InlineData("another manager's save")]
+    public void ASaveRewritesWhatWasChangedBehindItsBack(string change)
+    {
+        using var game = Loaded(new TestGame().Prepare(Saves.Mid));
+        Manager.Save();
+        var store = Platform.Current.Preferences;
+        var (stored, mirrored) = (Opened(store.All), Opened(Manager.CloudList));
+        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
+
+        Action behindItsBack = change switch
+        {
+            "a value written over" => () => store.SetString(level, EncPlayerPrefs.Enc.EncryptString("1")),
+            "a value deleted" => () => store.DeleteKey(level),
+            "everything deleted" => store.DeleteAll,
+            "a value taken from the snapshot" => () => Manager.CloudList.Remove(level),
+            "the snapshot cleared" => Manager.CloudList.Clear,
+            "a snapshot save" => () => Manager.Save(DataType.CLOUD),
+            _ => SaveAFreshManager,
+        };
+        behindItsBack();
+        Manager.Save();
+        // The fresh manager's defaults reach keys that the live data does not have; those may stay.
+        Assert.Equal(stored, Opened(store.All, only: stored.Keys));
+        Assert.Equal(mirrored, Opened(Manager.CloudList, only: mirrored.Keys));
+
+        static void SaveAFreshManager()
+        {
+            DataManager.ChangeTransfer();
+            Manager.SaveEnable = true;
+            Manager.Save();
+            DataManager.RestoreTransfer();
+        }
+    }
+
+    [Fact]
     public void StoredTextsThatDoNotFitAreClampedOrIgnored()
     {
         using var game = Loaded();
@@ -199,6 +260,26 @@ public class SaveStoreTests
                 Path.Combine(Directory.CreateDirectory(Path.Combine(game.Folder, "0")).FullName, name + ".dat"), bytes);
             return Utils.GetShaHash(bytes);
         }
+    }
+
+    /// <summary>The entries of the game's own, decrypted and in order of their keys; the others are left out.</summary>
+    private static SortedDictionary<string, string> Opened(
+        IEnumerable<KeyValuePair<string, string>> entries, IEnumerable<string>? only = null)
+    {
+        var opened = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, value) in entries)
+        {
+            try
+            {
+                opened.Add(EncPlayerPrefs.Enc.DecryptString(key), EncPlayerPrefs.Enc.DecryptString(value));
+            }
+            catch (Exception e) when (e is FormatException or System.Security.Cryptography.CryptographicException)
+            {
+            }
+        }
+        if (only != null)
+            opened = new(opened.Where(entry => only.Contains(entry.Key)).ToDictionary(), StringComparer.Ordinal);
+        return opened;
     }
 
     private static string Snapshot()
