@@ -166,13 +166,15 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         _presenter.End();
     }
 
-    /// <summary>The icon and the compiler wait until the first scene is on the screen.</summary>
+    /// <summary>The icon, the compiler and the pages that no frame has drawn from yet wait until the first scene is up.</summary>
     protected override void EndDraw()
     {
         base.EndDraw();
         LoopWatch.Watcher?.Presented();
         if (!_hasShownAScene && Scenes.Current != null)
             OnFirstScene();
+        if (_hasShownAScene)
+            _renderer.UploadBetweenFrames();
     }
 
     private static StartupException NoWindow(Exception cause)
