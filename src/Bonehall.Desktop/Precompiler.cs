@@ -19,7 +19,8 @@ public static class Precompiler
     public static Task Start(params Assembly[] assemblies)
     {
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToArray();
-        return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))));
+        return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))),
+            Task.Run(() => PrepareCalled(types)));
     }
 
     private static void Prepare(IEnumerable<Type> types)
@@ -32,6 +33,18 @@ public static class Precompiler
                 if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
+        }
+    }
+
+    /// <summary>What the game calls with type arguments of its own, and the static constructors, compiled but not run.</summary>
+    private static void PrepareCalled(Type[] types)
+    {
+        foreach (var (method, instantiation) in CallSites.ClosedGenericCallsIn(types.SelectMany(Methods)))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+        foreach (var type in types)
+        {
+            if (type.TypeInitializer is { } initializer)
+                RuntimeHelpers.PrepareMethod(initializer.MethodHandle);
         }
     }
 
