@@ -10,7 +10,7 @@ public static class AtlasPages
 {
     private static readonly ConcurrentDictionary<string, Task<PagePixels>> Reads = new();
 
-    /// <summary>Starts unpacking every page of the folder at once, each on a thread of its own.</summary>
+    /// <summary>Starts unpacking every page of the folder, all at once on the thread pool.</summary>
     public static void StartReading(string contentFolder)
     {
         string folder = Path.Combine(contentFolder, Path.GetDirectoryName(Assets.PageFile(0))!);
