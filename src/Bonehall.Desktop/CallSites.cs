@@ -17,35 +17,20 @@ public static class CallSites
 
     /// <summary>
     /// Each closed method that the bodies call, once, with the type arguments of its type and then its own. What those call
-    /// in turn is followed <see cref="Depth"/> calls deep, where it runs over a value type or is the game's own: a generic
-    /// builder of the game's makes closures of its own, and a sort by a key of the game's calls code of the base library's
-    /// that no body of the game names. Code over reference types alone is shared, and the base library's was mostly
-    /// compiled before. What a virtual call reaches in a derived type is not followed: that is many times more, every
-    /// compiled method stays in memory, and most of those would never run.
+    /// in turn is left to its first use: followed even one call deep, the pass compiled half as many methods again, and the
+    /// game kept some 8 MB more resident for them.
     /// </summary>
     public static IEnumerable<(MethodBase Method, RuntimeTypeHandle[] Instantiation)> ClosedGenericCallsIn(IEnumerable<MethodBase> bodies)
     {
         var seen = new HashSet<MethodBase>();
-        var current = bodies.Where(body => !body.ContainsGenericParameters && body.DeclaringType is { ContainsGenericParameters: false })
-            .ToList();
-        var own = current.Select(body => body.Module).ToHashSet();
-        for (int depth = 0; depth <= Depth && current.Count > 0; depth++)
+        foreach (var called in bodies
+            .Where(body => !body.ContainsGenericParameters && body.DeclaringType is { ContainsGenericParameters: false })
+            .SelectMany(Called))
         {
-            var next = new List<MethodBase>();
-            foreach (var called in current.SelectMany(Called))
-            {
-                if (!seen.Add(called))
-                    continue;
+            if (seen.Add(called))
                 yield return (called, Instantiation(called));
-                if (IsOverValueTypes(called) || own.Contains(called.Module))
-                    next.Add(called);
-            }
-            current = next;
         }
     }
-
-    /// <summary>How far the calls of the base library's generic code are followed.</summary>
-    private const int Depth = 1;
 
     private static IEnumerable<MethodBase> Called(MethodBase body)
     {
@@ -79,8 +64,6 @@ public static class CallSites
         [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
 
     private static RuntimeTypeHandle[] Instantiation(MethodBase method) => [.. Arguments(method).Select(type => type.TypeHandle)];
-
-    private static bool IsOverValueTypes(MethodBase method) => Arguments(method).Any(type => type.IsValueType);
 
     /// <summary>The tokens of the calls, constructions and delegates of a body.</summary>
     private static IEnumerable<int> MethodTokens(byte[] il)
