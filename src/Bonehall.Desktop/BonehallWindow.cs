@@ -170,8 +170,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// The icon and the compiler wait until the first scene is on the screen, and then work on other threads: the title takes
-    /// its first taps in the frames that follow.
+    /// The icon, the compiler and the pages that no frame has drawn from yet wait until the first scene is on the screen, and then
+    /// work on other threads or a slice at a time: the title takes its first taps in the frames that follow.
     /// </summary>
     protected override void EndDraw()
     {
@@ -179,6 +179,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         LoopWatch.Watcher?.Presented();
         if (!_hasShownAScene && Scenes.Current != null)
             OnFirstScene();
+        if (_hasShownAScene)
+            _renderer.UploadBetweenFrames();
     }
 
     private static StartupException NoWindow(Exception cause)

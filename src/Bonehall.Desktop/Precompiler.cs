@@ -12,14 +12,16 @@ public static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>
-    /// Returns at once: even the list of the game's types is made on another thread. The game's own methods on one thread. On another, those of the closed generic types that its fields, signatures and
-    /// locals name, its lists, maps and tuples of its own types among them: the runtime compiles these only at their first
-    /// use, most of them while the museum is being built.
+    /// Returns at once: even the list of the game's types is made on another thread. Then, each on a thread of its own: the
+    /// game's own methods; those of the closed generic types that its fields, signatures and locals name, its lists, maps and
+    /// tuples of its own types among them; and the generic methods that its bodies call with its own types. The runtime would
+    /// compile these only at their first use, most of them while the museum is being built or a dialog first opens.
     /// </summary>
     public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
     {
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToArray();
-        return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))));
+        return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))),
+            Task.Run(() => PrepareCalled(types)));
     });
 
     private static void Prepare(IEnumerable<Type> types)
@@ -32,6 +34,18 @@ public static class Precompiler
                 if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
+        }
+    }
+
+    /// <summary>What the game calls with type arguments of its own, and the static constructors, compiled but not run.</summary>
+    private static void PrepareCalled(Type[] types)
+    {
+        foreach (var (method, instantiation) in CallSites.ClosedGenericCallsIn(types.SelectMany(Methods)))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+        foreach (var type in types)
+        {
+            if (type.TypeInitializer is { } initializer)
+                RuntimeHelpers.PrepareMethod(initializer.MethodHandle);
         }
     }
 

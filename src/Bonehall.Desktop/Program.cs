@@ -5,6 +5,8 @@ using Bonehall.Game;
 
 try
 {
+    // The atlas pages take the longest of all content to unpack, and nothing they need has to be ready first.
+    AtlasPages.StartReading(BonehallWindow.ContentFolder);
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
     using var log = new FileLog(folder.FileNamed(DesktopPlatform.LogName));
     Log.Sink = log;

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Microsoft.Xna.Framework.Graphics.Blend;
@@ -10,6 +9,9 @@ public sealed class QuadRenderer : IFrameEncoder
 {
     /// <summary>As many as 16-bit indices can reach.</summary>
     private const int QuadsPerCall = 16000;
+
+    /// <summary>An eighth of a page, a few milliseconds on a software renderer.</summary>
+    private const int StripsBetweenFrames = 8;
 
     private static readonly VertexDeclaration Layout = new(
         new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
@@ -31,6 +33,7 @@ public sealed class QuadRenderer : IFrameEncoder
     private readonly IndexBuffer _indexBuffer;
     private DynamicVertexBuffer? _vertexBuffer;
     private RenderTarget2D? _target;
+    private PageUpload? _upload;
     private int _lastLoadedPage;
 
     public QuadRenderer(GraphicsDevice device, string contentFolder)
@@ -52,12 +55,31 @@ public sealed class QuadRenderer : IFrameEncoder
             [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))]);
     }
 
-    /// <summary>An atlas page, loaded when it is first needed.</summary>
+    /// <summary>An atlas page, uploaded when it is first needed, its pixels waited for if they are still being unpacked.</summary>
     public Texture2D Page(int index)
     {
-        if (!_pages.TryGetValue(index, out var page))
-            _pages[index] = page = ReadPage(index);
-        return page;
+        if (_pages.TryGetValue(index, out var page))
+            return page;
+        var upload = _upload?.Index == index ? _upload : new PageUpload(_device, _contentFolder, index);
+        if (upload == _upload)
+            _upload = null;
+        upload.Continue();
+        return _pages[index] = upload.Texture;
+    }
+
+    /// <summary>
+    /// Uploads a little of a page whose pixels are unpacked but that no frame has drawn from yet. Called once a frame has
+    /// been presented, it spends a few milliseconds of the wait for the next one, so that no later frame waits for a page.
+    /// </summary>
+    public void UploadBetweenFrames()
+    {
+        for (int index = 0; _upload == null && index < Assets.PageCount; index++)
+        {
+            if (!_pages.ContainsKey(index) && AtlasPages.IsReady(_contentFolder, index))
+                _upload = new PageUpload(_device, _contentFolder, index);
+        }
+        if (_upload?.Continue(StripsBetweenFrames) == true)
+            (_pages[_upload.Index], _upload) = (_upload.Texture, null);
     }
 
     /// <summary>The target is reused by the next call.</summary>
@@ -160,22 +182,6 @@ public sealed class QuadRenderer : IFrameEncoder
         var file = new MemoryStream();
         _pages[picture.Page].SaveAsJpeg(file, picture.Width, picture.Height);
         return file.ToArray();
-    }
-
-    /// <summary>Strip by strip, so that no second copy of the page is ever in memory.</summary>
-    private Texture2D ReadPage(int index)
-    {
-        const int StripRows = 32;
-        var page = new Texture2D(_device, Assets.PageSize, Assets.PageHeight(index));
-        using var pixels = new ZLibStream(File.OpenRead(Path.Combine(_contentFolder, Assets.PageFile(index))), CompressionMode.Decompress);
-        var strip = new byte[Assets.PageSize * StripRows * 4];
-        for (int top = 0; top < page.Height; top += StripRows)
-        {
-            pixels.ReadExactly(strip);
-            int rows = Math.Min(StripRows, page.Height - top);
-            page.SetData(0, new Rectangle(0, top, page.Width, rows), strip, 0, page.Width * rows * 4);
-        }
-        return page;
     }
 
     private static Vector3 ToVector(Engine.Color color) => new(color.R, color.G, color.B);

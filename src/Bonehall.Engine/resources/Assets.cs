@@ -39,6 +39,8 @@ public static class Assets
         .Select(line => line.Split('\t'))
         .ToDictionary(cells => cells[0], cells => new AudioClip(cells[0], int.Parse(cells[1], provider: null) / 1000f));
 
+    public static int PageCount => _sprites.Count == 0 ? 0 : _lastPage.Index + 1;
+
     /// <summary>The last page ends below its lowest sprite's rim, which saves most of its memory.</summary>
     public static int PageHeight(int page) => page == _lastPage.Index ? _lastPage.Height : PageSize;
 
