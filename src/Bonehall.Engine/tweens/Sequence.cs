@@ -3,7 +3,9 @@ namespace Bonehall.Engine;
 /// <summary>Tweens and calls on one time line. A tween put into a sequence is played by it alone.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Item> _items = [];
+    /// <summary>By start; kept in one array of values, since every step of a long loop walks them.</summary>
+    private Item[] _items = [];
+    private int _count, _added;
     private double _length;
     private double _lastStart;
 
@@ -21,7 +23,7 @@ public sealed class Sequence : Tween
             if (Target != null)
                 return Target.IsDestroyed;
             bool anyOrphan = false;
-            foreach (var item in _items)
+            foreach (ref readonly var item in _items.AsSpan(0, _count))
             {
                 if (item.Tween is { IsOrphan: true })
                     anyOrphan = true;
@@ -55,19 +57,19 @@ public sealed class Sequence : Tween
     {
         if (Curve is { } curve && time < _length)
             time = curve.At((float)(time / _length)) * _length;
-        for (int i = 0; i < _items.Count && !IsDead && _items[i].Start <= time + Tolerance; i++)
+        for (int i = 0; i < _count && !IsDead && _items[i].Start <= time + Tolerance; i++)
         {
             var item = _items[i];
             if (item.IsDone && !Bounces)
                 continue;
             if (item.Tween is { IsAlive: true } tween)
             {
-                item.IsDone =
-                    tween.MoveTo(Math.Min(time - item.Start, tween.TotalDuration), callbacks, callbacks && !item.IsDone);
+                bool isDone = tween.MoveTo(Math.Min(time - item.Start, tween.TotalDuration), callbacks, callbacks && !item.IsDone);
+                ItemAfterCalls(i, item.Serial).IsDone = isDone;
             }
             else if (!item.IsDone)
             {
-                item.IsDone = true;
+                _items[i].IsDone = true;
                 if (callbacks)
                     Log.Guard(item.Call);
             }
@@ -76,26 +78,38 @@ public sealed class Sequence : Tween
 
     private protected override void Restart()
     {
-        for (int i = _items.Count - 1; i >= 0; i--)
+        for (int i = _count - 1; i >= 0; i--)
         {
             _items[i].IsDone = false;
             _items[i].Tween?.Rewind();
         }
     }
 
+    /// <summary>An item that calls made while it played may have moved along, by putting in more.</summary>
+    private ref Item ItemAfterCalls(int index, int serial)
+    {
+        while (_items[index].Serial != serial)
+            index++;
+        return ref _items[index];
+    }
+
     private Sequence Add(double start, Tween? tween, Action? call)
     {
         tween?.IsNested = true;
-        int index = _items.Count;
+        if (_count == _items.Length)
+            Array.Resize(ref _items, Math.Max(4, _count * 2));
+        int index = _count;
         while (index > 0 && _items[index - 1].Start > start)
             index--;
-        _items.Insert(index, new Item(start, tween, call));
+        Array.Copy(_items, index, _items, index + 1, _count - index);
+        _items[index] = new Item(start, tween, call, _added++);
+        _count++;
         _length = Math.Max(_length, start + (tween?.TotalDuration ?? 0));
         return this;
     }
 
-    private sealed record Item(double Start, Tween? Tween, Action? Call)
+    private record struct Item(double Start, Tween? Tween, Action? Call, int Serial)
     {
-        public bool IsDone { get; set; }
+        public bool IsDone;
     }
 }

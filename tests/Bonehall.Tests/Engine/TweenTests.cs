@@ -62,6 +62,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ASequenceGivenAFirstItemByItsOwnTweenPlaysEachItemOnce()
+    {
+        Sequence? sequence = null;
+        int moves = 0;
+        sequence = Tween.Sequence().Wait(0.1f)
+            .Then(_node.MoveX(10, 0.1f).OnComplete(() =>
+            {
+                moves++;
+                sequence!.Insert(0, Count);
+            }))
+            .Then(_node.MoveY(10, 0.5f));
+        _game.Wait(0.3);
+        Assert.Equal((1, 1), (moves, _calls));
+        _game.Wait(1);
+        Assert.Equal((1, 1, new Vector2(10, 10)), (moves, _calls, _node.LocalPosition));
+    }
+
+    [Fact]
     public void TweensOutliveDeactivationButNotDestruction()
     {
         _node.Hidden().MoveX(10, 0.5f).OnComplete(Count);
