@@ -11,14 +11,19 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void ADamagedFileIsSetAsideForTheCopyBeforeIt()
+    public void ADamagedFileIsSetAsideForTheCopyBeforeItAtTheNextWrite()
     {
         Save("old");
         Save("new");
         Assert.Equal("new", Load());
-        File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile)[..^1]);
+        byte[] damaged = File.ReadAllBytes(SaveFile)[..^1];
+        File.WriteAllBytes(SaveFile, damaged);
         Assert.Equal("old", Load());
-        Assert.True(File.Exists(SaveFile + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+
+        Save("newer");
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
+        Assert.Equal(("newer", "old"), (Load(), new PreferenceStore(SaveFile + ".previous").GetString("key")));
     }
 
     [Fact]
@@ -76,14 +81,15 @@ public sealed class PreferenceStoreTests : IDisposable
         File.WriteAllText(SaveFile, "rubble");
 
         Assert.Equal("old", Load());
-        Assert.Equal(["save.dat.damaged", "save.dat.damaged.3", "save.dat.damaged.4", "save.dat.previous"],
+        Save("newer");
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.damaged.3", "save.dat.damaged.4", "save.dat.previous"],
             Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
         Assert.Equal("rubble", File.ReadAllText(SaveFile + ".damaged.4"));
 
-        Save("newer");
         Save("newest");
         File.WriteAllText(SaveFile, "more rubble");
         Assert.Equal("newer", Load());
+        Save("again");
         Assert.Equal("more rubble", File.ReadAllText(SaveFile + ".damaged.5"));
         Assert.True(File.Exists(SaveFile + ".damaged.4") && File.Exists(SaveFile + ".damaged.3"));
     }
@@ -140,24 +146,102 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
-    public void AProcessKilledWhileSavingLeavesTheOldSaveOrTheNew() => Parallel.For(0, 4, lane =>
+    public void AWriteCutShortBetweenItsRenamesIsFinishedAndAMissingSaveIsToldOf()
     {
-        string file = _folder[$"{lane}.dat"];
-        for (int kill = 0; kill < 50; kill++)
+        Save("old");
+        Save("new");
+        // The state that a kill leaves after the save was moved to the copy before it and the new file was not yet moved in.
+        File.Move(SaveFile, SaveFile + ".tmp");
+        using (var store = new PreferenceStore(SaveFile))
         {
-            using var saver = Programs.Start([.. Programs.Playtest, "save-loop", file]);
-            int confirmed = int.Parse(saver.StandardOutput.ReadLine()!);
-            Thread.SpinWait(kill * 2000);
-            saver.Kill();
-            confirmed = saver.StandardOutput.ReadToEnd().Split('\n')[..^1].Select(int.Parse).Append(confirmed).Max();
-            saver.WaitForExit();
-
-            var entries = new PreferenceStore(file).All;
-            Assert.Equal(SaveLoopCommand.Entries, entries.Count);
-            Assert.InRange(int.Parse(Assert.Single(entries.Values.Distinct())), confirmed, confirmed + 1);
+            Assert.Equal(("new", false), (store.GetString("key"), store.RestoredEarlierCopy));
+            store.Flush();
         }
-    });
+        Assert.Equal(["save.dat", "save.dat.previous"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("new", "old"), (Load(), new PreferenceStore(SaveFile + ".previous").GetString("key")));
+
+        File.Delete(SaveFile);
+        using var fallback = new PreferenceStore(SaveFile);
+        Assert.Equal(("old", true), (fallback.GetString("key"), fallback.RestoredEarlierCopy));
+    }
+
+    [Theory]
+    [InlineData("save.dat")]
+    [InlineData("save.dat.previous")]
+    public void AFileThatCannotBeReadNowIsNoDamageAndNothingIsMoved(string locked)
+    {
+        Save("old");
+        Save("new");
+        if (locked.EndsWith("previous"))
+            File.WriteAllText(SaveFile, "rubble");
+        var before = Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes).ToList();
+        using (new FileStream(_folder[locked], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            using var store = new PreferenceStore(SaveFile);
+            var failure = Assert.ThrowsAny<IOException>(() => store.GetString("key"));
+            Assert.Contains(_folder[locked] + " cannot be read", failure.Message);
+            Assert.Throws<IOException>(() => store.SetString("key", "blank"));
+            Assert.False(store.RestoredEarlierCopy);
+        }
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes));
+        Assert.Equal(locked.EndsWith("previous") ? "old" : "new", Load());
+    }
+
+    [Theory]
+    [InlineData("a value that the file cannot hold")]
+    [InlineData("a handler that throws")]
+    public void AWriteThatFailsInAnyWayIsReportedAndTheNextFlushWrites(string fault)
+    {
+        var store = new PreferenceStore(SaveFile);
+        List<PreferenceFailure> failures = [];
+        store.WriteFailed += failure =>
+        {
+            failures.Add(failure.Reason);
+            if (fault.Contains("handler"))
+                throw new InvalidOperationException("The handler fails as well.");
+        };
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        store.SetString("key", fault.Contains("cannot hold") ? null! : "first");
+        if (fault.Contains("cannot hold"))
+            obstacle.Delete();
+        store.Flush();
+        Assert.False(store.WaitForDisk());
+
+        if (obstacle.Exists)
+            obstacle.Delete();
+        store.SetString("key", "second");
+        store.Flush();
+        Assert.True(store.WaitForDisk());
+        store.Dispose();
+        Assert.Equal(fault.Contains("handler") ? PreferenceFailure.Blocked : PreferenceFailure.Other, Assert.Single(failures));
+        Assert.Equal("second", Load());
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void AProcessKilledWhileSavingLeavesTheOldSaveOrTheNew() =>
+        Parallel.For(0, 4, lane =>
+        {
+            string file = _folder[$"{lane}.dat"];
+            for (int kill = 0; kill < 50; kill++)
+            {
+                using var saver = Programs.Start([.. Programs.Playtest, "save-loop", file]);
+                int confirmed = int.Parse(saver.StandardOutput.ReadLine()!);
+                Thread.SpinWait(kill * 2000);
+                saver.Kill();
+                confirmed = saver.StandardOutput.ReadToEnd().Split('\n')[..^1].Select(int.Parse).Append(confirmed).Max();
+                saver.WaitForExit();
+
+                bool isCutShort = !File.Exists(file);
+                var entries = new PreferenceStore(file).All;
+                Assert.Equal(SaveLoopCommand.Entries, entries.Count);
+                int loaded = int.Parse(Assert.Single(entries.Values.Distinct()));
+                Assert.InRange(loaded, confirmed, confirmed + 1);
+                // With the save already moved aside, the one being written is whole and the newest.
+                if (isCutShort)
+                    Assert.Equal(confirmed + 1, loaded);
+            }
+        });
 
     private void Save(string value)
     {

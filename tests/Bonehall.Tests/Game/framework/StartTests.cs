@@ -57,20 +57,32 @@ public class StartTests
     [InlineData("a folder in place of save.dat", "save.dat")]
     [InlineData("only a folder in place of save.dat.previous", "save.dat.previous")]
     [InlineData("other keys in the settings", "SavePassword and SaveSalt")]
+    [InlineData("a value that does not decrypt, and no copy before it", "player_1_Level")]
+    [InlineData("a gold value that is no number, and no copy before it", "amount_1_Amount")]
+    [InlineData("a value that does not decrypt, and a copy before it that is locked", "save.dat.previous cannot be read")]
     public void ASaveThatCannotBeReadFailsTheLoadSaysWhereToLookAndWritesNothing(string state, string named)
     {
         using var game = new TestGame().Prepare(Saves.Mid).ExpectError("Exception");
         string save = Path.Combine(game.Folder, "save.dat");
+        FileStream? locked = null;
         if (state.Contains("folder"))
         {
             File.Delete(save);
             Directory.CreateDirectory(Path.Combine(game.Folder, named));
         }
-        else
+        else if (state.Contains("keys"))
         {
             game.Settings = new() { SavePassword = "another" };
         }
-        var before = Contents(game.Folder);
+        else
+        {
+            Damage(game, state);
+            if (state.Contains("no copy"))
+                File.Delete(save + ".previous");
+        }
+        var before = SaveFiles(game.Folder);
+        if (state.Contains("locked"))
+            locked = new FileStream(save + ".previous", FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         // The title's pause saves what it has before the load has looked at the save.
         game.Launch().Minimise().Restore().Click("start").Wait(5);
@@ -80,7 +92,8 @@ public class StartTests
             game.Find("help").GetBelow<Label>()!.Text);
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Exception:") && line.Contains(named));
         game.Quit();
-        Assert.Equal(string.Join("\n", before), string.Join("\n", Contents(game.Folder)));
+        locked?.Dispose();
+        Assert.Equal(string.Join("\n", before), string.Join("\n", SaveFiles(game.Folder)));
 
         if (state.Contains("keys"))
         {
@@ -93,6 +106,10 @@ public class StartTests
     [Theory]
     [InlineData("a folder in place of save.dat")]
     [InlineData("a value that does not decrypt")]
+    [InlineData("a gold value that is no number")]
+    [InlineData("no entries at all")]
+    [InlineData("the values without the mark of a save")]
+    [InlineData("the mark without the player's level")]
     public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce(string damage)
     {
         using var game = TestGame.Start(Saves.Mid);
@@ -103,7 +120,6 @@ public class StartTests
         (long gold, byte[] earlier) = (DataManager.Instance.GoldAmount.Amount, File.ReadAllBytes(save));
         DataManager.Instance.GoldAmount.Add(1000);
         DataManager.Instance.Save();
-        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
         game.Quit();
         if (damage.Contains("folder"))
         {
@@ -112,15 +128,14 @@ public class StartTests
         }
         else
         {
-            using var store = new PreferenceStore(save);
-            store.SetString(level, "AAAA");
-            store.Flush();
+            Damage(game, damage);
         }
         File.WriteAllBytes(save + ".previous", earlier);
 
         game.Enter();
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
         Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Platform.Current.Preferences.WaitForDisk();
         Assert.True(Path.Exists(save + ".damaged"));
         Assert.False(game.Restart().Shows("Toast"));
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
@@ -146,11 +161,31 @@ public class StartTests
         Assert.Equal((1, ""), (Clock.Scale, DataManager.Instance.Game.TransferId.Value));
     }
 
-    /// <summary>Every file and folder below the folder, with the bytes of the files.</summary>
-    private static Dictionary<string, string> Contents(string folder) =>
-        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToDictionary(
+    /// <summary>Damages the save through the store, as an editor or a failing disk might, while the game is not running.</summary>
+    private static void Damage(TestGame game, string damage)
+    {
+        game.Power();
+        var store = Platform.Current.Preferences;
+        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
+        if (damage.Contains("decrypt"))
+            store.SetString(level, "AAAA");
+        else if (damage.Contains("no number"))
+            store.SetString(EncPlayerPrefs.Enc.EncryptString("amount_1_Amount"), EncPlayerPrefs.Enc.EncryptString("abc"));
+        else if (damage.Contains("no entries"))
+            store.DeleteAll();
+        else if (damage.Contains("without the mark"))
+            store.DeleteKey(EncPlayerPrefs.Enc.EncryptString(DataManager.KEY_IS_PREFS_SAVE));
+        else
+            store.DeleteKey(level);
+        store.Flush();
+        game.Kill();
+    }
+
+    /// <summary>Every file and folder of the save and its copies, with the bytes of the files.</summary>
+    private static SortedDictionary<string, string> SaveFiles(string folder) =>
+        new(Directory.EnumerateFileSystemEntries(folder, "save.dat*", SearchOption.AllDirectories).ToDictionary(
             entry => Path.GetRelativePath(folder, entry),
-            entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
+            entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder"));
 
     private static TestGame StartLocked(string id)
     {
