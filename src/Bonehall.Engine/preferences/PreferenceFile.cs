@@ -97,21 +97,16 @@ internal sealed class PreferenceFile(string path)
         if (Settle() == checksum)
             return;
 
-        bool isOurs = false;
         try
         {
-            using (var file = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                isOurs = true;
-                buffer.WriteTo(file);
-                file.Flush(flushToDisk: true);
-            }
-            if (File.Exists(path))
+            PlainFile.WriteFresh(TemporaryPath, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            // Only a save becomes the copy before the new one; a link or a pipe in its place is replaced by the rename.
+            if (PlainFile.KindOf(path) == PathKind.File)
                 File.Move(path, PreviousPath, overwrite: true);
-            File.Move(TemporaryPath, path);
+            File.Move(TemporaryPath, path, overwrite: true);
             _source = path;
         }
-        catch when (isOurs)
+        catch when (PlainFile.KindOf(TemporaryPath) == PathKind.File)
         {
             // A part written to a full disk would only take the room that the next try needs.
             try
@@ -126,29 +121,19 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    /// <summary>Whether anything at all lies at the path: a file, a folder, or a link to nowhere.</summary>
-    public static bool IsTaken(string file) => File.Exists(file) || Directory.Exists(file);
+    /// <summary>Whether anything at all lies at the path: a file, a folder, a link, a pipe.</summary>
+    public static bool IsTaken(string file) => PlainFile.KindOf(file) != PathKind.Nothing;
 
-    /// <summary>Whether a save could be read from the path, as opposed to a folder or a broken link.</summary>
-    public static bool IsPlainFile(string file)
-    {
-        try
-        {
-            return File.Exists(file) && File.ResolveLinkTarget(file, returnFinalTarget: true) is null or { Exists: true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    /// <summary>Whether a save could be read from the path, as opposed to a folder, a link or a pipe.</summary>
+    public static bool IsPlainFile(string file) => PlainFile.KindOf(file) == PathKind.File;
 
     private static (Dictionary<string, string>? Entries, string? Problem, uint Checksum) TryRead(string file)
     {
-        if (!IsTaken(file))
+        if (ReadAllBytes(file) is not { } read)
             return (null, null, 0);
-        if (!IsPlainFile(file))
-            return (null, Directory.Exists(file) ? "is a folder" : "is a link to nothing", 0);
-        byte[] bytes = ReadAllBytes(file);
+        if (read.Refused is { } kind)
+            return (null, kind switch { PathKind.Folder => "is a folder", PathKind.Link => "is a link", _ => "is a pipe or a device" }, 0);
+        byte[] bytes = read.Bytes;
         uint checksum = bytes.Length < 12 ? 0 : BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4));
         if (bytes.Length < 12 || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != checksum)
             return (null, "fails its checksum", 0);
@@ -171,19 +156,30 @@ internal sealed class PreferenceFile(string path)
         return (null, "holds malformed entries", 0);
     }
 
-    /// <summary>A file that is denied, locked or failing now may be readable in a moment, and is tried again once or twice.</summary>
-    private static byte[] ReadAllBytes(string file)
+    /// <summary>
+    /// The bytes of the file; what lies there when it is no regular file; null when nothing does. A file that is denied,
+    /// locked or failing now may be readable in a moment, and is tried again once or twice before it throws.
+    /// </summary>
+    private static (byte[] Bytes, PathKind? Refused)? ReadAllBytes(string file)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return File.ReadAllBytes(file);
+                return (PlainFile.ReadAllBytes(file), null);
+            }
+            catch (NotAPlainFileException e)
+            {
+                return ([], e.Kind);
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 if (attempt == ReadAttempts)
-                    throw new IOException($"{file} cannot be read: {e.Message}", e);
+                    throw new IOException($"{file} cannot be read now: {e.Message}", e);
                 Thread.Sleep(ReadPause);
             }
         }
@@ -221,7 +217,7 @@ internal sealed class PreferenceFile(string path)
     private string SetAside(string file)
     {
         string target = DamagedName(NextDamagedNumber());
-        if (Directory.Exists(file) && !File.Exists(file))
+        if (PlainFile.KindOf(file) == PathKind.Folder)
             Directory.Move(file, target);
         else
             File.Move(file, target);

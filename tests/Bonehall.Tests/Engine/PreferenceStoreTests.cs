@@ -95,25 +95,69 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.dat.tmp", "folder", PreferenceFailure.Blocked)]
-    [InlineData("save.dat.previous", "folder", PreferenceFailure.Blocked)]
-    [InlineData("save.dat.tmp", "full disk", PreferenceFailure.Full)]
-    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string name, string obstacle, PreferenceFailure reason)
+    [InlineData("save.dat.tmp")]
+    [InlineData("save.dat.previous")]
+    [InlineData("a full disk")]
+    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
     {
-        Save("old");
-        File.Delete(SaveFile + ".previous");
-        using var store = new PreferenceStore(SaveFile);
+        using var disk = obstacle.Contains("disk") ? new SmallDisk(kilobytes: 64) : null;
+        string file = disk?["save.dat"] ?? SaveFile;
+        Save("old", file);
+        File.Delete(file + ".previous");
+        using var store = new PreferenceStore(file);
         List<PreferenceWriteFailure> failures = [];
         store.WriteFailed += failures.Add;
-        if (obstacle == "folder")
-            Directory.CreateDirectory(_folder[name]);
+        if (disk != null)
+            disk.Fill();
         else
-            File.CreateSymbolicLink(_folder[name], "/dev/full");
-        store.SetString("key", "new");
+            Directory.CreateDirectory(_folder[obstacle]);
+        store.SetString("key", new string('x', 8192));
         store.Flush();
 
-        Assert.Equal((false, reason, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load()));
-        Assert.False(File.Exists(SaveFile + ".tmp"));
+        var reason = disk != null ? PreferenceFailure.Full : PreferenceFailure.Blocked;
+        Assert.Equal((false, reason, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load(file)));
+        Assert.False(File.Exists(file + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("save.dat.tmp", "link")]
+    [InlineData("save.dat.tmp", "pipe")]
+    [InlineData("save.dat", "link")]
+    [InlineData("save.dat", "pipe")]
+    [InlineData("save.dat.previous", "link")]
+    [InlineData("save.dat.previous", "pipe")]
+    public void ALinkOrAPipeAmongTheSavesFilesIsNeverFollowedNorWaitedOn(string name, string obstacle)
+    {
+        string outside = _folder["outside.dat"];
+        File.WriteAllText(outside, "someone else's");
+        Save("old");
+        Save("new");
+        string place = _folder[name];
+        if (name != "save.dat.tmp")
+            File.Delete(place);
+        if (name.EndsWith("previous"))
+            File.WriteAllText(SaveFile, "rubble");
+        Obstacles.Place(place, obstacle, outside);
+
+        Obstacles.Within(() =>
+        {
+            if (name.EndsWith("previous"))
+            {
+                Assert.Throws<InvalidDataException>(Load);
+                return;
+            }
+            using (var store = new PreferenceStore(SaveFile))
+            {
+                Assert.Equal((name == "save.dat" ? "old" : "new", name == "save.dat"),
+                    (store.GetString("key"), store.RestoredEarlierCopy));
+                store.SetString("key", "newer");
+                store.Flush();
+                Assert.True(store.WaitForDisk());
+            }
+            Assert.Equal(("newer", PathKind.File, PathKind.Nothing),
+                (Load(), PlainFile.KindOf(SaveFile), PlainFile.KindOf(SaveFile + ".tmp")));
+        });
+        Assert.Equal("someone else's", File.ReadAllText(outside));
     }
 
     [Theory]
@@ -168,23 +212,26 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("save.dat")]
     [InlineData("save.dat.previous")]
-    public void AFileThatCannotBeReadNowIsNoDamageAndNothingIsMoved(string locked)
+    public void AFileThatCannotBeReadNowIsNoDamageAndNothingIsMoved(string denied)
     {
         Save("old");
         Save("new");
-        if (locked.EndsWith("previous"))
+        if (denied.EndsWith("previous"))
             File.WriteAllText(SaveFile, "rubble");
         var before = Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes).ToList();
-        using (new FileStream(_folder[locked], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (Unprivileged.Deny(_folder[denied]))
+        using (var store = new PreferenceStore(SaveFile))
         {
-            using var store = new PreferenceStore(SaveFile);
-            var failure = Assert.ThrowsAny<IOException>(() => store.GetString("key"));
-            Assert.Contains(_folder[locked] + " cannot be read", failure.Message);
-            Assert.Throws<IOException>(() => store.SetString("key", "blank"));
-            Assert.False(store.RestoredEarlierCopy);
+            Unprivileged.While(() =>
+            {
+                var failure = Assert.ThrowsAny<IOException>(() => store.GetString("key"));
+                Assert.Contains(_folder[denied] + " cannot be read now", failure.Message);
+                Assert.ThrowsAny<IOException>(() => store.SetString("key", "blank"));
+                Assert.False(store.RestoredEarlierCopy);
+            });
         }
         Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes));
-        Assert.Equal(locked.EndsWith("previous") ? "old" : "new", Load());
+        Assert.Equal(denied.EndsWith("previous") ? "old" : "new", Load());
     }
 
     [Theory]
@@ -243,14 +290,16 @@ public sealed class PreferenceStoreTests : IDisposable
             }
         });
 
-    private void Save(string value)
+    private void Save(string value, string? file = null)
     {
-        using var store = new PreferenceStore(SaveFile);
+        using var store = new PreferenceStore(file ?? SaveFile);
         store.SetString("key", value);
         store.Flush();
     }
 
-    private string Load() => new PreferenceStore(SaveFile).GetString("key");
+    private string Load() => Load(SaveFile);
+
+    private static string Load(string file) => new PreferenceStore(file).GetString("key");
 
     private static void Block(string file, string kind)
     {

@@ -59,12 +59,12 @@ public class StartTests
     [InlineData("other keys in the settings", "SavePassword and SaveSalt")]
     [InlineData("a value that does not decrypt, and no copy before it", "player_1_Level")]
     [InlineData("a gold value that is no number, and no copy before it", "amount_1_Amount")]
-    [InlineData("a value that does not decrypt, and a copy before it that is locked", "save.dat.previous cannot be read")]
+    [InlineData("a value that does not decrypt, and a copy before it that is denied", "save.dat.previous cannot be read")]
     public void ASaveThatCannotBeReadFailsTheLoadSaysWhereToLookAndWritesNothing(string state, string named)
     {
         using var game = new TestGame().Prepare(Saves.Mid).ExpectError("Exception");
         string save = Path.Combine(game.Folder, "save.dat");
-        FileStream? locked = null;
+        IDisposable? denied = null;
         if (state.Contains("folder"))
         {
             File.Delete(save);
@@ -81,18 +81,19 @@ public class StartTests
                 File.Delete(save + ".previous");
         }
         var before = SaveFiles(game.Folder);
-        if (state.Contains("locked"))
-            locked = new FileStream(save + ".previous", FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        if (state.Contains("denied"))
+            denied = Unprivileged.Deny(save + ".previous");
 
         // The title's pause saves what it has before the load has looked at the save.
-        game.Launch().Minimise().Restore().Click("start").Wait(5);
+        game.Launch().Minimise().Restore();
+        Unprivileged.While(() => game.Click("start").Wait(5));
         Assert.Equal(LoadControl.SceneName, Scenes.Current);
         Assert.Equal("LOAD FAILED...DATA", game.Find("status").GetBelow<Label>()!.Text);
         Assert.Equal(string.Format(Utils.Localize("system_load_failed_where"), game.Folder, "bonehall.log"),
             game.Find("help").GetBelow<Label>()!.Text);
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Exception:") && line.Contains(named));
         game.Quit();
-        locked?.Dispose();
+        denied?.Dispose();
         Assert.Equal(string.Join("\n", before), string.Join("\n", SaveFiles(game.Folder)));
 
         if (state.Contains("keys"))
