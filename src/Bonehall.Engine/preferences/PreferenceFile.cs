@@ -179,11 +179,14 @@ internal sealed class PreferenceFile(string path)
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 if (attempt == ReadAttempts)
-                    throw new IOException($"{file} cannot be read now: {e.Message}", e);
+                    throw new IOException($"{file} cannot be read now ({Unnamed(e.Message, file)}); it is left as it is.", e);
                 Thread.Sleep(ReadPause);
             }
         }
     }
+
+    private static string Unnamed(string message, string file) =>
+        message.StartsWith(file + " ", StringComparison.Ordinal) ? message[(file.Length + 1)..] : message;
 
     private Dictionary<string, string> From(string source, Dictionary<string, string> entries)
     {
