@@ -106,12 +106,13 @@ internal sealed class PreferenceFile(string path)
             File.Move(TemporaryPath, path, overwrite: true);
             _source = path;
         }
-        catch when (PlainFile.KindOf(TemporaryPath) == PathKind.File)
+        catch
         {
             // A part written to a full disk would only take the room that the next try needs.
             try
             {
-                File.Delete(TemporaryPath);
+                if (PlainFile.KindOf(TemporaryPath) == PathKind.File)
+                    File.Delete(TemporaryPath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -132,7 +133,12 @@ internal sealed class PreferenceFile(string path)
         if (ReadAllBytes(file) is not { } read)
             return (null, null, 0);
         if (read.Refused is { } kind)
-            return (null, kind switch { PathKind.Folder => "is a folder", PathKind.Link => "is a link", _ => "is a pipe or a device" }, 0);
+            return (null, kind switch
+            {
+                PathKind.Folder => "is a folder",
+                PathKind.Link => "is a link",
+                _ => "is a pipe or a device",
+            }, 0);
         byte[] bytes = read.Bytes;
         uint checksum = bytes.Length < 12 ? 0 : BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4));
         if (bytes.Length < 12 || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != checksum)
