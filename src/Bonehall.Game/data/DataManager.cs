@@ -93,12 +93,15 @@ public sealed partial class DataManager : IDisposable
         _backup = null;
     }
 
-    /// <summary>False when the legacy files failed their check. Whatever cannot be read throws.</summary>
+    /// <summary>
+    /// False when the legacy files failed their check. Whatever cannot be read throws, and so does a snapshot that lacks
+    /// anything that a save writes.
+    /// </summary>
     public bool Load(DataType type = DataType.BASE)
     {
         if (type == DataType.CLOUD)
             RequireOurs(CloudList);
-        DataType = type;
+        (DataType, MissingFromCloud) = (type, 0);
         try
         {
             DataValueController.ClearLog();
@@ -106,6 +109,7 @@ public sealed partial class DataManager : IDisposable
             if (!IsPrefsSave)
                 EncPlayerPrefs.RequireOwnKeys();
             LoadRecords();
+            RequireWhole();
         }
         finally
         {

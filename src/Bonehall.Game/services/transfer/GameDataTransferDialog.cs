@@ -140,7 +140,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
         void Confirm(string json, string status, bool isSameOs)
         {
-            if (json == "" || Snapshots.PeekDate(json, game => game.TransferDate) is not { } date)
+            if (json == "" || Snapshots.Inspect(json) is not { } date)
             {
                 Fail(json == "" ? 301 : 302);
                 return;

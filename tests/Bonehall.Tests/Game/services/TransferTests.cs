@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Bonehall.Tests;
 
@@ -185,28 +186,68 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 301)]
-    [InlineData("{}", 302)]
-    [InlineData("rubble", 302)]
-    [InlineData(null, 302)]
-    public void ASnapshotThatIsEmptyOrDamagedIsNeverAdopted(string? text, int code)
+    [InlineData("empty", 301)]
+    [InlineData("no lists", 302)]
+    [InlineData("no JSON", 302)]
+    [InlineData("a value that does not decrypt", 302)]
+    [InlineData("three entries", 302)]
+    [InlineData("the first half", 302)]
+    [InlineData("five values fewer than keys", 302)]
+    public void ASnapshotThatIsNoWholeSaveIsRefusedBeforeTheQuestionAndChangesNeitherGame(string damage, int code)
     {
         string id = BackUpOnAnotherDevice();
         using var game = Device(NewGold).ExpectError("Exception");
+        var lists = JsonNode.Parse(File.ReadAllText(SnapshotFile))!;
+        var (keys, vals) = (lists["keys"]!.AsArray(), lists["vals"]!.AsArray());
+        string Key(string plain) => EncPlayerPrefs.Enc.EncryptString(plain);
+        string[] kept = ["version", Key("amount_1_Amount"), Key("game_TransferDate")];
+        Assert.Equal(kept.Length, keys.Count(key => kept.Contains((string)key!)));
 
-        // The last case passes for a save until it is loaded.
-        var snapshot = JsonDictionary<string, string>.FromJson(File.ReadAllText(SnapshotFile));
-        snapshot[snapshot.Keys.Last()] = "rubble";
-        File.WriteAllText(SnapshotFile, text ?? snapshot.ToJson());
-        Restore(game, id);
-        if (text == null)
-            game.Click("Alert/yes").Step(2);
-
-        Assert.EndsWith($" ({code})", game.AlertText());
+        File.WriteAllText(SnapshotFile, damage switch
+        {
+            "empty" => "",
+            "no lists" => "{}",
+            "no JSON" => "rubble",
+            "a value that does not decrypt" => Cut(keys.Count, keys.Count, last: "rubble"),
+            "three entries" => Cut(0, 0, keep: kept),
+            "the first half" => Cut(keys.Count / 2, keys.Count / 2),
+            _ => Cut(keys.Count, keys.Count - 5),
+        });
+        Assert.EndsWith($" ({code})", Restore(game, id).AlertText());
         Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
         Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
         game.Restart();
         Assert.Equal(NewGold, Gold);
+
+        string Cut(int keyCount, int valCount, string[]? keep = null, string? last = null)
+        {
+            var pairs = keys.Select((key, i) => (Key: (string)key!, Val: (string)vals[i]!)).ToList();
+            if (last != null)
+                pairs[^1] = (pairs[^1].Key, last);
+            if (keep != null)
+                (pairs, keyCount, valCount) = ([.. pairs.Where(pair => keep.Contains(pair.Key))], keep.Length, keep.Length);
+            return JsonSerializer.Serialize(new
+            {
+                keys = pairs.Take(keyCount).Select(pair => pair.Key),
+                vals = pairs.Take(valCount).Select(pair => pair.Val),
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("early")]
+    [InlineData("mid")]
+    [InlineData("full")]
+    [InlineData("ending")]
+    public void EverySavesSnapshotHoldsAllThatItsLoadReads(string save)
+    {
+        using var game = new TestGame().Prepare(Saves.ByName[save]).Power();
+        DataManager.Instance.Load();
+        DataManager.Instance.SaveEnable = true;
+        string json = Snapshots.Take();
+
+        Assert.Equal(Settings.TransferDate.Value, Snapshots.Inspect(json));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Cloud:"));
     }
 
     [Fact]
