@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Bonehall.Device;
 
@@ -11,6 +12,11 @@ namespace Bonehall.Device;
 public sealed class FolderBackend(string folder) : FolderService, IBackend
 {
     private const string UserFile = "user.json", FilesFolder = "files", UploadsFolder = "uploads";
+    private const int LockAttempts = 10;
+
+    // A lock is held for as long as a small file takes to write; one this old was left by a computer that stopped, even
+    // with the clocks of the computers that share the folder some way apart.
+    private static readonly TimeSpan StaleLock = TimeSpan.FromMinutes(1), LockWait = TimeSpan.FromMilliseconds(20);
 
     private EntityKey? _account;
 
@@ -36,7 +42,10 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         if (customId == "" || !customId.All(PlayfabManager.IdSymbols.Contains) || (isNew && !createAccount))
             return () => onError(new(BackendError.UnknownAccount, "User not found."));
         if (isNew)
-            WriteJson(PathOf(entity, UserFile), new Dictionary<string, string>());
+        {
+            Directory.CreateDirectory(Path.Combine(Accounts, entity.Id));
+            ChangeUser(entity, new Dictionary<string, string>(), null, isNew: true);
+        }
         return () =>
         {
             _account = entity;
@@ -46,16 +55,15 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
 
     public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError) => Ask(() =>
     {
-        var data = ReadUser().ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
+        var data = ReadUser(_account!).ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
         return () => onResult(data);
     }, onError);
 
-    public void UpdateUserData(
-        IReadOnlyDictionary<string, string> data, Action onResult, Action<BackendError> onError) => Ask(() =>
-    {
-        WriteJson(PathOf(_account!, UserFile), data.UnionBy(ReadUser(), entry => entry.Key).ToDictionary());
-        return onResult;
-    }, onError);
+    public void UpdateUserData(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile,
+        Action onResult, Action<BackendError> onError) => Ask(() => ChangeUser(_account!, data, onlyWhile, isNew: false)
+            ? onResult
+            : () => onError(new(BackendError.Conflict, "The account's data has changed, or is being changed elsewhere.")),
+        onError);
 
     public void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError) => Ask(() =>
     {
@@ -102,8 +110,69 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     private string PathOf(EntityKey entity, string name, string fileName = "") =>
         Path.Combine(Accounts, entity.Id, name, Path.GetFileName(fileName));
 
-    private Dictionary<string, string> ReadUser() =>
-        ReadJson<Dictionary<string, string>>(PathOf(_account!, UserFile))
+    /// <summary>
+    /// Writes the account's data while holding its lock, the ".tmp" beside it: made exclusively, so that of two computers only
+    /// one holds it, and open unshared, so that earlier builds, which write through the same name, fail rather than write at
+    /// the same moment. False when the data no longer holds <paramref name="onlyWhile"/>, or another keeps the lock.
+    /// </summary>
+    private bool ChangeUser(EntityKey account, IReadOnlyDictionary<string, string> data,
+        IReadOnlyDictionary<string, string>? onlyWhile, bool isNew)
+    {
+        string file = PathOf(account, UserFile), lockFile = file + ".tmp";
+        if (TakeLock(lockFile) is not { } held)
+            return onlyWhile == null ? throw new IOException("The account is being changed on another computer.") : false;
+        bool isMoved = false;
+        try
+        {
+            bool isWritten = false;
+            using (held)
+            {
+                Dictionary<string, string> user = isNew ? [] : ReadUser(account);
+                if (onlyWhile?.All(entry => user.GetValueOrDefault(entry.Key) == entry.Value) != false)
+                {
+                    held.Write(JsonSerializer.SerializeToUtf8Bytes(data.UnionBy(user, entry => entry.Key).ToDictionary()));
+                    held.Flush(flushToDisk: true);
+                    isWritten = true;
+                }
+            }
+            if (isWritten)
+                File.Move(lockFile, file, overwrite: true);
+            isMoved = isWritten;
+            return isWritten;
+        }
+        finally
+        {
+            if (!isMoved)
+                File.Delete(lockFile);
+        }
+    }
+
+    /// <summary>Null while another holds the lock. One left by a writer that died, or anything but a file, is cleared.</summary>
+    private static FileStream? TakeLock(string lockFile)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var found = new FileInfo(lockFile);
+            if (found.LinkTarget != null || (found.Exists && DateTime.UtcNow - found.LastWriteTimeUtc > StaleLock))
+                File.Delete(lockFile);
+            try
+            {
+                return new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (attempt < LockAttempts)
+            {
+                // Held, or let go between the try and the look.
+                Thread.Sleep(LockWait);
+            }
+            catch (IOException) when (File.Exists(lockFile))
+            {
+                return null;
+            }
+        }
+    }
+
+    private Dictionary<string, string> ReadUser(EntityKey account) =>
+        ReadJson<Dictionary<string, string>>(PathOf(account, UserFile))
             ?? throw new IOException("The account's data is missing.");
 
     private void Ask(Func<Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "") =>

@@ -40,10 +40,15 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
             Client.GetUserData(onResult, onError);
     }
 
-    public void UpdateUser(Dictionary<string, string> data, Action onResult, Action<BackendError> onError)
+    public void UpdateUser(Dictionary<string, string> data, Action onResult, Action<BackendError> onError) =>
+        UpdateUser(data, null, onResult, onError);
+
+    /// <summary>Writes only while the account still holds the values of <paramref name="onlyWhile"/>.</summary>
+    public void UpdateUser(Dictionary<string, string> data, Dictionary<string, string>? onlyWhile, Action onResult,
+        Action<BackendError> onError)
     {
         if (CheckLogin(onError) != null)
-            Client.UpdateUserData(data, onResult, onError);
+            Client.UpdateUserData(data, onlyWhile, onResult, onError);
     }
 
     public void DownLoadFile(string fileName, Action<byte[]> onResult, Action<BackendError> onError)

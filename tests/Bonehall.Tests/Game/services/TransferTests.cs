@@ -186,6 +186,98 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
+    [InlineData("restored elsewhere while the question was open", 204)]
+    [InlineData("being restored elsewhere at this moment", 204)]
+    [InlineData("with a lock that a stopped computer left", 0)]
+    [InlineData("with a link in place of the lock", 0)]
+    public void OnlyOneComputerCanTakeALiveId(string situation, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), busy = user + ".tmp", outside = Path.Combine(_shared.Path, "outside.txt");
+        File.WriteAllText(outside, "kept");
+        using var game = Device(NewGold);
+        Restore(game, id);
+        switch (situation)
+        {
+            case "restored elsewhere while the question was open":
+                File.WriteAllText(user, File.ReadAllText(user).Replace("\"Status\":\"1\"", "\"Status\":\"2\""));
+                break;
+            case "being restored elsewhere at this moment":
+                File.WriteAllText(busy, "");
+                break;
+            case "with a lock that a stopped computer left":
+                File.WriteAllText(busy, "");
+                File.SetLastWriteTimeUtc(busy, DateTime.UtcNow.AddHours(-1));
+                break;
+            default:
+                File.CreateSymbolicLink(busy, outside);
+                break;
+        }
+        game.Click("Alert/yes").Wait(1.5);
+
+        Assert.Equal(code == 0 ? Utils.Localize("T_CLOUD_LOAD_SUCCESS") : $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} ({code})",
+            game.AlertText());
+        Assert.Contains(situation.StartsWith("being") ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
+        Assert.Equal("kept", File.ReadAllText(outside));
+        if (code == 0)
+            return;
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Fact]
+    public void OfComputersThatTakeOneIdAtTheSameInstantOneSucceedsAndTheOthersAreRefused()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = TestGame.Bare();
+        var computers = Enumerable.Range(0, 6).Select(_ => new FolderBackend(_shared.Path)).ToArray();
+        foreach (var computer in computers)
+            computer.LoginWithCustomID(id, false, _ => { }, _ => { });
+        game.Step();
+        Dictionary<string, string> live = new() { ["Status"] = "1" }, takenOver = new() { ["Status"] = "2" };
+
+        for (int round = 0; round < 20; round++)
+        {
+            List<int> answers = [];
+            using var start = new Barrier(computers.Length);
+            Parallel.ForEach(computers, new() { MaxDegreeOfParallelism = computers.Length }, computer =>
+            {
+                start.SignalAndWait();
+                computer.UpdateUserData(
+                    takenOver, live, () => answers.Add(0), error => answers.Add(error.Code));
+            });
+            game.Step();
+            Assert.Equal([0, .. Enumerable.Repeat(BackendError.Conflict, computers.Length - 1)], answers.Order());
+            computers[0].UpdateUserData(live, null, () => { }, _ => { });
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoreThatCannotBeWrittenGivesTheIdBackOrTellsThatItCouldNot(bool isBackendWritable)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json");
+        using var game = Device(NewGold).ExpectError("Exception");
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+
+        Restore(game, id).Click("Alert/yes").WaitUntil(() => File.ReadAllText(user).Contains("\"Status\":\"2\""));
+        if (!isBackendWritable)
+            Failing.Add("UpdateUserData");
+        game.Wait(1);
+
+        Assert.Equal(
+            $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (207)"
+                + (isBackendWritable ? "" : "\n\n" + Utils.Localize("T_CLOUD_LOAD_ID_KEPT")),
+            game.AlertText());
+        Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
+        obstacle.Delete();
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Theory]
     [InlineData("empty", 301)]
     [InlineData("no lists", 302)]
     [InlineData("no JSON", 302)]
