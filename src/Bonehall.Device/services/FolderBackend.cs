@@ -95,6 +95,16 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         return onResult;
     }, onError);
 
+    public void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError) => Ask(() =>
+    {
+        string account = Path.Combine(Accounts, Path.GetFileName(entity.Id));
+        if (new DirectoryInfo(account) is { Exists: true, LinkTarget: null })
+            Directory.Delete(account, recursive: true);
+        if (_account == entity)
+            _account = null;
+        return onResult;
+    }, onError);
+
     public void Get(string url, Action<byte[]> onResult, Action<string> onError) => Run(() =>
     {
         byte[] bytes = File.ReadAllBytes(url);

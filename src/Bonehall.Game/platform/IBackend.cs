@@ -29,6 +29,9 @@ public interface IBackend
 
     void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError);
 
+    /// <summary>Removes an account with all it holds: one made for a backup that failed before its id was given out.</summary>
+    void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError);
+
     void Get(string url, Action<byte[]> onResult, Action<string> onError);
 
     void Put(string url, byte[] bytes, Action onResult, Action<string> onError);

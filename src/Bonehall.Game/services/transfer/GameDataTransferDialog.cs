@@ -114,6 +114,10 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
         Action<BackendError> Fail(int code) => error =>
         {
+            // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
+            // take up the room that the next try needs.
+            if (code != 101)
+                Backend.DeleteUser(() => { }, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);

@@ -135,6 +135,7 @@ public sealed class TransferTests : IDisposable
             Failing.UnionWith(["GetUserData", step]);
             Assert.EndsWith($" ({code})", game.Click("backup").Wait(0.5).AlertText());
             game.Click("Alert/ok").Wait(1);
+            Assert.Single(Directory.GetDirectories(Path.Combine(_shared.Path, "accounts")));
         }
 
         game.Kill().Enter().Wait(0.2);
