@@ -43,7 +43,7 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
             return () => onError(new(BackendError.UnknownAccount, "User not found."));
         if (isNew)
         {
-            Directory.CreateDirectory(Path.Combine(Accounts, entity.Id));
+            Directory.CreateDirectory(AccountFolder(entity));
             ChangeUser(entity, new Dictionary<string, string>(), null, isNew: true);
         }
         return () =>
@@ -67,7 +67,7 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
 
     public void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError) => Ask(() =>
     {
-        var files = new DirectoryInfo(PathOf(entity, FilesFolder));
+        var files = new DirectoryInfo(FolderOf(entity, FilesFolder));
         var urls = (files.Exists ? files.GetFiles() : []).ToDictionary(file => file.Name, file => file.FullName);
         return () => onResult(urls);
     }, onError);
@@ -75,17 +75,17 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     public void InitiateFileUpload(
         EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) => Ask(() =>
     {
-        string upload = PathOf(entity, UploadsFolder, fileName);
-        if (File.Exists(upload))
+        string upload = PathOf(entity, UploadsFolder, fileName, create: true);
+        if (PlainFile.KindOf(upload) != PathKind.Nothing)
             return () => onError(new(BackendError.UploadPending, "An earlier upload is pending."));
-        AtomicFile.Write(upload, []);
+        PlainFile.Replace(upload, []);
         return () => onResult(upload);
     }, onError);
 
     public void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) => Ask(() =>
     {
-        Directory.CreateDirectory(PathOf(entity, FilesFolder));
-        File.Move(PathOf(entity, UploadsFolder, fileName), PathOf(entity, FilesFolder, fileName), overwrite: true);
+        File.Move(
+            PathOf(entity, UploadsFolder, fileName), PathOf(entity, FilesFolder, fileName, create: true), overwrite: true);
         return onResult;
     }, onError);
 
@@ -97,8 +97,8 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
 
     public void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError) => Ask(() =>
     {
-        string account = Path.Combine(Accounts, Path.GetFileName(entity.Id));
-        if (new DirectoryInfo(account) is { Exists: true, LinkTarget: null })
+        string account = AccountFolder(entity);
+        if (PlainFile.KindOf(account) == PathKind.Folder)
             Directory.Delete(account, recursive: true);
         if (_account == entity)
             _account = null;
@@ -107,18 +107,36 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
 
     public void Get(string url, Action<byte[]> onResult, Action<string> onError) => Run(() =>
     {
-        byte[] bytes = File.ReadAllBytes(url);
+        byte[] bytes = PlainFile.ReadAllBytes(url);
         return () => onResult(bytes);
     }, onError);
 
     public void Put(string url, byte[] bytes, Action onResult, Action<string> onError) => Run(() =>
     {
-        AtomicFile.Write(url, bytes);
+        PlainFile.Replace(url, bytes);
         return onResult;
     }, onError);
 
-    private string PathOf(EntityKey entity, string name, string fileName = "") =>
-        Path.Combine(Accounts, entity.Id, name, Path.GetFileName(fileName));
+    // The folders on the way to a file must be folders, not links: whoever can write to the shared folder could otherwise
+    // steer this computer's reads and writes to files elsewhere.
+    private string AccountFolder(EntityKey entity) => Checked(Path.Combine(Checked(Accounts), entity.Id));
+
+    private string UserPath(EntityKey entity) => Path.Combine(AccountFolder(entity), UserFile);
+
+    private string FolderOf(EntityKey entity, string name, bool create = false)
+    {
+        string path = Path.Combine(AccountFolder(entity), name);
+        if (create)
+            Directory.CreateDirectory(path);
+        return Checked(path);
+    }
+
+    private string PathOf(EntityKey entity, string name, string fileName, bool create = false) =>
+        Path.Combine(FolderOf(entity, name, create), Path.GetFileName(fileName));
+
+    private static string Checked(string folder) => PlainFile.KindOf(folder) is not (PathKind.Folder or PathKind.Nothing) and var kind
+        ? throw new NotAPlainFileException(folder, kind)
+        : folder;
 
     /// <summary>
     /// Writes the account's data while holding its lock, the ".tmp" beside it: made exclusively, so that of two computers only
@@ -128,7 +146,7 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     private bool ChangeUser(EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew)
     {
-        string file = PathOf(account, UserFile), lockFile = file + ".tmp";
+        string file = UserPath(account), lockFile = file + ".tmp";
         if (TakeLock(lockFile) is not { } held)
             return onlyWhile == null ? throw new IOException("The account is being changed on another computer.") : false;
         bool isMoved = false;
@@ -162,8 +180,11 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     {
         for (int attempt = 1; ; attempt++)
         {
-            var found = new FileInfo(lockFile);
-            if (found.LinkTarget != null || (found.Exists && DateTime.UtcNow - found.LastWriteTimeUtc > StaleLock))
+            var kind = PlainFile.KindOf(lockFile);
+            if (kind == PathKind.Folder)
+                throw new NotAPlainFileException(lockFile, kind);
+            if (kind is PathKind.Link or PathKind.Other
+                || (kind == PathKind.File && DateTime.UtcNow - File.GetLastWriteTimeUtc(lockFile) > StaleLock))
                 File.Delete(lockFile);
             try
             {
@@ -174,7 +195,7 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
                 // Held, or let go between the try and the look.
                 Thread.Sleep(LockWait);
             }
-            catch (IOException) when (File.Exists(lockFile))
+            catch (IOException) when (PlainFile.KindOf(lockFile) != PathKind.Nothing)
             {
                 return null;
             }
@@ -182,7 +203,7 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     }
 
     private Dictionary<string, string> ReadUser(EntityKey account) =>
-        ReadJson<Dictionary<string, string>>(PathOf(account, UserFile))
+        ReadJson<Dictionary<string, string>>(UserPath(account))
             ?? throw new IOException("The account's data is missing.");
 
     private void Ask(Func<Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "") =>

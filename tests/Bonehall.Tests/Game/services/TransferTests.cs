@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -325,6 +326,41 @@ public sealed class TransferTests : IDisposable
                 vals = pairs.Take(valCount).Select(pair => pair.Val),
             });
         }
+    }
+
+    [Theory]
+    [InlineData("link", "files/savedata.dat", 205)]
+    [InlineData("pipe", "files/savedata.dat", 205)]
+    [InlineData("link", "files", 205)]
+    [InlineData("link", "user.json", 203)]
+    [InlineData("pipe", "user.json", 203)]
+    public async Task AWriterOfTheSharedFolderCanNeitherSteerNorStallARestore(string obstacle, string name, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        string account = Path.GetDirectoryName(BackendFile("user.json"))!, target = Path.Combine(account, name);
+        using var outside = new TempFolder();
+
+        // What lies outside would pass for the account's own, were it read.
+        File.Copy(SnapshotFile, outside["savedata.dat"]);
+        File.Copy(BackendFile("user.json"), outside["user.json"]);
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        else
+            File.Delete(target);
+        if (obstacle == "pipe")
+            Process.Start("mkfifo", [target]).WaitForExit();
+        else if (name == "files")
+            Directory.CreateSymbolicLink(target, outside.Path);
+        else
+            File.CreateSymbolicLink(target, outside[Path.GetFileName(name)]);
+
+        using var game = Device(NewGold);
+        var restore = Task.Run(() => Restore(game, id));
+        Assert.True(await Task.WhenAny(restore, Task.Delay(TimeSpan.FromMinutes(1))) == restore, "the restore waits on a pipe");
+        await restore;
+        Assert.EndsWith($" ({code})", game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
     }
 
     [Theory]
