@@ -143,10 +143,16 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     /// one holds it, and open unshared, so that earlier builds, which write through the same name, fail rather than write at
     /// the same moment. False when the data no longer holds <paramref name="onlyWhile"/>, or another keeps the lock.
     /// </summary>
+    /// <remarks>
+    /// Earlier builds write an account's data without looking at it first, so one that asked about an id before this computer
+    /// took it over would take it as well. After a write that depends on the data, a folder is left at the lock's name: this
+    /// build takes it for a free lock, and earlier ones cannot write through it.
+    /// </remarks>
     private bool ChangeUser(EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew)
     {
         string file = UserPath(account), lockFile = file + ".tmp";
+        bool isSealed = onlyWhile != null || PlainFile.KindOf(lockFile) == PathKind.Folder;
         if (TakeLock(lockFile) is not { } held)
             return onlyWhile == null ? throw new IOException("The account is being changed on another computer.") : false;
         bool isMoved = false;
@@ -172,30 +178,50 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
         {
             if (!isMoved)
                 File.Delete(lockFile);
+            if (isSealed)
+                Seal(lockFile);
         }
     }
 
-    /// <summary>Null while another holds the lock. One left by a writer that died, or anything but a file, is cleared.</summary>
+    // A lock let go since the look has no time of its own, and must not pass for an old one.
+    private static bool IsStale(FileInfo lockFile) => lockFile.Exists && DateTime.UtcNow - lockFile.LastWriteTimeUtc > StaleLock;
+
+    private static void Seal(string lockFile)
+    {
+        try
+        {
+            Directory.CreateDirectory(lockFile);
+        }
+        catch (IOException)
+        {
+            // Another computer holds the lock now, and seals the account again when its write depends on the data.
+        }
+    }
+
+    /// <summary>
+    /// Null while another holds the lock. The folder of a sealed account is taken away, and so are a lock left by a writer
+    /// that stopped, and a link or a pipe.
+    /// </summary>
     private static FileStream? TakeLock(string lockFile)
     {
         for (int attempt = 1; ; attempt++)
         {
-            var kind = PlainFile.KindOf(lockFile);
-            if (kind == PathKind.Folder)
-                throw new NotAPlainFileException(lockFile, kind);
-            if (kind is PathKind.Link or PathKind.Other
-                || (kind == PathKind.File && DateTime.UtcNow - File.GetLastWriteTimeUtc(lockFile) > StaleLock))
-                File.Delete(lockFile);
             try
             {
+                var kind = PlainFile.KindOf(lockFile);
+                if (kind == PathKind.Folder)
+                    Directory.Delete(lockFile);
+                else if (kind is PathKind.Link or PathKind.Other || (kind == PathKind.File && IsStale(new FileInfo(lockFile))))
+                    File.Delete(lockFile);
                 return new FileStream(lockFile, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (attempt < LockAttempts)
+            // Held, or let go, sealed or cleared by another between the look and the try.
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException && attempt < LockAttempts)
             {
-                // Held, or let go between the try and the look.
                 Thread.Sleep(LockWait);
             }
-            catch (IOException) when (PlainFile.KindOf(lockFile) != PathKind.Nothing)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException
+                && PlainFile.KindOf(lockFile) != PathKind.Nothing)
             {
                 return null;
             }

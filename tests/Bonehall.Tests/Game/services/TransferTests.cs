@@ -222,7 +222,11 @@ public sealed class TransferTests : IDisposable
         Assert.Contains(situation.StartsWith("being") ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
         Assert.Equal("kept", File.ReadAllText(outside));
         if (code == 0)
+        {
+            // An earlier build writes the account's data so, without looking at it, when it was asked before the id went.
+            Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(user, "{\"Status\":\"2\"}"u8));
             return;
+        }
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(NewGold, Gold);
     }
