@@ -145,14 +145,14 @@ public sealed class FolderBackend(string folder) : FolderService, IBackend
     /// </summary>
     /// <remarks>
     /// Earlier builds write an account's data without looking at it first, so one that asked about an id before this computer
-    /// took it over would take it as well. After a write that depends on the data, a folder is left at the lock's name: this
-    /// build takes it for a free lock, and earlier ones cannot write through it.
+    /// took it over would take it as well. After a change that depends on the data, a folder is left at the lock's name: this
+    /// build takes it for a free lock, and earlier ones cannot write through it. A mere look leaves the account open to them.
     /// </remarks>
     private bool ChangeUser(EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew)
     {
         string file = UserPath(account), lockFile = file + ".tmp";
-        bool isSealed = onlyWhile != null || PlainFile.KindOf(lockFile) == PathKind.Folder;
+        bool isSealed = (onlyWhile != null && data.Count > 0) || PlainFile.KindOf(lockFile) == PathKind.Folder;
         if (TakeLock(lockFile) is not { } held)
             return onlyWhile == null ? throw new IOException("The account is being changed on another computer.") : false;
         bool isMoved = false;

@@ -79,6 +79,9 @@ public sealed class TransferTests : IDisposable
 
         Assert.Empty(RestoredOver(Saves.Full).Except(RestoredOver(Saves.Early)));
 
+        // Earlier builds restore it too, and write the account's data as they do so.
+        AtomicFile.Write(BackendFile("user.json"), """{"Status":"101"}"""u8);
+
         List<(string, string)> RestoredOver(SavePreset save)
         {
             using var game = Device(NewGold, save);
