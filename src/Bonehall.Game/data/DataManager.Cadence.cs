@@ -4,9 +4,10 @@ public sealed partial class DataManager
 {
     /// <summary>
     /// The least time between two saves that changes ask for. A save takes milliseconds of the step it runs in, so changes
-    /// that come one after another, such as coins, are written together; none waits longer than this for the disk.
+    /// that come one after another, such as coins, are written together; none waits longer than this for the disk. While
+    /// visitors pay, that is one step in 180, fewer than the slowest hundredth of steps.
     /// </summary>
-    public const double SaveIntervalSeconds = 2;
+    public const double SaveIntervalSeconds = 3;
 
     private long _changesSaved = -1;
     private double _savedAt = double.NegativeInfinity;
