@@ -6,7 +6,7 @@ public static class GameApp
     public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The types read from the content's JSON files, in the order in which a start first needs them.</summary>
-    private static readonly Type[] ContentTypes =
+    internal static readonly Type[] ContentTypes =
         [typeof(com.vorlix.corvels.ScriptableCVADConfig), typeof(FossilMaster), typeof(AchievementMaster), typeof(FossilLayout),
             typeof(MapLayout[])];
 

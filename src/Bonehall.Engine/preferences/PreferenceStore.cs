@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Runtime.InteropServices;
 
 namespace Bonehall.Engine;
@@ -12,6 +13,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     private readonly MemoryStream _buffer = new();
     private readonly Lock _gate = new();
     private Dictionary<string, string>? _entries;
+    private EntriesView? _view;
     private KeyValuePair<string, string>[]? _waiting;
     private Task? _writer;
     private bool _changed;
@@ -22,20 +24,17 @@ public sealed class PreferenceStore(string path) : IDisposable
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
     public event Action<PreferenceWriteFailure>? WriteFailed;
 
-    public IReadOnlyDictionary<string, string> All => Entries;
+    /// <summary>A view of the entries that cannot change them.</summary>
+    public IReadOnlyDictionary<string, string> All => _view is { } view && view.Shows(Entries) ? view : _view = new(Entries);
 
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
-    private static long _lastMark;
-
     /// <summary>
-    /// Changes with every change that a writer of keys of its own cannot have seen (a new value through
-    /// <see cref="SetString"/>, a delete, the entries read anew or refused), and is never the same in two stores. While it
-    /// stays the same, what such a writer last left under one of its keys through <see cref="SetOwnString"/>, or last read
-    /// there, is still there, and need not be looked up again.
+    /// Moves with every change but a writer's own: a new value from another writer or through plain
+    /// <see cref="SetString(string, string)"/>, a delete, the entries read anew or refused.
     /// </summary>
-    public long Mark { get; private set; } = NextMark();
+    public ChangeMark Changes { get; } = new();
 
     private Dictionary<string, string> Entries =>
         _refusal != null ? throw new InvalidDataException(_refusal) : _entries ?? Read();
@@ -46,15 +45,20 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public void SetString(string key, string value)
     {
-        if (SetOwnString(key, value))
-            Mark = NextMark();
+        if (Put(key, value))
+            Changes.Move();
     }
 
     /// <summary>
-    /// <see cref="SetString"/> for a key that only the caller writes: <see cref="Mark"/> stays as it is. True when the value
-    /// was new.
+    /// Writes as <paramref name="writer"/>, which leaves <see cref="Changes"/> where it took it. True when the value was new.
     /// </summary>
-    public bool SetOwnString(string key, string value)
+    public bool SetString(string key, string value, ChangeMark.Writer writer)
+    {
+        Changes.For(writer);
+        return Put(key, value);
+    }
+
+    private bool Put(string key, string value)
     {
         ref string? held = ref CollectionsMarshal.GetValueRefOrAddDefault(Entries, key, out bool exists);
         if (exists && held == value)
@@ -66,14 +70,17 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (Entries.Remove(key))
-            (_changed, Mark) = (true, NextMark());
+        if (!Entries.Remove(key))
+            return;
+        _changed = true;
+        Changes.Move();
     }
 
     public void DeleteAll()
     {
         Entries.Clear();
-        (_changed, Mark) = (true, NextMark());
+        _changed = true;
+        Changes.Move();
     }
 
     /// <summary>
@@ -85,12 +92,17 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
         if (_refusal != null || _file.GiveUpForEarlierCopy(why) is not { } previous)
             return false;
-        (_entries, _changed, Mark) = (previous, true, NextMark());
+        (_entries, _changed) = (previous, true);
+        Changes.Move();
         return true;
     }
 
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
-    public void Refuse(string reason) => (_refusal, Mark) = (reason, NextMark());
+    public void Refuse(string reason)
+    {
+        _refusal = reason;
+        Changes.Move();
+    }
 
     /// <summary>
     /// Keeps flushes in memory until <see cref="ReleaseWrites"/>, so that nothing touches the files before their owner has
@@ -130,8 +142,6 @@ public sealed class PreferenceStore(string path) : IDisposable
     }
 
     public void Dispose() => WaitForDisk();
-
-    private static long NextMark() => Interlocked.Increment(ref _lastMark);
 
     /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
     private Dictionary<string, string> Read()
@@ -191,5 +201,10 @@ public sealed class PreferenceStore(string path) : IDisposable
                 _writer = null;
             return entries;
         }
+    }
+
+    private sealed class EntriesView(Dictionary<string, string> entries) : ReadOnlyDictionary<string, string>(entries)
+    {
+        public bool Shows(Dictionary<string, string> entries) => Dictionary == entries;
     }
 }

@@ -144,6 +144,7 @@ public sealed partial class DataManager : IDisposable
             return;
         EncPlayerPrefs.SetString(KEY_IS_PREFS_SAVE, "1");
         EncPlayerPrefs.Save();
+        NoteSaved(isWritten: true);
         Log.Info("DataManager: データを保存しました。");
     }
 
@@ -165,6 +166,8 @@ public sealed partial class DataManager : IDisposable
         _seenFloors = ReleasedFloors;
         SyncData();
         FossilMaster.SetCollectionForPieceData(Collection);
+        // What the load itself assigned is what the store holds.
+        NoteSaved(isWritten: false);
     }
 
     private void StopTimers()

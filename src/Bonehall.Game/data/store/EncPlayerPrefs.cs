@@ -20,7 +20,7 @@ public static partial class EncPlayerPrefs
     {
         string stored = entry.Encrypt(value);
         entry.WriteTo(Store, stored);
-        entry.MirrorTo(DataManager.Instance.OwnCloudList, stored);
+        entry.MirrorTo(DataManager.Instance.CloudEntries, stored);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -33,7 +33,7 @@ public static partial class EncPlayerPrefs
         string? stored;
         if (!IsCloud)
             stored = entry.ReadFrom(Store);
-        else if (!DataManager.Instance.OwnCloudList.Map.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+        else if (!DataManager.Instance.CloudEntries.View.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
         {
             Log.Warning($"Cloud: {key} は存在していませんでした。");
             DataManager.Instance.MissingFromCloud++;
@@ -57,7 +57,7 @@ public static partial class EncPlayerPrefs
     public static bool HasKey(string key)
     {
         string storedKey = Enc.EntryOf(key).StoredKey;
-        return IsCloud ? DataManager.Instance.OwnCloudList.Map.ContainsKey(storedKey) : Store.HasKey(storedKey);
+        return IsCloud ? DataManager.Instance.CloudEntries.View.ContainsKey(storedKey) : Store.HasKey(storedKey);
     }
 
     public static void Save() => Store.Flush();

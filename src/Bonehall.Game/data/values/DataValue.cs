@@ -11,7 +11,7 @@ public abstract class DataValue
 
     public string Title { get; set; } = "";
 
-    public bool IsSet { get; protected set; }
+    public bool IsSet { get; private set; }
 
     public Action? OnLoadComplete { get; set; }
 
@@ -81,6 +81,14 @@ public abstract class DataValue
     protected abstract void Read(ILegacyReader reader, string tag);
 
     protected abstract void Write(ILegacyWriter writer, string tag);
+
+    /// <summary>Assigns the value's state; a change of a registered value is one for the next save to write.</summary>
+    private protected void Assign<T>(ref T field, T value)
+    {
+        if (DataEnable && !EqualityComparer<T>.Default.Equals(field, value))
+            SavedChanges.Note();
+        (field, IsSet) = (value, true);
+    }
 
     private protected static TValue Registered<TValue>(TValue value, string key, DataValueController? ctl)
         where TValue : DataValue

@@ -100,7 +100,7 @@ public class SaveStoreTests
 
             // Nothing is left that a save could take as already written.
             store.DeleteAll();
-            Manager.CloudList.Clear();
+            Manager.ClearCloud();
             Manager.Save();
             Assert.Equal(stored, Opened(store.All));
             Assert.Equal(mirrored, Opened(Manager.CloudList));
@@ -109,6 +109,8 @@ public class SaveStoreTests
 
     [Theory]
     [InlineData("a value written over")]
+    [InlineData("a value written over by another writer of its own")]
+    [InlineData("a value written over in the snapshot by another writer of its own")]
     [InlineData("a value deleted")]
     [InlineData("everything deleted")]
     [InlineData("a value taken from the snapshot")]
@@ -126,10 +128,14 @@ public class SaveStoreTests
         Action behindItsBack = change switch
         {
             "a value written over" => () => store.SetString(level, EncPlayerPrefs.Enc.EncryptString("1")),
+            "a value written over by another writer of its own" =>
+                () => store.SetString(level, EncPlayerPrefs.Enc.EncryptString("1"), new ChangeMark.Writer()),
+            "a value written over in the snapshot by another writer of its own" =>
+                () => Manager.CloudEntries.Set(level, EncPlayerPrefs.Enc.EncryptString("1"), new ChangeMark.Writer()),
             "a value deleted" => () => store.DeleteKey(level),
             "everything deleted" => store.DeleteAll,
-            "a value taken from the snapshot" => () => Manager.CloudList.Remove(level),
-            "the snapshot cleared" => Manager.CloudList.Clear,
+            "a value taken from the snapshot" => () => Manager.SetCloudJson(SnapshotWithout(level)),
+            "the snapshot cleared" => Manager.ClearCloud,
             "a snapshot save" => () => Manager.Save(DataType.CLOUD),
             _ => SaveAFreshManager,
         };
@@ -139,6 +145,14 @@ public class SaveStoreTests
         Assert.Equal(stored, Opened(store.All, only: stored.Keys));
         Assert.Equal(mirrored, Opened(Manager.CloudList, only: mirrored.Keys));
 
+        static string SnapshotWithout(string key)
+        {
+            JsonDictionary<string, string> rest = [];
+            foreach (var (other, value) in Manager.CloudList.Where(entry => entry.Key != key))
+                rest[other] = value;
+            return rest.ToJson();
+        }
+
         static void SaveAFreshManager()
         {
             DataManager.ChangeTransfer();
@@ -146,6 +160,17 @@ public class SaveStoreTests
             Manager.Save();
             DataManager.RestoreTransfer();
         }
+    }
+
+    [Fact]
+    public void TheSnapshotIsHandedOutAsAViewThatCannotChangeIt()
+    {
+        using var game = Loaded(new TestGame().Prepare(Saves.Mid));
+        Manager.Save();
+        var view = Assert.IsAssignableFrom<IDictionary<string, string>>(Manager.CloudList);
+        Assert.Throws<NotSupportedException>(view.Clear);
+        Assert.Throws<NotSupportedException>(() => view[view.Keys.First()] = "");
+        Assert.NotEmpty(Manager.CloudList);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Bonehall.Desktop;
+
 namespace Bonehall.Tests;
 
 public class StartTests
@@ -22,11 +25,25 @@ public class StartTests
         Assert.InRange(Clock.RealTime - clicked, LoadControl.FixedWaits.TotalSeconds, LoadControl.FixedWaits.TotalSeconds + 8 * Clock.Step);
     }
 
-    /// <summary>The readers built ahead on another thread are those the game then reads its content with.</summary>
+    /// <summary>
+    /// The readers built ahead on another thread are those the game then reads its content with: every type that a body of
+    /// the game reads from a data file is among them.
+    /// </summary>
     [Fact]
     public async Task TheContentReadersBuiltAheadReadTheContent()
     {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var bodies = typeof(GameApp).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        var read = CallSites.ClosedGenericCallsIn(bodies)
+            .Where(call => call.Method.DeclaringType == typeof(Assets) && call.Method.Name == nameof(Assets.Json))
+            .Select(call => call.Method.GetGenericArguments()[0]).ToHashSet();
+        Assert.Contains(typeof(FossilLayout), read);
+        Assert.Subset(GameApp.ContentTypes.ToHashSet(), read);
+
         await GameApp.Prepare();
+        Assert.True(Assets.JsonOptions.IsReadOnly);
         using var game = TestGame.Start(Saves.Full);
         Assert.NotEmpty(MapLayout.Pages);
         Assert.NotEmpty(FossilLayout.Load(1201).Parts);
