@@ -23,8 +23,17 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public IReadOnlyDictionary<string, string> All => Entries;
 
-    /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
-    public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
+    /// <summary>
+    /// A plain entry that stays in the file from the moment the save gave way to the copy before it until the player has been
+    /// told: a run that ends before it gets to the notice still saves the copy it restored, and then nothing else would show.
+    /// </summary>
+    public const string RestoredNoticeKey = "save-restored-notice";
+
+    /// <summary>
+    /// Set once the file has been read, if the save was damaged and the good copy before it was read instead, in this run or
+    /// in one that ended before <see cref="ForgetRestoredEarlierCopy"/>.
+    /// </summary>
+    public bool RestoredEarlierCopy => _entries != null && _entries.ContainsKey(RestoredNoticeKey);
 
     private static long _lastMark;
 
@@ -37,7 +46,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     public long Mark { get; private set; } = NextMark();
 
     private Dictionary<string, string> Entries =>
-        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= _file.Read();
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= Noted(_file.Read());
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -81,8 +90,15 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
         if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
             return false;
-        (_entries, _changed, Mark) = (previous, false, NextMark());
+        (_entries, Mark) = (Noted(previous), NextMark());
         return true;
+    }
+
+    /// <summary>Once the player has been told that an earlier copy was loaded; the next flush writes it.</summary>
+    public void ForgetRestoredEarlierCopy()
+    {
+        if (Entries.Remove(RestoredNoticeKey))
+            _changed = true;
     }
 
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
@@ -115,6 +131,12 @@ public sealed class PreferenceStore(string path) : IDisposable
     public void Dispose() => WaitForDisk();
 
     private static long NextMark() => Interlocked.Increment(ref _lastMark);
+
+    private Dictionary<string, string> Noted(Dictionary<string, string> entries)
+    {
+        _changed = _file.RestoredEarlierCopy && entries.TryAdd(RestoredNoticeKey, "1");
+        return entries;
+    }
 
     private void WriteWaiting()
     {

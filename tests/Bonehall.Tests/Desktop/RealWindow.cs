@@ -42,8 +42,9 @@ public sealed class RealWindow : IDisposable
         Until(() => Picture().Distinct().Count() > 2, "the first picture");
     }
 
-    public (int ExitCode, string Output, string Errors) RunAnother(params (string, string?)[] environment) =>
-        Programs.Run(Programs.Game, [.. _environment, .. environment]);
+    /// <summary>Another copy, which is to refuse to start; its message window is answered.</summary>
+    public (int ExitCode, string Errors, bool ShowedMessage) RunAnother(params (string, string?)[] environment) =>
+        Programs.RunRefused(Programs.Game, [.. _environment, .. environment]);
 
     /// <summary>The window's pixels, row by row.</summary>
     public int[] Picture()

@@ -75,7 +75,12 @@ public sealed class LoadControl : Behaviour
             DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
             if (Platform.Current.Preferences.RestoredEarlierCopy)
+            {
                 SystemOverlay.Toast(Utils.Localize("system_save_restored"));
+                Platform.Current.Preferences.ForgetRestoredEarlierCopy();
+            }
+            if (Platform.Current.TakeLastSaveLost())
+                SystemOverlay.Toast(Utils.Localize("system_save_lost"));
         }
         catch (Exception e)
         {

@@ -126,6 +126,39 @@ public class StartTests
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
     }
 
+    /// <summary>The title saves too, from the copy that it restored, and then the damaged save would be gone without a word.</summary>
+    [Fact]
+    public void AfterAFallbackTheNoticeWaitsForTheFirstStartThatLoadsTheGame()
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        string save = Path.Combine(game.Folder, "save.dat");
+        game.Quit();
+        File.Copy(save, save + ".previous", overwrite: true);
+        File.WriteAllText(save, "damaged");
+
+        game.Launch().Wait(1).Quit();
+        Assert.True(File.Exists(save) && File.Exists(save + ".damaged"));
+        game.Enter();
+        Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.False(game.Restart().Shows("Toast"));
+    }
+
+    [Fact]
+    public void ASaveThatFailsAtTheEndIsToldAtTheNextStart()
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        string part = Path.Combine(game.Folder, "save.dat.tmp");
+        Directory.CreateDirectory(part);
+        DataManager.Instance.GoldAmount.Add(434);
+        game.Quit();
+        Directory.Delete(part);
+
+        game.Launch().Wait(1).Quit();
+        game.Enter();
+        Assert.Equal(Utils.Localize("system_save_lost"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.False(game.Restart().Shows("Toast"));
+    }
+
     [Fact]
     public void ALockedSaveStaysPausedWhileTheBackendGivesNoAnswer()
     {
