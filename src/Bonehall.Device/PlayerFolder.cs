@@ -24,6 +24,9 @@ public sealed class PlayerFolder : IDisposable
         {
             throw new StartupException($"Bonehall cannot make its folder {path}: {e.Message}");
         }
+        // A link would have the lock's byte written elsewhere, and a pipe would hold the start until someone wrote to it.
+        if (PlainFile.KindOf(LockFile) is not (PathKind.Nothing or PathKind.File) and var kind)
+            throw new StartupException($"Bonehall cannot lock its folder: {new NotAPlainFileException(LockFile, kind).Message}");
         try
         {
             _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bonehall.Tests;
 
 public sealed class PlainFileTests : IDisposable
@@ -99,37 +97,7 @@ public sealed class PlainFileTests : IDisposable
         Assert.True(Directory.Exists(Mine));
     }
 
-    private void Place(string path, string obstacle)
-    {
-        switch (obstacle)
-        {
-            case "file":
-                File.WriteAllText(path, "mine");
-                break;
-            case "link":
-                File.CreateSymbolicLink(path, Outside);
-                break;
-            case "link to nothing":
-                File.CreateSymbolicLink(path, _folder["gone"]);
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-                break;
-        }
-    }
+    private void Place(string path, string obstacle) => Obstacles.Place(path, obstacle, Outside);
 
-    /// <summary>A call that blocks on a pipe would hang the whole run; this fails it instead.</summary>
-    private static void Within(Action call)
-    {
-        var task = Task.Run(call);
-        Assert.True(Task.WhenAny(task, Task.Delay(TimeSpan.FromMinutes(1))).Result == task, "the call is still waiting");
-        task.GetAwaiter().GetResult();
-    }
+    private static void Within(Action call) => Obstacles.Within(call);
 }
