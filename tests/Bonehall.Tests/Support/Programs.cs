@@ -20,9 +20,13 @@ public static class Programs
     }
 
     /// <summary>
-    /// Runs the game to its refusal, pressing Return in the message window that it shows on the display, if it has one.
+    /// Runs the game to its refusal, pressing Return in the message window that it shows on the display, if it has one, or
+    /// ending the game with a signal there; either way no window may stay behind.
     /// </summary>
     public static (int ExitCode, string Errors, bool ShowedMessage) RunRefused(string[] command,
+        params (string Name, string? Value)[] environment) => RunRefused(command, false, environment);
+
+    public static (int ExitCode, string Errors, bool ShowedMessage) RunRefused(string[] command, bool terminates,
         params (string Name, string? Value)[] environment)
     {
         using var process = Start(command, environment);
@@ -37,11 +41,16 @@ public static class Programs
             if (display == null || MessageWindow(display) is not { } box)
                 continue;
             showed = true;
-            Run(["xdotool", "windowfocus", "--sync", box, "key", "Return"], ("DISPLAY", display));
+            if (terminates)
+                Run(["kill", "-TERM", $"{process.Id}"]);
+            else
+                Run(["xdotool", "windowfocus", "--sync", box, "key", "Return"], ("DISPLAY", display));
         }
         if (!process.HasExited)
             process.Kill();
         process.WaitForExit();
+        if (display != null)
+            Assert.Null(MessageWindow(display));
         return (process.ExitCode, errors.Result, showed);
     }
 

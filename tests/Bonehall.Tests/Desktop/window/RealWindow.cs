@@ -46,6 +46,10 @@ public sealed class RealWindow : IDisposable
     public (int ExitCode, string Errors, bool ShowedMessage) RunAnother(params (string, string?)[] environment) =>
         Programs.RunRefused(Programs.Game, [.. _environment, .. environment]);
 
+    /// <summary>Another copy that is to refuse, ended by a signal while its message window is up.</summary>
+    public (int ExitCode, string Errors, bool ShowedMessage) TerminateAnother() =>
+        Programs.RunRefused(Programs.Game, true, _environment);
+
     /// <summary>The window's pixels, row by row.</summary>
     public int[] Picture()
     {

@@ -64,6 +64,8 @@ public class WindowTests
         Assert.Equal((1, true, true), (second.ExitCode, second.Errors.Contains("already running"), second.ShowedMessage));
         Assert.Contains($"Warning: Bonehall did not start: Bonehall is already running on {window.Folder}.",
             File.ReadAllText(Path.Combine(window.Folder, "bonehall.log")));
+        var ended = window.TerminateAnother();
+        Assert.Equal((143, true), (ended.ExitCode, ended.ShowedMessage));
         Assert.Equal(0, window.Signal("TERM"));
     }
 
