@@ -64,6 +64,14 @@ public sealed class OwnFilesTests : IDisposable
         Assert.Equal(OutsideText, File.ReadAllText(Outside));
     }
 
+    /// <summary>Read as plain bytes now, a settings file saved by an editor that marks its encoding must read as before.</summary>
+    [Fact]
+    public void SettingsWithAByteOrderMarkStillRead()
+    {
+        File.WriteAllText(_home[SettingsFile.Name], OutsideText, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal("someone else's", SettingsFile.Load(_home.Path).TimeHost);
+    }
+
     /// <summary>The framework's file, the store's ledger, saved games, the photo and old saves, in the running game.</summary>
     [Theory]
     [InlineData("link")]
