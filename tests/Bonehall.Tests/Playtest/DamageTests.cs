@@ -27,7 +27,8 @@ public class DamageTests
             if (i % 2 == 0)
             {
                 File.WriteAllBytes(previous, good);
-                Assert.True(entries.SequenceEqual(new PreferenceStore(file).All));
+                Assert.True(entries.SequenceEqual(
+                    new PreferenceStore(file).All.Where(entry => entry.Key != PreferenceStore.RestoredNoticeKey)));
             }
             else
             {
