@@ -27,6 +27,8 @@ public static class GameApp
     public static void Start(Platform platform)
     {
         Platform.Install(platform);
+        // Until the loading scene has read the save whole, what the title stores stays in memory.
+        platform.Preferences.HoldWrites();
         ReportFailedSaves(platform.Preferences);
         EncPlayerPrefs.RefuseUnderOtherKeys();
         Camera.Main.Background = Hue.Ink0;

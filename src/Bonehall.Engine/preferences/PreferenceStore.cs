@@ -16,6 +16,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     private Task? _writer;
     private bool _changed;
     private volatile bool _lastWriteFailed;
+    private bool _held;
     private string? _refusal;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
@@ -23,17 +24,8 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public IReadOnlyDictionary<string, string> All => Entries;
 
-    /// <summary>
-    /// A plain entry that stays in the file from the moment the save gave way to the copy before it until the player has been
-    /// told: a run that ends before it gets to the notice still saves the copy it restored, and then nothing else would show.
-    /// </summary>
-    public const string RestoredNoticeKey = "save-restored-notice";
-
-    /// <summary>
-    /// Set once the file has been read, if the save was damaged and the good copy before it was read instead, in this run or
-    /// in one that ended before <see cref="ForgetRestoredEarlierCopy"/>.
-    /// </summary>
-    public bool RestoredEarlierCopy => _entries != null && _entries.ContainsKey(RestoredNoticeKey);
+    /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
+    public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
     private static long _lastMark;
 
@@ -46,7 +38,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     public long Mark { get; private set; } = NextMark();
 
     private Dictionary<string, string> Entries =>
-        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= Noted(_file.Read());
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ?? Read();
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -84,30 +76,39 @@ public sealed class PreferenceStore(string path) : IDisposable
         (_changed, Mark) = (true, NextMark());
     }
 
-    /// <summary>Reads the good copy before the save in place of the save, which is set aside; false when there is none.</summary>
-    public bool GiveUpForEarlierCopy()
+    /// <summary>
+    /// Reads the good copy before the save in place of the save, which is set aside at the next write; false when there is
+    /// none. The reason is for the log.
+    /// </summary>
+    public bool GiveUpForEarlierCopy(string why)
     {
         WaitForDisk();
-        if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
+        if (_refusal != null || _file.GiveUpForEarlierCopy(why) is not { } previous)
             return false;
-        (_entries, Mark) = (Noted(previous), NextMark());
+        (_entries, _changed, Mark) = (previous, true, NextMark());
         return true;
-    }
-
-    /// <summary>Once the player has been told that an earlier copy was loaded; the next flush writes it.</summary>
-    public void ForgetRestoredEarlierCopy()
-    {
-        if (Entries.Remove(RestoredNoticeKey))
-            _changed = true;
     }
 
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
     public void Refuse(string reason) => (_refusal, Mark) = (reason, NextMark());
 
+    /// <summary>
+    /// Keeps flushes in memory until <see cref="ReleaseWrites"/>, so that nothing touches the files before their owner has
+    /// found them sound; a refusal drops what was held.
+    /// </summary>
+    public void HoldWrites() => _held = true;
+
+    /// <summary>Writes what was held back, if anything.</summary>
+    public void ReleaseWrites()
+    {
+        _held = false;
+        Flush();
+    }
+
     /// <summary>Hands the present state to the writer and returns at once.</summary>
     public void Flush()
     {
-        if (!_changed && !_lastWriteFailed)
+        if (_held || (!_changed && !_lastWriteFailed))
             return;
         _changed = false;
         var snapshot = Entries.ToArray();
@@ -132,12 +133,15 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     private static long NextMark() => Interlocked.Increment(ref _lastMark);
 
-    private Dictionary<string, string> Noted(Dictionary<string, string> entries)
+    /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
+    private Dictionary<string, string> Read()
     {
-        _changed = _file.RestoredEarlierCopy && entries.TryAdd(RestoredNoticeKey, "1");
-        return entries;
+        _entries = _file.Read();
+        _changed |= _file.IsUnsettled;
+        return _entries;
     }
 
+    /// <summary>Whatever a write throws, it is reported and the writer goes on, so that the next flush tries again.</summary>
     private void WriteWaiting()
     {
         while (TakeWaiting() is { } entries)
@@ -147,11 +151,33 @@ public sealed class PreferenceStore(string path) : IDisposable
                 _file.Write(entries, _buffer);
                 _lastWriteFailed = false;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
                 _lastWriteFailed = true;
-                WriteFailed?.Invoke(PreferenceWriteFailure.Of(e, _file));
+                Report(e);
             }
+        }
+    }
+
+    private void Report(Exception cause)
+    {
+        PreferenceWriteFailure failure;
+        try
+        {
+            failure = PreferenceWriteFailure.Of(cause, _file);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Why the save failed could not be told: {e.GetType().Name}: {e.Message}");
+            failure = new(PreferenceFailure.Other, cause);
+        }
+        try
+        {
+            WriteFailed?.Invoke(failure);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
         }
     }
 

@@ -105,6 +105,8 @@ public sealed partial class DataManager : IDisposable
             IsPrefsSave |= type == DataType.CLOUD || EncPlayerPrefs.HasKey(KEY_IS_PREFS_SAVE);
             if (!IsPrefsSave)
                 EncPlayerPrefs.RequireOwnKeys();
+            if (type == DataType.BASE)
+                RequireWholeSave();
             LoadRecords();
         }
         finally

@@ -27,8 +27,7 @@ public class DamageTests
             if (i % 2 == 0)
             {
                 File.WriteAllBytes(previous, good);
-                Assert.True(entries.SequenceEqual(
-                    new PreferenceStore(file).All.Where(entry => entry.Key != PreferenceStore.RestoredNoticeKey)));
+                Assert.True(entries.SequenceEqual(new PreferenceStore(file).All));
             }
             else
             {

@@ -2,9 +2,10 @@ using System.Diagnostics;
 
 namespace Bonehall.Tests;
 
-/// <summary>Puts something other than the game's own file where the game keeps one, and catches a call that waits on it.</summary>
+/// <summary>Things that someone may put where the game keeps a file of its own.</summary>
 public static class Obstacles
 {
+    /// <summary>A file, a link to the outside file, a link to nothing, a folder or a pipe.</summary>
     public static void Place(string path, string obstacle, string outside)
     {
         switch (obstacle)
@@ -16,7 +17,7 @@ public static class Obstacles
                 File.CreateSymbolicLink(path, outside);
                 break;
             case "link to nothing":
-                File.CreateSymbolicLink(path, outside + ".gone");
+                File.CreateSymbolicLink(path, path + ".gone");
                 break;
             case "folder":
                 Directory.CreateDirectory(path);

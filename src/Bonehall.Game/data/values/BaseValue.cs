@@ -72,7 +72,14 @@ public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMi
         return T.IsZero(Value) ? percent : number + (Percent > 0 ? "+" : "") + percent;
     }
 
-    protected override void Parse(string text) => Value = EncPlayerPrefs.ParseOr(text, Value);
+    protected override bool Parse(string text)
+    {
+        var value = Value;
+        if (!EncPlayerPrefs.TryParse(text, ref value))
+            return false;
+        Value = value;
+        return true;
+    }
 
     protected override void Read(ILegacyReader reader, string tag) => Value = reader.Read(tag, Value);
 

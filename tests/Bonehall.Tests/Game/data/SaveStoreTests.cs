@@ -149,13 +149,13 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void StoredTextsThatDoNotFitAreClampedOrIgnored()
+    public void StoredNumbersThatDoNotFitAreClampedOrIgnoredAndOtherTextsFailTheLoad()
     {
         using var game = Loaded();
         Manager.Save();
         (string Key, string Text)[] entries =
         [
-            ("game_SoundVol", "150"), ("game_SEVol", "loud"), ("game_IsVibration", "2"), ("game_LoginDate", $"{long.MaxValue}"),
+            ("game_SoundVol", "150"), ("game_IsVibration", "2"), ("game_LoginDate", $"{long.MaxValue}"),
             ("game_RouletteDate", "-5"), ("player_1_LightSecLeft", "NaN"), ("player_1_Level", "33"),
         ];
         foreach (var (key, text) in entries)
@@ -168,6 +168,13 @@ public class SaveStoreTests
             (settings.SoundVol.Value, settings.SoundVol.RawValue, settings.SEVol.Value, settings.IsVibration.Value));
         Assert.True(settings.IsFirstLogin() && settings.Roulette.IsReady());
         Assert.Equal((-1, 20), (Manager.Player.LightSecLeft.Value, Manager.Player.Level.Value));
+
+        foreach (string key in (string[])["game_SEVol", "amount_1_Amount", "game_LoginDate", "game_IsVibration", "game_CaptureSize"])
+        {
+            Manager.Save();
+            EncPlayerPrefs.SetString(key, "loud");
+            Assert.Contains(key, Assert.Throws<FormatException>(() => Manager.Load()).Message);
+        }
     }
 
     [Fact]
