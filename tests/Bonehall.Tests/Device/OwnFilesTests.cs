@@ -38,6 +38,19 @@ public sealed class OwnFilesTests : IDisposable
         Assert.Equal(OutsideText, File.ReadAllText(Outside));
     }
 
+    /// <summary>A second copy that is refused logs into the first one's log, which the first may just have made.</summary>
+    [Fact]
+    public void TwoLogsOnOneFileKeepEachOthersLines()
+    {
+        string path = _home["bonehall.log"];
+        using var first = new FileLog(path);
+        first.LogInformation("one");
+        using (var second = new FileLog(path))
+            second.LogInformation("two");
+        first.LogInformation("three");
+        Assert.Equal(["one", "two", "three"], File.ReadAllLines(path).Select(line => line.Split(": ")[^1]));
+    }
+
     [Theory]
     [InlineData("settings.json", "link")]
     [InlineData("settings.json", "pipe")]
