@@ -89,5 +89,16 @@ public sealed partial class DataManager
             throw new InvalidDataException("The snapshot holds no save of this game.");
     }
 
+    /// <summary>The values that a load from the snapshot found no entry for.</summary>
+    internal int MissingFromCloud { get; set; }
+
+    // Every save writes every value, so a snapshot that lacks some is cut short or pieced together: loaded, it would play
+    // as a new game or a shell of one, and the device that gave it would lock.
+    private void RequireWhole()
+    {
+        if (DataType == DataType.CLOUD && MissingFromCloud > 0)
+            throw new InvalidDataException($"The snapshot lacks {MissingFromCloud} of the values that every save holds.");
+    }
+
     private static long NextCloudMark() => Interlocked.Increment(ref _lastCloudMark);
 }

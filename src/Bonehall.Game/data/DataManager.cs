@@ -93,12 +93,15 @@ public sealed partial class DataManager : IDisposable
         _backup = null;
     }
 
-    /// <summary>False when the legacy files failed their check. Whatever cannot be read throws.</summary>
+    /// <summary>
+    /// False when the legacy files failed their check. Whatever cannot be read throws, and so does a snapshot that lacks
+    /// anything that a save writes.
+    /// </summary>
     public bool Load(DataType type = DataType.BASE)
     {
         if (type == DataType.CLOUD)
             RequireOurs(CloudList);
-        DataType = type;
+        (DataType, MissingFromCloud) = (type, 0);
         try
         {
             DataValueController.ClearLog();
@@ -108,6 +111,7 @@ public sealed partial class DataManager : IDisposable
             if (type == DataType.BASE)
                 RequireWholeSave();
             LoadRecords();
+            RequireWhole();
         }
         finally
         {

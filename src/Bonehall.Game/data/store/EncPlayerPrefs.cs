@@ -34,7 +34,10 @@ public static partial class EncPlayerPrefs
         if (!IsCloud)
             stored = entry.ReadFrom(Store);
         else if (!DataManager.Instance.OwnCloudList.Map.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+        {
             Log.Warning($"Cloud: {key} は存在していませんでした。");
+            DataManager.Instance.MissingFromCloud++;
+        }
         if (string.IsNullOrEmpty(stored))
             return defult;
         try

@@ -232,9 +232,14 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void ASnapshotsListsPairUpAsFarAsBothGo() => Assert.Equal(
-        new Dictionary<string, string> { ["a"] = "3", ["b"] = "2" },
-        JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a","c"],"vals":["1","2","3"]}"""));
+    public void ASnapshotsListsPairUpAndOneCutShortIsRefused()
+    {
+        Assert.Equal(
+            new Dictionary<string, string> { ["a"] = "3", ["b"] = "2" },
+            JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a"],"vals":["1","2","3"]}"""));
+        Assert.Throws<JsonException>(
+            () => JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a","c"],"vals":["1","2","3"]}"""));
+    }
 
     [Theory]
     [InlineData("intact", SecurityStatus.TRUE, 0)]
