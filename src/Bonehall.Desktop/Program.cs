@@ -16,7 +16,7 @@ try
 
     // After the settings, whose own reader copies the content's options. Nothing waits for it: a reader that is not ready yet
     // is built where it is first used, as before.
-    _ = reading.ContinueWith(_ => GameApp.Prepare(), TaskScheduler.Default);
+    Log.Faults(reading.ContinueWith(_ => GameApp.Prepare(), TaskScheduler.Default).Unwrap());
 
     using var window = OpenWindow(folder, reading);
     var settings = reading.GetAwaiter().GetResult();
@@ -29,10 +29,19 @@ catch (StartupException e)
 {
     Console.Error.WriteLine(e.Message);
 
-    // Started from a Windows shell there is no console to read it in.
-    if (OperatingSystem.IsWindows())
-        Sdl.ShowError("Bonehall", e.Message);
+    // Into the folder's log too, if it can be written: when the folder itself was refused, nothing has opened the log yet.
+    if (Log.Sink is not FileLog)
+        Log.Sink = new FileLog(Path.Combine(PlayerFolder.DefaultPath, DesktopPlatform.LogName));
+    Log.Warning($"Bonehall did not start: {e.Message}");
+    (Log.Sink as IDisposable)?.Dispose();
+
+    // Started from a launcher or a Windows shell, there is no console to read it in.
+    Sdl.ShowError("Bonehall", Wrapped(e.Message));
     return 1;
+}
+finally
+{
+    AtlasPages.FreeUntaken();
 }
 
 // A settings file that cannot be read is told before a window that cannot open, as when it was read first.
@@ -47,4 +56,18 @@ static BonehallWindow OpenWindow(PlayerFolder folder, Task<GameSettings> reading
         reading.GetAwaiter().GetResult();
         throw;
     }
+}
+
+// The message window keeps a line as long as it is given, wider than any screen.
+static string Wrapped(string text, int width = 72)
+{
+    List<string> lines = [""];
+    foreach (string word in text.Split(' '))
+    {
+        if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > width)
+            lines.Add(word);
+        else
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+    }
+    return string.Join('\n', lines);
 }

@@ -11,6 +11,7 @@ public static class DesktopPlatform
         Settings = settings,
         Preferences = folder.Preferences,
         LogFile = folder.FileNamed(LogName),
+        TakeLastSaveLost = folder.TakeLastSaveLost,
         Minimise = minimise,
         Activity = new DesktopActivity(minimise),
         LegacyFiles = new LegacyFolder(folder.Path),

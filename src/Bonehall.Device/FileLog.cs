@@ -24,7 +24,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
             try
             {
                 // Unbuffered, a line is on disk or dropped when the call returns: nothing is left over to fail at exit.
-                _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                _file ??= Open();
                 string line = $"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}{Environment.NewLine}";
                 _file.Write(Encoding.UTF8.GetBytes(line));
                 if (_file.Length < capBytes)
@@ -37,6 +37,20 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
                 // There is nowhere left to tell of it. The next line tries a fresh file.
                 Close();
             }
+        }
+    }
+
+    /// <summary>Unbuffered, and never through a link or into a pipe: whatever lies at the log's place gives way to a file of its own.</summary>
+    private FileStream Open()
+    {
+        try
+        {
+            return PlainFile.OpenAppend(path);
+        }
+        catch (NotAPlainFileException e) when (e.Kind is PathKind.Link or PathKind.Other)
+        {
+            File.Delete(path);
+            return PlainFile.OpenAppend(path);
         }
     }
 

@@ -10,9 +10,10 @@ public sealed class LegacyFolder(string folder) : ILegacyFiles
 {
     private const string PasswordOption = "password=";
 
-    public bool Exists(string path) => File.Exists(Path.Combine(folder, path));
+    /// <summary>Anything at all at the path: what is no file then fails the load where it is read.</summary>
+    public bool Exists(string path) => PlainFile.KindOf(Path.Combine(folder, path)) != PathKind.Nothing;
 
-    public byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(folder, path));
+    public byte[] ReadBytes(string path) => PlainFile.ReadAllBytes(Path.Combine(folder, path));
 
     public ILegacyReader Open(string settings)
     {

@@ -7,7 +7,11 @@ public sealed class PlayerFolder : IDisposable
 
     private const int SharingViolation = 32, LockViolation = 33, LinuxWouldBlock = 11, BsdWouldBlock = 35;
 
+    /// <summary>The lock file's one byte: whether the last run ended with a save that never reached the disk.</summary>
+    private const byte Saved = (byte)'0', Lost = (byte)'1';
+
     private readonly FileStream _lock;
+    private bool _lastSaveLost;
 
     public PlayerFolder(string path)
     {
@@ -20,6 +24,9 @@ public sealed class PlayerFolder : IDisposable
         {
             throw new StartupException($"Bonehall cannot make its folder {path}: {e.Message}");
         }
+        // A link would have the lock's byte written elsewhere, and a pipe would hold the start until someone wrote to it.
+        if (PlainFile.KindOf(LockFile) is not (PathKind.Nothing or PathKind.File) and var kind)
+            throw new StartupException($"Bonehall cannot lock its folder: {new NotAPlainFileException(LockFile, kind).Message}");
         try
         {
             _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -31,6 +38,16 @@ public sealed class PlayerFolder : IDisposable
                 : $"Bonehall cannot write to {path}: {e.Message}");
         }
         Preferences = new PreferenceStore(SaveFile);
+        try
+        {
+            _lastSaveLost = _lock.ReadByte() == Lost;
+        }
+        catch (IOException)
+        {
+        }
+        // Written while there is room, the byte is only ever overwritten later, which a full disk still allows.
+        if (_lock.Length == 0)
+            Note(Saved);
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -75,10 +92,39 @@ public sealed class PlayerFolder : IDisposable
         OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
         : e.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
-    /// <summary>Waits for the last save to reach the disk before letting the folder go.</summary>
+    /// <summary>True once, at the first start after a run whose last save failed, until the player is told.</summary>
+    public bool TakeLastSaveLost()
+    {
+        if (!_lastSaveLost)
+            return false;
+        _lastSaveLost = false;
+        Note(Saved);
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for the last save to reach the disk before letting the folder go. A last save that failed cannot be told in a
+    /// window that is closing, so the next start tells it.
+    /// </summary>
     public void Dispose()
     {
+        if (!Preferences.WaitForDisk())
+            Note(Lost);
         Preferences.Dispose();
         _lock.Dispose();
+    }
+
+    private void Note(byte state)
+    {
+        try
+        {
+            _lock.Position = 0;
+            _lock.WriteByte(state);
+            _lock.Flush(flushToDisk: true);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"{LockFile} could not be written: {e.Message}");
+        }
     }
 }

@@ -20,11 +20,11 @@ public static class SettingsFile
     {
         var merged = new JsonObject();
         var settings = new GameSettings();
-        foreach (string file in folders.Select(folder => Path.Combine(folder, Name)).Where(File.Exists))
+        foreach (string file in folders.Select(folder => Path.Combine(folder, Name)).Where(file => PlainFile.KindOf(file) != PathKind.Nothing))
         {
             try
             {
-                string text = File.ReadAllText(file);
+                string text = PlainFile.ReadAllText(file).TrimStart('\uFEFF');
 
                 // Read alone first, a file's mistakes are told at their place in that file and not in the merged settings.
                 var own = JsonSerializer.Deserialize<GameSettings>(text, Options) ?? throw new JsonException("It is empty.");

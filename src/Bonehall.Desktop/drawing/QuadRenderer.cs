@@ -35,6 +35,7 @@ public sealed class QuadRenderer : IFrameEncoder
     private RenderTarget2D? _target;
     private PageUpload? _upload;
     private int _lastLoadedPage;
+    private bool _hasEveryPage;
 
     public QuadRenderer(GraphicsDevice device, string contentFolder)
     {
@@ -80,6 +81,11 @@ public sealed class QuadRenderer : IFrameEncoder
         }
         if (_upload?.Continue(StripsBetweenFrames) == true)
             (_pages[_upload.Index], _upload) = (_upload.Texture, null);
+        if (_upload == null && !_hasEveryPage && Enumerable.Range(0, Assets.PageCount).All(_pages.ContainsKey))
+        {
+            _hasEveryPage = true;
+            AtlasPages.FreeUntaken();
+        }
     }
 
     /// <summary>The target is reused by the next call.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -18,7 +19,16 @@ internal static unsafe partial class Sdl
         return result;
     }
 
-    public static void ShowError(string title, string message) => ShowMessageBox(0x10, title, message, 0);
+    /// <summary>
+    /// Waits until the player has read it. On X11 the window library shows the box from a copy of the process made for it and
+    /// waits for that copy, which a signal to the game does not reach: the signal ends the copy too, or its box would stay up.
+    /// </summary>
+    public static void ShowError(string title, string message)
+    {
+        using var interrupt = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(PosixSignal.SIGINT, EndCopies) : null;
+        using var terminate = OperatingSystem.IsLinux() ? PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndCopies) : null;
+        ShowMessageBox(0x10, title, message, 0);
+    }
 
     /// <summary>The address goes to the system's opener as one argument; no shell reads it.</summary>
     public static bool Open(Uri link) => OpenUrl(link.AbsoluteUri) == 0;
@@ -64,6 +74,26 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
+
+    /// <summary>Every process whose parent is this one; the status line names the parent after the command's closing bracket.</summary>
+    private static void EndCopies(PosixSignalContext signal)
+    {
+        foreach (string folder in Directory.EnumerateDirectories("/proc"))
+        {
+            try
+            {
+                string status = File.ReadAllText(Path.Combine(folder, "stat"));
+                string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+                if (int.Parse(fields[1]) == Environment.ProcessId)
+                    Process.GetProcessById(int.Parse(Path.GetFileName(folder))).Kill();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException
+                or InvalidOperationException or System.ComponentModel.Win32Exception)
+            {
+                // Not a process, or one that has ended meanwhile.
+            }
+        }
+    }
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name != Library ? 0 : NativeLibrary.Load(

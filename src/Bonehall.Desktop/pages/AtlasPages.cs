@@ -33,6 +33,20 @@ public static class AtlasPages
         return Reads.TryRemove(path, out var read) ? read.GetAwaiter().GetResult() : PagePixels.Read(path);
     }
 
+    /// <summary>
+    /// Frees, as each read ends, the pages that were read ahead and never taken: when the program ends, or when a window has
+    /// every page of its atlas and what is left was no page of it.
+    /// </summary>
+    public static void FreeUntaken()
+    {
+        foreach (string path in Reads.Keys)
+        {
+            if (Reads.TryRemove(path, out var read))
+                read.ContinueWith(static ended => ended.Result.Dispose(), CancellationToken.None,
+                    TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        }
+    }
+
     /// <summary>Whether the page was read ahead and its pixels wait to be taken. A read that failed is left for its use.</summary>
     public static bool IsReady(string contentFolder, int page) =>
         Reads.TryGetValue(Path.GetFullPath(Path.Combine(contentFolder, Assets.PageFile(page))), out var read)

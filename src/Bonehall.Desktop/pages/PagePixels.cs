@@ -9,10 +9,18 @@ namespace Bonehall.Desktop;
 /// </summary>
 public sealed unsafe class PagePixels : IDisposable
 {
-    private const int RowBytes = Assets.PageSize * 4;
+    private const int RowBytes = Assets.PageSize * 4, Bytes = RowBytes * Assets.PageSize;
+    private static long _heldBytes;
     private byte* _pixels;
 
-    private PagePixels() => _pixels = (byte*)NativeMemory.Alloc(RowBytes * Assets.PageSize);
+    private PagePixels()
+    {
+        _pixels = (byte*)NativeMemory.Alloc(Bytes);
+        Interlocked.Add(ref _heldBytes, Bytes);
+    }
+
+    /// <summary>The bytes of every page unpacked and not yet freed.</summary>
+    public static long HeldBytes => Interlocked.Read(ref _heldBytes);
 
     public static PagePixels Read(string path)
     {
@@ -21,7 +29,7 @@ public sealed unsafe class PagePixels : IDisposable
         {
             using var file = File.OpenRead(path);
             using var unpacked = new ZLibStream(file, CompressionMode.Decompress);
-            unpacked.ReadExactly(new Span<byte>(pixels._pixels, RowBytes * Assets.PageSize));
+            unpacked.ReadExactly(new Span<byte>(pixels._pixels, Bytes));
             return pixels;
         }
         catch
@@ -41,7 +49,10 @@ public sealed unsafe class PagePixels : IDisposable
 
     public void Dispose()
     {
+        if (_pixels == null)
+            return;
         NativeMemory.Free(_pixels);
         _pixels = null;
+        Interlocked.Add(ref _heldBytes, -Bytes);
     }
 }

@@ -193,7 +193,7 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     {
         _hasShownAScene = true;
         Log.Info(FirstFrameLine);
-        Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly);
+        Log.Faults(Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly));
         var icon = Assets.Sprite("window_icon")!;
         _iconRead = Task.Run(() => WindowIcon.Read(ContentFolder, icon));
     }

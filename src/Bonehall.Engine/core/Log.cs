@@ -29,6 +29,14 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Logs the fault of work that nobody waits for, once it has ended: a task left to run on its own would otherwise take its
+    /// exception with it unseen.
+    /// </summary>
+    public static void Faults(Task work) => work.ContinueWith(static ended => Exception(ended.Exception!.Flatten()),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
     private static void Write(LogLevel level, string message) =>
         Sink.Log(level, default, message, null, static (text, _) => text);
 }

@@ -95,7 +95,8 @@ public static partial class PlainFile
     /// <summary>Opens a regular file to add to at its end, making it where nothing lies at the path.</summary>
     public static FileStream OpenAppend(string path)
     {
-        // Two tries: a file may appear between finding the path empty and making it.
+        // Two tries: a file may appear between finding the path empty and making it. A file made here is opened again to add
+        // to like any other, so that a second writer's lines are never written over by the first's.
         for (int attempt = 0; ; attempt++)
         {
             try
@@ -109,7 +110,7 @@ public static partial class PlainFile
             }
             try
             {
-                return CreateNew(path);
+                CreateNew(path).Dispose();
             }
             catch (IOException) when (attempt == 0 && KindOf(path) != PathKind.Nothing)
             {

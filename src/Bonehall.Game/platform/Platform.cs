@@ -19,6 +19,9 @@ public sealed partial record Platform
     /// <summary>Where the game's log is written, for a player who has to look into a failure.</summary>
     public required string LogFile { get; init; }
 
+    /// <summary>True once if the last run ended with a save that never reached the disk, which the player is then told.</summary>
+    public Func<bool> TakeLastSaveLost { get; init; } = () => false;
+
     /// <summary>Sends the game to the background.</summary>
     public required Action Minimise { get; init; }
 

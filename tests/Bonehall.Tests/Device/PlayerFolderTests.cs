@@ -23,11 +23,10 @@ public class PlayerFolderTests
         new PlayerFolder(folder).Dispose();
 
         // A mount of its own makes the folder read-only for this run of the game alone.
-        var run = Programs.Run(["unshare", "--map-root-user", "--mount", "sh", "-c",
+        var run = Programs.RunRefused(["unshare", "--map-root-user", "--mount", "sh", "-c",
             "mount --bind \"$0\" \"$0\" && mount -o remount,ro,bind \"$0\" && exec \"$@\"", folder, .. Programs.Game],
             ("XDG_DATA_HOME", home.Path));
-        Assert.Equal((1, $"Bonehall cannot write to {folder}: Read-only file system : '{folder}/lock'\n"),
-            (run.ExitCode, run.Errors));
+        Assert.Equal((1, $"Bonehall cannot write to {folder}: Read-only file system : '{folder}/lock'\n", true), run);
     }
 
     [Theory]

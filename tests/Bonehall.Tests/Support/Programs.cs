@@ -19,6 +19,47 @@ public static class Programs
         return Process.Start(info)!;
     }
 
+    /// <summary>
+    /// Runs the game to its refusal, pressing Return in the message window that it shows on the display, if it has one, or
+    /// ending the game with a signal there; either way no window may stay behind.
+    /// </summary>
+    public static (int ExitCode, string Errors, bool ShowedMessage) RunRefused(string[] command,
+        params (string Name, string? Value)[] environment) => RunRefused(command, false, environment);
+
+    public static (int ExitCode, string Errors, bool ShowedMessage) RunRefused(string[] command, bool terminates,
+        params (string Name, string? Value)[] environment)
+    {
+        using var process = Start(command, environment);
+        var errors = process.StandardError.ReadToEndAsync();
+        var display = environment.Any(setting => setting.Name == "DISPLAY")
+            ? environment.Last(setting => setting.Name == "DISPLAY").Value
+            : Environment.GetEnvironmentVariable("DISPLAY");
+        bool showed = false;
+        var waited = Stopwatch.StartNew();
+        while (!process.WaitForExit(200) && waited.Elapsed < Patience)
+        {
+            if (display == null || MessageWindow(display) is not { } box)
+                continue;
+            showed = true;
+            if (terminates)
+                Run(["kill", "-TERM", $"{process.Id}"]);
+            else
+                Run(["xdotool", "windowfocus", "--sync", box, "key", "Return"], ("DISPLAY", display));
+        }
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+        if (display != null)
+            Assert.Null(MessageWindow(display));
+        return (process.ExitCode, errors.Result, showed);
+    }
+
+    /// <summary>The window library's message window has the game's title and, unlike the game's window, no class.</summary>
+    private static string? MessageWindow(string display) =>
+        Run(["xwininfo", "-root", "-tree"], ("DISPLAY", display)).Output.Split('\n')
+            .Select(line => line.Trim())
+            .FirstOrDefault(line => line.Contains("\"Bonehall\": ()"))?.Split(' ')[0];
+
     public static (int ExitCode, string Output, string Errors) Run(string[] command,
         params (string Name, string? Value)[] environment)
     {

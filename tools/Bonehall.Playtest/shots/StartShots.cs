@@ -35,6 +35,17 @@ public static class StartShots
         game.Enter().Wait(0.5);
     }
 
+    [Shot("save-lost")]
+    public static void SaveLost(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid).Wait(1);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        DataManager.Instance.GoldAmount.Add(1);
+        game.Quit();
+        obstacle.Delete();
+        game.Enter().Wait(0.5);
+    }
+
     [Shot("save-blocked")]
     public static void SaveBlocked(Studio studio)
     {

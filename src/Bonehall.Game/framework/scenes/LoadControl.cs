@@ -88,6 +88,8 @@ public sealed class LoadControl : Behaviour
             store.ReleaseWrites();
             if (store.RestoredEarlierCopy)
                 SystemOverlay.Toast(Utils.Localize("system_save_restored"));
+            if (Platform.Current.TakeLastSaveLost())
+                SystemOverlay.Toast(Utils.Localize("system_save_lost"));
         }
         catch (Exception e)
         {

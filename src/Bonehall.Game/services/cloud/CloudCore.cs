@@ -31,7 +31,16 @@ public class CloudCore
         if (IsUnlucky)
             Tween.Delay(DelaySeconds, () => onComplete(false, null, DummyError));
         else
-            onComplete(true, File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "", "");
+        {
+            try
+            {
+                onComplete(true, PlainFile.KindOf(PathOf(name)) == PathKind.Nothing ? "" : PlainFile.ReadAllText(PathOf(name)), "");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                onComplete(false, null, e.Message);
+            }
+        }
     }
 
     public virtual void SaveData(string name, string data, Action<bool, string> onComplete)
@@ -41,7 +50,15 @@ public class CloudCore
             Tween.Delay(DelaySeconds, () => onComplete(false, DummyError));
             return;
         }
-        File.WriteAllText(PathOf(name), data);
+        try
+        {
+            PlainFile.Replace(PathOf(name), System.Text.Encoding.UTF8.GetBytes(data));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            onComplete(false, e.Message);
+            return;
+        }
         onComplete(true, "");
     }
 

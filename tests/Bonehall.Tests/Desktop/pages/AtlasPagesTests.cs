@@ -44,6 +44,23 @@ public class AtlasPagesTests
         Assert.Throws<FileNotFoundException>(() => AtlasPages.Take(folder.Path, 1));
     }
 
+    /// <summary>A page that no window takes, such as one that the atlas no longer has, must not keep its memory.</summary>
+    [Fact]
+    public void PagesThatNobodyTakesAreFreed()
+    {
+        using var folder = new TempFolder();
+        WritePage(folder.Path, 0, seed: 1);
+        WritePage(folder.Path, 1, seed: 2);
+        long before = PagePixels.HeldBytes;
+        AtlasPages.StartReading(folder.Path);
+        Assert.True(SpinWait.SpinUntil(() => AtlasPages.IsReady(folder.Path, 0) && AtlasPages.IsReady(folder.Path, 1), 10_000));
+        Assert.Equal(before + 2L * RowBytes * Assets.PageSize, PagePixels.HeldBytes);
+
+        AtlasPages.FreeUntaken();
+        Assert.True(SpinWait.SpinUntil(() => PagePixels.HeldBytes == before, 10_000));
+        Assert.False(AtlasPages.IsReady(folder.Path, 0));
+    }
+
     private static void WritePage(string folder, int page, int seed, int rows = Assets.PageSize)
     {
         string path = Path.Combine(folder, Assets.PageFile(page));

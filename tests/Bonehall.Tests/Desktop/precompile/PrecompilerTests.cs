@@ -10,6 +10,26 @@ public class PrecompilerTests
     public async Task CompilesTheGameAndTheGenericTypesItNamesWithoutAFault() =>
         Assert.Null(await Record.ExceptionAsync(() => Precompiler.Start(typeof(Runtime).Assembly, typeof(GameApp).Assembly)));
 
+    /// <summary>The window starts the pass and goes on: a fault in it must reach the log, and a pass that ends well logs nothing.</summary>
+    [Fact]
+    public void AFaultInWorkThatNobodyWaitsForIsLogged()
+    {
+        var (log, sink) = (new RecordedLog(), Log.Sink);
+        Log.Sink = log;
+        try
+        {
+            var failing = Precompiler.Start(null!);
+            Log.Faults(failing);
+            Log.Faults(Task.CompletedTask);
+            Assert.True(SpinWait.SpinUntil(() => log.Lines.Any(line => line.Contains(nameof(ArgumentNullException))), 10_000));
+            Assert.Single(log.Lines);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
+
     /// <summary>A sort by a key of the game's is named in no signature, only in the body that sorts.</summary>
     [Fact]
     public void FindsTheGenericCallsOfABody()

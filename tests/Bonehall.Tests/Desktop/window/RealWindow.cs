@@ -42,8 +42,13 @@ public sealed class RealWindow : IDisposable
         Until(() => Picture().Distinct().Count() > 2, "the first picture");
     }
 
-    public (int ExitCode, string Output, string Errors) RunAnother(params (string, string?)[] environment) =>
-        Programs.Run(Programs.Game, [.. _environment, .. environment]);
+    /// <summary>Another copy, which is to refuse to start; its message window is answered.</summary>
+    public (int ExitCode, string Errors, bool ShowedMessage) RunAnother(params (string, string?)[] environment) =>
+        Programs.RunRefused(Programs.Game, [.. _environment, .. environment]);
+
+    /// <summary>Another copy that is to refuse, ended by a signal while its message window is up.</summary>
+    public (int ExitCode, string Errors, bool ShowedMessage) TerminateAnother() =>
+        Programs.RunRefused(Programs.Game, true, _environment);
 
     /// <summary>The window's pixels, row by row.</summary>
     public int[] Picture()

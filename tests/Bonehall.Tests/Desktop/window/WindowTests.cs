@@ -61,7 +61,11 @@ public class WindowTests
         using var window = new RealWindow();
         window.Open();
         var second = window.RunAnother();
-        Assert.Equal((1, true), (second.ExitCode, second.Errors.Contains("already running")));
+        Assert.Equal((1, true, true), (second.ExitCode, second.Errors.Contains("already running"), second.ShowedMessage));
+        Assert.Contains($"Warning: Bonehall did not start: Bonehall is already running on {window.Folder}.",
+            File.ReadAllText(Path.Combine(window.Folder, "bonehall.log")));
+        var ended = window.TerminateAnother();
+        Assert.Equal((143, true), (ended.ExitCode, ended.ShowedMessage));
         Assert.Equal(0, window.Signal("TERM"));
     }
 
@@ -69,10 +73,9 @@ public class WindowTests
     public void WithoutADisplayOrOpenGlItSaysSoAndFails()
     {
         using var window = new RealWindow(hasOpenGl: false);
-        Assert.All([window.RunAnother(("WAYLAND_DISPLAY", null)),
-            window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
-            Assert.Equal((1, "Bonehall could not open its window: it needs a display with OpenGL.\n"),
-                (run.ExitCode, run.Errors)));
+        Assert.Equal([(1, "Bonehall could not open its window: it needs a display with OpenGL.\n", true),
+            (1, "Bonehall could not open its window: it needs a display with OpenGL.\n", false)],
+            [window.RunAnother(("WAYLAND_DISPLAY", null)), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))]);
     }
 
     /// <summary>The settings are read while the window opens, and a file that cannot be read is still what the player is told.</summary>
@@ -82,9 +85,10 @@ public class WindowTests
         using var window = new RealWindow(hasOpenGl: false);
         Directory.CreateDirectory(window.Folder);
         File.WriteAllText(Path.Combine(window.Folder, SettingsFile.Name), "{\"TimeHost\": ");
-        Assert.All([window.RunAnother(), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null))], run =>
-            Assert.Equal((1, $"Bonehall cannot read {Path.Combine(window.Folder, SettingsFile.Name)}"),
-                (run.ExitCode, run.Errors.Split(':')[0])));
+        string told = $"Bonehall cannot read {Path.Combine(window.Folder, SettingsFile.Name)}";
+        Assert.Equal([(1, told, true), (1, told, false)],
+            new[] { window.RunAnother(), window.RunAnother(("DISPLAY", null), ("WAYLAND_DISPLAY", null)) }.Select(run => (run.ExitCode, run.Errors.Split(':')[0], run.ShowedMessage)));
+        Assert.Contains($"Warning: Bonehall did not start: {told}", File.ReadAllText(Path.Combine(window.Folder, "bonehall.log")));
     }
 
     /// <summary>Wherever the arrow is in its bob, its golden shaft covers this patch.</summary>

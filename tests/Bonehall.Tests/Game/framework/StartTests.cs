@@ -164,6 +164,22 @@ public class StartTests
     }
 
     [Fact]
+    public void ASaveThatFailsAtTheEndIsToldAtTheNextStart()
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        string part = Path.Combine(game.Folder, "save.dat.tmp");
+        Directory.CreateDirectory(part);
+        DataManager.Instance.GoldAmount.Add(434);
+        game.Quit();
+        Directory.Delete(part);
+
+        game.Launch().Wait(1).Quit();
+        game.Enter();
+        Assert.Equal(Utils.Localize("system_save_lost"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.False(game.Restart().Shows("Toast"));
+    }
+
+    [Fact]
     public void ALockedSaveStaysPausedWhileTheBackendGivesNoAnswer()
     {
         using var game = StartLocked("ABCDEFGHJKLM").Wait(1);

@@ -82,7 +82,8 @@ public class PublisherTests
     [Fact]
     public void AFailedWriteIsMadeUpForAndADeletionIsSaved()
     {
-        using var game = TestGame.Bare().ExpectError("Exception");
+        // A folder in the file's place cannot be read either: the copy in the save is used.
+        using var game = TestGame.Bare().ExpectError("Exception").ExpectError("is a folder, not a file");
         var obstacle = Directory.CreateDirectory(XPlayerPrefs.GetSavePath());
         XPlayerPrefs.SetInt("a", 1);
         XPlayerPrefs.Save();

@@ -58,11 +58,11 @@ public sealed class XPlayerPrefsSaveModel
     {
         isChanged = true;
         string file = Path.Combine(path, fileName);
-        if (!File.Exists(file))
+        if (PlainFile.KindOf(file) == PathKind.Nothing)
             return;
         try
         {
-            if (TryRead(File.ReadAllBytes(file)))
+            if (TryRead(PlainFile.ReadAllBytes(file)))
                 return;
         }
         catch (Exception e)
