@@ -57,18 +57,17 @@ public class PlayerFolderTests
     [Fact]
     public void ALogOnAFullDiskDropsItsLinesNeverThrowsAndGoesOnOnceThereIsRoom()
     {
-        using var home = new TempFolder();
-        // Every write to this device fails as on a disk without room.
-        File.CreateSymbolicLink(home["log"], "/dev/full");
-        var log = new FileLog(home["log"], capBytes: 1000);
+        using var disk = new SmallDisk(kilobytes: 64);
+        disk.Fill();
+        var log = new FileLog(disk["log"], capBytes: 1000);
         log.LogInformation("lost");
         log.LogError("lost too");
 
-        File.Delete(home["log"]);
+        File.Delete(disk["filler"]);
         log.LogInformation("kept");
         log.Dispose();
         log.Dispose();
-        Assert.Equal("kept", Assert.Single(File.ReadAllLines(home["log"])).Split(": ", 2)[1]);
+        Assert.Equal("kept", Assert.Single(File.ReadAllLines(disk["log"])).Split(": ", 2)[1]);
     }
 
     [Fact]

@@ -269,6 +269,8 @@ public sealed class TransferTests : IDisposable
         string id = BackUpOnAnotherDevice();
         string user = BackendFile("user.json");
         using var game = Device(NewGold).ExpectError("Exception");
+        // The game saves on its own every few seconds: the obstacle goes in between two of its writes.
+        Platform.Current.Preferences.WaitForDisk();
         var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
 
         Restore(game, id).Click("Alert/yes").WaitUntil(() => File.ReadAllText(user).Contains("\"Status\":\"2\""));
