@@ -12,6 +12,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     private readonly MemoryStream _buffer = new();
     private readonly Lock _gate = new();
     private Dictionary<string, string>? _entries;
+    private Task<Dictionary<string, string>>? _readAhead;
     private KeyValuePair<string, string>[]? _waiting;
     private Task? _writer;
     private bool _changed;
@@ -37,7 +38,13 @@ public sealed class PreferenceStore(string path) : IDisposable
     public long Mark { get; private set; } = NextMark();
 
     private Dictionary<string, string> Entries =>
-        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= _file.Read();
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= TakeRead();
+
+    /// <summary>
+    /// Starts reading the file on another thread, for its first use to take; that use throws what the read threw, as if it
+    /// had read the file itself. Nothing must write the file in between.
+    /// </summary>
+    public void ReadAhead() => _readAhead ??= _entries == null ? Task.Run(_file.Read) : null;
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -79,6 +86,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     public bool GiveUpForEarlierCopy()
     {
         WaitForDisk();
+        DropReadAhead();
         if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
             return false;
         (_entries, _changed, Mark) = (previous, false, NextMark());
@@ -112,9 +120,35 @@ public sealed class PreferenceStore(string path) : IDisposable
         return !_lastWriteFailed;
     }
 
-    public void Dispose() => WaitForDisk();
+    public void Dispose()
+    {
+        DropReadAhead();
+        WaitForDisk();
+    }
 
     private static long NextMark() => Interlocked.Increment(ref _lastMark);
+
+    private Dictionary<string, string> TakeRead()
+    {
+        var ahead = _readAhead;
+        _readAhead = null;
+        return ahead?.GetAwaiter().GetResult() ?? _file.Read();
+    }
+
+    /// <summary>Waits for a read still under way, so that the file is never read on two threads at once.</summary>
+    private void DropReadAhead()
+    {
+        var ahead = _readAhead;
+        _readAhead = null;
+        try
+        {
+            ahead?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The file's own fault: whoever reads it next meets it again.
+        }
+    }
 
     private void WriteWaiting()
     {

@@ -21,6 +21,31 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(File.Exists(SaveFile + ".damaged"));
     }
 
+    /// <summary>Read on another thread before its first use, the save is what that use would have read, faults and all.</summary>
+    [Fact]
+    public void ASaveReadAheadIsWhatItsFirstUseWouldHaveRead()
+    {
+        Save("old");
+        Save("new");
+        Assert.Equal(("new", false), ReadAhead());
+        File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile)[..^1]);
+        Assert.Equal(("old", true), ReadAhead());
+        Assert.True(File.Exists(SaveFile + ".damaged"));
+
+        File.WriteAllText(SaveFile, "");
+        File.Delete(SaveFile + ".previous");
+        using var store = new PreferenceStore(SaveFile);
+        store.ReadAhead();
+        Assert.All(new[] { 1, 2 }, _ => Assert.Throws<InvalidDataException>(() => store.GetString("key")));
+
+        (string, bool) ReadAhead()
+        {
+            using var store = new PreferenceStore(SaveFile);
+            store.ReadAhead();
+            return (store.GetString("key"), store.RestoredEarlierCopy);
+        }
+    }
+
     [Fact]
     public void WithNoGoodCopyItNeverLooksLikeANewGame()
     {
