@@ -12,7 +12,7 @@ public static class GameApp
     public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The types read from the content's JSON files, in the order in which a start first needs them.</summary>
-    private static readonly Type[] ContentTypes =
+    internal static readonly Type[] ContentTypes =
         [typeof(com.vorlix.corvels.ScriptableCVADConfig), typeof(FossilMaster), typeof(AchievementMaster), typeof(FossilLayout),
             typeof(MapLayout[])];
 
@@ -48,6 +48,8 @@ public static class GameApp
     public static void Start(Platform platform)
     {
         Platform.Install(platform);
+        // Until the loading scene has read the save whole, what the title stores stays in memory.
+        platform.Preferences.HoldWrites();
         ReportFailedSaves(platform.Preferences);
         EncPlayerPrefs.RefuseUnderOtherKeys();
         Camera.Main.Background = Hue.Ink0;

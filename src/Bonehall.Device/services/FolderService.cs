@@ -15,7 +15,7 @@ public abstract class FolderService
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(file));
+            return JsonSerializer.Deserialize<T>(PlainFile.ReadAllBytes(file));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -11,6 +11,8 @@ internal sealed class PreferenceFile(string path)
 
     private const uint Magic = 0x3150_4842;
     private const string DamagedSuffix = ".damaged";
+    private const int ReadAttempts = 3;
+    private static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);
 
     public string Path => path;
 
@@ -18,45 +20,64 @@ internal sealed class PreferenceFile(string path)
 
     public string TemporaryPath => path + ".tmp";
 
-    /// <summary>Set when the save was damaged and the copy before it was read in its place.</summary>
+    /// <summary>
+    /// Set when the save was damaged or missing and the copy before it was read in its place. The files stay as they are
+    /// until the first write, which sets the damaged one aside.
+    /// </summary>
     public bool RestoredEarlierCopy { get; private set; }
 
-    /// <summary>Empty only where nothing was ever saved; files that are all damaged throw and stay as they are.</summary>
+    // The file that the entries in use were read from, and what the first write settles before its own: a save whose
+    // renames a kill cut short is finished, or the damaged one is set aside.
+    private string? _source;
+    private (uint? Finish, string? SetAside) _unsettled;
+
+    /// <summary>The next write has files to settle first.</summary>
+    public bool IsUnsettled => _unsettled != default;
+
+    /// <summary>
+    /// Empty only where nothing was ever saved; files that are all damaged throw and stay as they are. A file that is
+    /// there but cannot be read now (denied, locked, failing) throws an <see cref="IOException"/> and is not damage.
+    /// </summary>
     public Dictionary<string, string> Read()
     {
-        var (entries, problem) = TryRead(path);
+        var (entries, problem, _) = TryRead(path);
         if (entries != null)
-            return entries;
-        var (previous, previousProblem) = TryRead(PreviousPath);
+            return From(path, entries);
+        bool isTaken = IsTaken(path);
+        // A kill between the two renames of a save leaves no save, and the new one whole under its temporary name.
+        if (!isTaken && TryRead(TemporaryPath) is { Entries: { } interrupted, Checksum: var checksum })
+        {
+            Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
+                + "before its last step, and it is used.");
+            _unsettled = (checksum, null);
+            return From(TemporaryPath, interrupted);
+        }
+        var (previous, previousProblem, _) = TryRead(PreviousPath);
         if (previous != null)
         {
-            if (IsTaken(path))
-            {
-                string damaged = SetAside(path);
-                Log.Warning($"{path} {problem}; it is kept as {System.IO.Path.GetFileName(damaged)} and the copy before it is used.");
-                RestoredEarlierCopy = true;
-            }
-            return previous;
+            Log.Warning(isTaken
+                ? $"{path} {problem}; it is kept as {NextDamagedName} and the copy before it is used."
+                : $"{path} is missing, so the copy before it is used.");
+            (_unsettled, RestoredEarlierCopy) = ((null, isTaken ? path : null), true);
+            return From(PreviousPath, previous);
         }
-        if (IsTaken(path) || IsTaken(PreviousPath) || DamagedCopies().Any())
+        if (isTaken || IsTaken(PreviousPath) || DamagedCopies().Any())
             throw new InvalidDataException(
                 $"{path} {problem ?? "is missing"} and there is no good copy: {PreviousPath} {previousProblem ?? "is missing"}.");
         return [];
     }
 
     /// <summary>
-    /// Sets the save aside for the good copy before it, when what the file holds proved unusable after it was read; null when
-    /// there is no such copy, or it is already in use.
+    /// Takes the good copy before the save in place of the save, when what the save holds proved unusable after it was
+    /// read; null when there is no such copy, or it is already in use. The save is set aside at the next write.
     /// </summary>
-    public Dictionary<string, string>? GiveUpForEarlierCopy()
+    public Dictionary<string, string>? GiveUpForEarlierCopy(string why)
     {
-        if (RestoredEarlierCopy || !IsTaken(path) || TryRead(PreviousPath).Entries is not { } previous)
+        if (_source is not { } source || source == PreviousPath || TryRead(PreviousPath).Entries is not { } previous)
             return null;
-        string damaged = SetAside(path);
-        Log.Warning($"{path} holds values that cannot be used; it is kept as {System.IO.Path.GetFileName(damaged)} and the copy "
-            + "before it is used.");
-        RestoredEarlierCopy = true;
-        return previous;
+        Log.Warning($"{source} {why}; it is kept as {NextDamagedName} and the copy before it is used.");
+        (_unsettled, RestoredEarlierCopy) = ((null, source), true);
+        return From(PreviousPath, previous);
     }
 
     public void Write(KeyValuePair<string, string>[] entries, MemoryStream buffer)
@@ -70,27 +91,28 @@ internal sealed class PreferenceFile(string path)
             writer.Write(key);
             writer.Write(value);
         }
-        writer.Write(Crc32.HashToUInt32(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
+        uint checksum = Crc32.HashToUInt32(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        writer.Write(checksum);
+        // The save that a kill cut short is finished as it was: written again, it would push out the copy before it.
+        if (Settle() == checksum)
+            return;
 
-        bool isOurs = false;
         try
         {
-            using (var file = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                isOurs = true;
-                buffer.WriteTo(file);
-                file.Flush(flushToDisk: true);
-            }
-            if (File.Exists(path))
+            PlainFile.WriteFresh(TemporaryPath, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            // Only a save becomes the copy before the new one; a link or a pipe in its place is replaced by the rename.
+            if (PlainFile.KindOf(path) == PathKind.File)
                 File.Move(path, PreviousPath, overwrite: true);
-            File.Move(TemporaryPath, path);
+            File.Move(TemporaryPath, path, overwrite: true);
+            _source = path;
         }
-        catch when (isOurs)
+        catch
         {
             // A part written to a full disk would only take the room that the next try needs.
             try
             {
-                File.Delete(TemporaryPath);
+                if (PlainFile.KindOf(TemporaryPath) == PathKind.File)
+                    File.Delete(TemporaryPath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -100,65 +122,111 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    /// <summary>Whether anything at all lies at the path: a file, a folder, or a link to nowhere.</summary>
-    public static bool IsTaken(string file) => File.Exists(file) || Directory.Exists(file);
+    /// <summary>Whether anything at all lies at the path: a file, a folder, a link, a pipe.</summary>
+    public static bool IsTaken(string file) => PlainFile.KindOf(file) != PathKind.Nothing;
 
-    /// <summary>Whether a save could be read from the path, as opposed to a folder or a broken link.</summary>
-    public static bool IsPlainFile(string file)
-    {
-        try
-        {
-            return File.Exists(file) && File.ResolveLinkTarget(file, returnFinalTarget: true) is null or { Exists: true };
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
+    /// <summary>Whether a save could be read from the path, as opposed to a folder, a link or a pipe.</summary>
+    public static bool IsPlainFile(string file) => PlainFile.KindOf(file) == PathKind.File;
 
-    private static (Dictionary<string, string>? Entries, string? Problem) TryRead(string file)
+    private static (Dictionary<string, string>? Entries, string? Problem, uint Checksum) TryRead(string file)
     {
-        if (!IsTaken(file))
-            return (null, null);
-        if (!IsPlainFile(file))
-            return (null, Directory.Exists(file) ? "is a folder" : "is a link to nothing");
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return (null, $"cannot be read ({e.Message})");
-        }
-        if (bytes.Length < 12
-            || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)))
-            return (null, "fails its checksum");
+        if (ReadAllBytes(file) is not { } read)
+            return (null, null, 0);
+        if (read.Refused is { } kind)
+            return (null, kind switch
+            {
+                PathKind.Folder => "is a folder",
+                PathKind.Link => "is a link",
+                _ => "is a pipe or a device",
+            }, 0);
+        byte[] bytes = read.Bytes;
+        uint checksum = bytes.Length < 12 ? 0 : BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4));
+        if (bytes.Length < 12 || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != checksum)
+            return (null, "fails its checksum", 0);
         var stream = new MemoryStream(bytes, 0, bytes.Length - 4);
         var reader = new BinaryReader(stream);
         try
         {
             if (reader.ReadUInt32() != Magic)
-                return (null, "is no save");
+                return (null, "is no save", 0);
             int count = reader.ReadInt32();
             Dictionary<string, string> entries = [];
             for (int i = 0; i < count; i++)
                 entries[reader.ReadString()] = reader.ReadString();
             if (count >= 0 && stream.Position == stream.Length)
-                return (entries, null);
+                return (entries, null, checksum);
         }
         catch (Exception e) when (e is EndOfStreamException or FormatException)
         {
         }
-        return (null, "holds malformed entries");
+        return (null, "holds malformed entries", 0);
+    }
+
+    /// <summary>
+    /// The bytes of the file; what lies there when it is no regular file; null when nothing does. A file that is denied,
+    /// locked or failing now may be readable in a moment, and is tried again once or twice before it throws.
+    /// </summary>
+    private static (byte[] Bytes, PathKind? Refused)? ReadAllBytes(string file)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return (PlainFile.ReadAllBytes(file), null);
+            }
+            catch (NotAPlainFileException e)
+            {
+                return ([], e.Kind);
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt == ReadAttempts)
+                    throw new IOException($"{file} cannot be read now ({Unnamed(e.Message, file)}); it is left as it is.", e);
+                Thread.Sleep(ReadPause);
+            }
+        }
+    }
+
+    private static string Unnamed(string message, string file) =>
+        message.StartsWith(file + " ", StringComparison.Ordinal) ? message[(file.Length + 1)..] : message;
+
+    private Dictionary<string, string> From(string source, Dictionary<string, string> entries)
+    {
+        _source = source;
+        return entries;
+    }
+
+    /// <summary>
+    /// Finishes what the reading found unfinished, before the next save moves the files on; the checksum of the save that
+    /// it moved into place, if it did.
+    /// </summary>
+    private uint? Settle()
+    {
+        var (finish, damaged) = _unsettled;
+        if (finish != null && !IsTaken(path) && IsPlainFile(TemporaryPath))
+        {
+            File.Move(TemporaryPath, path);
+            _source = path;
+        }
+        else
+        {
+            finish = null;
+        }
+        if (damaged != null && IsTaken(damaged))
+            SetAside(damaged);
+        _unsettled = default;
+        return finish;
     }
 
     /// <summary>Moves a damaged file or folder to the next free number, and drops the oldest copies that exceed the cap.</summary>
     private string SetAside(string file)
     {
-        int number = DamagedCopies().Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1;
-        string target = DamagedName(number);
-        if (Directory.Exists(file) && !File.Exists(file))
+        string target = DamagedName(NextDamagedNumber());
+        if (PlainFile.KindOf(file) == PathKind.Folder)
             Directory.Move(file, target);
         else
             File.Move(file, target);
@@ -172,6 +240,10 @@ internal sealed class PreferenceFile(string path)
         }
         return target;
     }
+
+    private string NextDamagedName => System.IO.Path.GetFileName(DamagedName(NextDamagedNumber()));
+
+    private int NextDamagedNumber() => DamagedCopies().Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1;
 
     private string DamagedName(int number) => path + DamagedSuffix + (number == 1 ? "" : $".{number}");
 

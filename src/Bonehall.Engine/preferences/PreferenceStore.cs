@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Runtime.InteropServices;
 
 namespace Bonehall.Engine;
@@ -12,33 +13,32 @@ public sealed class PreferenceStore(string path) : IDisposable
     private readonly MemoryStream _buffer = new();
     private readonly Lock _gate = new();
     private Dictionary<string, string>? _entries;
+    private EntriesView? _view;
     private Task<Dictionary<string, string>>? _readAhead;
     private KeyValuePair<string, string>[]? _waiting;
     private Task? _writer;
     private bool _changed;
     private volatile bool _lastWriteFailed;
+    private bool _held;
     private string? _refusal;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
     public event Action<PreferenceWriteFailure>? WriteFailed;
 
-    public IReadOnlyDictionary<string, string> All => Entries;
+    /// <summary>A view of the entries that cannot change them.</summary>
+    public IReadOnlyDictionary<string, string> All => _view is { } view && view.Shows(Entries) ? view : _view = new(Entries);
 
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
-    private static long _lastMark;
-
     /// <summary>
-    /// Changes with every change that a writer of keys of its own cannot have seen (a new value through
-    /// <see cref="SetString"/>, a delete, the entries read anew or refused), and is never the same in two stores. While it
-    /// stays the same, what such a writer last left under one of its keys through <see cref="SetOwnString"/>, or last read
-    /// there, is still there, and need not be looked up again.
+    /// Moves with every change but a writer's own: a new value from another writer or through plain
+    /// <see cref="SetString(string, string)"/>, a delete, the entries read anew or refused.
     /// </summary>
-    public long Mark { get; private set; } = NextMark();
+    public ChangeMark Changes { get; } = new();
 
     private Dictionary<string, string> Entries =>
-        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ??= TakeRead();
+        _refusal != null ? throw new InvalidDataException(_refusal) : _entries ?? Read();
 
     /// <summary>
     /// Starts reading the file on another thread, for its first use to take; that use throws what the read threw, as if it
@@ -52,15 +52,20 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public void SetString(string key, string value)
     {
-        if (SetOwnString(key, value))
-            Mark = NextMark();
+        if (Put(key, value))
+            Changes.Move();
     }
 
     /// <summary>
-    /// <see cref="SetString"/> for a key that only the caller writes: <see cref="Mark"/> stays as it is. True when the value
-    /// was new.
+    /// Writes as <paramref name="writer"/>, which leaves <see cref="Changes"/> where it took it. True when the value was new.
     /// </summary>
-    public bool SetOwnString(string key, string value)
+    public bool SetString(string key, string value, ChangeMark.Writer writer)
+    {
+        Changes.For(writer);
+        return Put(key, value);
+    }
+
+    private bool Put(string key, string value)
     {
         ref string? held = ref CollectionsMarshal.GetValueRefOrAddDefault(Entries, key, out bool exists);
         if (exists && held == value)
@@ -72,34 +77,58 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (Entries.Remove(key))
-            (_changed, Mark) = (true, NextMark());
+        if (!Entries.Remove(key))
+            return;
+        _changed = true;
+        Changes.Move();
     }
 
     public void DeleteAll()
     {
         Entries.Clear();
-        (_changed, Mark) = (true, NextMark());
+        _changed = true;
+        Changes.Move();
     }
 
-    /// <summary>Reads the good copy before the save in place of the save, which is set aside; false when there is none.</summary>
-    public bool GiveUpForEarlierCopy()
+    /// <summary>
+    /// Reads the good copy before the save in place of the save, which is set aside at the next write; false when there is
+    /// none. The reason is for the log.
+    /// </summary>
+    public bool GiveUpForEarlierCopy(string why)
     {
         WaitForDisk();
         DropReadAhead();
-        if (_refusal != null || _file.GiveUpForEarlierCopy() is not { } previous)
+        if (_refusal != null || _file.GiveUpForEarlierCopy(why) is not { } previous)
             return false;
-        (_entries, _changed, Mark) = (previous, false, NextMark());
+        (_entries, _changed) = (previous, true);
+        Changes.Move();
         return true;
     }
 
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
-    public void Refuse(string reason) => (_refusal, Mark) = (reason, NextMark());
+    public void Refuse(string reason)
+    {
+        _refusal = reason;
+        Changes.Move();
+    }
+
+    /// <summary>
+    /// Keeps flushes in memory until <see cref="ReleaseWrites"/>, so that nothing touches the files before their owner has
+    /// found them sound; a refusal drops what was held.
+    /// </summary>
+    public void HoldWrites() => _held = true;
+
+    /// <summary>Writes what was held back, if anything.</summary>
+    public void ReleaseWrites()
+    {
+        _held = false;
+        Flush();
+    }
 
     /// <summary>Hands the present state to the writer and returns at once.</summary>
     public void Flush()
     {
-        if (!_changed && !_lastWriteFailed)
+        if (_held || (!_changed && !_lastWriteFailed))
             return;
         _changed = false;
         var snapshot = Entries.ToArray();
@@ -126,13 +155,14 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
     }
 
-    private static long NextMark() => Interlocked.Increment(ref _lastMark);
-
-    private Dictionary<string, string> TakeRead()
+    /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
+    private Dictionary<string, string> Read()
     {
         var ahead = _readAhead;
         _readAhead = null;
-        return ahead?.GetAwaiter().GetResult() ?? _file.Read();
+        _entries = ahead?.GetAwaiter().GetResult() ?? _file.Read();
+        _changed |= _file.IsUnsettled;
+        return _entries;
     }
 
     /// <summary>Waits for a read still under way, so that the file is never read on two threads at once.</summary>
@@ -150,6 +180,7 @@ public sealed class PreferenceStore(string path) : IDisposable
         }
     }
 
+    /// <summary>Whatever a write throws, it is reported and the writer goes on, so that the next flush tries again.</summary>
     private void WriteWaiting()
     {
         while (TakeWaiting() is { } entries)
@@ -159,11 +190,33 @@ public sealed class PreferenceStore(string path) : IDisposable
                 _file.Write(entries, _buffer);
                 _lastWriteFailed = false;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
                 _lastWriteFailed = true;
-                WriteFailed?.Invoke(PreferenceWriteFailure.Of(e, _file));
+                Report(e);
             }
+        }
+    }
+
+    private void Report(Exception cause)
+    {
+        PreferenceWriteFailure failure;
+        try
+        {
+            failure = PreferenceWriteFailure.Of(cause, _file);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Why the save failed could not be told: {e.GetType().Name}: {e.Message}");
+            failure = new(PreferenceFailure.Other, cause);
+        }
+        try
+        {
+            WriteFailed?.Invoke(failure);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
         }
     }
 
@@ -177,5 +230,10 @@ public sealed class PreferenceStore(string path) : IDisposable
                 _writer = null;
             return entries;
         }
+    }
+
+    private sealed class EntriesView(Dictionary<string, string> entries) : ReadOnlyDictionary<string, string>(entries)
+    {
+        public bool Shows(Dictionary<string, string> entries) => Dictionary == entries;
     }
 }

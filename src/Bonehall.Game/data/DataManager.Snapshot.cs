@@ -2,30 +2,13 @@ namespace Bonehall.Game;
 
 public sealed partial class DataManager
 {
-    private static long _lastCloudMark;
-    private JsonDictionary<string, string> _cloudList = [];
-    private long _cloudMark = NextCloudMark();
-
     /// <summary>
-    /// The snapshot: encrypted keys and values, as they leave the device in a transfer or a backup. Whoever takes it may
-    /// change it, so the store forgets what it last left there.
+    /// The snapshot: encrypted keys and values, as they leave the device in a transfer or a backup. It changes only through
+    /// the manager and the store's own entries.
     /// </summary>
-    public JsonDictionary<string, string> CloudList
-    {
-        get
-        {
-            _cloudMark = NextCloudMark();
-            return _cloudList;
-        }
-        private set => (_cloudList, _cloudMark) = (value, NextCloudMark());
-    }
+    public IReadOnlyDictionary<string, string> CloudList => CloudEntries.View;
 
-    /// <summary>
-    /// The snapshot as the store writes and reads its own entries, with a mark that changes whenever the map is replaced or
-    /// taken by others, and is never the same in two managers: while it stays, what the store last left under a key is still
-    /// there.
-    /// </summary>
-    internal (JsonDictionary<string, string> Map, long Mark) OwnCloudList => (_cloudList, _cloudMark);
+    internal SnapshotEntries CloudEntries { get; } = new();
 
     /// <summary>Parks the live data, with saving off, behind a fresh manager that can hold a downloaded snapshot.</summary>
     public static void ChangeTransfer()
@@ -47,16 +30,12 @@ public sealed partial class DataManager
         _instance.SaveEnable = true;
     }
 
-    public void ClearCloud()
-    {
-        CloudList.Clear();
-        CloudList["version"] = GameApp.Version;
-    }
+    public void ClearCloud() => CloudEntries.Clear(GameApp.Version);
 
     public string GetCloudJson()
     {
         Log.Info($"GetCloudJson: データ数は {CloudList.Count} です。");
-        return CloudList.ToJson();
+        return CloudEntries.ToJson();
     }
 
     /// <summary>Throws, and keeps the present snapshot, when the text is no snapshot or none of this game.</summary>
@@ -64,7 +43,7 @@ public sealed partial class DataManager
     {
         var snapshot = JsonDictionary<string, string>.FromJson(json);
         RequireOurs(snapshot);
-        CloudList = snapshot;
+        CloudEntries.Replace(snapshot);
         Log.Info($"SetCloudJson: データ数は {CloudList.Count} です。");
     }
 
@@ -83,11 +62,20 @@ public sealed partial class DataManager
     }
 
     // A foreign snapshot would load as a new game, and the next save would write that over the player's own.
-    private void RequireOurs(JsonDictionary<string, string> snapshot)
+    private void RequireOurs(IReadOnlyDictionary<string, string> snapshot)
     {
         if (!snapshot.ContainsKey(EncPlayerPrefs.Enc.EncryptString(GoldAmount.CreateVarId(GoldAmount.AmountValue.Key))))
             throw new InvalidDataException("The snapshot holds no save of this game.");
     }
 
-    private static long NextCloudMark() => Interlocked.Increment(ref _lastCloudMark);
+    /// <summary>The values that a load from the snapshot found no entry for.</summary>
+    internal int MissingFromCloud { get; set; }
+
+    // Every save writes every value, so a snapshot that lacks some is cut short or pieced together: loaded, it would play
+    // as a new game or a shell of one, and the device that gave it would lock.
+    private void RequireWhole()
+    {
+        if (DataType == DataType.CLOUD && MissingFromCloud > 0)
+            throw new InvalidDataException($"The snapshot lacks {MissingFromCloud} of the values that every save holds.");
+    }
 }

@@ -93,19 +93,25 @@ public sealed partial class DataManager : IDisposable
         _backup = null;
     }
 
-    /// <summary>False when the legacy files failed their check. Whatever cannot be read throws.</summary>
+    /// <summary>
+    /// False when the legacy files failed their check. Whatever cannot be read throws, and so does a snapshot that lacks
+    /// anything that a save writes.
+    /// </summary>
     public bool Load(DataType type = DataType.BASE)
     {
         if (type == DataType.CLOUD)
             RequireOurs(CloudList);
-        DataType = type;
+        (DataType, MissingFromCloud) = (type, 0);
         try
         {
             DataValueController.ClearLog();
             IsPrefsSave |= type == DataType.CLOUD || EncPlayerPrefs.HasKey(KEY_IS_PREFS_SAVE);
             if (!IsPrefsSave)
                 EncPlayerPrefs.RequireOwnKeys();
+            if (type == DataType.BASE)
+                RequireWholeSave();
             LoadRecords();
+            RequireWhole();
         }
         finally
         {
@@ -138,6 +144,7 @@ public sealed partial class DataManager : IDisposable
             return;
         EncPlayerPrefs.SetString(KEY_IS_PREFS_SAVE, "1");
         EncPlayerPrefs.Save();
+        NoteSaved(isWritten: true);
         Log.Info("DataManager: データを保存しました。");
     }
 
@@ -159,6 +166,8 @@ public sealed partial class DataManager : IDisposable
         _seenFloors = ReleasedFloors;
         SyncData();
         FossilMaster.SetCollectionForPieceData(Collection);
+        // What the load itself assigned is what the store holds.
+        NoteSaved(isWritten: false);
     }
 
     private void StopTimers()

@@ -3,7 +3,7 @@ namespace Bonehall.Game;
 /// <summary>Why a call to the backend failed.</summary>
 public sealed record BackendError(int Code, string Message)
 {
-    public const int Local = 1, Unreachable = 2, UnknownAccount = 3, UploadPending = 1350;
+    public const int Local = 1, Unreachable = 2, UnknownAccount = 3, Conflict = 4, UploadPending = 1350;
 
     /// <summary>The backend was reached and has no such account, as opposed to a failure that may pass.</summary>
     public bool IsUnknownAccount => Code == UnknownAccount;

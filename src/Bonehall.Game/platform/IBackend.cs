@@ -11,8 +11,13 @@ public interface IBackend
 
     void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError);
 
-    /// <summary>Keys that are not given stay as they are.</summary>
-    void UpdateUserData(IReadOnlyDictionary<string, string> data, Action onResult, Action<BackendError> onError);
+    /// <summary>
+    /// Keys that are not given stay as they are. With <paramref name="onlyWhile"/>, the data is written only if it still
+    /// holds those values at that moment, and of two devices that try at once only one can; the other fails with
+    /// <see cref="BackendError.Conflict"/>.
+    /// </summary>
+    void UpdateUserData(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile,
+        Action onResult, Action<BackendError> onError);
 
     /// <summary>Answers with the download address of each file, by name.</summary>
     void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError);
@@ -23,6 +28,9 @@ public interface IBackend
     void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError);
 
     void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError);
+
+    /// <summary>Removes an account with all it holds: one made for a backup that failed before its id was given out.</summary>
+    void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError);
 
     void Get(string url, Action<byte[]> onResult, Action<string> onError);
 

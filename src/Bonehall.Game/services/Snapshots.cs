@@ -12,25 +12,25 @@ internal static class Snapshots
     /// <summary>
     /// One date of a snapshot's settings, read beside the live data; null when the text is no save of this game.
     /// </summary>
-    public static DateTime? PeekDate(string json, Func<GameData, DatetimeValue> which)
-    {
-        DataManager.ChangeTransfer();
-        try
+    public static DateTime? PeekDate(string json, Func<GameData, DatetimeValue> which) =>
+        Beside(preview =>
         {
-            var preview = DataManager.Instance;
             preview.SetCloudJson(json);
             return preview.GetCloudDate(which(preview.Game));
-        }
-        catch (Exception e)
+        });
+
+    /// <summary>
+    /// The transfer date of a snapshot that loads whole, beside the live data; null when anything of a save is missing from
+    /// it or cannot be read, so that nobody is asked about a game that could not be restored.
+    /// </summary>
+    public static DateTime? Inspect(string json) =>
+        Beside(preview =>
         {
-            Log.Exception(e);
-            return null;
-        }
-        finally
-        {
-            DataManager.RestoreTransfer();
-        }
-    }
+            preview.SetCloudJson(json);
+            var date = preview.GetCloudDate(preview.Game.TransferDate);
+            preview.Load(DataType.CLOUD);
+            return date;
+        });
 
     /// <summary>A date that was never set stays as it is: west of Greenwich it could not be shifted.</summary>
     public static DateTime ToLocal(DateTime utcDate) => utcDate.Year == 1 ? utcDate : Utils.ToLocalDate(utcDate);
@@ -67,6 +67,27 @@ internal static class Snapshots
         finally
         {
             // Loading switches to the edition's first language, but the player has one more message to read.
+            Localization.Use(language);
+        }
+    }
+
+    /// <summary>Works on a fresh manager while the live data is parked, and puts the live data back; null when it throws.</summary>
+    private static DateTime? Beside(Func<DataManager, DateTime> work)
+    {
+        string language = Localization.Language;
+        DataManager.ChangeTransfer();
+        try
+        {
+            return work(DataManager.Instance);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return null;
+        }
+        finally
+        {
+            DataManager.RestoreTransfer();
             Localization.Use(language);
         }
     }

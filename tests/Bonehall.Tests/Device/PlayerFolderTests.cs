@@ -56,14 +56,20 @@ public class PlayerFolderTests
     }
 
     [Fact]
-    public void ALogOnAFullDiskDropsItsLinesAndNeverThrows()
+    public void ALogOnAFullDiskDropsItsLinesNeverThrowsAndGoesOnOnceThereIsRoom()
     {
+        using var home = new TempFolder();
         // Every write to this device fails as on a disk without room.
-        var log = new FileLog("/dev/full", capBytes: 10);
+        File.CreateSymbolicLink(home["log"], "/dev/full");
+        var log = new FileLog(home["log"], capBytes: 1000);
         log.LogInformation("lost");
         log.LogError("lost too");
+
+        File.Delete(home["log"]);
+        log.LogInformation("kept");
         log.Dispose();
         log.Dispose();
+        Assert.Equal("kept", Assert.Single(File.ReadAllLines(home["log"])).Split(": ", 2)[1]);
     }
 
     [Fact]

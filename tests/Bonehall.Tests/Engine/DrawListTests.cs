@@ -27,25 +27,24 @@ public sealed class DrawListTests : IDisposable
         frame.Build(Camera.Main, Camera.ScreenWidth, Camera.ScreenHeight);
 
         Assert.Equal(120, frame.QuadCount);
-        if (batchesIfApart > 0)
-            Assert.Equal(batchesIfApart, frame.Batches.Length);
-        else
-            Assert.InRange(frame.Batches.Length, 3, 119);
 
-        // Where two quads share pixels, the one of the higher order is still drawn later. Their red tells them apart.
+        // Their red tells the quads apart, and their order tells the page.
         var quads = Enumerable.Range(0, frame.QuadCount).Select(quad =>
         {
             var corners = frame.Vertices.Skip(quad * 4).Take(4).ToList();
             var positions = corners.Select(v => v.Position).ToList();
-            return (Order: (int)(corners[0].Color & 255), Min: positions.Aggregate(Vector2.Min), Max: positions.Aggregate(Vector2.Max));
+            return new Quad((int)(corners[0].Color & 255), positions.Aggregate(Vector2.Min), positions.Aggregate(Vector2.Max));
         }).ToList();
         Assert.Equal(Enumerable.Range(0, 120), quads.Select(quad => quad.Order).Order());
+        Assert.Equal(batchesIfApart > 0 ? batchesIfApart : BatchesTheRuleAllows(quads), frame.Batches.Length);
+
+        // Where two quads share pixels, the one of the higher order is still drawn later.
         int overlaps = 0;
         for (int i = 0; i < quads.Count; i++)
             for (int j = i + 1; j < quads.Count; j++)
             {
                 var (p, q) = (quads[i], quads[j]);
-                if (p.Min.X < q.Max.X && q.Min.X < p.Max.X && p.Min.Y < q.Max.Y && q.Min.Y < p.Max.Y)
+                if (p.Overlaps(q))
                 {
                     overlaps++;
                     Assert.True(p.Order < q.Order, $"sprite {q.Order} is drawn before {p.Order}, which it overlaps");
@@ -54,11 +53,36 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(spread == 0, overlaps == 0);
     }
 
+    /// <summary>
+    /// Each quad in the order it was drawn joins the latest batch of its page, unless a quad drawn after that batch shares
+    /// pixels with it; then it begins a batch.
+    /// </summary>
+    private static int BatchesTheRuleAllows(IEnumerable<Quad> quads)
+    {
+        var batches = new List<(int Page, List<Quad> Quads)>();
+        foreach (var quad in quads.OrderBy(quad => quad.Order))
+        {
+            int page = quad.Order % 2, latest = batches.FindLastIndex(batch => batch.Page == page);
+            if (latest >= 0 && !batches.Skip(latest + 1).Any(batch => batch.Quads.Any(quad.Overlaps)))
+                batches[latest].Quads.Add(quad);
+            else
+                batches.Add((page, [quad]));
+        }
+        return batches.Count;
+    }
+
     /// <summary>Small sprites around their pivots, from two pages.</summary>
     private static (string, string) SmallSpritesOfTwoPages()
     {
         var small = Assets.Sprites.Where(sprite => sprite.Size is { X: >= 4 and <= 16, Y: >= 4 and <= 16 }
             && sprite.Bounds.Contains(Vector2.Zero)).GroupBy(sprite => sprite.Page).Take(2).ToList();
         return (small[0].First().Name, small[1].First().Name);
+    }
+
+    private sealed record Quad(int Order, Vector2 Min, Vector2 Max)
+    {
+        /// <summary>Quads that only touch share no pixel.</summary>
+        public bool Overlaps(Quad other) =>
+            Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
     }
 }

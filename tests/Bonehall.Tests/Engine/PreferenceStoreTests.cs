@@ -11,14 +11,19 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void ADamagedFileIsSetAsideForTheCopyBeforeIt()
+    public void ADamagedFileIsSetAsideForTheCopyBeforeItAtTheNextWrite()
     {
         Save("old");
         Save("new");
         Assert.Equal("new", Load());
-        File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile)[..^1]);
+        byte[] damaged = File.ReadAllBytes(SaveFile)[..^1];
+        File.WriteAllBytes(SaveFile, damaged);
         Assert.Equal("old", Load());
-        Assert.True(File.Exists(SaveFile + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+
+        Save("newer");
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
+        Assert.Equal(("newer", "old"), (Load(), new PreferenceStore(SaveFile + ".previous").GetString("key")));
     }
 
     /// <summary>Read on another thread before its first use, the save is what that use would have read, faults and all.</summary>
@@ -28,9 +33,10 @@ public sealed class PreferenceStoreTests : IDisposable
         Save("old");
         Save("new");
         Assert.Equal(("new", false), ReadAhead());
-        File.WriteAllBytes(SaveFile, File.ReadAllBytes(SaveFile)[..^1]);
+        byte[] damaged = File.ReadAllBytes(SaveFile)[..^1];
+        File.WriteAllBytes(SaveFile, damaged);
         Assert.Equal(("old", true), ReadAhead());
-        Assert.True(File.Exists(SaveFile + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
 
         File.WriteAllText(SaveFile, "");
         File.Delete(SaveFile + ".previous");
@@ -101,38 +107,83 @@ public sealed class PreferenceStoreTests : IDisposable
         File.WriteAllText(SaveFile, "rubble");
 
         Assert.Equal("old", Load());
-        Assert.Equal(["save.dat.damaged", "save.dat.damaged.3", "save.dat.damaged.4", "save.dat.previous"],
+        Save("newer");
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.damaged.3", "save.dat.damaged.4", "save.dat.previous"],
             Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
         Assert.Equal("rubble", File.ReadAllText(SaveFile + ".damaged.4"));
 
-        Save("newer");
         Save("newest");
         File.WriteAllText(SaveFile, "more rubble");
         Assert.Equal("newer", Load());
+        Save("again");
         Assert.Equal("more rubble", File.ReadAllText(SaveFile + ".damaged.5"));
         Assert.True(File.Exists(SaveFile + ".damaged.4") && File.Exists(SaveFile + ".damaged.3"));
     }
 
     [Theory]
-    [InlineData("save.dat.tmp", "folder", PreferenceFailure.Blocked)]
-    [InlineData("save.dat.previous", "folder", PreferenceFailure.Blocked)]
-    [InlineData("save.dat.tmp", "full disk", PreferenceFailure.Full)]
-    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string name, string obstacle, PreferenceFailure reason)
+    [InlineData("save.dat.tmp")]
+    [InlineData("save.dat.previous")]
+    [InlineData("a full disk")]
+    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
     {
-        Save("old");
-        File.Delete(SaveFile + ".previous");
-        using var store = new PreferenceStore(SaveFile);
+        using var disk = obstacle.Contains("disk") ? new SmallDisk(kilobytes: 64) : null;
+        string file = disk?["save.dat"] ?? SaveFile;
+        Save("old", file);
+        File.Delete(file + ".previous");
+        using var store = new PreferenceStore(file);
         List<PreferenceWriteFailure> failures = [];
         store.WriteFailed += failures.Add;
-        if (obstacle == "folder")
-            Directory.CreateDirectory(_folder[name]);
+        if (disk != null)
+            disk.Fill();
         else
-            File.CreateSymbolicLink(_folder[name], "/dev/full");
-        store.SetString("key", "new");
+            Directory.CreateDirectory(_folder[obstacle]);
+        store.SetString("key", new string('x', 8192));
         store.Flush();
 
-        Assert.Equal((false, reason, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load()));
-        Assert.False(File.Exists(SaveFile + ".tmp"));
+        var reason = disk != null ? PreferenceFailure.Full : PreferenceFailure.Blocked;
+        Assert.Equal((false, reason, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load(file)));
+        Assert.False(File.Exists(file + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("save.dat.tmp", "link")]
+    [InlineData("save.dat.tmp", "pipe")]
+    [InlineData("save.dat", "link")]
+    [InlineData("save.dat", "pipe")]
+    [InlineData("save.dat.previous", "link")]
+    [InlineData("save.dat.previous", "pipe")]
+    public void ALinkOrAPipeAmongTheSavesFilesIsNeverFollowedNorWaitedOn(string name, string obstacle)
+    {
+        string outside = _folder["outside.dat"];
+        File.WriteAllText(outside, "someone else's");
+        Save("old");
+        Save("new");
+        string place = _folder[name];
+        if (name != "save.dat.tmp")
+            File.Delete(place);
+        if (name.EndsWith("previous"))
+            File.WriteAllText(SaveFile, "rubble");
+        Obstacles.Place(place, obstacle, outside);
+
+        Obstacles.Within(() =>
+        {
+            if (name.EndsWith("previous"))
+            {
+                Assert.Throws<InvalidDataException>(Load);
+                return;
+            }
+            using (var store = new PreferenceStore(SaveFile))
+            {
+                Assert.Equal((name == "save.dat" ? "old" : "new", name == "save.dat"),
+                    (store.GetString("key"), store.RestoredEarlierCopy));
+                store.SetString("key", "newer");
+                store.Flush();
+                Assert.True(store.WaitForDisk());
+            }
+            Assert.Equal(("newer", PathKind.File, PathKind.Nothing),
+                (Load(), PlainFile.KindOf(SaveFile), PlainFile.KindOf(SaveFile + ".tmp")));
+        });
+        Assert.Equal("someone else's", File.ReadAllText(outside));
     }
 
     [Theory]
@@ -165,33 +216,116 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    [Trait("Speed", "Slow")]
-    public void AProcessKilledWhileSavingLeavesTheOldSaveOrTheNew() => Parallel.For(0, 4, lane =>
+    public void AWriteCutShortBetweenItsRenamesIsFinishedAndAMissingSaveIsToldOf()
     {
-        string file = _folder[$"{lane}.dat"];
-        for (int kill = 0; kill < 50; kill++)
+        Save("old");
+        Save("new");
+        // The state that a kill leaves after the save was moved to the copy before it and the new file was not yet moved in.
+        File.Move(SaveFile, SaveFile + ".tmp");
+        using (var store = new PreferenceStore(SaveFile))
         {
-            using var saver = Programs.Start([.. Programs.Playtest, "save-loop", file]);
-            int confirmed = int.Parse(saver.StandardOutput.ReadLine()!);
-            Thread.SpinWait(kill * 2000);
-            saver.Kill();
-            confirmed = saver.StandardOutput.ReadToEnd().Split('\n')[..^1].Select(int.Parse).Append(confirmed).Max();
-            saver.WaitForExit();
-
-            var entries = new PreferenceStore(file).All;
-            Assert.Equal(SaveLoopCommand.Entries, entries.Count);
-            Assert.InRange(int.Parse(Assert.Single(entries.Values.Distinct())), confirmed, confirmed + 1);
+            Assert.Equal(("new", false), (store.GetString("key"), store.RestoredEarlierCopy));
+            store.Flush();
         }
-    });
+        Assert.Equal(["save.dat", "save.dat.previous"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("new", "old"), (Load(), new PreferenceStore(SaveFile + ".previous").GetString("key")));
 
-    private void Save(string value)
+        File.Delete(SaveFile);
+        using var fallback = new PreferenceStore(SaveFile);
+        Assert.Equal(("old", true), (fallback.GetString("key"), fallback.RestoredEarlierCopy));
+    }
+
+    [Theory]
+    [InlineData("save.dat")]
+    [InlineData("save.dat.previous")]
+    public void AFileThatCannotBeReadNowIsNoDamageAndNothingIsMoved(string denied)
     {
-        using var store = new PreferenceStore(SaveFile);
+        Save("old");
+        Save("new");
+        if (denied.EndsWith("previous"))
+            File.WriteAllText(SaveFile, "rubble");
+        var before = Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes).ToList();
+        using (Unprivileged.Deny(_folder[denied]))
+        using (var store = new PreferenceStore(SaveFile))
+        {
+            Unprivileged.While(() =>
+            {
+                var failure = Assert.ThrowsAny<IOException>(() => store.GetString("key"));
+                Assert.Contains(_folder[denied] + " cannot be read now", failure.Message);
+                Assert.ThrowsAny<IOException>(() => store.SetString("key", "blank"));
+                Assert.False(store.RestoredEarlierCopy);
+            });
+        }
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path).Order().Select(File.ReadAllBytes));
+        Assert.Equal(denied.EndsWith("previous") ? "old" : "new", Load());
+    }
+
+    [Theory]
+    [InlineData("a value that the file cannot hold")]
+    [InlineData("a handler that throws")]
+    public void AWriteThatFailsInAnyWayIsReportedAndTheNextFlushWrites(string fault)
+    {
+        var store = new PreferenceStore(SaveFile);
+        List<PreferenceFailure> failures = [];
+        store.WriteFailed += failure =>
+        {
+            failures.Add(failure.Reason);
+            if (fault.Contains("handler"))
+                throw new InvalidOperationException("The handler fails as well.");
+        };
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        store.SetString("key", fault.Contains("cannot hold") ? null! : "first");
+        if (fault.Contains("cannot hold"))
+            obstacle.Delete();
+        store.Flush();
+        Assert.False(store.WaitForDisk());
+
+        if (obstacle.Exists)
+            obstacle.Delete();
+        store.SetString("key", "second");
+        store.Flush();
+        Assert.True(store.WaitForDisk());
+        store.Dispose();
+        Assert.Equal(fault.Contains("handler") ? PreferenceFailure.Blocked : PreferenceFailure.Other, Assert.Single(failures));
+        Assert.Equal("second", Load());
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void AProcessKilledWhileSavingLeavesTheOldSaveOrTheNew() =>
+        Parallel.For(0, 4, lane =>
+        {
+            string file = _folder[$"{lane}.dat"];
+            for (int kill = 0; kill < 50; kill++)
+            {
+                using var saver = Programs.Start([.. Programs.Playtest, "save-loop", file]);
+                int confirmed = int.Parse(saver.StandardOutput.ReadLine()!);
+                Thread.SpinWait(kill * 2000);
+                saver.Kill();
+                confirmed = saver.StandardOutput.ReadToEnd().Split('\n')[..^1].Select(int.Parse).Append(confirmed).Max();
+                saver.WaitForExit();
+
+                bool isCutShort = !File.Exists(file);
+                var entries = new PreferenceStore(file).All;
+                Assert.Equal(SaveLoopCommand.Entries, entries.Count);
+                int loaded = int.Parse(Assert.Single(entries.Values.Distinct()));
+                Assert.InRange(loaded, confirmed, confirmed + 1);
+                // With the save already moved aside, the one being written is whole and the newest.
+                if (isCutShort)
+                    Assert.Equal(confirmed + 1, loaded);
+            }
+        });
+
+    private void Save(string value, string? file = null)
+    {
+        using var store = new PreferenceStore(file ?? SaveFile);
         store.SetString("key", value);
         store.Flush();
     }
 
-    private string Load() => new PreferenceStore(SaveFile).GetString("key");
+    private string Load() => Load(SaveFile);
+
+    private static string Load(string file) => new PreferenceStore(file).GetString("key");
 
     private static void Block(string file, string kind)
     {

@@ -60,6 +60,9 @@ public static partial class EncPlayerPrefs
         /// </summary>
         internal sealed class Entry
         {
+            // Kept to the entries alone, so that any other write to the store or the snapshot moves its mark.
+            private static readonly ChangeMark.Writer Own = new();
+
             private string? _plain, _stored;
             // What the store and the snapshot held under the key when they bore these marks.
             private long _storeMark, _cloudMark;
@@ -85,25 +88,28 @@ public static partial class EncPlayerPrefs
 
             public string? ReadFrom(PreferenceStore store)
             {
-                if (store.Mark != _storeMark)
-                    (_inStore, _storeMark) = (store.All.GetValueOrDefault(StoredKey), store.Mark);
+                long mark = store.Changes.For(Own);
+                if (mark != _storeMark)
+                    (_inStore, _storeMark) = (store.All.GetValueOrDefault(StoredKey), mark);
                 return _inStore;
             }
 
             public void WriteTo(PreferenceStore store, string stored)
             {
-                if (store.Mark == _storeMark && ReferenceEquals(stored, _inStore))
+                long mark = store.Changes.For(Own);
+                if (mark == _storeMark && ReferenceEquals(stored, _inStore))
                     return;
-                store.SetOwnString(StoredKey, stored);
-                (_inStore, _storeMark) = (stored, store.Mark);
+                store.SetString(StoredKey, stored, Own);
+                (_inStore, _storeMark) = (stored, mark);
             }
 
-            public void MirrorTo((JsonDictionary<string, string> Map, long Mark) cloud, string stored)
+            public void MirrorTo(SnapshotEntries cloud, string stored)
             {
-                if (cloud.Mark == _cloudMark && ReferenceEquals(stored, _inCloud))
+                long mark = cloud.Changes.For(Own);
+                if (mark == _cloudMark && ReferenceEquals(stored, _inCloud))
                     return;
-                cloud.Map[StoredKey] = stored;
-                (_inCloud, _cloudMark) = (stored, cloud.Mark);
+                cloud.Set(StoredKey, stored, Own);
+                (_inCloud, _cloudMark) = (stored, mark);
             }
         }
 

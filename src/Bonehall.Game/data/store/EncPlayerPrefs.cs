@@ -20,7 +20,7 @@ public static partial class EncPlayerPrefs
     {
         string stored = entry.Encrypt(value);
         entry.WriteTo(Store, stored);
-        entry.MirrorTo(DataManager.Instance.OwnCloudList, stored);
+        entry.MirrorTo(DataManager.Instance.CloudEntries, stored);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -33,9 +33,21 @@ public static partial class EncPlayerPrefs
         string? stored;
         if (!IsCloud)
             stored = entry.ReadFrom(Store);
-        else if (!DataManager.Instance.OwnCloudList.Map.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+        else if (!DataManager.Instance.CloudEntries.View.TryGetValue(entry.StoredKey, out stored) && !key.Contains("_SecurityId"))
+        {
             Log.Warning($"Cloud: {key} は存在していませんでした。");
-        return string.IsNullOrEmpty(stored) ? defult : entry.Decrypt(stored);
+            DataManager.Instance.MissingFromCloud++;
+        }
+        if (string.IsNullOrEmpty(stored))
+            return defult;
+        try
+        {
+            return entry.Decrypt(stored);
+        }
+        catch (Exception e) when (e is CryptographicException or FormatException)
+        {
+            throw new CryptographicException($"The save's value of {key} does not decrypt: {e.Message}", e);
+        }
     }
 
     public static int GetInt(string key, int defult = 0) => ParseOr(GetString(key), defult);
@@ -45,7 +57,7 @@ public static partial class EncPlayerPrefs
     public static bool HasKey(string key)
     {
         string storedKey = Enc.EntryOf(key).StoredKey;
-        return IsCloud ? DataManager.Instance.OwnCloudList.Map.ContainsKey(storedKey) : Store.HasKey(storedKey);
+        return IsCloud ? DataManager.Instance.CloudEntries.View.ContainsKey(storedKey) : Store.HasKey(storedKey);
     }
 
     public static void Save() => Store.Flush();
@@ -76,9 +88,9 @@ public static partial class EncPlayerPrefs
             if (!Store.HasKey(Enc.EntryOf(DataManager.KEY_IS_PREFS_SAVE).StoredKey))
                 RequireOwnKeys();
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            // Damaged or refused: the loading scene reads the store again and fails with the reason.
+            // Damaged, refused or unreadable for now: the loading scene reads the store again and fails with the reason.
         }
     }
 
@@ -101,7 +113,18 @@ public static partial class EncPlayerPrefs
 
     internal static T ParseOr<T>(string text, T fallback) where T : struct, INumber<T>
     {
+        TryParse(text, ref fallback);
+        return fallback;
+    }
+
+    /// <summary>False for a text that is no number; a number that is not finite leaves the value as it was.</summary>
+    internal static bool TryParse<T>(string text, ref T value) where T : struct, INumber<T>
+    {
         var style = typeof(T) == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;
-        return T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : fallback;
+        if (!T.TryParse(text, style, CultureInfo.InvariantCulture, out var number))
+            return false;
+        if (T.IsFinite(number))
+            value = number;
+        return true;
     }
 }

@@ -5,18 +5,19 @@ namespace Bonehall.Game;
 /// <summary>A saved number with a percent part beside it. It is stored as assigned and clamped when read.</summary>
 public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMinMaxValue<T>
 {
-    private T _storedNumber;
+    private T _storedNumber, _raw;
+    private int _percent;
     private string? _storedText;
 
     public T Value
     {
         get => !IsLimit ? RawValue : RawValue < Min ? Min : RawValue > Max ? Max : RawValue;
-        set => (RawValue, IsSet) = (value, true);
+        set => Assign(ref _raw, value);
     }
 
-    public T RawValue { get; private set; }
+    public T RawValue => _raw;
 
-    public int Percent { get; set => (field, IsSet) = (value, true); }
+    public int Percent { get => _percent; set => Assign(ref _percent, value); }
 
     public T Max { get; set; } = T.MaxValue;
 
@@ -72,7 +73,14 @@ public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMi
         return T.IsZero(Value) ? percent : number + (Percent > 0 ? "+" : "") + percent;
     }
 
-    protected override void Parse(string text) => Value = EncPlayerPrefs.ParseOr(text, Value);
+    protected override bool Parse(string text)
+    {
+        var value = Value;
+        if (!EncPlayerPrefs.TryParse(text, ref value))
+            return false;
+        Value = value;
+        return true;
+    }
 
     protected override void Read(ILegacyReader reader, string tag) => Value = reader.Read(tag, Value);
 

@@ -9,5 +9,12 @@ public sealed class BoolValue() : PlainValue<bool>(false)
 
     public static BoolValue CreateData(bool value, string key, DataValueController? ctl) => Registered(Create(value), key, ctl);
 
-    protected override void Parse(string text) => Value = EncPlayerPrefs.ParseOr(text, Value ? 1 : 0) == 1;
+    protected override bool Parse(string text)
+    {
+        int number = Value ? 1 : 0;
+        if (!EncPlayerPrefs.TryParse(text, ref number))
+            return false;
+        Value = number == 1;
+        return true;
+    }
 }

@@ -11,7 +11,7 @@ public abstract class DataValue
 
     public string Title { get; set; } = "";
 
-    public bool IsSet { get; protected set; }
+    public bool IsSet { get; private set; }
 
     public Action? OnLoadComplete { get; set; }
 
@@ -36,9 +36,13 @@ public abstract class DataValue
 
     public bool Load(IVarId dt, string fileName)
     {
-        if (DataEnable)
-            Parse(EncPlayerPrefs.GetString(CombineKeys(fileName, dt.CreateVarId(Key)), StoredText));
-        return DataEnable;
+        if (!DataEnable)
+            return false;
+        string key = CombineKeys(fileName, dt.CreateVarId(Key));
+        // Every build writes numbers as numbers, so another text is damage and not a value to pass over.
+        if (!Parse(EncPlayerPrefs.GetString(key, StoredText)))
+            throw new FormatException($"The save's value of {key} is no {GetType().Name}.");
+        return true;
     }
 
     public bool Save(IVarId dt, string fileName) => SaveUnder(CombineKeys(fileName, dt.CreateVarId(Key)));
@@ -71,12 +75,20 @@ public abstract class DataValue
     /// <summary>The value as the store holds it, the same in every culture.</summary>
     protected abstract string StoredText { get; }
 
-    /// <summary>Takes the value from its stored text; a text that does not parse keeps the present value.</summary>
-    protected abstract void Parse(string text);
+    /// <summary>Takes the value from its stored text; false for a text of another kind, which changes nothing.</summary>
+    protected abstract bool Parse(string text);
 
     protected abstract void Read(ILegacyReader reader, string tag);
 
     protected abstract void Write(ILegacyWriter writer, string tag);
+
+    /// <summary>Assigns the value's state; a change of a registered value is one for the next save to write.</summary>
+    private protected void Assign<T>(ref T field, T value)
+    {
+        if (DataEnable && !EqualityComparer<T>.Default.Equals(field, value))
+            SavedChanges.Note();
+        (field, IsSet) = (value, true);
+    }
 
     private protected static TValue Registered<TValue>(TValue value, string key, DataValueController? ctl)
         where TValue : DataValue

@@ -33,5 +33,12 @@ public sealed class DatetimeValue() : PlainValue<DateTime>(DateTime.MinValue)
             ? new(ticks, DateTimeKind.Utc)
             : fallback;
 
-    protected override void Parse(string text) => Value = ParseOr(text, Value);
+    protected override bool Parse(string text)
+    {
+        long ticks = -1;
+        if (!EncPlayerPrefs.TryParse(text, ref ticks))
+            return false;
+        Value = ParseOr(text, Value);
+        return true;
+    }
 }

@@ -3,7 +3,9 @@ namespace Bonehall.Game;
 /// <summary>A saved value without bounds or arithmetic.</summary>
 public abstract class PlainValue<T>(T initial) : DataValue where T : notnull
 {
-    public T Value { get; set => (field, IsSet) = (value, true); } = initial;
+    private T _value = initial;
+
+    public T Value { get => _value; set => Assign(ref _value, value); }
 
     public void Set(PlainValue<T> other) => (Value, Title) = (other.Value, other.Title);
 

@@ -10,5 +10,9 @@ public sealed class StringValue() : PlainValue<string>("")
     public static StringValue CreateData(string value, string key, DataValueController? ctl) =>
         Registered(Create(value), key, ctl);
 
-    protected override void Parse(string text) => Value = text;
+    protected override bool Parse(string text)
+    {
+        Value = text;
+        return true;
+    }
 }

@@ -89,6 +89,13 @@ public sealed partial class GameControl : ObjectBase
         scene.Museum.Current.UpdateView(true);
     }
 
+    /// <summary>Late in every step, when whatever the step changed has been changed.</summary>
+    protected override void LateUpdate()
+    {
+        if (_isInit)
+            DataManager.Instance.SaveWhenDue();
+    }
+
     /// <summary>Logs the time since the first call.</summary>
     public void DebugStopWatch(string tag) =>
         Log.Info($"TEST_STOPWATCH_{++_swCnt}({tag}): {(_sw ??= Stopwatch.StartNew()).ElapsedMilliseconds}ms");

@@ -22,6 +22,12 @@ public sealed class LoadControl : Behaviour
     private Label _helpTxt = null!;
     private SpriteRenderer? _currentImg;
 
+    /// <summary>
+    /// What the way from the title's start to the museum waits by design, however fast the machine: a pause after each text,
+    /// the museum's own among them, and the fade.
+    /// </summary>
+    public static TimeSpan FixedWaits => TimeSpan.FromSeconds((StepTexts.Length + 1) * (double)StepSeconds + FadeSeconds);
+
     public static void Build(Node root)
     {
         var load = root.Add<LoadControl>();
@@ -67,34 +73,45 @@ public sealed class LoadControl : Behaviour
         }
     }
 
+    /// <summary>
+    /// Nothing is written before the save has loaded, and nothing after a failed load: the files stay as they are for the
+    /// player, or a later start, to look at.
+    /// </summary>
     protected override void OnCreate()
     {
+        var store = Platform.Current.Preferences;
         try
         {
-            LoadRecords();
+            LoadRecords(store);
             DataManager.Instance.SaveEnable = true;
             DataManager.Status = DataManagerStatus.SUCCESS;
-            if (Platform.Current.Preferences.RestoredEarlierCopy)
+            store.ReleaseWrites();
+            if (store.RestoredEarlierCopy)
                 SystemOverlay.Toast(Utils.Localize("system_save_restored"));
         }
         catch (Exception e)
         {
             Log.Exception(e);
             DataManager.Status = DataManagerStatus.FAILED;
+            store.Refuse($"The save did not load, so nothing is written: {e.Message}");
         }
     }
 
     /// <summary>A save whose values prove unusable gives way to the good copy before it, if there is one.</summary>
-    private static void LoadRecords()
+    private static void LoadRecords(PreferenceStore store)
     {
+        // No build writes a file without entries: in front of a good copy it is damage, not a new game.
+        if (store.All.Count == 0)
+            store.GiveUpForEarlierCopy("holds no entries");
         try
         {
             DataManager.Instance.Load(DataType.BASE);
         }
-        catch (Exception e) when (e is CryptographicException or FormatException
-            && Platform.Current.Preferences.GiveUpForEarlierCopy())
+        catch (Exception e) when (e is CryptographicException or FormatException or InvalidDataException)
         {
-            Log.Warning($"The save could not be loaded ({e.GetType().Name}: {e.Message}), so the copy before it is.");
+            Log.Warning($"The save could not be loaded: {e.GetType().Name}: {e.Message}");
+            if (!store.GiveUpForEarlierCopy("holds values that cannot be used"))
+                throw;
             DataManager.RemoveInstance();
             DataManager.Instance.Load(DataType.BASE);
         }

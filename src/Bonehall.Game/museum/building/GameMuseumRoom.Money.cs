@@ -20,16 +20,12 @@ public sealed partial class GameMuseumRoom
     public MoneyMakeEntity CreateGold(int gold, MoneyType type, Vector2 localPos, bool isSound, float time) =>
         CreateGold(MoneyMakeEntity.Create(gold, type, localPos, MoneyContainer), isSound, time);
 
-    /// <summary>Lays a drop on the floor, always without a sound.</summary>
+    /// <summary>Lays a new drop on the floor, always without a sound.</summary>
     /// <param name="time">How many seconds into its jump it appears.</param>
     public MoneyMakeEntity CreateGold(MoneyMakeEntity et, bool isSound, float time)
     {
-        (et.Time, et.JoinedRoom) = (time, this);
-        et.CreateQuadTreeMover(Data.QuadTreeMoneyList);
-        et.CreateTarget(false);
-        MoneyEtList.Add(et);
-        if (et.Target != null)
-            StartShimmer();
+        LayGold(et, time);
+        SavedChanges.Note();
         return et;
     }
 
@@ -39,7 +35,7 @@ public sealed partial class GameMuseumRoom
         {
             var et = MoneyMakeEntity.Create(saved.Amount, saved.Type, saved.LocalPos, MoneyContainer);
             et.Tag = saved.Tag;
-            CreateGold(et, false, MoneyMakeEntity.RandomPhase());
+            LayGold(et, MoneyMakeEntity.RandomPhase());
             GetDisplay(saved.DispId)?.JoinGold(et);
         }
     }
@@ -100,7 +96,8 @@ public sealed partial class GameMuseumRoom
 
     public void EndMoney(MoneyMakeEntity et)
     {
-        MoneyEtList.Remove(et);
+        if (MoneyEtList.Remove(et))
+            SavedChanges.Note();
         et.Remove();
         et.JoinedDisplay?.UnjoinGold(et);
     }
@@ -133,6 +130,16 @@ public sealed partial class GameMuseumRoom
         Log.Guard(() => RestoreGolds(Data.GetMoneyEtList()));
         Data.MoneySource = () =>
             MoneyEtList.Select(et => MoneyEntity.Create(et.Gold, et.LocalPosition, et.JoinedDisplay?.DisplayId ?? 0, et.Type));
+    }
+
+    private void LayGold(MoneyMakeEntity et, float time)
+    {
+        (et.Time, et.JoinedRoom) = (time, this);
+        et.CreateQuadTreeMover(Data.QuadTreeMoneyList);
+        et.CreateTarget(false);
+        MoneyEtList.Add(et);
+        if (et.Target != null)
+            StartShimmer();
     }
 
     private void StartShimmer()

@@ -15,6 +15,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     /// <summary>The failure of a restore whose move the backend did not take down.</summary>
     private const int NotRecorded = 206;
 
+    /// <summary>The failure of a restore whose save could not be written on this device.</summary>
+    private const int NotWritten = 207;
+
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
 
@@ -111,6 +114,10 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
         Action<BackendError> Fail(int code) => error =>
         {
+            // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
+            // take up the room that the next try needs.
+            if (code != 101)
+                Backend.DeleteUser(() => { }, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);
@@ -140,7 +147,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
         void Confirm(string json, string status, bool isSameOs)
         {
-            if (json == "" || Snapshots.PeekDate(json, game => game.TransferDate) is not { } date)
+            if (json == "" || Snapshots.Inspect(json) is not { } date)
             {
                 Fail(json == "" ? 301 : 302);
                 return;
@@ -154,21 +161,23 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             }, isSameOs ? "" : Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n");
         }
 
-        // The id is marked as taken over before its save is written here: while it stays live, any number of computers could
-        // take the same game, and the one that gave it would never lock.
+        // The id is marked as taken over before its save is written here, and only while it is still live: otherwise any
+        // number of computers could take the same game, and the one that gave it would never lock.
         void Adopt(string json, string status) => Backend.UpdateUser(
-            status == Live ? new() { [StatusKey] = TakenOver } : [], () =>
+            status == Live ? new() { [StatusKey] = TakenOver } : [], new() { [StatusKey] = status }, () =>
             {
                 if (Snapshots.Adopt(json))
-                {
                     Succeed();
-                    return;
-                }
-                if (status == Live)
-                    Backend.UpdateUser(new() { [StatusKey] = Live }, () => { },
-                        error => Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}"));
-                Fail(302);
-            }, _ => Fail(NotRecorded));
+                else if (status == Live)
+                    Backend.UpdateUser(new() { [StatusKey] = Live }, new() { [StatusKey] = TakenOver }, () => Fail(NotWritten),
+                        error =>
+                        {
+                            Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}");
+                            Fail(NotWritten, "T_CLOUD_LOAD_ID_KEPT");
+                        });
+                else
+                    Fail(NotWritten);
+            }, error => Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded));
 
         void Succeed()
         {
@@ -179,14 +188,15 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             }).OnScaledTime();
         }
 
-        void Fail(int code)
+        void Fail(int code, string? consequence = null)
         {
             onError?.Invoke();
-            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code);
+            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
         }
     }
 
-    private static void Report(string term, int code) => Notices.Tell($"{Utils.Localize(term)} ({code})");
+    private static void Report(string term, int code, string? consequence = null) => Notices.Tell(
+        $"{Utils.Localize(term)} ({code})" + (consequence == null ? "" : $"\n\n{Utils.Localize(consequence)}"));
 
     private static void ShowStoredId() =>
         OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);

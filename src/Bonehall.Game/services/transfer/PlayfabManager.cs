@@ -40,10 +40,15 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
             Client.GetUserData(onResult, onError);
     }
 
-    public void UpdateUser(Dictionary<string, string> data, Action onResult, Action<BackendError> onError)
+    public void UpdateUser(Dictionary<string, string> data, Action onResult, Action<BackendError> onError) =>
+        UpdateUser(data, null, onResult, onError);
+
+    /// <summary>Writes only while the account still holds the values of <paramref name="onlyWhile"/>.</summary>
+    public void UpdateUser(Dictionary<string, string> data, Dictionary<string, string>? onlyWhile, Action onResult,
+        Action<BackendError> onError)
     {
         if (CheckLogin(onError) != null)
-            Client.UpdateUserData(data, onResult, onError);
+            Client.UpdateUserData(data, onlyWhile, onResult, onError);
     }
 
     public void DownLoadFile(string fileName, Action<byte[]> onResult, Action<BackendError> onError)
@@ -61,6 +66,15 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
 
     public void DownLoadFile(string fileName, Action<string> onResult, Action<BackendError> onError) =>
         DownLoadFile(fileName, (byte[] bytes) => onResult(Encoding.UTF8.GetString(bytes)), onError);
+
+    /// <summary>Removes the account logged in to, and logs out.</summary>
+    public void DeleteUser(Action onResult, Action<BackendError> onError)
+    {
+        if (CheckLogin(onError) is not { } entity)
+            return;
+        Logout();
+        Client.DeleteAccount(entity, onResult, onError);
+    }
 
     /// <summary>An earlier upload that was never finished makes this one fail, and is cleared away for the next.</summary>
     public void UploadFile(string fileName, string contents, Action onResult, Action<BackendError> onError)

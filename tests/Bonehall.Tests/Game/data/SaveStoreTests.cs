@@ -100,7 +100,7 @@ public class SaveStoreTests
 
             // Nothing is left that a save could take as already written.
             store.DeleteAll();
-            Manager.CloudList.Clear();
+            Manager.ClearCloud();
             Manager.Save();
             Assert.Equal(stored, Opened(store.All));
             Assert.Equal(mirrored, Opened(Manager.CloudList));
@@ -109,6 +109,8 @@ public class SaveStoreTests
 
     [Theory]
     [InlineData("a value written over")]
+    [InlineData("a value written over by another writer of its own")]
+    [InlineData("a value written over in the snapshot by another writer of its own")]
     [InlineData("a value deleted")]
     [InlineData("everything deleted")]
     [InlineData("a value taken from the snapshot")]
@@ -126,10 +128,14 @@ public class SaveStoreTests
         Action behindItsBack = change switch
         {
             "a value written over" => () => store.SetString(level, EncPlayerPrefs.Enc.EncryptString("1")),
+            "a value written over by another writer of its own" =>
+                () => store.SetString(level, EncPlayerPrefs.Enc.EncryptString("1"), new ChangeMark.Writer()),
+            "a value written over in the snapshot by another writer of its own" =>
+                () => Manager.CloudEntries.Set(level, EncPlayerPrefs.Enc.EncryptString("1"), new ChangeMark.Writer()),
             "a value deleted" => () => store.DeleteKey(level),
             "everything deleted" => store.DeleteAll,
-            "a value taken from the snapshot" => () => Manager.CloudList.Remove(level),
-            "the snapshot cleared" => Manager.CloudList.Clear,
+            "a value taken from the snapshot" => () => Manager.SetCloudJson(SnapshotWithout(level)),
+            "the snapshot cleared" => Manager.ClearCloud,
             "a snapshot save" => () => Manager.Save(DataType.CLOUD),
             _ => SaveAFreshManager,
         };
@@ -138,6 +144,14 @@ public class SaveStoreTests
         // The fresh manager's defaults reach keys that the live data does not have; those may stay.
         Assert.Equal(stored, Opened(store.All, only: stored.Keys));
         Assert.Equal(mirrored, Opened(Manager.CloudList, only: mirrored.Keys));
+
+        static string SnapshotWithout(string key)
+        {
+            JsonDictionary<string, string> rest = [];
+            foreach (var (other, value) in Manager.CloudList.Where(entry => entry.Key != key))
+                rest[other] = value;
+            return rest.ToJson();
+        }
 
         static void SaveAFreshManager()
         {
@@ -149,13 +163,24 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void StoredTextsThatDoNotFitAreClampedOrIgnored()
+    public void TheSnapshotIsHandedOutAsAViewThatCannotChangeIt()
+    {
+        using var game = Loaded(new TestGame().Prepare(Saves.Mid));
+        Manager.Save();
+        var view = Assert.IsAssignableFrom<IDictionary<string, string>>(Manager.CloudList);
+        Assert.Throws<NotSupportedException>(view.Clear);
+        Assert.Throws<NotSupportedException>(() => view[view.Keys.First()] = "");
+        Assert.NotEmpty(Manager.CloudList);
+    }
+
+    [Fact]
+    public void StoredNumbersThatDoNotFitAreClampedOrIgnoredAndOtherTextsFailTheLoad()
     {
         using var game = Loaded();
         Manager.Save();
         (string Key, string Text)[] entries =
         [
-            ("game_SoundVol", "150"), ("game_SEVol", "loud"), ("game_IsVibration", "2"), ("game_LoginDate", $"{long.MaxValue}"),
+            ("game_SoundVol", "150"), ("game_IsVibration", "2"), ("game_LoginDate", $"{long.MaxValue}"),
             ("game_RouletteDate", "-5"), ("player_1_LightSecLeft", "NaN"), ("player_1_Level", "33"),
         ];
         foreach (var (key, text) in entries)
@@ -168,6 +193,13 @@ public class SaveStoreTests
             (settings.SoundVol.Value, settings.SoundVol.RawValue, settings.SEVol.Value, settings.IsVibration.Value));
         Assert.True(settings.IsFirstLogin() && settings.Roulette.IsReady());
         Assert.Equal((-1, 20), (Manager.Player.LightSecLeft.Value, Manager.Player.Level.Value));
+
+        foreach (string key in (string[])["game_SEVol", "amount_1_Amount", "game_LoginDate", "game_IsVibration", "game_CaptureSize"])
+        {
+            Manager.Save();
+            EncPlayerPrefs.SetString(key, "loud");
+            Assert.Contains(key, Assert.Throws<FormatException>(() => Manager.Load()).Message);
+        }
     }
 
     [Fact]
@@ -225,9 +257,14 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void ASnapshotsListsPairUpAsFarAsBothGo() => Assert.Equal(
-        new Dictionary<string, string> { ["a"] = "3", ["b"] = "2" },
-        JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a","c"],"vals":["1","2","3"]}"""));
+    public void ASnapshotsListsPairUpAndOneCutShortIsRefused()
+    {
+        Assert.Equal(
+            new Dictionary<string, string> { ["a"] = "3", ["b"] = "2" },
+            JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a"],"vals":["1","2","3"]}"""));
+        Assert.Throws<JsonException>(
+            () => JsonDictionary<string, string>.FromJson("""{"keys":["a","b","a","c"],"vals":["1","2","3"]}"""));
+    }
 
     [Theory]
     [InlineData("intact", SecurityStatus.TRUE, 0)]

@@ -39,15 +39,16 @@ public class DeviceServiceTests
     [InlineData("save.dat.tmp", "a full disk", "system_save_failed")]
     public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
     {
-        using var game = TestGame.Start();
+        using var disk = obstacle == "a full disk" ? new SmallDisk(kilobytes: 1024) : null;
+        using var game = new TestGame { Folder = disk?["Bonehall"]! }.Enter();
         DataManager.Instance.Save();
         Platform.Current.Preferences.WaitForDisk();
         string path = Path.Combine(game.Folder, name);
         File.Delete(path);
-        if (obstacle == "a folder")
-            Directory.CreateDirectory(path);
+        if (disk != null)
+            disk.Fill();
         else
-            File.CreateSymbolicLink(path, "/dev/full");
+            Directory.CreateDirectory(path);
         DataManager.Instance.Game.SEVol.Value = 13;
         DataManager.Instance.Save();
 

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Bonehall.Desktop;
+
 namespace Bonehall.Tests;
 
 public class StartTests
@@ -9,6 +12,7 @@ public class StartTests
         Assert.Equal(BootStart.SceneName, Scenes.Current);
 
         game.ClickAt(new(100, 200));
+        double clicked = Clock.RealTime;
         List<string> texts = [];
         while (Scenes.Current != GameScene.Name && Clock.RealTime < 10)
             texts.AddRange(game.Step().FindAll($"{LoadControl.SceneName}/status")
@@ -16,13 +20,30 @@ public class StartTests
 
         Assert.Equal(GameScene.Name, Scenes.Current);
         Assert.Equal(["LOADING", "LOADING...DATA", "LOADING...ADS", "LOADING...SOUNDS", "LOADING...MUSEUM"], texts.Distinct());
+
+        // What the bench takes off the start as waited by design is what the sequence waits, give or take a step for each wait.
+        Assert.InRange(Clock.RealTime - clicked, LoadControl.FixedWaits.TotalSeconds, LoadControl.FixedWaits.TotalSeconds + 8 * Clock.Step);
     }
 
-    /// <summary>The readers built ahead on another thread are those the game then reads its content with.</summary>
+    /// <summary>
+    /// The readers built ahead on another thread are those the game then reads its content with: every type that a body of
+    /// the game reads from a data file is among them.
+    /// </summary>
     [Fact]
     public async Task TheContentReadersBuiltAheadReadTheContent()
     {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var bodies = typeof(GameApp).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        var read = CallSites.ClosedGenericCallsIn(bodies)
+            .Where(call => call.Method.DeclaringType == typeof(Assets) && call.Method.Name == nameof(Assets.Json))
+            .Select(call => call.Method.GetGenericArguments()[0]).ToHashSet();
+        Assert.Contains(typeof(FossilLayout), read);
+        Assert.Subset(GameApp.ContentTypes.ToHashSet(), read);
+
         await GameApp.Prepare();
+        Assert.True(Assets.JsonOptions.IsReadOnly);
         using var game = TestGame.Start(Saves.Full);
         Assert.NotEmpty(MapLayout.Pages);
         Assert.NotEmpty(FossilLayout.Load(1201).Parts);
@@ -57,30 +78,44 @@ public class StartTests
     [InlineData("a folder in place of save.dat", "save.dat")]
     [InlineData("only a folder in place of save.dat.previous", "save.dat.previous")]
     [InlineData("other keys in the settings", "SavePassword and SaveSalt")]
+    [InlineData("a value that does not decrypt, and no copy before it", "player_1_Level")]
+    [InlineData("a gold value that is no number, and no copy before it", "amount_1_Amount")]
+    [InlineData("a value that does not decrypt, and a copy before it that is denied", "save.dat.previous cannot be read")]
     public void ASaveThatCannotBeReadFailsTheLoadSaysWhereToLookAndWritesNothing(string state, string named)
     {
         using var game = new TestGame().Prepare(Saves.Mid).ExpectError("Exception");
         string save = Path.Combine(game.Folder, "save.dat");
+        IDisposable? denied = null;
         if (state.Contains("folder"))
         {
             File.Delete(save);
             Directory.CreateDirectory(Path.Combine(game.Folder, named));
         }
-        else
+        else if (state.Contains("keys"))
         {
             game.Settings = new() { SavePassword = "another" };
         }
-        var before = Contents(game.Folder);
+        else
+        {
+            Damage(game, state);
+            if (state.Contains("no copy"))
+                File.Delete(save + ".previous");
+        }
+        var before = SaveFiles(game.Folder);
+        if (state.Contains("denied"))
+            denied = Unprivileged.Deny(save + ".previous");
 
         // The title's pause saves what it has before the load has looked at the save.
-        game.Launch().Minimise().Restore().Click("start").Wait(5);
+        game.Launch().Minimise().Restore();
+        Unprivileged.While(() => game.Click("start").Wait(5));
         Assert.Equal(LoadControl.SceneName, Scenes.Current);
         Assert.Equal("LOAD FAILED...DATA", game.Find("status").GetBelow<Label>()!.Text);
         Assert.Equal(string.Format(Utils.Localize("system_load_failed_where"), game.Folder, "bonehall.log"),
             game.Find("help").GetBelow<Label>()!.Text);
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Exception:") && line.Contains(named));
         game.Quit();
-        Assert.Equal(string.Join("\n", before), string.Join("\n", Contents(game.Folder)));
+        denied?.Dispose();
+        Assert.Equal(string.Join("\n", before), string.Join("\n", SaveFiles(game.Folder)));
 
         if (state.Contains("keys"))
         {
@@ -93,6 +128,10 @@ public class StartTests
     [Theory]
     [InlineData("a folder in place of save.dat")]
     [InlineData("a value that does not decrypt")]
+    [InlineData("a gold value that is no number")]
+    [InlineData("no entries at all")]
+    [InlineData("the values without the mark of a save")]
+    [InlineData("the mark without the player's level")]
     public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce(string damage)
     {
         using var game = TestGame.Start(Saves.Mid);
@@ -103,7 +142,6 @@ public class StartTests
         (long gold, byte[] earlier) = (DataManager.Instance.GoldAmount.Amount, File.ReadAllBytes(save));
         DataManager.Instance.GoldAmount.Add(1000);
         DataManager.Instance.Save();
-        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
         game.Quit();
         if (damage.Contains("folder"))
         {
@@ -112,15 +150,14 @@ public class StartTests
         }
         else
         {
-            using var store = new PreferenceStore(save);
-            store.SetString(level, "AAAA");
-            store.Flush();
+            Damage(game, damage);
         }
         File.WriteAllBytes(save + ".previous", earlier);
 
         game.Enter();
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
         Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Platform.Current.Preferences.WaitForDisk();
         Assert.True(Path.Exists(save + ".damaged"));
         Assert.False(game.Restart().Shows("Toast"));
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
@@ -146,11 +183,31 @@ public class StartTests
         Assert.Equal((1, ""), (Clock.Scale, DataManager.Instance.Game.TransferId.Value));
     }
 
-    /// <summary>Every file and folder below the folder, with the bytes of the files.</summary>
-    private static Dictionary<string, string> Contents(string folder) =>
-        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToDictionary(
+    /// <summary>Damages the save through the store, as an editor or a failing disk might, while the game is not running.</summary>
+    private static void Damage(TestGame game, string damage)
+    {
+        game.Power();
+        var store = Platform.Current.Preferences;
+        string level = EncPlayerPrefs.Enc.EncryptString("player_1_Level");
+        if (damage.Contains("decrypt"))
+            store.SetString(level, "AAAA");
+        else if (damage.Contains("no number"))
+            store.SetString(EncPlayerPrefs.Enc.EncryptString("amount_1_Amount"), EncPlayerPrefs.Enc.EncryptString("abc"));
+        else if (damage.Contains("no entries"))
+            store.DeleteAll();
+        else if (damage.Contains("without the mark"))
+            store.DeleteKey(EncPlayerPrefs.Enc.EncryptString(DataManager.KEY_IS_PREFS_SAVE));
+        else
+            store.DeleteKey(level);
+        store.Flush();
+        game.Kill();
+    }
+
+    /// <summary>Every file and folder of the save and its copies, with the bytes of the files.</summary>
+    private static SortedDictionary<string, string> SaveFiles(string folder) =>
+        new(Directory.EnumerateFileSystemEntries(folder, "save.dat*", SearchOption.AllDirectories).ToDictionary(
             entry => Path.GetRelativePath(folder, entry),
-            entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
+            entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder"));
 
     private static TestGame StartLocked(string id)
     {

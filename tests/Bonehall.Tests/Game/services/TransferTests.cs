@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Bonehall.Tests;
 
@@ -77,6 +79,9 @@ public sealed class TransferTests : IDisposable
 
         Assert.Empty(RestoredOver(Saves.Full).Except(RestoredOver(Saves.Early)));
 
+        // Earlier builds restore it too, and write the account's data as they do so.
+        AtomicFile.Write(BackendFile("user.json"), """{"Status":"101"}"""u8);
+
         List<(string, string)> RestoredOver(SavePreset save)
         {
             using var game = Device(NewGold, save);
@@ -134,6 +139,7 @@ public sealed class TransferTests : IDisposable
             Failing.UnionWith(["GetUserData", step]);
             Assert.EndsWith($" ({code})", game.Click("backup").Wait(0.5).AlertText());
             game.Click("Alert/ok").Wait(1);
+            Assert.Single(Directory.GetDirectories(Path.Combine(_shared.Path, "accounts")));
         }
 
         game.Kill().Enter().Wait(0.2);
@@ -185,28 +191,199 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 301)]
-    [InlineData("{}", 302)]
-    [InlineData("rubble", 302)]
-    [InlineData(null, 302)]
-    public void ASnapshotThatIsEmptyOrDamagedIsNeverAdopted(string? text, int code)
+    [InlineData("restored elsewhere while the question was open", 204)]
+    [InlineData("being restored elsewhere at this moment", 204)]
+    [InlineData("with a lock that a stopped computer left", 0)]
+    [InlineData("with a link in place of the lock", 0)]
+    public void OnlyOneComputerCanTakeALiveId(string situation, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), busy = user + ".tmp", outside = Path.Combine(_shared.Path, "outside.txt");
+        File.WriteAllText(outside, "kept");
+        using var game = Device(NewGold);
+        Restore(game, id);
+        switch (situation)
+        {
+            case "restored elsewhere while the question was open":
+                File.WriteAllText(user, File.ReadAllText(user).Replace("\"Status\":\"1\"", "\"Status\":\"2\""));
+                break;
+            case "being restored elsewhere at this moment":
+                File.WriteAllText(busy, "");
+                break;
+            case "with a lock that a stopped computer left":
+                File.WriteAllText(busy, "");
+                File.SetLastWriteTimeUtc(busy, DateTime.UtcNow.AddHours(-1));
+                break;
+            default:
+                File.CreateSymbolicLink(busy, outside);
+                break;
+        }
+        game.Click("Alert/yes").Wait(1.5);
+
+        Assert.Equal(code == 0 ? Utils.Localize("T_CLOUD_LOAD_SUCCESS") : $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} ({code})",
+            game.AlertText());
+        Assert.Contains(situation.StartsWith("being") ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
+        Assert.Equal("kept", File.ReadAllText(outside));
+        if (code == 0)
+        {
+            // An earlier build writes the account's data so, without looking at it, when it was asked before the id went.
+            Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(user, "{\"Status\":\"2\"}"u8));
+            return;
+        }
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Fact]
+    public void OfComputersThatTakeOneIdAtTheSameInstantOneSucceedsAndTheOthersAreRefused()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = TestGame.Bare();
+        var computers = Enumerable.Range(0, 6).Select(_ => new FolderBackend(_shared.Path)).ToArray();
+        foreach (var computer in computers)
+            computer.LoginWithCustomID(id, false, _ => { }, _ => { });
+        game.Step();
+        Dictionary<string, string> live = new() { ["Status"] = "1" }, takenOver = new() { ["Status"] = "2" };
+
+        for (int round = 0; round < 20; round++)
+        {
+            List<int> answers = [];
+            using var start = new Barrier(computers.Length);
+            Parallel.ForEach(computers, new() { MaxDegreeOfParallelism = computers.Length }, computer =>
+            {
+                start.SignalAndWait();
+                computer.UpdateUserData(
+                    takenOver, live, () => answers.Add(0), error => answers.Add(error.Code));
+            });
+            game.Step();
+            Assert.Equal([0, .. Enumerable.Repeat(BackendError.Conflict, computers.Length - 1)], answers.Order());
+            computers[0].UpdateUserData(live, null, () => { }, _ => { });
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoreThatCannotBeWrittenGivesTheIdBackOrTellsThatItCouldNot(bool isBackendWritable)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json");
+        using var game = Device(NewGold).ExpectError("Exception");
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+
+        Restore(game, id).Click("Alert/yes").WaitUntil(() => File.ReadAllText(user).Contains("\"Status\":\"2\""));
+        if (!isBackendWritable)
+            Failing.Add("UpdateUserData");
+        game.Wait(1);
+
+        Assert.Equal(
+            $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (207)"
+                + (isBackendWritable ? "" : "\n\n" + Utils.Localize("T_CLOUD_LOAD_ID_KEPT")),
+            game.AlertText());
+        Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
+        obstacle.Delete();
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Theory]
+    [InlineData("empty", 301)]
+    [InlineData("no lists", 302)]
+    [InlineData("no JSON", 302)]
+    [InlineData("a value that does not decrypt", 302)]
+    [InlineData("three entries", 302)]
+    [InlineData("the first half", 302)]
+    [InlineData("five values fewer than keys", 302)]
+    public void ASnapshotThatIsNoWholeSaveIsRefusedBeforeTheQuestionAndChangesNeitherGame(string damage, int code)
     {
         string id = BackUpOnAnotherDevice();
         using var game = Device(NewGold).ExpectError("Exception");
+        var lists = JsonNode.Parse(File.ReadAllText(SnapshotFile))!;
+        var (keys, vals) = (lists["keys"]!.AsArray(), lists["vals"]!.AsArray());
+        string Key(string plain) => EncPlayerPrefs.Enc.EncryptString(plain);
+        string[] kept = ["version", Key("amount_1_Amount"), Key("game_TransferDate")];
+        Assert.Equal(kept.Length, keys.Count(key => kept.Contains((string)key!)));
 
-        // The last case passes for a save until it is loaded.
-        var snapshot = JsonDictionary<string, string>.FromJson(File.ReadAllText(SnapshotFile));
-        snapshot[snapshot.Keys.Last()] = "rubble";
-        File.WriteAllText(SnapshotFile, text ?? snapshot.ToJson());
-        Restore(game, id);
-        if (text == null)
-            game.Click("Alert/yes").Step(2);
-
-        Assert.EndsWith($" ({code})", game.AlertText());
+        File.WriteAllText(SnapshotFile, damage switch
+        {
+            "empty" => "",
+            "no lists" => "{}",
+            "no JSON" => "rubble",
+            "a value that does not decrypt" => Cut(keys.Count, keys.Count, last: "rubble"),
+            "three entries" => Cut(0, 0, keep: kept),
+            "the first half" => Cut(keys.Count / 2, keys.Count / 2),
+            _ => Cut(keys.Count, keys.Count - 5),
+        });
+        Assert.EndsWith($" ({code})", Restore(game, id).AlertText());
         Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
         Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
         game.Restart();
         Assert.Equal(NewGold, Gold);
+
+        string Cut(int keyCount, int valCount, string[]? keep = null, string? last = null)
+        {
+            var pairs = keys.Select((key, i) => (Key: (string)key!, Val: (string)vals[i]!)).ToList();
+            if (last != null)
+                pairs[^1] = (pairs[^1].Key, last);
+            if (keep != null)
+                (pairs, keyCount, valCount) = ([.. pairs.Where(pair => keep.Contains(pair.Key))], keep.Length, keep.Length);
+            return JsonSerializer.Serialize(new
+            {
+                keys = pairs.Take(keyCount).Select(pair => pair.Key),
+                vals = pairs.Take(valCount).Select(pair => pair.Val),
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("link", "files/savedata.dat", 205)]
+    [InlineData("pipe", "files/savedata.dat", 205)]
+    [InlineData("link", "files", 205)]
+    [InlineData("link", "user.json", 203)]
+    [InlineData("pipe", "user.json", 203)]
+    public async Task AWriterOfTheSharedFolderCanNeitherSteerNorStallARestore(string obstacle, string name, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        string account = Path.GetDirectoryName(BackendFile("user.json"))!, target = Path.Combine(account, name);
+        using var outside = new TempFolder();
+
+        // What lies outside would pass for the account's own, were it read.
+        File.Copy(SnapshotFile, outside["savedata.dat"]);
+        File.Copy(BackendFile("user.json"), outside["user.json"]);
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        else
+            File.Delete(target);
+        if (obstacle == "pipe")
+            Process.Start("mkfifo", [target]).WaitForExit();
+        else if (name == "files")
+            Directory.CreateSymbolicLink(target, outside.Path);
+        else
+            File.CreateSymbolicLink(target, outside[Path.GetFileName(name)]);
+
+        using var game = Device(NewGold);
+        var restore = Task.Run(() => Restore(game, id));
+        Assert.True(await Task.WhenAny(restore, Task.Delay(TimeSpan.FromMinutes(1))) == restore, "the restore waits on a pipe");
+        await restore;
+        Assert.EndsWith($" ({code})", game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Theory]
+    [InlineData("early")]
+    [InlineData("mid")]
+    [InlineData("full")]
+    [InlineData("ending")]
+    public void EverySavesSnapshotHoldsAllThatItsLoadReads(string save)
+    {
+        using var game = new TestGame().Prepare(Saves.ByName[save]).Power();
+        DataManager.Instance.Load();
+        DataManager.Instance.SaveEnable = true;
+        string json = Snapshots.Take();
+
+        Assert.Equal(Settings.TransferDate.Value, Snapshots.Inspect(json));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Cloud:"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Bonehall.Game.StageEntity;
 
 namespace Bonehall.Game;
@@ -6,6 +7,12 @@ namespace Bonehall.Game;
 internal static class StageTable
 {
     /// <summary>A new stage whose money drops are each worth <paramref name="gold"/>; null for an id without a row.</summary>
+    /// <remarks>
+    /// Every fossil's record asks for its stage, often enough that the runtime would compile this body again with all its
+    /// optimisations, and that one compilation of a table this long took some 10 MB of the game's memory for itself. Run
+    /// plain, a table costs a few calls more, and only when a record is made.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     public static StageEntity? Build(int fossilId, int gold) => fossilId switch
     {
         1101 => Create(1000, 11, 11, 3, 95).G(gold, 6, 2).LR0(r1: 10).LR1(r1: 6),

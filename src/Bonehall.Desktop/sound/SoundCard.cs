@@ -7,6 +7,7 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
 {
     private readonly Dictionary<AudioClip, SoundEffect> _clips = [];
     private readonly Dictionary<Playback, SoundEffectInstance> _voices = [];
+    private readonly Dictionary<Playback, StreamedVoice> _streamed = [];
     private bool _isAbsent;
 
     public void Apply(Playback playback, bool restart)
@@ -14,13 +15,21 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
         if (VoiceOf(playback) is not { } voice)
             return;
         voice.Volume = Math.Clamp(playback.Gain, 0, 1);
-        if (voice.IsLooped != playback.Loops)
+        var streamed = _streamed.GetValueOrDefault(playback);
+        if (streamed != null)
+            streamed.Loops = playback.Loops;
+        else if (voice.IsLooped != playback.Loops)
             voice.IsLooped = playback.Loops;
-        if (restart)
+        if (restart && streamed != null)
+        {
+            streamed.Restart();
+        }
+        else if (restart)
         {
             voice.Stop();
             voice.Play();
         }
+        streamed?.Fill();
         if (playback.State == PlaybackState.Paused || Audio.IsSuspended)
             voice.Pause();
         else if (voice.State == SoundState.Paused)
@@ -31,6 +40,11 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
     {
         if (!_voices.Remove(playback, out var voice))
             return;
+        if (_streamed.Remove(playback, out var streamed))
+        {
+            streamed.Dispose();
+            return;
+        }
         voice.Stop();
         voice.Dispose();
     }
@@ -41,9 +55,15 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
             return _voices.GetValueOrDefault(playback);
         try
         {
+            string file = Path.Combine(contentFolder, AudioClip.FileOf(playback.Clip.Name));
+            // Music is read as it plays; effects are short, and start at once from samples held ready.
+            if (playback.IsMusic && !_clips.ContainsKey(playback.Clip) && WaveStream.Open(file) is { } samples)
+            {
+                var streamed = _streamed[playback] = new StreamedVoice(samples);
+                return _voices[playback] = streamed.Voice;
+            }
             if (!_clips.TryGetValue(playback.Clip, out var clip))
-                _clips[playback.Clip] = clip =
-                    SoundEffect.FromFile(Path.Combine(contentFolder, AudioClip.FileOf(playback.Clip.Name)));
+                _clips[playback.Clip] = clip = SoundEffect.FromFile(file);
             return _voices[playback] = clip.CreateInstance();
         }
         catch (NoAudioHardwareException)

@@ -11,15 +11,25 @@ public static class Precompiler
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Set in the runtime's options of a game compiled ahead in one image with its runtime's libraries.</summary>
+    private const string CompiledWithLibrariesSwitch = "Bonehall.CompiledWithLibraries";
+
     /// <summary>
     /// Returns at once: even the list of the game's types is made on another thread. Then, each on a thread of its own: the
     /// game's own methods; those of the closed generic types that its fields, signatures and locals name, its lists, maps and
     /// tuples of its own types among them; and the generic methods that its bodies call with its own types. The runtime would
     /// compile these only at their first use, most of them while the museum is being built or a dialog first opens.
     /// </summary>
+    /// <remarks>
+    /// Compiled ahead with its libraries, the game already holds the code of the generic types and methods that it uses over
+    /// its own types: there the last two passes spared the openings next to nothing and kept some 9 MB more resident. Its own
+    /// methods are still prepared, for the few that the image could not hold (some of a dig's blocks among them).
+    /// </remarks>
     public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
     {
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToArray();
+        if (AppContext.TryGetSwitch(CompiledWithLibrariesSwitch, out bool withLibraries) && withLibraries)
+            return Task.Run(() => Prepare(types));
         return Task.WhenAll(Task.Run(() => Prepare(types)), Task.Run(() => Prepare(ClosedGenericsNamedBy(types))),
             Task.Run(() => PrepareCalled(types)));
     });

@@ -1,0 +1,34 @@
+namespace Bonehall.Game;
+
+public sealed partial class DataManager
+{
+    /// <summary>
+    /// The least time between two saves that changes ask for. A save takes milliseconds of the step it runs in, so changes
+    /// that come one after another, such as coins, are written together; none waits longer than this for the disk. While
+    /// visitors pay, that is one step in 180, fewer than the slowest hundredth of steps.
+    /// </summary>
+    public const double SaveIntervalSeconds = 3;
+
+    private long _changesSaved = -1;
+    private double _savedAt = double.NegativeInfinity;
+
+    /// <summary>Something saved has changed since the last save or load.</summary>
+    public bool HasUnsavedChanges => SavedChanges.Count != _changesSaved;
+
+    /// <summary>
+    /// Saves what has changed since the last save, unless that was less than <see cref="SaveIntervalSeconds"/> ago. The
+    /// game scene asks once a step, so no change is left to a caller's memory of saving.
+    /// </summary>
+    public void SaveWhenDue()
+    {
+        if (SaveEnable && HasUnsavedChanges && Clock.RealTime - _savedAt >= SaveIntervalSeconds)
+            Save();
+    }
+
+    private void NoteSaved(bool isWritten)
+    {
+        _changesSaved = SavedChanges.Count;
+        if (isWritten)
+            _savedAt = Clock.RealTime;
+    }
+}

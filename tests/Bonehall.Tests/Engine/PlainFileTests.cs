@@ -1,0 +1,103 @@
+namespace Bonehall.Tests;
+
+public sealed class PlainFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private string Outside => _folder["outside.txt"];
+
+    private string Mine => _folder["mine.dat"];
+
+    public PlainFileTests() => File.WriteAllText(Outside, "someone else's");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("nothing", PathKind.Nothing)]
+    [InlineData("file", PathKind.File)]
+    [InlineData("link", PathKind.Link)]
+    [InlineData("link to nothing", PathKind.Link)]
+    [InlineData("folder", PathKind.Folder)]
+    [InlineData("pipe", PathKind.Other)]
+    public void EveryOpeningRefusesAnythingButARegularFileAndNeverWaits(string obstacle, PathKind kind)
+    {
+        Place(Mine, obstacle);
+        Assert.Equal(kind, PlainFile.KindOf(Mine));
+
+        var read = Record.Exception(() => Within(() => PlainFile.ReadAllBytes(Mine)));
+        var append = Record.Exception(() => Within(() => PlainFile.OpenAppend(Mine).Dispose()));
+        switch (kind)
+        {
+            case PathKind.File:
+                Assert.Null(read);
+                Assert.Null(append);
+                break;
+            case PathKind.Nothing:
+                Assert.IsType<FileNotFoundException>(read);
+                Assert.Null(append);
+                Assert.Equal(PathKind.File, PlainFile.KindOf(Mine));
+                break;
+            default:
+                Assert.Equal(kind, Assert.IsType<NotAPlainFileException>(read).Kind);
+                Assert.Equal(kind, Assert.IsType<NotAPlainFileException>(append).Kind);
+                break;
+        }
+        Assert.Equal("someone else's", File.ReadAllText(Outside));
+    }
+
+    [Fact]
+    public async Task AppendingAddsAtTheEndAndRefusesAPipeThatHasAReader()
+    {
+        File.WriteAllText(Mine, "one ");
+        using (var file = PlainFile.OpenAppend(Mine))
+            file.Write("two"u8);
+        Assert.Equal("one two", PlainFile.ReadAllText(Mine));
+
+        // Once a reader waits on the pipe, a writer's opening goes through; the file is refused all the same, and the reader
+        // only ever ends when that has happened.
+        File.Delete(Mine);
+        Place(Mine, "pipe");
+        var reader = Task.Run(() => File.ReadAllBytes(Mine));
+        Within(() =>
+        {
+            while (!reader.IsCompleted)
+            {
+                Assert.Equal(PathKind.Other, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenAppend(Mine)).Kind);
+                Thread.Yield();
+            }
+        });
+        Assert.Empty(await reader);
+    }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("link")]
+    [InlineData("link to nothing")]
+    [InlineData("pipe")]
+    public void AFreshWriteOrAReplacementTakesThePlaceOfWhatLayThereAndNeverWritesThroughIt(string obstacle)
+    {
+        Place(Mine, obstacle);
+        Within(() => PlainFile.WriteFresh(Mine, "fresh"u8));
+        Assert.Equal((PathKind.File, "fresh"), (PlainFile.KindOf(Mine), PlainFile.ReadAllText(Mine)));
+
+        File.Delete(Mine);
+        Place(Mine, obstacle);
+        Place(Mine + ".tmp", obstacle == "file" ? "link" : obstacle);
+        Within(() => PlainFile.Replace(Mine, "whole"u8));
+        Assert.Equal((PathKind.File, "whole"), (PlainFile.KindOf(Mine), PlainFile.ReadAllText(Mine)));
+        Assert.Equal(PathKind.Nothing, PlainFile.KindOf(Mine + ".tmp"));
+        Assert.Equal("someone else's", File.ReadAllText(Outside));
+    }
+
+    [Fact]
+    public void AFolderIsNeverRemovedToMakeRoom()
+    {
+        Place(Mine, "folder");
+        Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.WriteFresh(Mine, "x"u8)).Kind);
+        Assert.True(Directory.Exists(Mine));
+    }
+
+    private void Place(string path, string obstacle) => Obstacles.Place(path, obstacle, Outside);
+
+    private static void Within(Action call) => Obstacles.Within(call);
+}

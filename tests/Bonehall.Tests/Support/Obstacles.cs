@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Bonehall.Tests;
+
+/// <summary>Things that someone may put where the game keeps a file of its own.</summary>
+public static class Obstacles
+{
+    /// <summary>A file, a link to the outside file, a link to nothing, a folder or a pipe.</summary>
+    public static void Place(string path, string obstacle, string outside)
+    {
+        switch (obstacle)
+        {
+            case "file":
+                File.WriteAllText(path, "mine");
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+        }
+    }
+
+    /// <summary>A call that blocks on a pipe would hang the whole run; this fails it instead.</summary>
+    public static void Within(Action call)
+    {
+        var task = Task.Run(call);
+        Assert.True(Task.WhenAny(task, Task.Delay(TimeSpan.FromMinutes(1))).Result == task, "the call is still waiting");
+        task.GetAwaiter().GetResult();
+    }
+}
