@@ -7,9 +7,12 @@ try
 {
     // The atlas pages take the longest of all content to unpack, and nothing they need has to be ready first.
     AtlasPages.StartReading(BonehallWindow.ContentFolder);
+    Assets.ReadIndexAhead(BonehallWindow.ContentFolder);
     using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
     using var log = new FileLog(folder.FileNamed(DesktopPlatform.LogName));
     Log.Sink = log;
+    // The save is read while the window opens; the title's own start checks it first.
+    folder.Preferences.ReadAhead();
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
     // The settings are read while the window opens, which needs none of them; they are only used once it has its device.
     var reading = Task.Run(() => SettingsFile.Load(AppContext.BaseDirectory, folder.Path));

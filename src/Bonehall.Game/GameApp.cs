@@ -1,8 +1,14 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace Bonehall.Game;
 
 /// <summary>Starts the game on a running engine.</summary>
 public static class GameApp
 {
+    private const string SampleLayout =
+        """{"Parts":[{"Position":{"X":1,"Y":2},"Order":0,"ParentWire":0}],"Fragments":[{"X":1,"Y":2}],"HasChain":false}""";
+
     public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The types read from the content's JSON files, in the order in which a start first needs them.</summary>
@@ -14,15 +20,30 @@ public static class GameApp
     /// Builds the JSON readers of the content and the character tables of world text on another thread while the window
     /// opens. Each takes milliseconds to tens of them at its first use, which would otherwise fall in the first frames.
     /// </summary>
-    public static Task Prepare() => Task.Run(() =>
+    public static Task Prepare() => Task.WhenAll(Task.Run(WarmCiphers), Task.Run(() =>
     {
         // As the first read would: it fixes the options and gives them the reflection-based reader.
         Assets.JsonOptions.MakeReadOnly(populateMissingResolver: true);
         foreach (var type in ContentTypes)
             Assets.JsonOptions.GetTypeInfo(type);
+        // A skeleton's layout is the first content the museum reads as it is built: one read of a made-up one readies its
+        // reader's code.
+        JsonSerializer.Deserialize<FossilLayout>(SampleLayout, Assets.JsonOptions);
         // The tables of world text's characters, which the game scene is the first to draw.
         System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(WorldTextMaster).TypeHandle);
-    });
+    }));
+
+    /// <summary>
+    /// The title's first check of the save derives its keys and encrypts a key: here the system's cipher library is loaded and
+    /// started on made-up values, which leaves no trace in the game.
+    /// </summary>
+    private static void WarmCiphers()
+    {
+        byte[] stream = Rfc2898DeriveBytes.Pbkdf2("warm", new byte[8], 1, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = stream[..32];
+        _ = aes.DecryptCbc(aes.EncryptCbc(stream[..16], stream[32..]), stream[32..]);
+    }
 
     public static void Start(Platform platform)
     {

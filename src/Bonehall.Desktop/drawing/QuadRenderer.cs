@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Microsoft.Xna.Framework.Graphics.Blend;
@@ -72,20 +73,36 @@ public sealed class QuadRenderer : IFrameEncoder
     /// Uploads a little of a page whose pixels are unpacked but that no frame has drawn from yet. Called once a frame has
     /// been presented, it spends a few milliseconds of the wait for the next one, so that no later frame waits for a page.
     /// </summary>
-    public void UploadBetweenFrames()
+    public void UploadBetweenFrames() => UploadStrips(StripsBetweenFrames);
+
+    /// <summary>
+    /// Uploads what is unpacked for about as long as <paramref name="time"/>, while the loop would only wait for its next step.
+    /// </summary>
+    public void UploadFor(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < time && UploadStrips(1))
+        {
+        }
+    }
+
+    /// <summary>False when no page was waiting.</summary>
+    private bool UploadStrips(int strips)
     {
         for (int index = 0; _upload == null && index < Assets.PageCount; index++)
         {
             if (!_pages.ContainsKey(index) && AtlasPages.IsReady(_contentFolder, index))
                 _upload = new PageUpload(_device, _contentFolder, index);
         }
-        if (_upload?.Continue(StripsBetweenFrames) == true)
+        bool isUploading = _upload != null;
+        if (_upload?.Continue(strips) == true)
             (_pages[_upload.Index], _upload) = (_upload.Texture, null);
         if (_upload == null && !_hasEveryPage && Enumerable.Range(0, Assets.PageCount).All(_pages.ContainsKey))
         {
             _hasEveryPage = true;
             AtlasPages.FreeUntaken();
         }
+        return isUploading;
     }
 
     /// <summary>The target is reused by the next call.</summary>

@@ -14,6 +14,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     /// <summary>Room left on a small display for the title bar and the task bar.</summary>
     private const int DesktopMargin = 80;
 
+    /// <summary>A little less than the wait for the second step.</summary>
+    private static readonly TimeSpan IdleBeforeTitle = TimeSpan.FromSeconds(Clock.Step * 0.75);
+
     private readonly PlayerFolder _folder;
     private GameSettings _settings = null!;
     private readonly DrawList _frame = new();
@@ -123,6 +126,10 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         // Minimised, the game stands still; the time is paid as time away.
         if (!_isMinimised)
             Runtime.Step();
+
+        // The very first step only asks for the title, which the next one brings in; until then the loop would wait idle.
+        if (Scenes.Current == null)
+            _renderer.UploadFor(IdleBeforeTitle);
         if (_signalled || Runtime.QuitRequested)
             Exit();
     }

@@ -14,6 +14,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     private readonly Lock _gate = new();
     private Dictionary<string, string>? _entries;
     private EntriesView? _view;
+    private Task<Dictionary<string, string>>? _readAhead;
     private KeyValuePair<string, string>[]? _waiting;
     private Task? _writer;
     private bool _changed;
@@ -38,6 +39,12 @@ public sealed class PreferenceStore(string path) : IDisposable
 
     private Dictionary<string, string> Entries =>
         _refusal != null ? throw new InvalidDataException(_refusal) : _entries ?? Read();
+
+    /// <summary>
+    /// Starts reading the file on another thread, for its first use to take; that use throws what the read threw, as if it
+    /// had read the file itself. Nothing must write the file in between.
+    /// </summary>
+    public void ReadAhead() => _readAhead ??= _entries == null ? Task.Run(_file.Read) : null;
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -90,6 +97,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     public bool GiveUpForEarlierCopy(string why)
     {
         WaitForDisk();
+        DropReadAhead();
         if (_refusal != null || _file.GiveUpForEarlierCopy(why) is not { } previous)
             return false;
         (_entries, _changed) = (previous, true);
@@ -141,14 +149,35 @@ public sealed class PreferenceStore(string path) : IDisposable
         return !_lastWriteFailed;
     }
 
-    public void Dispose() => WaitForDisk();
+    public void Dispose()
+    {
+        DropReadAhead();
+        WaitForDisk();
+    }
 
     /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
     private Dictionary<string, string> Read()
     {
-        _entries = _file.Read();
+        var ahead = _readAhead;
+        _readAhead = null;
+        _entries = ahead?.GetAwaiter().GetResult() ?? _file.Read();
         _changed |= _file.IsUnsettled;
         return _entries;
+    }
+
+    /// <summary>Waits for a read still under way, so that the file is never read on two threads at once.</summary>
+    private void DropReadAhead()
+    {
+        var ahead = _readAhead;
+        _readAhead = null;
+        try
+        {
+            ahead?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The file's own fault: whoever reads it next meets it again.
+        }
     }
 
     /// <summary>Whatever a write throws, it is reported and the writer goes on, so that the next flush tries again.</summary>

@@ -26,6 +26,7 @@ public static class Assets
     private static Dictionary<string, AnimatorController>? _controllers;
     private static Task<Dictionary<string, AnimatorController>>? _controllersRead;
     private static Dictionary<string, AudioClip>? _clips;
+    private static (string Folder, Task<Dictionary<string, Sprite>> Read)? _indexRead;
 
     public static string Folder { get; private set; } = "";
 
@@ -71,18 +72,32 @@ public static class Assets
             ? JsonSerializer.Deserialize<T>(ReadText(path + ".json"), JsonOptions)
             : Missing<T>("data asset", path);
 
+    /// <summary>
+    /// Starts reading a folder's sprite index on another thread, for the engine's start to take. A program can do this before
+    /// its window opens, which needs none of it.
+    /// </summary>
+    public static void ReadIndexAhead(string folder) => _indexRead = (folder, Task.Run(() => ReadIndex(folder)));
+
     internal static void Open(string folder)
     {
         if (folder == Folder)
             return;
-        using var index = File.OpenRead(Path.Combine(folder, SpriteIndexFile));
+        // A fault in the file is thrown here, as when it is read here.
+        var read = _indexRead is { } ahead && ahead.Folder == folder ? ahead.Read : null;
+        _indexRead = null;
+        var sprites = read?.GetAwaiter().GetResult() ?? ReadIndex(folder);
         (Folder, _controllers, _clips) = (folder, null, null);
-        _sprites = SpriteIndex.Read(index);
+        _sprites = sprites;
         _lastPage = _sprites.Values.Max(sprite => (sprite.Page, sprite.Y + sprite.Height + 1));
         // The first scenes need no animator, so the controllers are read on another thread meanwhile. The parse only looks
         // sprites up, and nothing changes the index after this.
-        var sprites = _sprites;
         _controllersRead = Task.Run(() => ReadControllers(folder, sprites));
+    }
+
+    private static Dictionary<string, Sprite> ReadIndex(string folder)
+    {
+        using var index = File.OpenRead(Path.Combine(folder, SpriteIndexFile));
+        return SpriteIndex.Read(index);
     }
 
     private static Dictionary<string, AnimatorController> ReadControllers(string folder, Dictionary<string, Sprite> sprites) =>

@@ -26,6 +26,32 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(("newer", "old"), (Load(), new PreferenceStore(SaveFile + ".previous").GetString("key")));
     }
 
+    /// <summary>Read on another thread before its first use, the save is what that use would have read, faults and all.</summary>
+    [Fact]
+    public void ASaveReadAheadIsWhatItsFirstUseWouldHaveRead()
+    {
+        Save("old");
+        Save("new");
+        Assert.Equal(("new", false), ReadAhead());
+        byte[] damaged = File.ReadAllBytes(SaveFile)[..^1];
+        File.WriteAllBytes(SaveFile, damaged);
+        Assert.Equal(("old", true), ReadAhead());
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+
+        File.WriteAllText(SaveFile, "");
+        File.Delete(SaveFile + ".previous");
+        using var store = new PreferenceStore(SaveFile);
+        store.ReadAhead();
+        Assert.All(new[] { 1, 2 }, _ => Assert.Throws<InvalidDataException>(() => store.GetString("key")));
+
+        (string, bool) ReadAhead()
+        {
+            using var store = new PreferenceStore(SaveFile);
+            store.ReadAhead();
+            return (store.GetString("key"), store.RestoredEarlierCopy);
+        }
+    }
+
     [Fact]
     public void WithNoGoodCopyItNeverLooksLikeANewGame()
     {
