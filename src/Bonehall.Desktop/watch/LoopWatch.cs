@@ -8,8 +8,11 @@ public interface ILoopWatcher
     /// <summary>An update begins: window events are still to be handled, and then the step.</summary>
     void Updating();
 
-    /// <summary>The step is over and the frame is about to be drawn.</summary>
-    void Drawing();
+    /// <summary>
+    /// The step is over and the frame is about to be drawn, to a picture of the size given in the window's pixels; when that is
+    /// not the game's own size, the frame is drawn off the screen first and scaled on its way to it.
+    /// </summary>
+    void Drawing(int pictureWidth, int pictureHeight);
 
     /// <summary>
     /// One draw call's quads, four vertices each, in the pixels of the target they are drawn to, from an atlas page of the size

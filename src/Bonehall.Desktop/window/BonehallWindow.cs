@@ -135,9 +135,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        LoopWatch.Watcher?.Drawing();
-        // Drawn with whole pixels to every glyph pixel and only then fitted to the window, the art stays even at any size.
         var picture = Picture;
+        LoopWatch.Watcher?.Drawing(picture.Width, picture.Height);
+        // Drawn with whole pixels to every glyph pixel and only then fitted to the window, the art stays even at any size.
         int factor = (picture.Height + Camera.ScreenHeight - 1) / Camera.ScreenHeight;
         _frame.Build(Camera.Main, Camera.ScreenWidth * factor, Camera.ScreenHeight * factor);
         if (picture.Width == _frame.Width && picture.Height == _frame.Height)

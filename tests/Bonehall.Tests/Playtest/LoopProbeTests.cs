@@ -47,7 +47,7 @@ public class LoopProbeTests
         void Frame(Engine.Vertex[] vertices, bool opensNow = false)
         {
             probe.Updating();
-            probe.Drawing();
+            probe.Drawing(513, 912);
             probe.Submitted(64, 64, vertices);
             probe.Presented();
             isOpen |= opensNow;

@@ -15,53 +15,124 @@ public static class BenchCommand
 
     /// <summary>What the window leaves of the display's height for the title bar and the task bar.</summary>
     private const int DesktopMargin = 80;
-    private static readonly TimeSpan SceneLimit = TimeSpan.FromMinutes(5), StartLimit = TimeSpan.FromMinutes(1);
+
+    /// <summary>A common laptop's screen: the window it leaves is too small for the game's own size, so every frame is scaled.</summary>
+    public const int SmallScreenWidth = 1366, SmallScreenHeight = 768;
+    private static readonly TimeSpan SceneLimit = TimeSpan.FromMinutes(8), StartLimit = TimeSpan.FromMinutes(1);
 
     /// <summary>The figures, in the order they are printed, with the most each may be.</summary>
     private static readonly (string Name, double Limit)[] Figures =
     [
         ("frame_ms", double.NaN), ("drops_in_room", double.NaN), ("bare_ms", double.NaN), ("frame_vs_bare", 1.5),
-        ("start_museum_ms", 1200), ("step_ms_mean", double.NaN), ("step_ms_p99", 4), ("save_main_ms", 4),
-        ("save_disk_ms", double.NaN), ("open_ms_max", 33), ("rss_mb", 300), ("alloc_kb_per_step_1000", 8),
+        ("frame_scaled_ms", double.NaN), ("bare_scaled_ms", double.NaN), ("frame_scaled_vs_bare", 2.0),
+        ("start_museum_ms", double.NaN), ("start_own_ms", 500), ("step_ms_mean", 1), ("step_ms_p99", 4),
+        ("save_main_ms", 4), ("save_main_ms_max", 16), ("save_first_ms", double.NaN), ("save_disk_ms", double.NaN),
+        ("open_ms_max", 33), ("rss_mb", 300), ("alloc_kb_per_step_1000", 8),
     ];
 
-    [Command("bench", "[--runs N] [--out DIR]")]
+    /// <summary>Names printed right after the figure they go with.</summary>
+    private static readonly Dictionary<string, string[]> Companions = new()
+    {
+        ["frame_vs_bare"] = ["frame_vs_bare_runs", "quads_file"],
+        ["frame_scaled_vs_bare"] = ["frame_scaled_vs_bare_runs", "quads_scaled_file", "scaled_window"],
+        ["open_ms_max"] = ["open_worst", "openings"],
+    };
+
+    [Command("bench", "[--runs N] [--out DIR] [--scaled-display :N]")]
     public static int Run(Arguments args)
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "" && OperatingSystem.IsLinux())
-            throw new PlaytestException("The bench draws in a real window: it needs DISPLAY.");
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } display)
+        {
+            if (OperatingSystem.IsLinux())
+                throw new PlaytestException("The bench draws in a real window: it needs DISPLAY.");
+            display = "";
+        }
         var folder = args.Option("out") is { } out_ ? Directory.CreateDirectory(out_) : Directory.CreateTempSubdirectory("bonehall-bench-");
         string save = Path.Combine(folder.FullName, "save");
         WriteFullSave(save);
 
+        using var small = SmallDisplay.Start(args.Option("scaled-display"));
         var runs = new List<Dictionary<string, string>>();
+        var peaks = new List<double>();
         for (int run = 1; run <= (int)args.Number("runs", 1); run++)
         {
             string quads = Path.Combine(folder.FullName, $"quads-{run}.txt");
-            var figures = Scene(save, Path.Combine(folder.FullName, $"scene-{run}"), quads);
+            var (figures, peak) = Scene(save, Path.Combine(folder.FullName, $"scene-{run}"), quads, display, "scene");
+            if (Number(figures["picture_height"]) != Camera.ScreenHeight)
+                throw new PlaytestException($"The display is {figures["display_height"]} pixels high; the bench needs "
+                    + $"{Camera.ScreenHeight + DesktopMargin} to draw the game at its own size.");
             figures["quads_file"] = quads;
-            var bare = Bare(quads);
+
+            // Right after the run, on its own quads, so that the two share the machine's load as closely as they can.
+            var bare = Bare(quads, Camera.ScreenWidth, Camera.ScreenHeight, display);
             figures["bare_ms"] = bare["bare_ms_median"];
             figures["bare_quads"] = bare["bare_quads"];
+
+            string scaledQuads = Path.Combine(folder.FullName, $"quads-target-{run}.txt");
+            var (scaled, scaledPeak) = Scene(save, Path.Combine(folder.FullName, $"scaled-{run}"), scaledQuads, small.Name, "scaled");
+            int height = (int)Number(scaled["picture_height"]);
+            if (height != SmallScreenHeight - DesktopMargin)
+                throw new PlaytestException($"The window on the small display is {height} pixels high, not {SmallScreenHeight - DesktopMargin}.");
+            int width = height * Camera.ScreenWidth / Camera.ScreenHeight;
+            string windowQuads = Path.Combine(folder.FullName, $"quads-scaled-{run}.txt");
+            File.WriteAllLines(windowQuads, File.ReadLines(scaledQuads).Select(PixelQuad.Parse)
+                .Select(quad => BenchFigures.Scaled(quad, (double)height / Camera.ScreenHeight).ToString()));
+            var bareScaled = Bare(windowQuads, width, height, small.Name);
+            figures["frame_scaled_ms"] = scaled["frame_ms"];
+            figures["frame_scaled_draw_ms"] = scaled["frame_draw_ms"];
+            figures["bare_scaled_ms"] = bareScaled["bare_ms_median"];
+            figures["quads_scaled_file"] = windowQuads;
+            figures["scaled_window"] = $"{width}x{height}";
+
+            peaks.AddRange(peak, scaledPeak);
+            figures["rss_mb"] = Text(Math.Max(peak, scaledPeak));
             runs.Add(figures);
         }
-        var starts = Enumerable.Range(1, Starts)
-            .Select(start => StartMilliseconds(save, Path.Combine(folder.FullName, $"start-{start}"))).ToList();
+        var starts = new List<double>();
+        for (int start = 1; start <= Starts; start++)
+        {
+            var (milliseconds, peak) = StartMilliseconds(save, Path.Combine(folder.FullName, $"start-{start}"), display);
+            starts.Add(milliseconds);
+            peaks.Add(peak);
+        }
+        return Print(Summary(runs, starts, peaks));
+    }
 
+    /// <summary>Each figure the median of the runs, the ratios paired within each run, and every peak of every process.</summary>
+    private static Dictionary<string, string> Summary(List<Dictionary<string, string>> runs, List<double> starts, List<double> peaks)
+    {
         var result = Medians(runs);
+        Pair("frame_vs_bare", "frame_ms", "bare_ms", "quads_file");
+        Pair("frame_scaled_vs_bare", "frame_scaled_ms", "bare_scaled_ms", "quads_scaled_file");
 
         // Named things come from the run that gave the median figure they go with.
-        result["quads_file"] = MedianRun(runs, "bare_ms")["quads_file"];
-        result["open_worst"] = MedianRun(runs, "open_ms_max")["open_worst"];
-        result["frame_vs_bare"] = Text(Number(result["frame_ms"]) / Number(result["bare_ms"]));
+        var worst = MedianRun(runs, "open_ms_max");
+        (result["open_worst"], result["openings"]) = (worst["open_worst"], worst["openings"]);
         if (runs.Count > 1)
         {
-            foreach (string name in new[] { "frame_ms", "bare_ms", "step_ms_p99", "save_main_ms", "open_ms_max", "rss_mb" })
+            foreach (string name in new[] { "frame_ms", "bare_ms", "frame_scaled_ms", "bare_scaled_ms", "frame_draw_ms",
+                "frame_scaled_draw_ms", "step_ms_p99", "save_main_ms",
+                "save_main_ms_max", "save_first_ms", "open_ms_max", "rss_mb" })
                 result[$"{name}_runs"] = string.Join(',', runs.Select(run => run[name]));
         }
-        result["start_museum_ms"] = Text(starts.Order().ElementAt(Starts / 2));
+        result["start_museum_ms"] = Text(BenchFigures.Median(starts));
         result["start_museum_ms_runs"] = string.Join(',', starts.Select(Text));
-        return Print(result);
+        result["start_own_ms"] = Text(BenchFigures.OwnStartMilliseconds(BenchFigures.Median(starts)));
+        result["start_fixed_waits_ms"] = Text(LoadControl.FixedWaits.TotalMilliseconds);
+
+        // Memory is the highest any one game process reached over its whole life, whichever run or start that was.
+        result["rss_mb"] = Text(peaks.Max());
+        result["rss_mb_runs"] = string.Join(',', runs.Select(run => run["rss_mb"]));
+        result["rss_mb_starts"] = Text(peaks.Skip(peaks.Count - starts.Count).Max());
+        return result;
+
+        void Pair(string ratio, string game, string bare, string file)
+        {
+            var (ratios, median, middle) = BenchFigures.Ratios([.. runs.Select(run => (Number(run[game]), Number(run[bare])))]);
+            result[ratio] = Text(median);
+            result[$"{ratio}_runs"] = string.Join(',', ratios.Select(Text));
+            result[file] = runs[middle][file];
+        }
     }
 
     /// <summary>Live objects, tweens and memory, hour by hour. They should stay level.</summary>
@@ -84,18 +155,20 @@ public static class BenchCommand
     private static int Print(Dictionary<string, string> result)
     {
         var missed = new List<string>();
+        var printed = new HashSet<string>();
         foreach (var (name, limit) in Figures)
         {
             string value = result.GetValueOrDefault(name, "NaN");
             Console.WriteLine($"{name} {value}");
+            printed.Add(name);
             if (!double.IsNaN(limit) && !(Number(value) <= limit))
                 missed.Add($"{name} {value} is over its limit of {Text(limit)}");
-            if (name == "drops_in_room")
-                Console.WriteLine($"quads_file {result["quads_file"]}");
-            if (name == "open_ms_max")
-                Console.WriteLine($"open_worst {result["open_worst"]}");
+            foreach (string companion in Companions.GetValueOrDefault(name, []))
+            {
+                Console.WriteLine($"{companion} {result.GetValueOrDefault(companion, "")}");
+                printed.Add(companion);
+            }
         }
-        var printed = Figures.Select(figure => figure.Name).Concat(["quads_file", "open_worst"]).ToHashSet();
         foreach (var (name, value) in result.Where(pair => !printed.Contains(pair.Key)).OrderBy(pair => pair.Key))
             Console.WriteLine($"{name} {value}");
         missed.ForEach(Console.Error.WriteLine);
@@ -109,34 +182,34 @@ public static class BenchCommand
         game.Prepare(Saves.Full);
     }
 
-    /// <summary>The bus scene and all that follows it, in one run of the game.</summary>
-    private static Dictionary<string, string> Scene(string save, string home, string quads)
+    /// <summary>
+    /// The bus scene and, in the role "scene", all that follows it, in one run of the game; with the highest peak memory the
+    /// process reached in its whole life.
+    /// </summary>
+    private static (Dictionary<string, string> Figures, double PeakMegabytes) Scene(string save, string home, string quads,
+        string display, string role)
     {
         string report = Path.Combine(home, "report.txt");
-        using var game = Launch(save, home, "scene", report, quads);
+        using var game = Launch(save, home, role, report, quads, display);
+        var peak = PeakMemory.Watch(game);
         Finish(game, report, SceneLimit);
         var figures = ReadFigures(report);
-
-        // On a shorter display the window shrinks, the picture is scaled on its way to the screen, and the quads are no
-        // longer in the back buffer's pixels.
-        if (Number(figures["display_height"]) < Camera.ScreenHeight + DesktopMargin)
-            throw new PlaytestException($"The display is {figures["display_height"]} pixels high; the bench needs "
-                + $"{Camera.ScreenHeight + DesktopMargin} to draw the game at its own size.");
-        return figures;
+        return (figures, Math.Max(peak.Result, Number(figures["rss_mb_in_game"])));
     }
 
     /// <summary>From just before the process is started to the end of the first presented frame of the museum.</summary>
-    private static double StartMilliseconds(string save, string home)
+    private static (double Milliseconds, double PeakMegabytes) StartMilliseconds(string save, string home, string display)
     {
         string report = Path.Combine(home, "report.txt");
         CopyFolder(save, home);
         long start = Stopwatch.GetTimestamp();
-        using var game = Launch(save: null, home, "start", report, quads: "");
+        using var game = Launch(save: null, home, "start", report, quads: "", display);
+        var peak = PeakMemory.Watch(game);
         Finish(game, report, StartLimit);
-        return Ticks.Milliseconds(start, long.Parse(ReadFigures(report)["museum_up_ticks"], CultureInfo.InvariantCulture));
+        return (Ticks.Milliseconds(start, long.Parse(ReadFigures(report)["museum_up_ticks"], CultureInfo.InvariantCulture)), peak.Result);
     }
 
-    private static Process Launch(string? save, string home, string role, string report, string quads)
+    private static Process Launch(string? save, string home, string role, string report, string quads, string display)
     {
         if (save != null)
             CopyFolder(save, home);
@@ -145,6 +218,7 @@ public static class BenchCommand
             Environment =
             {
                 ["XDG_DATA_HOME"] = home,
+                ["DISPLAY"] = display,
                 ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
                 [StartupHook.RoleVariable] = role,
                 [StartupHook.ReportVariable] = report,
@@ -187,13 +261,14 @@ public static class BenchCommand
             throw new PlaytestException($"The game ended ({game.ExitCode}) before its report; its log and output are in {Path.GetDirectoryName(report)}.");
     }
 
-    /// <summary>The bare program on the busiest frame's quads, under the same display, at the game's own size.</summary>
-    private static Dictionary<string, string> Bare(string quads)
+    /// <summary>The bare program on the busiest frame's quads, under the display the game drew them on, in a window of that size.</summary>
+    private static Dictionary<string, string> Bare(string quads, int width, int height, string display)
     {
         var bare = new ProcessStartInfo("dotnet",
-            [BareProgram, quads, Camera.ScreenWidth.ToString(CultureInfo.InvariantCulture), Camera.ScreenHeight.ToString(CultureInfo.InvariantCulture)])
+            [BareProgram, quads, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture)])
         {
             RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
         };
         using var process = Process.Start(bare)!;
         string output = process.StandardOutput.ReadToEnd();
@@ -245,14 +320,13 @@ public static class BenchCommand
 
     private static Dictionary<string, string> ReadFigures(string report) => Parse(File.ReadAllLines(report));
 
-    private static Dictionary<string, string> Parse(IEnumerable<string> lines) => lines
-        .Select(line => line.Trim().Split(' ', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+    private static Dictionary<string, string> Parse(IEnumerable<string> lines) => BenchFigures.Parse(lines);
 
     /// <summary>The median of each figure over the runs; what is no number is the first run's.</summary>
     private static Dictionary<string, string> Medians(List<Dictionary<string, string>> runs) => runs[0].Keys.ToDictionary(
         name => name,
         name => double.TryParse(runs[0][name], CultureInfo.InvariantCulture, out _)
-            ? Text(runs.Select(run => Number(run.GetValueOrDefault(name, "NaN"))).Order().ElementAt(runs.Count / 2))
+            ? Text(BenchFigures.Median(runs.Select(run => Number(run.GetValueOrDefault(name, "NaN")))))
             : runs[0][name]);
 
     private static Dictionary<string, string> MedianRun(List<Dictionary<string, string>> runs, string figure) =>
@@ -268,7 +342,7 @@ public static class BenchCommand
         }
     }
 
-    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    private static double Number(string text) => BenchFigures.Number(text);
 
-    private static string Text(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+    private static string Text(double value) => BenchFigures.Text(value);
 }

@@ -22,8 +22,11 @@ public static class BenchScript
         Runtime.RequestQuit();
     }
 
-    /// <summary>The bus scene, then saves, openings and a crowd, in that order, so that each finds the museum as it left it.</summary>
-    public static IEnumerable<object?> Scene(LoopProbe probe, string report, string quadsFile)
+    /// <summary>
+    /// The bus scene, then saves, openings and a crowd, in that order, so that each finds the museum as it left it. Only the
+    /// bus scene is played when <paramref name="isWhole"/> is off.
+    /// </summary>
+    public static IEnumerable<object?> Scene(LoopProbe probe, string report, string quadsFile, bool isWhole = true)
     {
         var lines = new List<string>();
         foreach (var turn in EnterMuseum(probe))
@@ -35,7 +38,6 @@ public static class BenchScript
         var room = museum.Current;
         var drawn = new[] { room, museum.Root, room.FloorRoot }.Distinct().ToArray();
         var held = new List<int>();
-        ResetPeakMemory();
         museum.RunFadeinBus(BusVisitors, null);
         (probe.IsRecording, probe.KeepsBusiestQuads) = (true, true);
         for (int turn = 0; turn < SceneSeconds * Clock.StepsPerSecond; turn++)
@@ -46,14 +48,20 @@ public static class BenchScript
             yield return null;
         }
         (probe.IsRecording, probe.KeepsBusiestQuads) = (false, false);
-        lines.Add(Line("rss_mb", PeakMemoryMegabytes()));
         lines.Add(Line("display_height", GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height));
 
         var busiest = probe.Frames.OrderByDescending(frame => frame.Quads).Take(Math.Max(1, probe.Frames.Count / 10)).ToList();
         lines.Add(Line("frame_ms", Median(busiest.Select(frame => frame.Milliseconds))));
+        lines.Add(Line("frame_draw_ms", Median(busiest.Select(frame => Ticks.Milliseconds(frame.DrawStart, frame.End)))));
         lines.Add(Line("frame_ms_all", Median(probe.Frames.Select(frame => frame.Milliseconds))));
         lines.Add(Line("frame_quads", busiest[0].Quads));
         lines.Add(Line("frames", probe.Frames.Count));
+
+        // The window keeps its size through the scene; a frame of another size would mean a different path was timed.
+        var heights = probe.Frames.Select(frame => frame.PictureHeight).Distinct().ToList();
+        if (heights.Count != 1)
+            throw new PlaytestException($"The picture changed its height during the scene: {string.Join(", ", heights)}.");
+        lines.Add(Line("picture_height", heights[0]));
         lines.Add(Line("drops_in_room", Median(held.Select(count => (double)count))));
         lines.Add(Line("drops_cap", room.GoldCntLimit));
         File.WriteAllLines(quadsFile, probe.BusiestQuads.ToArray().Select(quad => quad.ToString()));
@@ -62,7 +70,15 @@ public static class BenchScript
         lines.Add(Line("step_ms_p99", steps[steps.Count * 99 / 100]));
         probe.Frames.Clear();
         probe.Steps.Clear();
+        if (!isWhole)
+        {
+            lines.Add(Line("rss_mb_in_game", PeakMemoryMegabytes()));
+            Write(report, lines);
+            Runtime.RequestQuit();
+            yield break;
+        }
 
+        // Nothing before these saves has saved in this process (its log says so), so the first of them is the process's first.
         var (main, disk) = (new List<double>(), new List<double>());
         for (int i = 0; i < Saves; i++)
         {
@@ -75,6 +91,8 @@ public static class BenchScript
             disk.Add(Ticks.Milliseconds(start, System.Diagnostics.Stopwatch.GetTimestamp()));
         }
         lines.Add(Line("save_main_ms", Median(main)));
+        lines.Add(Line("save_main_ms_max", main.Max()));
+        lines.Add(Line("save_first_ms", main[0]));
         lines.Add(Line("save_disk_ms", Median(disk)));
 
         var openings = new List<(string Name, double Milliseconds)>();
@@ -85,6 +103,7 @@ public static class BenchScript
         var worst = openings.MaxBy(opening => opening.Milliseconds);
         lines.Add(Line("open_ms_max", worst.Milliseconds));
         lines.Add($"open_worst {worst.Name}");
+        lines.Add(Line("openings", openings.Count));
 
         museum.RunFadeinBus(CrowdVisitors, null);
         foreach (var turn in Wait(CrowdSettleSeconds))
@@ -96,6 +115,8 @@ public static class BenchScript
         lines.Add(Line("alloc_kb_per_step_1000", probe.Steps.Average(step => step.Bytes) / 1024.0));
         lines.Add(Line("crowd_visitors", museum.PersonBusCntEnd));
 
+        // The bench also reads the peak from outside until the process is gone; this is the last reading from inside.
+        lines.Add(Line("rss_mb_in_game", PeakMemoryMegabytes()));
         Write(report, lines);
         Runtime.RequestQuit();
     }
@@ -153,28 +174,13 @@ public static class BenchScript
         }
     }
 
-    /// <summary>The kernel keeps a process's peak; writing 5 here starts it again from the present.</summary>
-    private static void ResetPeakMemory()
-    {
-        try
-        {
-            File.WriteAllText("/proc/self/clear_refs", "5");
-        }
-        catch (IOException)
-        {
-        }
-    }
-
+    /// <summary>The kernel keeps the process's peak from its start; nothing here starts it again.</summary>
     private static double PeakMemoryMegabytes() => File.ReadLines("/proc/self/status")
         .Where(line => line.StartsWith("VmHWM:"))
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
         .DefaultIfEmpty(Environment.WorkingSet / 1048576.0).First();
 
-    public static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
-    }
+    private static double Median(IEnumerable<double> values) => BenchFigures.Median(values);
 
     private static string Line(string name, double value) => FormattableString.Invariant($"{name} {value:0.###}");
 

@@ -3,8 +3,11 @@ using Bonehall.Desktop;
 
 namespace Bonehall.Playtest;
 
-/// <summary>One presented frame: when its first update began, when its drawing began and when it was presented.</summary>
-public readonly record struct TimedFrame(long Start, long DrawStart, long End, int Quads)
+/// <summary>
+/// One presented frame: when its first update began, when its drawing began and when it was presented, and the height of the
+/// picture it showed in the window.
+/// </summary>
+public readonly record struct TimedFrame(long Start, long DrawStart, long End, int Quads, int PictureHeight = 0)
 {
     public double Milliseconds => Ticks.Milliseconds(Start, End);
 }
@@ -13,6 +16,14 @@ public readonly record struct TimedFrame(long Start, long DrawStart, long End, i
 public readonly record struct PixelQuad(int Dx, int Dy, int Dw, int Dh, int Sx, int Sy, int Sw, int Sh)
 {
     public override string ToString() => $"{Dx} {Dy} {Dw} {Dh} {Sx} {Sy} {Sw} {Sh}";
+
+    /// <summary>A quad as <see cref="ToString"/> writes it.</summary>
+    public static PixelQuad Parse(string line)
+    {
+        int[] n = [.. line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => int.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
+        return n.Length == 8 ? new(n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7])
+            : throw new FormatException($"A quad has eight numbers, not \"{line}\".");
+    }
 }
 
 /// <summary>
@@ -24,7 +35,7 @@ public sealed class LoopProbe : ILoopWatcher
     private readonly IEnumerator<object?> _script;
     private PixelQuad[] _quads = new PixelQuad[4096], _busiest = [];
     private long _updateStart = -1, _updateAllocated, _frameStart = -1, _drawStart;
-    private int _quadCount, _busiestCount = -1;
+    private int _quadCount, _busiestCount = -1, _pictureHeight;
     private Func<bool>? _isOpened;
     private long _clickAt, _openedFrameEnd = -1;
     private bool _isClickPending, _isOpenedSeen;
@@ -70,9 +81,10 @@ public sealed class LoopProbe : ILoopWatcher
             (_clickAt, _isClickPending) = (_updateStart, false);
     }
 
-    public void Drawing()
+    public void Drawing(int pictureWidth, int pictureHeight)
     {
         EndStep();
+        _pictureHeight = pictureHeight;
         _drawStart = Stopwatch.GetTimestamp();
         _quadCount = 0;
         if (_isOpened != null && !_isClickPending && _isOpened())
@@ -106,7 +118,7 @@ public sealed class LoopProbe : ILoopWatcher
     public void Presented()
     {
         long end = Stopwatch.GetTimestamp();
-        LastFrame = new TimedFrame(_frameStart, _drawStart, end, _quadCount);
+        LastFrame = new TimedFrame(_frameStart, _drawStart, end, _quadCount, _pictureHeight);
         _frameStart = -1;
         if (_isOpenedSeen)
             (_openedFrameEnd, _isOpenedSeen) = (end, false);

@@ -1,43 +1,36 @@
 using System.Diagnostics;
-using System.Reflection;
 
 namespace Bonehall.Playtest;
 
-/// <summary>Opens everything that can be opened, and tells the slowest step of each.</summary>
+/// <summary>Opens every dialog the game has, and tells the slowest step of each.</summary>
 public static class Openings
 {
-    /// <summary>Roads of clicks from the museum of the full save.</summary>
-    private static readonly string[][] Roads =
-    [
-        ["tab/status"], ["tab/items"], ["tab/collection"], ["tab/report"], ["HUD/settings"], ["HUD/photo"], ["tab/edit"],
-    ];
-
     public static IEnumerable<(string Name, double Milliseconds)> Time(TestGame game)
     {
-        foreach (string[] road in Roads)
+        foreach (var opening in Dialogs.All)
         {
-            foreach (string path in road)
+            double milliseconds;
+            if (opening.Button is { } button)
             {
-                var point = game.PointOf(path);
-                game.Press(point);
-                yield return (path, SlowestStep(game, () => Input.QueueUp(Input.PointerScreen)));
+                game.Press(game.PointOf(button));
+                milliseconds = SlowestStep(game, () => Input.QueueUp(Input.PointerScreen));
             }
-            while (GameDialog.BackBtnList.Count > 0)
-                game.Escape().Wait(1.5);
+            else
+                milliseconds = SlowestStep(game, () => Runtime.Post(opening.Open!));
+            yield return (opening.Name, milliseconds);
+            Close(game);
+            if (opening.IsOpen || GameDialog.BackBtnList.Count > 0)
+                throw new PlaytestException($"\"{opening.Name}\" did not close.");
         }
+    }
 
-        int largest = FossilMaster.Ids.MaxBy(id => FossilData.Create(id)!.StageEt.BlockCnt);
-        yield return ($"the dig of {largest}", SlowestStep(game, () => game.OpenDig(largest)));
-        game.Escape().Wait(2);
-
-        // The rest are at least built, which is most of an opening's work.
-        var methods = typeof(GameReference).GetMethods();
-        foreach (var getter in methods.Where(method => method.Name.StartsWith("Get") && method.Name.EndsWith("Dialog")))
-        {
-            yield return (getter.Name, SlowestStep(game, () =>
-                getter.Invoke(GameReference.Instance, BindingFlags.DoNotWrapExceptions, null, [true], null)));
-            typeof(GameReference).GetMethod("Remove" + getter.Name[3..])!.Invoke(GameReference.Instance, null);
-        }
+    /// <summary>The back key while it closes anything, and then whatever it does not close.</summary>
+    public static void Close(TestGame game)
+    {
+        for (int i = 0; i < 10 && GameDialog.BackBtnList.Count > 0; i++)
+            game.Escape().Wait(1.5);
+        Dialogs.HideTheRest();
+        game.Wait(1.5);
     }
 
     private static double SlowestStep(TestGame game, Action open)

@@ -18,6 +18,7 @@ internal static class StartupHook
         {
             "start" => probe => BenchScript.Start(probe, report),
             "scene" => probe => BenchScript.Scene(probe, report, quads),
+            "scaled" => probe => BenchScript.Scene(probe, report, quads, isWhole: false),
             var role => throw new InvalidOperationException($"There is no bench role \"{role}\"."),
         };
         LoopWatch.Watcher = new LoopProbe(script) { FailureFile = report + ".failed" };

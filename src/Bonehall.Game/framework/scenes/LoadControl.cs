@@ -22,6 +22,12 @@ public sealed class LoadControl : Behaviour
     private Label _helpTxt = null!;
     private SpriteRenderer? _currentImg;
 
+    /// <summary>
+    /// What the way from the title's start to the museum waits by design, however fast the machine: a pause after each text,
+    /// the museum's own among them, and the fade.
+    /// </summary>
+    public static TimeSpan FixedWaits => TimeSpan.FromSeconds((StepTexts.Length + 1) * (double)StepSeconds + FadeSeconds);
+
     public static void Build(Node root)
     {
         var load = root.Add<LoadControl>();

@@ -9,6 +9,7 @@ public class StartTests
         Assert.Equal(BootStart.SceneName, Scenes.Current);
 
         game.ClickAt(new(100, 200));
+        double clicked = Clock.RealTime;
         List<string> texts = [];
         while (Scenes.Current != GameScene.Name && Clock.RealTime < 10)
             texts.AddRange(game.Step().FindAll($"{LoadControl.SceneName}/status")
@@ -16,6 +17,9 @@ public class StartTests
 
         Assert.Equal(GameScene.Name, Scenes.Current);
         Assert.Equal(["LOADING", "LOADING...DATA", "LOADING...ADS", "LOADING...SOUNDS", "LOADING...MUSEUM"], texts.Distinct());
+
+        // What the bench takes off the start as waited by design is what the sequence waits, give or take a step for each wait.
+        Assert.InRange(Clock.RealTime - clicked, LoadControl.FixedWaits.TotalSeconds, LoadControl.FixedWaits.TotalSeconds + 8 * Clock.Step);
     }
 
     /// <summary>The readers built ahead on another thread are those the game then reads its content with.</summary>
