@@ -32,13 +32,17 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     {
         _folder = folder;
         int height = Math.Min(Camera.ScreenHeight, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height - DesktopMargin);
-        _ = new GraphicsDeviceManager(this)
+        var graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = height * Camera.ScreenWidth / Camera.ScreenHeight,
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+
+        // A frame writes the whole window, its picture and its bars; a clear of the screen on its own would only be painted over.
+        graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         TargetElapsedTime = TimeSpan.FromSeconds(Clock.Step);
@@ -146,26 +150,27 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         if (picture.Width == _frame.Width && picture.Height == _frame.Height)
         {
             _renderer.DrawOnScreen(_frame, picture);
-            PaintBars(picture);
+            FillWindow(picture, drawnOffScreen: null);
         }
         else
         {
-            var target = _renderer.Draw(_frame);
-            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
-            _presenter.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
-            _presenter.Draw(target, picture, Microsoft.Xna.Framework.Color.White);
-            _presenter.End();
+            FillWindow(picture, _renderer.Draw(_frame));
         }
     }
 
-    /// <summary>Blacks out what the picture leaves of the window, which the picture's clear has filled too.</summary>
-    private void PaintBars(Rectangle picture)
+    /// <summary>
+    /// Scales a picture drawn off the screen into its place, and blacks out what the picture leaves of the window. The window
+    /// is not cleared first: the picture is opaque, so together they write each of its pixels once.
+    /// </summary>
+    private void FillWindow(Rectangle picture, Texture2D? drawnOffScreen)
     {
         var client = Window.ClientBounds;
-        if (picture.Width == client.Width && picture.Height == client.Height)
+        if (drawnOffScreen == null && picture.Width == client.Width && picture.Height == client.Height)
             return;
         GraphicsDevice.Viewport = new Viewport(0, 0, client.Width, client.Height);
-        _presenter.Begin(blendState: BlendState.Opaque);
+        _presenter.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        if (drawnOffScreen != null)
+            _presenter.Draw(drawnOffScreen, picture, Microsoft.Xna.Framework.Color.White);
         foreach (var bar in (ReadOnlySpan<Rectangle>)[
             new(0, 0, picture.Left, client.Height), new(picture.Right, 0, client.Width - picture.Right, client.Height),
             new(0, 0, client.Width, picture.Top), new(0, picture.Bottom, client.Width, client.Height - picture.Bottom)])

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace Bonehall.Tests;
@@ -14,10 +15,11 @@ public sealed class RealWindow : IDisposable
     private Process? _game;
     private string _window = "";
 
-    public RealWindow(bool hasOpenGl = true)
+    /// <param name="screen">The display's size: on one less than 992 lines high the window is too small for the game's own size.</param>
+    public RealWindow(bool hasOpenGl = true, string screen = "1280x1024")
     {
         _server = Programs.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0",
-            "1280x1024x24", hasOpenGl ? "+extension" : "-extension", "GLX"]);
+            screen + "x24", hasOpenGl ? "+extension" : "-extension", "GLX"]);
         _environment = [("DISPLAY", ":" + _server.StandardOutput.ReadLine()), ("XDG_DATA_HOME", _home.Path)];
         _manager = Programs.Start(["openbox"], _environment);
         Until(() => Programs.Run(["xdotool", "get_num_desktops"], _environment).ExitCode == 0, "the window manager");
@@ -39,7 +41,7 @@ public sealed class RealWindow : IDisposable
     {
         _game = Programs.Start(Programs.Game, _environment);
         Until(() => (_window = Tool("search", "--onlyvisible", "--name", "^Bonehall$").Trim()) != "", "the window");
-        Until(() => Picture().Distinct().Count() > 2, "the first picture");
+        Until(() => Shot().Pixels.Distinct().Count() > 2, "the first picture");
     }
 
     /// <summary>Another copy, which is to refuse to start; its message window is answered.</summary>
@@ -50,17 +52,33 @@ public sealed class RealWindow : IDisposable
     public (int ExitCode, string Errors, bool ShowedMessage) TerminateAnother() =>
         Programs.RunRefused(Programs.Game, true, _environment);
 
-    /// <summary>The window's pixels, row by row.</summary>
+    /// <summary>The pixels, row by row, of a window at the game's own size; none while it has another.</summary>
     public int[] Picture()
+    {
+        var shot = Shot();
+        return (shot.Width, shot.Height) == (Camera.ScreenWidth, Camera.ScreenHeight) ? shot.Pixels : [];
+    }
+
+    /// <summary>The window's pixels, row by row, at whatever size it has.</summary>
+    public (int[] Pixels, int Width, int Height) Shot()
     {
         string file = _home["screen.xwd"];
         Programs.Run(["xwd", "-silent", "-id", _window, "-out", file], _environment);
         byte[] dump = File.ReadAllBytes(file);
-        int size = Camera.ScreenWidth * Camera.ScreenHeight * sizeof(int);
-        return dump.Length < size
-            ? []
-            : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(dump.AsSpan(^size)).ToArray();
+
+        // The dump's header gives its size in big-endian words; its pixels, four bytes each, end the file.
+        const int HeaderWords = 25;
+        if (dump.Length < HeaderWords * sizeof(int))
+            return ([], 0, 0);
+        int width = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(16)), height = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(20));
+        int size = width * height * sizeof(int);
+        return dump.Length < HeaderWords * sizeof(int) + size
+            ? ([], 0, 0)
+            : (System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(dump.AsSpan(^size)).ToArray(), width, height);
     }
+
+    /// <summary>As a player drags the window's corner.</summary>
+    public void Resize(int width, int height) => Tool("windowsize", _window, $"{width}", $"{height}");
 
     public void Click(Vector2 world) => Tool(
         "mousemove", "--window", _window, $"{(int)(Camera.ScreenWidth / 2 + 2 * world.X)}",

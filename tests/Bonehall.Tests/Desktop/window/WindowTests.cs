@@ -91,6 +91,46 @@ public class WindowTests
         Assert.Contains($"Warning: Bonehall did not start: {told}", File.ReadAllText(Path.Combine(window.Folder, "bonehall.log")));
     }
 
+    /// <summary>
+    /// A 768-line screen leaves room for a window of 688 lines, smaller than the game's own size: every frame is drawn off the
+    /// screen and scaled into it. Widened, the window shows the same picture between black bars, and nothing else is left there.
+    /// </summary>
+    [Fact]
+    public void OnAShortScreenThePictureIsScaledIntoTheWindowAndLetterboxed()
+    {
+        using var window = new RealWindow(screen: "1280x768");
+        window.Open();
+        Assert.Equal((387, 688), (window.Shot().Width, window.Shot().Height));
+        RealWindow.Until(() => window.Shot().Pixels.Distinct().Count() > 50, "the scaled picture");
+
+        // Too wide for 9:16 either way, the picture keeps the window's height and is centred.
+        foreach (var (width, height, left, right) in new[] { (700, 688, 156, 543), (500, 500, 109, 390) })
+        {
+            window.Resize(width, height);
+            RealWindow.Until(() =>
+            {
+                var shot = window.Shot();
+                if ((shot.Width, shot.Height) != (width, height))
+                    return false;
+                var inside = new HashSet<int>();
+                bool isBarBlack = true;
+                for (int y = 0; y < height; y++)
+                {
+                    for (int x = 0; x < width; x++)
+                    {
+                        int rgb = shot.Pixels[y * width + x] & 0xFFFFFF;
+                        if (x >= left && x < right)
+                            inside.Add(rgb);
+                        else
+                            isBarBlack &= rgb == 0;
+                    }
+                }
+                return isBarBlack && inside.Count > 50;
+            }, $"the picture between black bars in {width} x {height}");
+        }
+        Assert.Equal(0, window.Close());
+    }
+
     /// <summary>Wherever the arrow is in its bob, its golden shaft covers this patch.</summary>
     private static bool ShowsArrow(RealWindow window, Vector2 at)
     {
