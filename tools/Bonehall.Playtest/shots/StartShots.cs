@@ -39,6 +39,8 @@ public static class StartShots
     public static void SaveLost(Studio studio)
     {
         var game = studio.Start(Saves.Mid).Wait(1);
+        // The game saves on its own every few seconds: the obstacle goes in between two of its writes.
+        Platform.Current.Preferences.WaitForDisk();
         var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
         DataManager.Instance.GoldAmount.Add(1);
         game.Quit();
