@@ -51,14 +51,16 @@ public sealed class OwnFilesTests : IDisposable
         Assert.Equal(["one", "two", "three"], File.ReadAllLines(path).Select(line => line.Split(": ")[^1]));
     }
 
+    public static TheoryData<string, string> RefusedStarts()
+    {
+        var cases = Obstacles.Cases(["settings.json"], "link", "pipe", "folder");
+        foreach (string obstacle in (string[])["link", "link to nothing", "pipe", "folder"])
+            cases.Add("lock", obstacle);
+        return cases;
+    }
+
     [Theory]
-    [InlineData("settings.json", "link")]
-    [InlineData("settings.json", "pipe")]
-    [InlineData("settings.json", "folder")]
-    [InlineData("lock", "link")]
-    [InlineData("lock", "link to nothing")]
-    [InlineData("lock", "pipe")]
-    [InlineData("lock", "folder")]
+    [MemberData(nameof(RefusedStarts))]
     public void AStartIsRefusedByNameAtOnce(string name, string obstacle)
     {
         string folder = _home[PlayerFolder.Name];

@@ -145,13 +145,11 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(File.Exists(file + ".tmp"));
     }
 
+    public static readonly TheoryData<string, string> SavesFilesObstructed =
+        Obstacles.Cases(["save.dat.tmp", "save.dat", "save.dat.previous"], "link", "pipe");
+
     [Theory]
-    [InlineData("save.dat.tmp", "link")]
-    [InlineData("save.dat.tmp", "pipe")]
-    [InlineData("save.dat", "link")]
-    [InlineData("save.dat", "pipe")]
-    [InlineData("save.dat.previous", "link")]
-    [InlineData("save.dat.previous", "pipe")]
+    [MemberData(nameof(SavesFilesObstructed))]
     public void ALinkOrAPipeAmongTheSavesFilesIsNeverFollowedNorWaitedOn(string name, string obstacle)
     {
         string outside = _folder["outside.dat"];

@@ -5,6 +5,18 @@ namespace Bonehall.Tests;
 /// <summary>Things that someone may put where the game keeps a file of its own.</summary>
 public static class Obstacles
 {
+    /// <summary>Each of the files with each of the obstacles, as a theory's cases.</summary>
+    public static TheoryData<string, string> Cases(string[] names, params string[] obstacles)
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (string name in names)
+        {
+            foreach (string obstacle in obstacles)
+                cases.Add(name, obstacle);
+        }
+        return cases;
+    }
+
     /// <summary>A file, a link to the outside file, a link to nothing, a folder or a pipe.</summary>
     public static void Place(string path, string obstacle, string outside)
     {

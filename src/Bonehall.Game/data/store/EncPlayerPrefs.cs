@@ -118,6 +118,15 @@ public static partial class EncPlayerPrefs
     }
 
     /// <summary>False for a text that is no number; a number that is not finite leaves the value as it was.</summary>
+    /// <summary>Hands on the number the text holds. A text that holds none hands on nothing, so the value stays as it was.</summary>
+    internal static bool TryParse<T>(string text, T held, Action<T> take) where T : struct, INumber<T>
+    {
+        if (!TryParse(text, ref held))
+            return false;
+        take(held);
+        return true;
+    }
+
     internal static bool TryParse<T>(string text, ref T value) where T : struct, INumber<T>
     {
         var style = typeof(T) == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;

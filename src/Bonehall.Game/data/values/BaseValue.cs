@@ -73,14 +73,7 @@ public abstract class BaseValue<T> : DataValue where T : struct, INumber<T>, IMi
         return T.IsZero(Value) ? percent : number + (Percent > 0 ? "+" : "") + percent;
     }
 
-    protected override bool Parse(string text)
-    {
-        var value = Value;
-        if (!EncPlayerPrefs.TryParse(text, ref value))
-            return false;
-        Value = value;
-        return true;
-    }
+    protected override bool Parse(string text) => EncPlayerPrefs.TryParse(text, Value, value => Value = value);
 
     protected override void Read(ILegacyReader reader, string tag) => Value = reader.Read(tag, Value);
 

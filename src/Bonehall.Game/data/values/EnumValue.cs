@@ -18,14 +18,7 @@ public sealed class EnumValue<T>() : PlainValue<T>(default) where T : struct, En
 
     public static EnumValue<T> CreateData(T value, string key, DataValueController? ctl) => Registered(Create(value), key, ctl);
 
-    protected override bool Parse(string text)
-    {
-        int number = Number;
-        if (!EncPlayerPrefs.TryParse(text, ref number))
-            return false;
-        Number = number;
-        return true;
-    }
+    protected override bool Parse(string text) => EncPlayerPrefs.TryParse(text, Number, number => Number = number);
 
     protected override void Read(ILegacyReader reader, string tag) => Number = reader.Read(tag, Number);
 
