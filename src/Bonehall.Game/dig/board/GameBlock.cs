@@ -68,7 +68,8 @@ public partial class GameBlock : ObjectRenderer, IQuadTreeMoverTarget
 
     public static GameBlock Create(BlockId id, int layerIdx, GameBlockGroup board, Node parent)
     {
-        var block = id == BlockId.WALL ? Templates.Instantiate<GameBlockWall>(parent) : Templates.Instantiate<GameBlock>(parent);
+        var block = id != BlockId.WALL ? Templates.Instantiate<GameBlock>(parent)
+            : Templates.Instantiate<GameBlockWall>(parent, layerIdx == 0 ? GameBlockWall.TopPath : GameBlockWall.BuriedPath);
         (block.Parent, block._id, block.LayerIdx) = (board, id, layerIdx);
         block.Init();
         return block;

@@ -5,11 +5,13 @@ namespace Bonehall.Game;
 /// </summary>
 public sealed class GameBlockWall : GameBlock
 {
+    public const string TopPath = "Prefabs/World/GameBlockWallPrefab", BuriedPath = "Prefabs/World/GameBlockWallBuriedPrefab";
+
     private const int BackOutOrder = 111, FrontStripOrder = 1500, FrontOutOrder = 1506, FrontCornerOrder = 1507;
 
     private readonly Dictionary<string, ObjectRenderer> _edgeRdrs = [], _borderRdrs = [];
     private SortingLayerControl _sorting = null!;
-    private ObjectRenderer _baseRdr = null!;
+    private ObjectRenderer? _baseRdr;
     private bool _isTransparent;
     private int _frameId = 11;
 
@@ -42,13 +44,13 @@ public sealed class GameBlockWall : GameBlock
     public void UpdateView()
     {
         bool isTop = LayerIdx == 0;
-        _baseRdr.SetVisible(isTop, false);
+        _baseRdr?.SetVisible(isTop, false);
         foreach (var (way, edge) in _edgeRdrs)
             edge.SetVisible(isTop && Solid(Neighbour(way)), false);
         if (isTop)
         {
             _frameId = 10 * Parent.Bg.FrameId + 1;
-            _baseRdr.Renderer.Sprite = SpriteOf("wall_base");
+            _baseRdr!.Renderer.Sprite = SpriteOf("wall_base");
             AddBackPieces();
             if (B == null)
                 AddFrontPieces();
@@ -95,14 +97,14 @@ public sealed class GameBlockWall : GameBlock
     /// <summary>Lets the player see the hole behind the wall.</summary>
     public void UpdateTransparent(bool isTransparent, bool isAnim)
     {
-        if (isTransparent == _isTransparent)
+        if (isTransparent == _isTransparent || _baseRdr is not { Renderer: var face })
             return;
         _isTransparent = isTransparent;
         float alpha = isTransparent ? 0.5f : 1;
         if (isAnim)
-            _baseRdr.Renderer.FadeTo(alpha, 0.3f);
+            face.FadeTo(alpha, 0.3f);
         else
-            _baseRdr.Renderer.Alpha = alpha;
+            face.Alpha = alpha;
         _shadowRdr.Enabled = !isTransparent;
         foreach (var (way, border) in _borderRdrs)
             border.SetVisible(isTransparent && way != "T"
@@ -184,17 +186,25 @@ public sealed class GameBlockWall : GameBlock
             Add(WallPart.C1, 5 * side, -4.5f, flipX: side < 0, flipY: true, order: Renderer.Order + 7);
     }
 
-    [Template("Prefabs/World/GameBlockWallPrefab")]
+    /// <summary>A wall of the top layer, with its face, its edges and the outline it shows once the hole behind it opens.</summary>
+    [Template(TopPath)]
     private void Build(Node root)
     {
-        _sorting = root.Sorted(order: 0).SortingControl();
-        root.AddSprite(null);
-        _shadowRdr = root.Picture("dig_block_shadow");
+        BuildBuried(root);
         _baseRdr = root.Picture("rock_11_wall_base").AsObject();
         foreach (string way in BlockShapes.Directions)
         {
             _edgeRdrs[way] = root.Picture($"dig_wall_edge_{way}", order: 1).AsObject();
             _borderRdrs[way] = root.Picture($"dig_wall_outline_{way}", order: 2).AsObject();
         }
+    }
+
+    /// <summary>A wall below the top layer: only its side and its shadow are ever seen.</summary>
+    [Template(BuriedPath)]
+    private void BuildBuried(Node root)
+    {
+        _sorting = root.Sorted(order: 0).SortingControl();
+        root.AddSprite(null);
+        _shadowRdr = root.Picture("dig_block_shadow");
     }
 }
