@@ -55,6 +55,7 @@ public class BenchTests
         var opened = new HashSet<Type>();
         foreach (var opening in Dialogs.All)
         {
+            opening.Prepare?.Invoke();
             if (opening.Button is { } button)
                 game.Click(button);
             else

@@ -10,6 +10,7 @@ public static class BenchOpenings
     {
         foreach (var opening in Dialogs.All)
         {
+            opening.Prepare?.Invoke();
             int before = GameDialog.BackBtnList.Count;
             if (opening.Button is { } button)
             {

@@ -2,9 +2,11 @@ namespace Bonehall.Playtest;
 
 /// <summary>
 /// One way into a dialog from the museum of the full save: a button on the museum's screen clicked as a player clicks it, or
-/// else the handler that opens it, run inside a step as a click's would be.
+/// else the handler that opens it, run inside a step as a click's would be. <paramref name="Prepare"/> sets the museum up
+/// beforehand, as a player's earlier steps would have, so that a timed opening holds only what the click does.
 /// </summary>
-public sealed record DialogOpening(string Name, Func<GameDialog?> Dialog, string? Button = null, Action? Open = null)
+public sealed record DialogOpening(string Name, Func<GameDialog?> Dialog, string? Button = null, Action? Open = null,
+    Action? Prepare = null)
 {
     /// <summary>Open once it shows, on the back-key stack or not.</summary>
     public bool IsOpen => Dialog() is { Visible: true, Node.ActiveInHierarchy: true };
@@ -13,6 +15,9 @@ public sealed record DialogOpening(string Name, Func<GameDialog?> Dialog, string
 /// <summary>Every dialog the game has, each opened the way the game opens it.</summary>
 public static class Dialogs
 {
+    /// <summary>The stand of the fossil with the largest dig, found and set up before its dig is opened.</summary>
+    private static DisplayData? _largestDig;
+
     private static GameReference Scene => GameReference.Instance;
 
     /// <summary>A display in the room on view with a fossil on it.</summary>
@@ -28,7 +33,8 @@ public static class Dialogs
         new("HUD/settings", () => Scene.GetConfigDialog(false), Button: "HUD/settings"),
         new("HUD/photo", () => Scene.GetCaptureDialog(false), Button: "HUD/photo"),
         new("map", () => Scene.GetMapDialog(false), Open: () => Scene.UI.OnTapMap()),
-        new("dig", () => Digging.Dialog, Open: () => Digging.Open(LargestDig)),
+        new("dig", () => Digging.Dialog, Prepare: () => _largestDig = Digging.Place(LargestDig),
+            Open: () => Digging.Dialog.Show(_largestDig!, [], true)),
         new("ad", () => Scene.GetAdDialog(false), Open: () => Scene.GetAdDialog(true)!.Show(true)),
         new("cloud_save", () => Scene.GetCloudSaveDialog(false), Open: () => Scene.UI.OnTapCloudSave()),
         new("cloud_save_guide", () => Scene.GetCloudSaveGuideDialog(false), Open: () => Scene.GetCloudSaveGuideDialog(true)!.Show(true)),

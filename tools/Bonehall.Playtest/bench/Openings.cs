@@ -9,6 +9,7 @@ public static class Openings
     {
         foreach (var opening in Dialogs.All)
         {
+            opening.Prepare?.Invoke();
             double milliseconds;
             if (opening.Button is { } button)
             {

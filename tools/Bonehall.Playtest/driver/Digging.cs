@@ -8,7 +8,10 @@ public static class Digging
     public static GameBlockGroup Board => Dialog.BlockGroup;
 
     /// <summary>Puts a fossil on the first stand that fits it, unless it has one, and opens its dig, free of charge.</summary>
-    public static void Open(int fossilId, params ItemId[] reserved)
+    public static void Open(int fossilId, params ItemId[] reserved) => Dialog.Show(Place(fossilId), reserved, true);
+
+    /// <summary>The stand that shows the fossil: the first that fits it, with the fossil put on it unless one has it already.</summary>
+    public static DisplayData Place(int fossilId)
     {
         var museum = DataManager.Instance.Museum.Current;
         var own = museum.Fossil.List.Find(owned => owned.Target.Id == fossilId) ?? museum.AddFossil(fossilId);
@@ -18,7 +21,7 @@ public static class Digging
         if (!display.IsRelease)
             display.MakeStand();
         display.Own = own;
-        Dialog.Show(display, reserved, true);
+        return display;
     }
 
     extension(TestGame game)
