@@ -41,7 +41,7 @@ public static class Precompiler
             RuntimeTypeHandle[]? instantiation = type.IsGenericType ? [.. type.GetGenericArguments().Select(a => a.TypeHandle)] : null;
             foreach (var method in Methods(type))
             {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
+                if (!method.ContainsGenericParameters && HasBody(method))
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             }
         }
@@ -58,6 +58,13 @@ public static class Precompiler
                 RuntimeHelpers.PrepareMethod(initializer.MethodHandle);
         }
     }
+
+    /// <summary>
+    /// Whether the method has code of its own to compile: not abstract, nor made by the runtime (as a delegate's are), nor
+    /// native. Its flags tell it without reading its body, which would copy its code and its locals for every method.
+    /// </summary>
+    private static bool HasBody(MethodBase method) => !method.IsAbstract && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.Runtime | MethodImplAttributes.InternalCall)) == 0;
 
     private static IEnumerable<MethodBase> Methods(Type type) =>
         type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything & ~BindingFlags.Static));
