@@ -91,18 +91,22 @@ public sealed partial class GameMuseumRoom : ObjectBase
         UpdateTutorialBreak(DataManager.Instance.Game.TutorialId.Value > 0 ? RestoredByOpening : 0, false);
         Tile = TileControl.CreateForMuseumRoom(Node);
         Tile.LocalPosition = Tile.UnitSize * new Vector2(Tile.Length.X * -0.5f, -RowsBelowOrigin);
-        RegisterTilePart();
-        GameReference.Instance.Tutorial.RegisterPoint(_tutorialPoint);
-        UpdateDisplayLayout(null);
-        PartitionList.ForEach(partition => partition.Init(this));
-        LightList.AddRange(Node.GetAllBelow<GameMuseumLight>(includeInactive: true));
-        LightList.AddRange(Node.GetAllBelow<GameMuseumRoomLight>(includeInactive: true));
-        UpdateColor(Data.ColorId.Value, false);
-        Log.Guard(() =>
+        // The stands, the partitions and the room's own walls all go into the grid, built once they are all in place.
+        Tile.BuildOnce(() =>
         {
-            UpdatePartition(NewestDisplayEt);
-            _break.UpdateView(NewestDisplayEt, false);
-            UpdateView(false);
+            RegisterTilePart();
+            GameReference.Instance.Tutorial.RegisterPoint(_tutorialPoint);
+            UpdateDisplayLayout(null);
+            PartitionList.ForEach(partition => partition.Init(this));
+            LightList.AddRange(Node.GetAllBelow<GameMuseumLight>(includeInactive: true));
+            LightList.AddRange(Node.GetAllBelow<GameMuseumRoomLight>(includeInactive: true));
+            UpdateColor(Data.ColorId.Value, false);
+            Log.Guard(() =>
+            {
+                UpdatePartition(NewestDisplayEt);
+                _break.UpdateView(NewestDisplayEt, false);
+                UpdateView(false);
+            });
         });
         RestoreSavedGolds();
         Tween.Every(OrderInterval, UpdateOrderIfSeen).OnRealTime().OwnedBy(this);

@@ -13,7 +13,8 @@ public sealed class TileControl
     private static int _updateId;
 
     private readonly List<ITilePart> _tilePartList = [];
-    private bool _isInit;
+    private bool _isInit, _isStale;
+    private int _holds;
 
     static TileControl() => Runtime.Stopped += () => _updateId = 0;
 
@@ -44,7 +45,11 @@ public sealed class TileControl
         return grid;
     }
 
-    public static TileControl CreateForMuseumRoom(Node parent) => Create(new(Unit), new(RoomColumns, RoomRows), parent);
+    /// <summary>
+    /// A room's grid, built first by <see cref="BuildOnce"/> around the room's own setting up: until then it has no tiles, and
+    /// a part that marks tiles as it registers marks none.
+    /// </summary>
+    public static TileControl CreateForMuseumRoom(Node parent) => new(new(Unit), new(RoomColumns, RoomRows), parent) { _isStale = true };
 
     public static TileControl CreateForMuseum(Node parent) => Create(new(Unit),
         new(MuseumMaster.FLOOR_TILE_SETTING_X, MuseumMaster.GetFloorTileSettingArr().Length / MuseumMaster.FLOOR_TILE_SETTING_X),
@@ -66,7 +71,9 @@ public sealed class TileControl
 
     public GameTile? GetTile(Vector2Int idx) => GetTile(idx.X, idx.Y);
 
-    public GameTile? GetTile(int x, int y) => (uint)x < Length.X && (uint)y < Length.Y ? TileList[x, y] : null;
+    /// <summary>None on a grid that has not been built yet.</summary>
+    public GameTile? GetTile(int x, int y) =>
+        (uint)x < (uint)TileList.GetLength(0) && (uint)y < (uint)TileList.GetLength(1) ? TileList[x, y] : null;
 
     /// <summary>The result may lie outside the grid.</summary>
     public Vector2Int WorldToTilePos(Vector2 pos)
@@ -82,8 +89,33 @@ public sealed class TileControl
 
     public void UnRegister(ITilePart part) => _tilePartList.Remove(part);
 
+    /// <summary>
+    /// Runs <paramref name="changes"/> and then builds the grid once, if they asked for it or it was never built. A room is
+    /// set up in several moves that each ask for a build, and nothing reads its tiles in between: built every time, the
+    /// room's tiles were made three times over, which while the museum is first built costs a collection.
+    /// </summary>
+    public void BuildOnce(Action changes)
+    {
+        _holds++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--_holds == 0 && _isStale)
+                UpdatePart();
+        }
+    }
+
     public void UpdatePart()
     {
+        if (_holds > 0)
+        {
+            _isStale = true;
+            return;
+        }
+        _isStale = false;
         _isInit = false;
         Init();
         foreach (var part in _tilePartList)
