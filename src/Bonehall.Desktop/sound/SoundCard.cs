@@ -5,10 +5,27 @@ namespace Bonehall.Desktop;
 /// <summary>Makes the engine's playbacks heard. Where there is no sound card the game plays on in silence.</summary>
 internal sealed class SoundCard(string contentFolder) : IAudioOutput
 {
+    private const int SilentRate = 22050;
+
     private readonly Dictionary<AudioClip, SoundEffect> _clips = [];
     private readonly Dictionary<Playback, SoundEffectInstance> _voices = [];
     private readonly Dictionary<Playback, StreamedVoice> _streamed = [];
     private bool _isAbsent;
+
+    /// <summary>The first clip made opens the card; one of a single silent sample is made for that alone.</summary>
+    public void Open()
+    {
+        if (_isAbsent)
+            return;
+        try
+        {
+            new SoundEffect(new byte[2], SilentRate, AudioChannels.Mono).Dispose();
+        }
+        catch (NoAudioHardwareException)
+        {
+            NoCard();
+        }
+    }
 
     public void Apply(Playback playback, bool restart)
     {
@@ -68,9 +85,14 @@ internal sealed class SoundCard(string contentFolder) : IAudioOutput
         }
         catch (NoAudioHardwareException)
         {
-            Log.Warning("There is no sound card; the game plays in silence.");
-            _isAbsent = true;
+            NoCard();
             return null;
         }
+    }
+
+    private void NoCard()
+    {
+        Log.Warning("There is no sound card; the game plays in silence.");
+        _isAbsent = true;
     }
 }

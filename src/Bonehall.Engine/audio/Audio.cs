@@ -28,6 +28,9 @@ public static class Audio
 
     public static void StopAll() => Live.ForEach(playback => playback.Stop());
 
+    /// <summary>Readies the sound card now, at a moment that can spare the time, rather than with the first sound.</summary>
+    public static void Open() => Runtime.Host.Audio?.Open();
+
     internal static void Announce(Playback playback) => Started?.Invoke(playback);
 
     internal static void Advance()

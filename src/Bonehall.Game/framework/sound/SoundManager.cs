@@ -19,6 +19,8 @@ public sealed class SoundManager : SoundBaseManager<SoundManager>
             soundList.ForEach(AddSound);
             SetBgmVolume(DataManager.Instance.Game.SoundVol.Value / 100f);
             SetSEVolume(DataManager.Instance.Game.SEVol.Value / 100f);
+            // The loading scene sets the sound up while its texts stand still; the museum's music then starts at once.
+            Audio.Open();
         });
         return true;
     }
