@@ -13,6 +13,12 @@ public sealed class SceneLoad(string name)
 
     public bool IsDone => Progress == 1;
 
+    /// <summary>Whether its objects have been built, while its activation was held.</summary>
+    internal bool IsLinked { get; set; }
+
+    /// <summary>Its objects, built and waiting to come alive; none if building them failed.</summary>
+    internal Node? Held { get; set; }
+
     internal bool Advance()
     {
         Progress = Progress == ReadyProgress && AllowActivation ? 1 : ReadyProgress;

@@ -22,6 +22,14 @@ public static class Templates
 
     public static Node Build(string name, Node? parent, Action<Node> build)
     {
+        var root = Link(name, parent, build);
+        root.FinishConstruction();
+        return root;
+    }
+
+    /// <summary>Builds the whole object, whose creation hooks then wait for <see cref="Node.FinishConstruction"/>.</summary>
+    internal static Node Link(string name, Node? parent, Action<Node> build)
+    {
         var root = new Node(name, parent, underConstruction: true);
         try
         {
@@ -32,7 +40,6 @@ public static class Templates
             root.Destroy();
             throw;
         }
-        root.FinishConstruction();
         return root;
     }
 

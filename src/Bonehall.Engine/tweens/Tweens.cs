@@ -6,8 +6,14 @@ namespace Bonehall.Engine;
 /// </summary>
 public static class Tweens
 {
-    private static readonly List<Entry> All = [];
+    private static readonly List<Entry> All = [], Held = [];
     private static int _dueCount;
+
+    /// <summary>
+    /// On while a scene is built at its door: the tweens its builders make wait with it and start as if made when it is let
+    /// in, rather than play on its objects before they have come alive.
+    /// </summary>
+    internal static bool IsHolding { get; set; }
 
     public static bool IgnoreTimeScaleByDefault { get; set; }
 
@@ -44,7 +50,25 @@ public static class Tweens
             tween.Kill();
     });
 
-    internal static void Add(Tween tween) => All.Add(new(tween, tween.Arm));
+    internal static void Add(Tween tween) => (IsHolding ? Held : All).Add(new(tween, tween.Arm));
+
+    /// <summary>The held scene has been let in: its tweens start in the next step, after all that were made before.</summary>
+    internal static void ReleaseHeld()
+    {
+        All.AddRange(Held);
+        Held.Clear();
+    }
+
+    /// <summary>The held scene gave way to another: its tweens never play.</summary>
+    internal static void DropHeld()
+    {
+        foreach (var (tween, arm) in Held)
+        {
+            if (tween.Arm == arm)
+                tween.Kill();
+        }
+        Held.Clear();
+    }
 
     internal static void BeginStep()
     {
@@ -76,8 +100,9 @@ public static class Tweens
     internal static void Reset()
     {
         KillAll();
+        DropHeld();
         All.Clear();
-        (_dueCount, IgnoreTimeScaleByDefault) = (0, false);
+        (_dueCount, IgnoreTimeScaleByDefault, IsHolding) = (0, false, false);
     }
 
     private static bool IsRunning(Tween tween) => !tween.IsNested && tween.IsAlive;

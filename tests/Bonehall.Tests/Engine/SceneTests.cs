@@ -54,17 +54,51 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AHeldSceneWaitsAndKeptObjectsSurviveIt()
+    public void AHeldSceneIsBuiltWhileItWaitsAndComesAliveWhenLetIn()
     {
         Node kept = new("kept") { KeepAcrossScenes = true }, dropped = new("dropped");
-        Scenes.Register("next", _ => _calls.Add("built"));
+        Scenes.Register("next", root =>
+        {
+            _calls.Add("built");
+            root.Group("held").Add(new Probe(_calls));
+            Assert.NotNull(Scenes.Find<Probe>());
+            Tween.Delay(0, () => _calls.Add("timer"));
+        });
         var load = Scenes.Load("next");
         load.AllowActivation = false;
         _game.Wait(1);
-        Assert.Equal((0.9f, 0), (load.Progress, _calls.Count));
+        // Built once, but nothing of it runs, plays or can be found, and the scene before it goes on.
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Equal(["built"], _calls);
+        Assert.Equal((true, null), (dropped.IsAlive(), Scenes.Find<Probe>()));
         load.AllowActivation = true;
         _game.Step();
         Assert.Equal((true, true, false), (load.IsDone, kept.IsAlive(), dropped.IsAlive()));
+        Assert.Equal(["built", "held create", "held enable"], _calls);
+        Assert.Equal(("next", "held"), (Scenes.Current, Scenes.Find<Probe>()?.Node.Name));
+        // Its tweens start as if made in the step that let it in.
+        _game.Step();
+        Assert.Equal("timer", _calls[^1]);
+    }
+
+    [Fact]
+    public void AHeldSceneThatGivesWayIsDestroyedUnborn()
+    {
+        Scenes.Register("slow", root =>
+        {
+            root.Group("slow").Add(new Probe(_calls));
+            Tween.Delay(0, () => _calls.Add("slow timer"));
+        });
+        Scenes.Register("fast", root => root.Group("fast").Add(new Probe(_calls)));
+        Scenes.Load("slow").AllowActivation = false;
+        _game.Step();
+        var held = Node.Roots.Single(root => root.Name == "slow");
+        Scenes.Load("fast");
+        _game.Step(2);
+        Assert.Equal((false, "fast"), (held.IsAlive(), Scenes.Current));
+        Assert.DoesNotContain("slow create", _calls);
+        Assert.DoesNotContain("slow timer", _calls);
+        Assert.Contains("fast create", _calls);
     }
 
     [Fact]
