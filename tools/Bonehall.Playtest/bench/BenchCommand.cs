@@ -259,6 +259,11 @@ public static class BenchCommand
             throw new PlaytestException($"The bench failed inside the game: {File.ReadAllText(report + ".failed")}");
         if (!File.Exists(report))
             throw new PlaytestException($"The game ended ({game.ExitCode}) before its report; its log and output are in {Path.GetDirectoryName(report)}.");
+
+        // A game that failed on the way measures something else: a museum that was not built is quick to show.
+        string log = Path.Combine(Path.GetDirectoryName(report)!, PlayerFolder.Name, DesktopPlatform.LogName);
+        if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ", StringComparison.Ordinal)) is { } error)
+            throw new PlaytestException($"The game logged an error, so its figures would mean nothing; its log is {log}: {error}");
     }
 
     /// <summary>The bare program on the busiest frame's quads, under the display the game drew them on, in a window of that size.</summary>
