@@ -85,7 +85,9 @@ public static class Scenes
             Log.Guard(() => load.Held?.FinishConstruction());
         }
         else
+        {
             Log.Guard(() => Templates.Build(load.Name, null, Builders[load.Name]));
+        }
     }
 
     private static void DestroyRoots(Func<Node, bool> which)

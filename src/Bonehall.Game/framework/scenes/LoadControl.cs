@@ -145,6 +145,10 @@ public sealed class LoadControl : Behaviour
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
 
+        // The save's text and entries, the museum's builders and the loading's own work leave their garbage here; collected
+        // while the loading screen stands still, it no longer interrupts the step that brings the museum in.
+        GC.Collect();
+
         UpdateImg(PictureCount - 1);
         _logTxt.FadeTo(0, FadeSeconds);
         _currentImg?.FadeTo(0, FadeSeconds);
