@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bonehall.Device;
 using Bonehall.Game;
@@ -25,6 +26,9 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     private Texture2D _black = null!;
     private bool _isMinimised;
     private bool _hasShownAScene;
+
+    /// <summary>When the first update of the frame being made began; 0 once it has been presented.</summary>
+    private long _frameBegan;
     private Task<uint[]>? _iconRead;
     private volatile bool _signalled;
 
@@ -122,6 +126,8 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         LoopWatch.Watcher?.Updating();
+        if (_frameBegan == 0)
+            _frameBegan = Stopwatch.GetTimestamp();
         while (WindowEvents.Queue.TryDequeue(out var e))
             Handle(e);
         if (_iconRead?.IsCompleted == true)
@@ -191,7 +197,11 @@ public sealed class BonehallWindow : Microsoft.Xna.Framework.Game
         LoopWatch.Watcher?.Presented();
         if (!_hasShownAScene && Scenes.Current != null)
             OnFirstScene();
-        if (_hasShownAScene)
+        // A frame that took longer than a step leaves no wait: the next step is due at once, and an upload would only hold it up.
+        // The title's first frame, which makes the pages it draws from, is such a frame, and the title's first click comes next.
+        bool isBehind = Stopwatch.GetElapsedTime(_frameBegan) >= TargetElapsedTime;
+        _frameBegan = 0;
+        if (_hasShownAScene && !isBehind)
             _renderer.UploadBetweenFrames();
     }
 
