@@ -3,8 +3,6 @@ namespace Bonehall.Tests;
 /// <summary>What changes between the player's own saves reaches the disk within seconds, however it changed.</summary>
 public class SaveCadenceTests
 {
-    private const string Saved = "DataManager: データを保存しました。";
-
     private static DataManager Manager => DataManager.Instance;
 
     // On open floor, clear of the buttons.
@@ -51,8 +49,10 @@ public class SaveCadenceTests
     public void ABurstOfChangesIsOneSaveAndAStreamOfThemOneEveryInterval()
     {
         using var game = TestGame.Start(Saves.Full).Emptied().Wait(3);
-        int SaveCount() => game.Log.Lines.Count(line => line == Saved);
-        game.Log.Lines.Clear();
+        // Counted by the manager of this run: the log tells only its first save.
+        var manager = Manager;
+        int before = manager.SavesWritten;
+        int SaveCount() => manager.SavesWritten - before;
 
         // The saves of the start may have been moments ago.
         for (int i = 0; i < 200; i++)
@@ -75,6 +75,7 @@ public class SaveCadenceTests
         int written = SaveCount();
         game.Wait(3 * DataManager.SaveIntervalSeconds).Kill();
         Assert.Equal(written, SaveCount());
+        Assert.Single(game.Log.Lines, line => line == "DataManager: データを保存しました。");
         game.Enter();
         Assert.Equal(gold, Manager.GoldAmount.Amount);
     }
