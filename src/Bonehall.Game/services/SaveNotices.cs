@@ -7,11 +7,15 @@ namespace Bonehall.Game;
 /// </summary>
 internal static class SaveNotices
 {
-    /// <summary>The museum is on the screen, settled, before a box shades it.</summary>
-    private const double MuseumSettleSeconds = 0.5;
+    /// <summary>
+    /// The museum is on the screen before a box lies over it: out from under the black cover that it fades in from, or, if
+    /// the cover stays, as it does over a game whose data has moved away, a few seconds after the start.
+    /// </summary>
+    private const double MuseumSettleSeconds = 0.5, LongestCoverSeconds = 5;
 
     private static readonly List<string> Waiting = [];
     private static bool _isMuseumIn;
+    private static int _museumVisits;
     private static bool _isFailureTold;
 
     /// <summary>Forgets what an earlier run of the game had to tell.</summary>
@@ -19,6 +23,7 @@ internal static class SaveNotices
     {
         Waiting.Clear();
         (_isMuseumIn, _isFailureTold) = (false, false);
+        _museumVisits++;
     }
 
     public static void Tell(string term)
@@ -42,28 +47,30 @@ internal static class SaveNotices
 
     public static void Recovered() => _isFailureTold = false;
 
-    /// <summary>Shows what waited, once the museum has had a moment on the screen; posted steps run while the game is paused.</summary>
+    /// <summary>Shows what waited, once the museum is on the screen; posted steps run while the game is paused.</summary>
     public static void MuseumIn()
     {
-        _isMuseumIn = true;
-        int steps = (int)(MuseumSettleSeconds * Clock.StepsPerSecond);
+        int visit = ++_museumVisits, steps = 0;
         Action? tick = null;
         Runtime.Post(tick = () =>
         {
-            if (--steps > 0)
+            if (visit != _museumVisits)
+                return;
+            double waited = ++steps / (double)Clock.StepsPerSecond;
+            bool isCovered = GameReference.Find()?.UI?.Cover is { Visible: true };
+            if (waited < MuseumSettleSeconds || (isCovered && waited < LongestCoverSeconds))
             {
                 Runtime.Post(tick!);
                 return;
             }
-            if (!_isMuseumIn)
-                return;
+            _isMuseumIn = true;
             foreach (string term in Waiting)
                 Show(term);
             Waiting.Clear();
         });
     }
 
-    public static void MuseumOut() => _isMuseumIn = false;
+    public static void MuseumOut() => (_isMuseumIn, _museumVisits) = (false, _museumVisits + 1);
 
     private static void Show(string term) => Notices.Tell(Utils.Localize(term));
 }

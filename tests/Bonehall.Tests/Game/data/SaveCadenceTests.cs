@@ -3,6 +3,8 @@ namespace Bonehall.Tests;
 /// <summary>What changes between the player's own saves reaches the disk within seconds, however it changed.</summary>
 public class SaveCadenceTests
 {
+    private const string Saved = "DataManager: データを保存しました。";
+
     private static DataManager Manager => DataManager.Instance;
 
     // On open floor, clear of the buttons.
@@ -49,7 +51,9 @@ public class SaveCadenceTests
     public void ABurstOfChangesIsOneSaveAndAStreamOfThemOneEveryInterval()
     {
         using var game = TestGame.Start(Saves.Full).Emptied().Wait(3);
-        // Counted by the manager of this run: the log tells only its first save.
+        // Counted by the manager of this run: the log tells only its first save, which was moments ago.
+        Assert.Contains(Saved, game.Log.Lines);
+        game.Log.Lines.Clear();
         var manager = Manager;
         int before = manager.SavesWritten;
         int SaveCount() => manager.SavesWritten - before;
@@ -75,7 +79,7 @@ public class SaveCadenceTests
         int written = SaveCount();
         game.Wait(3 * DataManager.SaveIntervalSeconds).Kill();
         Assert.Equal(written, SaveCount());
-        Assert.Single(game.Log.Lines, line => line == "DataManager: データを保存しました。");
+        Assert.DoesNotContain(Saved, game.Log.Lines);
         game.Enter();
         Assert.Equal(gold, Manager.GoldAmount.Amount);
     }
