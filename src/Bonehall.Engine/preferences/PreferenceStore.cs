@@ -164,13 +164,16 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
     }
 
-    /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
+    /// <summary>
+    /// What the reading found unfinished is settled by the first flush, even if nothing else changes; with no entries to
+    /// write, as in a new game, by the first write that has some.
+    /// </summary>
     private Dictionary<string, string> Read()
     {
         var ahead = _readAhead;
         _readAhead = null;
         _entries = ahead?.GetAwaiter().GetResult() ?? _file.Read();
-        _changed |= _file.IsUnsettled;
+        _changed |= _file.IsUnsettled && _entries.Count > 0;
         return _entries;
     }
 
