@@ -63,10 +63,14 @@ public static class GameApp
     private static void ReportFailedSaves(PreferenceStore preferences)
     {
         var post = Runtime.Mailbox();
+        string? logged = null;
         preferences.WriteFailed += failure =>
         {
-            // Logged at once on the writer's thread: a game that is minimised or closing shows nothing, but the log keeps the cause.
-            Log.Warning($"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}");
+            // Logged at once on the writer's thread: a game that is minimised or closing shows nothing, but the log keeps the
+            // cause. A run of failures for one cause is one line, and the line of the recovery counts them.
+            string line = $"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}";
+            if (line != logged)
+                Log.Warning(logged = line);
             post(() => SaveNotices.TellFailure(failure.Reason switch
             {
                 PreferenceFailure.Full => "system_save_failed",
@@ -75,6 +79,10 @@ public static class GameApp
                 _ => "system_save_failed_other",
             }));
         };
-        preferences.WriteRecovered += () => post(SaveNotices.Recovered);
+        preferences.WriteRecovered += () =>
+        {
+            logged = null;
+            post(SaveNotices.Recovered);
+        };
     }
 }

@@ -39,7 +39,8 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
 
     public void List(Action<List<SavedGame>> onResult, Action<string> onError) => Run(() =>
     {
-        List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order().Select(file => ReadOwnJson<SavedGame>(file, SizeLimit)).OfType<SavedGame>()];
+        List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order()
+            .Select(file => ReadOwnJson<SavedGame>(file, SizeLimit)).OfType<SavedGame>()];
         return () => onResult(games);
     }, onError);
 

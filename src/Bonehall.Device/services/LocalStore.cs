@@ -64,7 +64,8 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
     });
 
     /// <summary>The product of every unfinished order, oldest first.</summary>
-    private OrderedDictionary<string, string> ReadLedger() => ReadOwnJson<OrderedDictionary<string, string>>(ledgerFile, LedgerLimit) ?? [];
+    private OrderedDictionary<string, string> ReadLedger() =>
+        ReadOwnJson<OrderedDictionary<string, string>>(ledgerFile, LedgerLimit) ?? [];
 
     private void Deliver(string orderId, string productId)
     {

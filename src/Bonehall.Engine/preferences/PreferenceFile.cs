@@ -193,8 +193,8 @@ internal sealed class PreferenceFile(string path)
 
     /// <summary>
     /// The bytes of the file; what lies there when it is no regular file, or that it is too large to be a save; null when
-    /// nothing does. A file that is denied,
-    /// locked or failing now may be readable in a moment, and is tried again once or twice before it throws.
+    /// nothing does. A file that is denied, locked or failing now may be readable in a moment, and is tried again once or
+    /// twice before it throws.
     /// </summary>
     private static (byte[] Bytes, PathKind? Refused, bool IsTooLarge)? ReadAllBytes(string file)
     {

@@ -35,7 +35,7 @@ public sealed class PreferenceStore(string path) : IDisposable
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
 
-    /// <summary>Set once the file has been read, if the newest save was damaged with nothing before it, and the game begins anew.</summary>
+    /// <summary>Set once the file has been read, if the newest save was damaged with nothing before it.</summary>
     public bool BeganAnew => _entries != null && _file.BeganAnew;
 
     /// <summary>

@@ -135,7 +135,8 @@ public sealed class OwnFilesTests : IDisposable
         using var game = TestGame.Start(Saves.Early).Wait(1);
         string folder = game.Folder;
         string Own(string name) => Path.Combine(folder, name);
-        foreach (string name in new[] { SettingsFile.Name, "xplayerprefs.sav", "purchases.json", "saved-games/slot.json", "legacy.dat" })
+        string[] names = [SettingsFile.Name, "xplayerprefs.sav", "purchases.json", "saved-games/slot.json", "legacy.dat"];
+        foreach (string name in names)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Own(name))!);
             PreferenceStoreTests.Sparse(Own(name), Huge);
@@ -152,7 +153,8 @@ public sealed class OwnFilesTests : IDisposable
 
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 << 20);
         Assert.Contains($"{Own(SettingsFile.Name)} is larger than", refusal.Message);
-        Assert.Contains(game.Log.Lines, line => line.StartsWith($"{Own("xplayerprefs.sav")} is larger than", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines,
+            line => line.StartsWith($"{Own("xplayerprefs.sav")} is larger than", StringComparison.Ordinal));
         Assert.Contains(game.Log.Lines, line => line.StartsWith("The store's ledger could not be read", StringComparison.Ordinal)
             && line.Contains("is larger than"));
         Assert.StartsWith($"{Own("saved-games/slot.json")} is larger than", Assert.Single(told));

@@ -37,7 +37,8 @@ public class CloudCore
         {
             try
             {
-                onComplete(true, PlainFile.KindOf(PathOf(name)) == PathKind.Nothing ? "" : PlainFile.ReadAllText(PathOf(name), SizeLimit), "");
+                string file = PathOf(name);
+                onComplete(true, PlainFile.KindOf(file) == PathKind.Nothing ? "" : PlainFile.ReadAllText(file, SizeLimit), "");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -83,6 +83,8 @@ public class DeviceServiceTests
 
         Directory.Delete(part);
         Assert.True(SaveChange());
+        // The log tells the run once, and its end.
+        Assert.Equal(1, game.Logged("The save could not be written"));
         Assert.Contains("The save is written again, after 3 failed writes.", game.Log.Lines);
         Directory.CreateDirectory(part);
         Assert.False(SaveChange());
