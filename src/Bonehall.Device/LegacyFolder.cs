@@ -10,10 +10,13 @@ public sealed class LegacyFolder(string folder) : ILegacyFiles
 {
     private const string PasswordOption = "password=";
 
+    /// <summary>Far more than a record's file of the old builds holds, which is less than the whole save.</summary>
+    public const long SizeLimit = 16 << 20;
+
     /// <summary>Anything at all at the path: what is no file then fails the load where it is read.</summary>
     public bool Exists(string path) => PlainFile.KindOf(Path.Combine(folder, path)) != PathKind.Nothing;
 
-    public byte[] ReadBytes(string path) => PlainFile.ReadAllBytes(Path.Combine(folder, path));
+    public byte[] ReadBytes(string path) => PlainFile.ReadAllBytes(Path.Combine(folder, path), SizeLimit);
 
     public ILegacyReader Open(string settings)
     {

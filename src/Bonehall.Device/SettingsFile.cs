@@ -9,6 +9,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>Far more than settings fill: the shipped file is under a kilobyte.</summary>
+    public const long SizeLimit = 1 << 20;
+
     private static readonly JsonSerializerOptions Options = new(Assets.JsonOptions)
     {
         RespectNullableAnnotations = true,
@@ -24,7 +27,7 @@ public static class SettingsFile
         {
             try
             {
-                string text = PlainFile.ReadAllText(file).TrimStart('\uFEFF');
+                string text = PlainFile.ReadAllText(file, SizeLimit).TrimStart('\uFEFF');
 
                 // Read alone first, a file's mistakes are told at their place in that file and not in the merged settings.
                 var own = JsonSerializer.Deserialize<GameSettings>(text, Options) ?? throw new JsonException("It is empty.");

@@ -50,6 +50,7 @@ public static class GameApp
         Platform.Install(platform);
         // Until the loading scene has read the save whole, what the title stores stays in memory.
         platform.Preferences.HoldWrites();
+        SaveNotices.Reset();
         ReportFailedSaves(platform.Preferences);
         EncPlayerPrefs.RefuseUnderOtherKeys();
         Camera.Main.Background = Hue.Ink0;
@@ -62,17 +63,26 @@ public static class GameApp
     private static void ReportFailedSaves(PreferenceStore preferences)
     {
         var post = Runtime.Mailbox();
+        string? logged = null;
         preferences.WriteFailed += failure =>
         {
-            // Logged at once on the writer's thread: a game that is minimised or closing shows no toast, but the log keeps the cause.
-            Log.Warning($"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}");
-            post(() => SystemOverlay.Toast(Utils.Localize(failure.Reason switch
+            // Logged at once on the writer's thread: a game that is minimised or closing shows nothing, but the log keeps the
+            // cause. A run of failures for one cause is one line, and the line of the recovery counts them.
+            string line = $"The save could not be written ({failure.Reason}): {failure.Cause.GetType().Name}: {failure.Cause.Message}";
+            if (line != logged)
+                Log.Warning(logged = line);
+            post(() => SaveNotices.TellFailure(failure.Reason switch
             {
                 PreferenceFailure.Full => "system_save_failed",
                 PreferenceFailure.NotWritable => "system_save_failed_locked",
                 PreferenceFailure.Blocked => "system_save_failed_blocked",
                 _ => "system_save_failed_other",
-            })));
+            }));
+        };
+        preferences.WriteRecovered += () =>
+        {
+            logged = null;
+            post(SaveNotices.Recovered);
         };
     }
 }

@@ -3,6 +3,9 @@ namespace Bonehall.Device;
 /// <summary>Saved games as files in a folder. Signing in asks nothing.</summary>
 public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
 {
+    /// <summary>Far more than a saved game holds, which is a backup of the save, some hundreds of kilobytes.</summary>
+    private const long SizeLimit = 64 << 20;
+
     public bool IsAvailable => true;
 
     public bool HasAccount { get; private set; }
@@ -24,7 +27,7 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
 
     public void Open(string name, Action<SavedGame> onResult, Action<string> onError) => Run(() =>
     {
-        var game = ReadJson<SavedGame>(PathOf(name)) ?? new(name, []);
+        var game = ReadOwnJson<SavedGame>(PathOf(name), SizeLimit) ?? new(name, []);
         return () => onResult(game);
     }, onError);
 
@@ -36,7 +39,8 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
 
     public void List(Action<List<SavedGame>> onResult, Action<string> onError) => Run(() =>
     {
-        List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order().Select(ReadJson<SavedGame>).OfType<SavedGame>()];
+        List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order()
+            .Select(file => ReadOwnJson<SavedGame>(file, SizeLimit)).OfType<SavedGame>()];
         return () => onResult(games);
     }, onError);
 

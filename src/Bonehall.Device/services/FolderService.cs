@@ -23,6 +23,19 @@ public abstract class FolderService
         }
     }
 
+    /// <summary>A file in the player's own folder, of at most <paramref name="limit"/> bytes: a larger one is damage.</summary>
+    protected static T? ReadOwnJson<T>(string file, long limit) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(PlainFile.ReadAllBytes(file, limit));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
     protected static void WriteJson<T>(string file, T value) =>
         AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(value));
 

@@ -16,6 +16,9 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
         [Constants.IAP_STARTER] = "T_SHOP_PURCHASE_STARTER",
     };
 
+    /// <summary>Far more than the orders that wait fill, some tens of bytes each: a larger ledger is damage.</summary>
+    private const long LedgerLimit = 1 << 20;
+
     private IStoreListener? _listener;
 
     public StoreProduct? Find(string productId) => TitleTerms.TryGetValue(productId, out string? term)
@@ -61,7 +64,8 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
     });
 
     /// <summary>The product of every unfinished order, oldest first.</summary>
-    private OrderedDictionary<string, string> ReadLedger() => ReadJson<OrderedDictionary<string, string>>(ledgerFile) ?? [];
+    private OrderedDictionary<string, string> ReadLedger() =>
+        ReadOwnJson<OrderedDictionary<string, string>>(ledgerFile, LedgerLimit) ?? [];
 
     private void Deliver(string orderId, string productId)
     {

@@ -92,6 +92,30 @@ public static partial class PlainFile
 
     public static string ReadAllText(string path) => Encoding.UTF8.GetString(ReadAllBytes(path));
 
+    /// <summary>
+    /// The bytes of a file of at most <paramref name="limit"/> bytes. A longer one throws <see cref="FileTooLargeException"/>
+    /// without being read whole, also when it grows while it is read.
+    /// </summary>
+    public static byte[] ReadAllBytes(string path, long limit)
+    {
+        using var file = OpenRead(path);
+        long length = file.Length;
+        if (length > limit)
+            throw new FileTooLargeException(path, limit);
+        var bytes = new MemoryStream((int)length);
+        byte[] chunk = new byte[64 << 10];
+        int read;
+        while ((read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, limit + 1 - bytes.Length))) > 0)
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > limit)
+                throw new FileTooLargeException(path, limit);
+        }
+        return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+    }
+
+    public static string ReadAllText(string path, long limit) => Encoding.UTF8.GetString(ReadAllBytes(path, limit));
+
     /// <summary>Opens a regular file to add to at its end, making it where nothing lies at the path.</summary>
     public static FileStream OpenAppend(string path)
     {

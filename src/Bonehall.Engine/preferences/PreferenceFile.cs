@@ -9,6 +9,12 @@ internal sealed class PreferenceFile(string path)
     /// <summary>Damaged files set aside are kept, the newest first, while together they stay under this many bytes.</summary>
     public const long DamagedCap = 4 << 20;
 
+    /// <summary>
+    /// Far more than any save holds: one with every fossil, room and stand is about 240 KB. A larger file is damage, and is
+    /// never read whole.
+    /// </summary>
+    public const long SizeLimit = 64 << 20;
+
     private const uint Magic = 0x3150_4842;
     private const string DamagedSuffix = ".damaged";
     private const int ReadAttempts = 3;
@@ -25,6 +31,12 @@ internal sealed class PreferenceFile(string path)
     /// until the first write, which sets the damaged one aside.
     /// </summary>
     public bool RestoredEarlierCopy { get; private set; }
+
+    /// <summary>
+    /// Set when the newest save was damaged and there was nothing before it: the game begins anew, and the damaged file is
+    /// set aside at the first write.
+    /// </summary>
+    public bool BeganAnew { get; private set; }
 
     // The file that the entries in use were read from, and what the first write settles before its own: a save whose
     // renames a kill cut short is finished, or the damaged one is set aside.
@@ -44,26 +56,41 @@ internal sealed class PreferenceFile(string path)
         if (entries != null)
             return From(path, entries);
         bool isTaken = IsTaken(path);
-        // A kill between the two renames of a save leaves no save, and the new one whole under its temporary name.
-        if (!isTaken && TryRead(TemporaryPath) is { Entries: { } interrupted, Checksum: var checksum })
+        string? damagedPart = null;
+        if (!isTaken)
         {
-            Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
-                + "before its last step, and it is used.");
-            _unsettled = (checksum, null);
-            return From(TemporaryPath, interrupted);
+            var (interrupted, partProblem, checksum) = TryRead(TemporaryPath);
+            // A kill between the two renames of a save leaves no save, and the new one whole under its temporary name.
+            if (interrupted != null)
+            {
+                Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
+                    + "before its last step, and it is used.");
+                _unsettled = (checksum, null);
+                return From(TemporaryPath, interrupted);
+            }
+            // With no save, a damaged file under the temporary name is the newest there was: it is kept, not written over.
+            if (partProblem != null && IsPlainFile(TemporaryPath))
+                (damagedPart, problem) = (TemporaryPath, partProblem);
         }
+        string? damaged = isTaken ? path : damagedPart;
         var (previous, previousProblem, _) = TryRead(PreviousPath);
         if (previous != null)
         {
-            Log.Warning(isTaken
-                ? $"{path} {problem}; it is kept as {NextDamagedName} and the copy before it is used."
+            Log.Warning(damaged != null
+                ? $"{damaged} {problem}; it is kept as {NextDamagedName} and the copy before it is used."
                 : $"{path} is missing, so the copy before it is used.");
-            (_unsettled, RestoredEarlierCopy) = ((null, isTaken ? path : null), true);
+            (_unsettled, RestoredEarlierCopy) = ((null, damaged), true);
             return From(PreviousPath, previous);
         }
         if (isTaken || IsTaken(PreviousPath) || DamagedCopies().Any())
             throw new InvalidDataException(
                 $"{path} {problem ?? "is missing"} and there is no good copy: {PreviousPath} {previousProblem ?? "is missing"}.");
+        if (damagedPart != null)
+        {
+            Log.Warning($"{damagedPart} {problem} and there is no save before it; it is kept as {NextDamagedName} and a new "
+                + "game begins.");
+            (_unsettled, BeganAnew) = ((null, damagedPart), true);
+        }
         return [];
     }
 
@@ -132,6 +159,8 @@ internal sealed class PreferenceFile(string path)
     {
         if (ReadAllBytes(file) is not { } read)
             return (null, null, 0);
+        if (read.IsTooLarge)
+            return (null, $"is larger than {SizeLimit >> 20} MiB, far more than a save holds", 0);
         if (read.Refused is { } kind)
             return (null, kind switch
             {
@@ -163,20 +192,25 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>
-    /// The bytes of the file; what lies there when it is no regular file; null when nothing does. A file that is denied,
-    /// locked or failing now may be readable in a moment, and is tried again once or twice before it throws.
+    /// The bytes of the file; what lies there when it is no regular file, or that it is too large to be a save; null when
+    /// nothing does. A file that is denied, locked or failing now may be readable in a moment, and is tried again once or
+    /// twice before it throws.
     /// </summary>
-    private static (byte[] Bytes, PathKind? Refused)? ReadAllBytes(string file)
+    private static (byte[] Bytes, PathKind? Refused, bool IsTooLarge)? ReadAllBytes(string file)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return (PlainFile.ReadAllBytes(file), null);
+                return (PlainFile.ReadAllBytes(file, SizeLimit), null, false);
             }
             catch (NotAPlainFileException e)
             {
-                return ([], e.Kind);
+                return ([], e.Kind, false);
+            }
+            catch (FileTooLargeException)
+            {
+                return ([], null, true);
             }
             catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
             {

@@ -19,17 +19,24 @@ public sealed class PreferenceStore(string path) : IDisposable
     private Task? _writer;
     private bool _changed;
     private volatile bool _lastWriteFailed;
+    private int _failedInARow;
     private bool _held;
     private string? _refusal;
 
     /// <summary>Raised on the writer's thread. The old save is whole, and the next flush tries again.</summary>
     public event Action<PreferenceWriteFailure>? WriteFailed;
 
+    /// <summary>Raised on the writer's thread when a write succeeds after one or more that failed.</summary>
+    public event Action? WriteRecovered;
+
     /// <summary>A view of the entries that cannot change them.</summary>
     public IReadOnlyDictionary<string, string> All => _view is { } view && view.Shows(Entries) ? view : _view = new(Entries);
 
     /// <summary>Set once the file has been read, if the save was damaged and the good copy before it was read instead.</summary>
     public bool RestoredEarlierCopy => _entries != null && _file.RestoredEarlierCopy;
+
+    /// <summary>Set once the file has been read, if the newest save was damaged with nothing before it.</summary>
+    public bool BeganAnew => _entries != null && _file.BeganAnew;
 
     /// <summary>
     /// Moves with every change but a writer's own: a new value from another writer or through plain
@@ -139,14 +146,16 @@ public sealed class PreferenceStore(string path) : IDisposable
         }
     }
 
-    /// <summary>Waits until everything flushed is on disk; false when the last write failed.</summary>
+    /// <summary>
+    /// Waits until everything flushed is on disk; false when the last write failed, or when changes are held in memory.
+    /// </summary>
     public bool WaitForDisk()
     {
         Task? writer;
         lock (_gate)
             writer = _writer;
         writer?.Wait();
-        return !_lastWriteFailed;
+        return !_lastWriteFailed && !(_held && _changed);
     }
 
     public void Dispose()
@@ -155,13 +164,16 @@ public sealed class PreferenceStore(string path) : IDisposable
         WaitForDisk();
     }
 
-    /// <summary>What the reading found unfinished is settled by the first flush, even if nothing else changes.</summary>
+    /// <summary>
+    /// What the reading found unfinished is settled by the first flush, even if nothing else changes; with no entries to
+    /// write, as in a new game, by the first write that has some.
+    /// </summary>
     private Dictionary<string, string> Read()
     {
         var ahead = _readAhead;
         _readAhead = null;
         _entries = ahead?.GetAwaiter().GetResult() ?? _file.Read();
-        _changed |= _file.IsUnsettled;
+        _changed |= _file.IsUnsettled && _entries.Count > 0;
         return _entries;
     }
 
@@ -189,10 +201,13 @@ public sealed class PreferenceStore(string path) : IDisposable
             {
                 _file.Write(entries, _buffer);
                 _lastWriteFailed = false;
+                if (_failedInARow > 0)
+                    Recovered();
             }
             catch (Exception e)
             {
                 _lastWriteFailed = true;
+                _failedInARow++;
                 Report(e);
             }
         }
@@ -213,6 +228,20 @@ public sealed class PreferenceStore(string path) : IDisposable
         try
         {
             WriteFailed?.Invoke(failure);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    private void Recovered()
+    {
+        Log.Info($"The save is written again, after {_failedInARow} failed {(_failedInARow == 1 ? "write" : "writes")}.");
+        _failedInARow = 0;
+        try
+        {
+            WriteRecovered?.Invoke();
         }
         catch (Exception e)
         {

@@ -12,6 +12,9 @@ public sealed partial class DataManager
     private long _changesSaved = -1;
     private double _savedAt = double.NegativeInfinity;
 
+    /// <summary>The saves written by this manager; only the first is logged.</summary>
+    public int SavesWritten { get; private set; }
+
     /// <summary>Something saved has changed since the last save or load.</summary>
     public bool HasUnsavedChanges => SavedChanges.Count != _changesSaved;
 
@@ -29,6 +32,6 @@ public sealed partial class DataManager
     {
         _changesSaved = SavedChanges.Count;
         if (isWritten)
-            _savedAt = Clock.RealTime;
+            (_savedAt, SavesWritten) = (Clock.RealTime, SavesWritten + 1);
     }
 }

@@ -145,7 +145,9 @@ public sealed partial class DataManager : IDisposable
         EncPlayerPrefs.SetString(KEY_IS_PREFS_SAVE, "1");
         EncPlayerPrefs.Save();
         NoteSaved(isWritten: true);
-        Log.Info("DataManager: データを保存しました。");
+        // The routine saves that follow, one every few seconds while the museum earns, would drown the log.
+        if (SavesWritten == 1)
+            Log.Info("DataManager: データを保存しました。");
     }
 
     private void LoadRecords()

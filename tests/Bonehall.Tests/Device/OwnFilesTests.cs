@@ -123,4 +123,41 @@ public sealed class OwnFilesTests : IDisposable
             name => Assert.Equal(PathKind.File, PlainFile.KindOf(Own(name))));
         Assert.Equal(OutsideText, File.ReadAllText(Outside));
     }
+
+    /// <summary>
+    /// Settings, the framework's file, the store's ledger, saved games and old saves, far larger than the game ever writes
+    /// them: each is refused at its open handle, as damage, and none is read whole.
+    /// </summary>
+    [Fact]
+    public void FilesLargerThanAnyTheGameWritesAreRefusedUnread()
+    {
+        const long Huge = 256 << 20;
+        using var game = TestGame.Start(Saves.Early).Wait(1);
+        string folder = game.Folder;
+        string Own(string name) => Path.Combine(folder, name);
+        string[] names = [SettingsFile.Name, "xplayerprefs.sav", "purchases.json", "saved-games/slot.json", "legacy.dat"];
+        foreach (string name in names)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Own(name))!);
+            PreferenceStoreTests.Sparse(Own(name), Huge);
+        }
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        var refusal = Assert.Throws<StartupException>(() => SettingsFile.Load(folder));
+        new XPlayerPrefsSaveModel().LoadFromData(folder, "xplayerprefs.sav");
+        Platform.Current.Store.Redeliver();
+        List<string?> told = [];
+        new FolderSavedGames(Own("saved-games")).Open("slot", _ => told.Add(null), told.Add);
+        var legacy = Record.Exception(() => new LegacyFolder(folder).ReadBytes("legacy.dat"));
+        game.Step();
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 << 20);
+        Assert.Contains($"{Own(SettingsFile.Name)} is larger than", refusal.Message);
+        Assert.Contains(game.Log.Lines,
+            line => line.StartsWith($"{Own("xplayerprefs.sav")} is larger than", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("The store's ledger could not be read", StringComparison.Ordinal)
+            && line.Contains("is larger than"));
+        Assert.StartsWith($"{Own("saved-games/slot.json")} is larger than", Assert.Single(told));
+        Assert.IsType<FileTooLargeException>(legacy);
+    }
 }

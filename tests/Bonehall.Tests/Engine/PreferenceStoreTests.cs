@@ -66,6 +66,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("link to nothing")]
     [InlineData("entries that pass the checksum but run short")]
     [InlineData("entries that pass the checksum but leave bytes over")]
+    [InlineData("a file larger than any save")]
     public void AnythingButAGoodSaveAtItsPlaceIsADamagedSave(string kind)
     {
         Block(SaveFile, kind);
@@ -92,6 +93,71 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("newer", Load());
         Assert.True(File.Exists(SaveFile + ".damaged") || Directory.Exists(SaveFile + ".damaged"));
         Assert.False(new PreferenceStore(SaveFile).RestoredEarlierCopy);
+    }
+
+    /// <summary>
+    /// With no save, what lies under the temporary name is the newest there was: damaged, it is kept, and the copy before it
+    /// is read or, with none, a new game begins and says so.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a byte changed")]
+    [InlineData("empty")]
+    [InlineData("larger than any save")]
+    public void ADamagedPartWithNoSaveIsKeptAsADamagedCopy(string damage)
+    {
+        foreach (bool hasPrevious in new[] { false, true })
+        {
+            Save("old");
+            if (hasPrevious)
+                Save("new");
+            File.Move(SaveFile, SaveFile + ".tmp");
+            byte[] whole = File.ReadAllBytes(SaveFile + ".tmp");
+            switch (damage)
+            {
+                case "cut short":
+                    File.WriteAllBytes(SaveFile + ".tmp", whole[..(whole.Length / 2)]);
+                    break;
+                case "a byte changed":
+                    whole[whole.Length / 2] ^= 0x20;
+                    File.WriteAllBytes(SaveFile + ".tmp", whole);
+                    break;
+                case "empty":
+                    File.WriteAllBytes(SaveFile + ".tmp", []);
+                    break;
+                default:
+                    Sparse(SaveFile + ".tmp", 3L << 30);
+                    break;
+            }
+            long length = new FileInfo(SaveFile + ".tmp").Length;
+            byte[]? damaged = length < 1 << 20 ? File.ReadAllBytes(SaveFile + ".tmp") : null;
+            using (var store = new PreferenceStore(SaveFile))
+            {
+                Assert.Equal((hasPrevious ? "old" : "", !hasPrevious, hasPrevious),
+                    (store.GetString("key"), store.BeganAnew, store.RestoredEarlierCopy));
+                store.SetString("key", "newer");
+                store.Flush();
+            }
+            Assert.Equal(length, new FileInfo(SaveFile + ".damaged").Length);
+            if (damaged != null)
+                Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
+            using (var store = new PreferenceStore(SaveFile))
+                Assert.Equal(("newer", false, false), (store.GetString("key"), store.BeganAnew, store.RestoredEarlierCopy));
+            foreach (string entry in Directory.GetFileSystemEntries(_folder.Path))
+                File.Delete(entry);
+        }
+    }
+
+    [Fact]
+    public void WritesHeldInMemoryAreNotToldAsOnDisk()
+    {
+        using var store = new PreferenceStore(SaveFile);
+        store.HoldWrites();
+        store.SetString("key", "held");
+        store.Flush();
+        Assert.Equal((false, false), (store.WaitForDisk(), File.Exists(SaveFile)));
+        store.ReleaseWrites();
+        Assert.Equal((true, "held"), (store.WaitForDisk(), Load()));
     }
 
     [Fact]
@@ -335,6 +401,9 @@ public sealed class PreferenceStoreTests : IDisposable
             case "link to nothing":
                 File.CreateSymbolicLink(file, file + ".gone");
                 break;
+            case "a file larger than any save":
+                Sparse(file, 3L << 30);
+                break;
             default:
                 using (var bytes = new MemoryStream())
                 {
@@ -350,6 +419,13 @@ public sealed class PreferenceStoreTests : IDisposable
                 }
                 break;
         }
+    }
+
+    /// <summary>A file of that length that takes no room on the disk.</summary>
+    internal static void Sparse(string file, long length)
+    {
+        using var stream = new FileStream(file, FileMode.Create);
+        stream.SetLength(length);
     }
 
     private static void Unblock(string file)

@@ -32,7 +32,19 @@ public static class StartShots
         string save = Path.Combine(game.Folder, "save.dat");
         File.Delete(save);
         Directory.CreateDirectory(save);
-        game.Enter().Wait(0.5);
+        game.Enter().Wait(3);
+    }
+
+    [Shot("save-began-anew")]
+    public static void SaveBeganAnew(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid);
+        game.Quit();
+        string save = Path.Combine(game.Folder, "save.dat");
+        File.Move(save, save + ".tmp");
+        File.Delete(save + ".previous");
+        File.WriteAllText(save + ".tmp", "rubble");
+        game.Enter().Wait(3);
     }
 
     [Shot("save-lost")]
@@ -45,7 +57,7 @@ public static class StartShots
         DataManager.Instance.GoldAmount.Add(1);
         game.Quit();
         obstacle.Delete();
-        game.Enter().Wait(0.5);
+        game.Enter().Wait(3);
     }
 
     [Shot("save-blocked")]

@@ -23,6 +23,7 @@ public sealed partial class GameControl : ObjectBase
             Log.Guard(PauseAll);
         Log.Guard(() => Node.Get<Quillon.FixUI>()!.Init());
         CheckRestoredUser();
+        SaveNotices.MuseumIn();
         DataManager.Instance.GoldAmount.OnUpdate += OnGoldUpdate;
         _timeTw = Tween.Every(1, () => SyncScore(AchievementId.ID_3002)).OnScaledTime();
         return true;
@@ -107,6 +108,7 @@ public sealed partial class GameControl : ObjectBase
     {
         if (!_isInit)
             return;
+        SaveNotices.MuseumOut();
         DataManager.Instance.GoldAmount.OnUpdate -= OnGoldUpdate;
         _timeTw.Clear();
         DataManager.Instance.Dispose();

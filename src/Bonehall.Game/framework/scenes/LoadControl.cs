@@ -87,9 +87,11 @@ public sealed class LoadControl : Behaviour
             DataManager.Status = DataManagerStatus.SUCCESS;
             store.ReleaseWrites();
             if (store.RestoredEarlierCopy)
-                SystemOverlay.Toast(Utils.Localize("system_save_restored"));
+                SaveNotices.Tell("system_save_restored");
+            if (store.BeganAnew)
+                SaveNotices.Tell("system_save_began_anew");
             if (Platform.Current.TakeLastSaveLost())
-                SystemOverlay.Toast(Utils.Localize("system_save_lost"));
+                SaveNotices.Tell("system_save_lost");
         }
         catch (Exception e)
         {

@@ -10,6 +10,9 @@ public class CloudCore
     private const string DummyError = "ダミーエラーです。";
     private const float DelaySeconds = 1;
 
+    /// <summary>Far more than a backup holds, which is about the size of the save: a larger file is damage.</summary>
+    private const long SizeLimit = 64 << 20;
+
     protected bool _isDebug = true;
     protected bool _failedEnable = true;
 
@@ -34,7 +37,8 @@ public class CloudCore
         {
             try
             {
-                onComplete(true, PlainFile.KindOf(PathOf(name)) == PathKind.Nothing ? "" : PlainFile.ReadAllText(PathOf(name)), "");
+                string file = PathOf(name);
+                onComplete(true, PlainFile.KindOf(file) == PathKind.Nothing ? "" : PlainFile.ReadAllText(file, SizeLimit), "");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

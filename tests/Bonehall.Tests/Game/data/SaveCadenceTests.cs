@@ -51,8 +51,12 @@ public class SaveCadenceTests
     public void ABurstOfChangesIsOneSaveAndAStreamOfThemOneEveryInterval()
     {
         using var game = TestGame.Start(Saves.Full).Emptied().Wait(3);
-        int SaveCount() => game.Log.Lines.Count(line => line == Saved);
+        // Counted by the manager of this run: the log tells only its first save, which was moments ago.
+        Assert.Contains(Saved, game.Log.Lines);
         game.Log.Lines.Clear();
+        var manager = Manager;
+        int before = manager.SavesWritten;
+        int SaveCount() => manager.SavesWritten - before;
 
         // The saves of the start may have been moments ago.
         for (int i = 0; i < 200; i++)
@@ -75,6 +79,7 @@ public class SaveCadenceTests
         int written = SaveCount();
         game.Wait(3 * DataManager.SaveIntervalSeconds).Kill();
         Assert.Equal(written, SaveCount());
+        Assert.DoesNotContain(Saved, game.Log.Lines);
         game.Enter();
         Assert.Equal(gold, Manager.GoldAmount.Amount);
     }

@@ -53,8 +53,42 @@ public class DeviceServiceTests
         DataManager.Instance.Save();
 
         Assert.False(Platform.Current.Preferences.WaitForDisk());
-        Assert.Equal(Utils.Localize(term), game.Step().Find("Toast").GetBelow<Label>()!.Text);
+        Assert.Equal(Utils.Localize(term), game.Wait(3).AlertText());
         Assert.Contains(game.Log.Lines, line => line.StartsWith("The save could not be written") && line.Contains(name));
+    }
+
+    /// <summary>One box for a run of failed saves, closed once; the rest are toasts until a save gets through again.</summary>
+    [Fact]
+    public void ASaveThatKeepsFailingIsToldOnceUntilOneSucceeds()
+    {
+        using var game = TestGame.Start().Wait(3);
+        string part = Path.Combine(game.Folder, "save.dat.tmp");
+        int volume = 0;
+        bool SaveChange()
+        {
+            DataManager.Instance.Game.SEVol.Value = ++volume;
+            DataManager.Instance.Save();
+            bool isWritten = Platform.Current.Preferences.WaitForDisk();
+            game.Step();
+            return isWritten;
+        }
+
+        Assert.True(SaveChange());
+        Directory.CreateDirectory(part);
+        Assert.Equal((false, false), (SaveChange(), SaveChange()));
+        Assert.Single(game.FindAll("Alert"));
+        game.Click("Alert/ok").Step();
+        Assert.False(SaveChange());
+        Assert.Equal((false, true), (game.Shows("Alert"), game.Shows("Toast")));
+
+        Directory.Delete(part);
+        Assert.True(SaveChange());
+        // The log tells the run once, and its end.
+        Assert.Equal(1, game.Logged("The save could not be written"));
+        Assert.Contains("The save is written again, after 3 failed writes.", game.Log.Lines);
+        Directory.CreateDirectory(part);
+        Assert.False(SaveChange());
+        Assert.Equal(Utils.Localize("system_save_failed_blocked"), game.AlertText());
     }
 
     [Fact]

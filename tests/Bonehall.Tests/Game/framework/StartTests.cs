@@ -132,6 +132,7 @@ public class StartTests
     [InlineData("no entries at all")]
     [InlineData("the values without the mark of a save")]
     [InlineData("the mark without the player's level")]
+    [InlineData("a file larger than any save")]
     public void ADamagedSaveGivesWayToTheCopyBeforeItAndThePlayerIsToldOnce(string damage)
     {
         using var game = TestGame.Start(Saves.Mid);
@@ -148,6 +149,10 @@ public class StartTests
             File.Delete(save);
             Directory.CreateDirectory(save);
         }
+        else if (damage.Contains("larger"))
+        {
+            PreferenceStoreTests.Sparse(save, 3L << 30);
+        }
         else
         {
             Damage(game, damage);
@@ -156,11 +161,33 @@ public class StartTests
 
         game.Enter();
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
-        Assert.Equal(Utils.Localize("system_save_restored"), game.Find("Toast").GetBelow<Label>()!.Text);
+        // The notice waits in the museum until the player has closed it.
+        Assert.Equal(Utils.Localize("system_save_restored"), game.Wait(20).AlertText());
+        Assert.False(game.Click("Alert/ok").Step().Shows("Alert"));
         Platform.Current.Preferences.WaitForDisk();
         Assert.True(Path.Exists(save + ".damaged"));
-        Assert.False(game.Restart().Shows("Toast"));
+        Assert.False(game.Restart().Wait(6).Shows("Alert"));
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
+    }
+
+    [Fact]
+    public void ADamagedPartOfTheFirstSaveIsKeptAndTheNewGameSaysSo()
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        long gold = DataManager.Instance.GoldAmount.Amount;
+        game.Quit();
+        string save = Path.Combine(game.Folder, "save.dat");
+        byte[] whole = File.ReadAllBytes(save);
+        File.Delete(save);
+        File.Delete(save + ".previous");
+        File.WriteAllBytes(save + ".tmp", whole[..^10]);
+
+        game.Enter();
+        Assert.Equal(Utils.Localize("system_save_began_anew"), game.Wait(3).AlertText());
+        Assert.NotEqual(gold, DataManager.Instance.GoldAmount.Amount);
+        Platform.Current.Preferences.WaitForDisk();
+        Assert.Equal(whole[..^10], File.ReadAllBytes(save + ".damaged"));
+        Assert.False(game.Click("Alert/ok").Restart().Wait(6).Shows("Alert"));
     }
 
     [Fact]
@@ -175,8 +202,8 @@ public class StartTests
 
         game.Launch().Wait(1).Quit();
         game.Enter();
-        Assert.Equal(Utils.Localize("system_save_lost"), game.Find("Toast").GetBelow<Label>()!.Text);
-        Assert.False(game.Restart().Shows("Toast"));
+        Assert.Equal(Utils.Localize("system_save_lost"), game.Wait(3).AlertText());
+        Assert.False(game.Click("Alert/ok").Restart().Wait(6).Shows("Alert"));
     }
 
     [Fact]

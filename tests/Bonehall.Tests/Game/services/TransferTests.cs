@@ -278,6 +278,9 @@ public sealed class TransferTests : IDisposable
             Failing.Add("UpdateUserData");
         game.Wait(1);
 
+        // The save that failed is told first, in a box of its own.
+        Assert.Equal(Utils.Localize("system_save_failed_blocked"), game.AlertText());
+        game.Click("Alert/ok").Step();
         Assert.Equal(
             $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (207)"
                 + (isBackendWritable ? "" : "\n\n" + Utils.Localize("T_CLOUD_LOAD_ID_KEPT")),

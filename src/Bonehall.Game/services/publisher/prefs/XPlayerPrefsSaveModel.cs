@@ -15,6 +15,9 @@ public sealed class XPlayerPrefsSaveModel
     private const string BK_SUFFIX = "_bkdata";
     private const int CrcOffset = 8, LengthOffset = 12, HeaderLength = 16;
 
+    /// <summary>Far more than the few counters fill, which is under a kilobyte: a larger file is damage.</summary>
+    private const long SizeLimit = 1 << 20;
+
     private bool isChanged;
     private uint? lastCrc;
 
@@ -62,8 +65,12 @@ public sealed class XPlayerPrefsSaveModel
             return;
         try
         {
-            if (TryRead(PlainFile.ReadAllBytes(file)))
+            if (TryRead(PlainFile.ReadAllBytes(file, SizeLimit)))
                 return;
+        }
+        catch (FileTooLargeException e)
+        {
+            Log.Warning(e.Message);
         }
         catch (Exception e)
         {
