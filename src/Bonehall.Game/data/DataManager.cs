@@ -137,8 +137,7 @@ public sealed partial class DataManager : IDisposable
         if (type == DataType.CLOUD)
             ClearCloud();
         DataValueController.ClearLog();
-        foreach (var record in LeadingRecords.Concat(TrailingRecords))
-            record.Save();
+        SaveRecords();
         DataType = DataType.BASE;
         if (type == DataType.CLOUD)
             return;
@@ -146,6 +145,12 @@ public sealed partial class DataManager : IDisposable
         EncPlayerPrefs.Save();
         NoteSaved(isWritten: true);
         Log.Info("DataManager: データを保存しました。");
+    }
+
+    private void SaveRecords()
+    {
+        foreach (var record in LeadingRecords.Concat(TrailingRecords))
+            record.Save();
     }
 
     private void LoadRecords()
