@@ -114,7 +114,7 @@ public sealed class FloorData : Data, IRelationSave
             if (MoneySource != null)
                 GoldListStr.Value = string.Join(MoneyEntity.LINE_STR, MoneySource().Select(money => money.GetCsvString()));
         }
-        _isReserveCloud = false;
+        _isReserveCloud &= EncPlayerPrefs.IsDryRun;
         _dtCtl.Save(fileName);
     }
 

@@ -88,6 +88,9 @@ public static partial class EncPlayerPrefs
         return written;
     }
 
+    /// <summary>A save runs only to tell what it would write, and must leave behind nothing that the next save needs.</summary>
+    internal static bool IsDryRun => _dryRun != null;
+
     /// <summary>Whether the store holds this text under the entry's key.</summary>
     internal static bool Holds(Enc.Entry entry, string value) => entry.ReadFrom(Store) == entry.Encrypt(value);
 
