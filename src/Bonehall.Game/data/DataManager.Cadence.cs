@@ -28,6 +28,23 @@ public sealed partial class DataManager
             Save();
     }
 
+    /// <summary>
+    /// What a save would write now: the plain texts by their entries. Nothing is written, and what the records assign on
+    /// the way counts as no change, so the next save comes when it would have come.
+    /// </summary>
+    internal Dictionary<EncPlayerPrefs.Enc.Entry, string> WhatASaveWrites()
+    {
+        long changes = SavedChanges.Count;
+        try
+        {
+            return EncPlayerPrefs.DryRun(SaveRecords);
+        }
+        finally
+        {
+            SavedChanges.Rewind(changes);
+        }
+    }
+
     private void NoteSaved(bool isWritten)
     {
         _changesSaved = SavedChanges.Count;

@@ -137,8 +137,7 @@ public sealed partial class DataManager : IDisposable
         if (type == DataType.CLOUD)
             ClearCloud();
         DataValueController.ClearLog();
-        foreach (var record in LeadingRecords.Concat(TrailingRecords))
-            record.Save();
+        SaveRecords();
         DataType = DataType.BASE;
         if (type == DataType.CLOUD)
             return;
@@ -148,6 +147,12 @@ public sealed partial class DataManager : IDisposable
         // The routine saves that follow, one every few seconds while the museum earns, would drown the log.
         if (SavesWritten == 1)
             Log.Info("DataManager: データを保存しました。");
+    }
+
+    private void SaveRecords()
+    {
+        foreach (var record in LeadingRecords.Concat(TrailingRecords))
+            record.Save();
     }
 
     private void LoadRecords()

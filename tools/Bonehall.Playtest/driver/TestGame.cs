@@ -46,6 +46,9 @@ public sealed partial class TestGame : IDisposable
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Looks at every step for saved state that changed unseen.</summary>
+    public UnseenChanges? SaveWatch { get; set; }
+
     /// <summary>Starts the game and plays up to the game scene.</summary>
     public static TestGame Start(SavePreset? save = null) => new TestGame().Prepare(save).Enter();
 
@@ -139,6 +142,7 @@ public sealed partial class TestGame : IDisposable
             if (!IsMinimised)
                 Runtime.Step();
             Log.ThrowOnErrors();
+            SaveWatch?.Step();
         }
         return this;
     }

@@ -23,6 +23,7 @@ public sealed class Monkey(TestGame game, int seed)
     {
         try
         {
+            game.SaveWatch ??= new UnseenChanges();
             game.Prepare(save).Enter();
             for (double nextCheck = SecondsBetweenChecks; _played < minutes * 60; Actions++)
             {

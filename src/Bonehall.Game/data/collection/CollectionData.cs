@@ -27,7 +27,15 @@ public sealed class CollectionData : InfoData, IRelationSave
     public FossilData Target { get; set; } = null!;
 
     /// <summary>For each fragment found, the fossil whose dig yielded it.</summary>
-    public List<int> PieceTargetIdList { get; set; } = [];
+    public SavedList<int> PieceTargetIdList
+    {
+        get;
+        set
+        {
+            field = value;
+            SavedChanges.Note();
+        }
+    } = [];
 
     public int PieceCntMax { get; private set; }
 

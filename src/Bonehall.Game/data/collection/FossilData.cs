@@ -50,7 +50,7 @@ public sealed partial class FossilData : InfoData, IOwnTargetSave
     public int PartCntIdentity { get; set; }
 
     /// <summary>The display that it stands on; 0 for none.</summary>
-    public int EquipedDispId { get; set; }
+    public int EquipedDispId { get; set => SavedChanges.Assign(ref field, value); }
 
     /// <summary>Digs in a row that found no new part.</summary>
     public int DigFailedCnt { get; set; }

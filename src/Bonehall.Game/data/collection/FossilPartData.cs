@@ -9,7 +9,7 @@ public sealed class FossilPartData : InfoData
 
     public int Rare { get; private set; }
 
-    public bool IsOwn { get; set; }
+    public bool IsOwn { get; set => SavedChanges.Assign(ref field, value); }
 
     /// <summary>Where the buried picture lies, from the part's root cell.</summary>
     public Vector2 OffsetPosition { get; set; }
@@ -28,7 +28,7 @@ public sealed class FossilPartData : InfoData
     public BlockDirection Direction => _direction ??= FossilPartMaster.GetDirection(Pattern);
 
     /// <summary>The single-part stand that shows this part; 0 for none.</summary>
-    public int EquipedStand1DispId { get; set; }
+    public int EquipedStand1DispId { get; set => SavedChanges.Assign(ref field, value); }
 
     public int FossilId => Parent?.Id ?? 0;
 

@@ -19,7 +19,7 @@ public class ControlData<T> : InfoData, ISave, ISecurityData, IRelationSave wher
 
     public Data? Parent { get; set; }
 
-    public List<T> List { get; } = [];
+    public SavedList<T> List { get; } = [];
 
     public int LimitCount { get; protected set; }
 

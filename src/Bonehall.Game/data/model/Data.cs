@@ -11,10 +11,22 @@ public class Data : IVarId
     protected string _prefix = Constants.DATA_FILE;
     private string _filePass = "";
     private bool _isInit;
+    private int _id;
 
     public Data() => _dtCtl = DataValueController.Create(this);
 
-    public virtual int Id { get; set; }
+    /// <summary>Once the record has its place, the id is part of its keys, and a new one is a change to save.</summary>
+    public virtual int Id
+    {
+        get => _id;
+        set
+        {
+            if (_isInit)
+                SavedChanges.Assign(ref _id, value);
+            else
+                _id = value;
+        }
+    }
 
     public bool IsPrefixId { get; set; } = true;
 

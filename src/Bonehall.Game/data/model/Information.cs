@@ -3,7 +3,8 @@ namespace Bonehall.Game;
 /// <summary>The state of a badge.</summary>
 public class Information
 {
-    public InformationType Type { get; set; }
+    /// <summary>Saved for owned entries and cleaners, so a change counts.</summary>
+    public InformationType Type { get; set => SavedChanges.Assign(ref field, value); }
 
     /// <summary>Lets the next <see cref="Clear"/> take the badge off.</summary>
     public bool IsClear { get; set; }

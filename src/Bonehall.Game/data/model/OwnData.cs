@@ -19,7 +19,7 @@ public sealed class OwnData<T> : InfoData, IRelationSave where T : InfoData, IOw
     public OwnControlData<T>? Parent { get; set; }
 
     /// <summary>Missing only while a load is building the entry.</summary>
-    public T Target { get => _target!; set => _target = value; }
+    public T Target { get => _target!; set => SavedChanges.Assign(ref _target, value); }
 
     public override Information Info => _target?.Info ?? base.Info;
 

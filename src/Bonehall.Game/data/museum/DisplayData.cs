@@ -50,12 +50,12 @@ public sealed class DisplayData : Data, IRelationSave
         set
         {
             _own?.Target.EquipedDispId = 0;
-            _own = value;
+            SavedChanges.Assign(ref _own, value);
             RelationOwnTarget();
         }
     }
 
-    public List<Stand1PartDataEntity> Stand1PartList { get; } = [];
+    public SavedList<Stand1PartDataEntity> Stand1PartList { get; } = [];
 
     public IntValue ColorId { get; }
 
@@ -90,7 +90,7 @@ public sealed class DisplayData : Data, IRelationSave
         bool fits = _own?.Target.StandType == StandType;
         _own?.Target.EquipedDispId = fits ? Id : 0;
         if (!fits)
-            _own = null;
+            SavedChanges.Assign(ref _own, null);
     }
 
     public void MakeStand() => _standStatus.Value = StandStatus.MADE;

@@ -40,7 +40,16 @@ public sealed class FloorData : Data, IRelationSave
 
     public IntValue ColorId { get; }
 
-    public LayoutCreateEntity LayoutEntity { get; set; } = null!;
+    /// <summary>The layout in force, which a save writes; it changes only through <see cref="SetLayoutInner"/>.</summary>
+    public LayoutCreateEntity LayoutEntity
+    {
+        get;
+        private set
+        {
+            field = value;
+            SavedChanges.Note();
+        }
+    } = null!;
 
     public CleanerData Cleaner { get; set; } = null!;
 
@@ -105,7 +114,7 @@ public sealed class FloorData : Data, IRelationSave
             if (MoneySource != null)
                 GoldListStr.Value = string.Join(MoneyEntity.LINE_STR, MoneySource().Select(money => money.GetCsvString()));
         }
-        _isReserveCloud = false;
+        _isReserveCloud &= EncPlayerPrefs.IsDryRun;
         _dtCtl.Save(fileName);
     }
 

@@ -11,6 +11,9 @@ public static partial class EncPlayerPrefs
 {
     private static PreferenceStore Store => Platform.Current.Preferences;
 
+    // While a save only tells what it would write, its values land here, by their entries, and nowhere else.
+    private static Dictionary<Enc.Entry, string>? _dryRun;
+
     private static bool IsCloud => DataManager.Instance.DataType == DataType.CLOUD;
 
     public static void SetString(string key, string value) => SetString(Enc.EntryOf(key), value);
@@ -18,6 +21,11 @@ public static partial class EncPlayerPrefs
     /// <summary>Writes through an entry that the caller kept from <see cref="Enc.EntryOf"/>, sparing the lookup of its key.</summary>
     internal static void SetString(Enc.Entry entry, string value)
     {
+        if (_dryRun != null)
+        {
+            _dryRun[entry] = value;
+            return;
+        }
         string stored = entry.Encrypt(value);
         entry.WriteTo(Store, stored);
         entry.MirrorTo(DataManager.Instance.CloudEntries, stored);
@@ -61,6 +69,30 @@ public static partial class EncPlayerPrefs
     }
 
     public static void Save() => Store.Flush();
+
+    /// <summary>
+    /// Runs the writes of <paramref name="save"/> into a list instead of the store: the plain texts by their entries.
+    /// </summary>
+    internal static Dictionary<Enc.Entry, string> DryRun(Action save)
+    {
+        var written = new Dictionary<Enc.Entry, string>();
+        _dryRun = written;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            _dryRun = null;
+        }
+        return written;
+    }
+
+    /// <summary>A save runs only to tell what it would write, and must leave behind nothing that the next save needs.</summary>
+    internal static bool IsDryRun => _dryRun != null;
+
+    /// <summary>Whether the store holds this text under the entry's key.</summary>
+    internal static bool Holds(Enc.Entry entry, string value) => entry.ReadFrom(Store) == entry.Encrypt(value);
 
     /// <summary>
     /// Throws when the store holds encrypted entries that the configured keys cannot open: loaded, it would look like a new

@@ -17,7 +17,7 @@ public sealed class AchievementNotification : ObjectBase
 
     public bool IsNext => !_isNotification && ListCount > 0;
 
-    private static List<AchievementData> Achievements =>
+    private static SavedList<AchievementData> Achievements =>
         DataManager.Status == DataManagerStatus.SUCCESS ? DataManager.Instance.Achievement.List : [];
 
     public static AchievementNotification Create(Node header) =>

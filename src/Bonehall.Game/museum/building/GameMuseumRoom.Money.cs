@@ -8,8 +8,8 @@ public sealed partial class GameMuseumRoom
     private Tween? _moneyTw;
     private QuadTreeMover? _tapMover;
 
-    /// <summary>The drops that lie here, oldest first.</summary>
-    public List<MoneyMakeEntity> MoneyEtList { get; } = [];
+    /// <summary>The drops that lie here, oldest first. A save writes them, so every drop laid or ended counts.</summary>
+    public SavedList<MoneyMakeEntity> MoneyEtList { get; } = [];
 
     public int GoldCntLimit => DisplayEtList.Sum(static display => display.GoldCntLimit);
 
@@ -25,7 +25,6 @@ public sealed partial class GameMuseumRoom
     public MoneyMakeEntity CreateGold(MoneyMakeEntity et, bool isSound, float time)
     {
         LayGold(et, time);
-        SavedChanges.Note();
         return et;
     }
 
@@ -96,8 +95,7 @@ public sealed partial class GameMuseumRoom
 
     public void EndMoney(MoneyMakeEntity et)
     {
-        if (MoneyEtList.Remove(et))
-            SavedChanges.Note();
+        MoneyEtList.Remove(et);
         et.Remove();
         et.JoinedDisplay?.UnjoinGold(et);
     }

@@ -222,7 +222,7 @@ public sealed partial class GameMuseumRoom : ObjectBase
     }
 
     /// <summary>From the last to the first, so that an item may leave the list on the way.</summary>
-    private static void Backwards<T>(List<T> list, Action<T> action)
+    private static void Backwards<T>(IReadOnlyList<T> list, Action<T> action)
     {
         for (int i = list.Count - 1; i >= 0; i--)
             action(list[i]);

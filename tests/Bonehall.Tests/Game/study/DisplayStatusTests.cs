@@ -139,6 +139,28 @@ public class DisplayStatusTests
         Assert.Equal([3, 4, 5, 6, 7], shown.Select(find => find.Part.Id));
     }
 
+    [Theory]
+    [InlineData("taken off its stand", "main/find1", new[] { 2, 3, 4, 5, 6 })]
+    [InlineData("taken back in its set", "set/find2", new[] { 1, 3, 4, 5, 6 })]
+    [InlineData("put on the stand", "set/find2 set/find7", new[] { 1, 3, 4, 5, 6, 7 })]
+    public void AFindPlacedOrTakenInTheTraysOutlastsAKillSecondsLater(string change, string taps, int[] expected)
+    {
+        using var game = TestGame.Start(Saves.Mid).Emptied().OpenStand(202);
+        var trays = new Dictionary<string, string>
+        {
+            ["set"] = $"DisplayStatusDialog/{Dialog.Display.Fossil!.Node.Name}",
+            ["main"] = $"DisplayStatusDialog/{Dialog.Display.Fossil1Main!.Node.Name}",
+        };
+        foreach (string tap in taps.Split(' '))
+            game.Use($"{trays[tap.Split('/')[0]]}/{tap.Split('/')[1]}", 0.1);
+
+        // The dialog stays open: nothing but the change itself asks for a save.
+        game.Wait(DataManager.SaveIntervalSeconds + 1.5).Kill().Enter();
+        var shown = Museum.GetDisplay(202)!.Stand1PartList;
+        Assert.True(expected.SequenceEqual(shown.Select(find => find.Part.Id)), change);
+        Assert.All(shown, find => Assert.Equal(202, find.Part.EquipedStand1DispId));
+    }
+
     [Fact]
     public void TheDialogThatTheBackKeyClosedOpensForAStandOfAnotherType()
     {
