@@ -141,14 +141,23 @@ public static partial class PlainFile
 
     /// <summary>
     /// Locks a folder for this process alone, by a handle on the folder itself, which no file inside it can take away; null
-    /// while another process holds it. Windows keeps a file that is open from being deleted, so there it locks nothing.
+    /// while another process holds it. Windows keeps a file that is open from being deleted, so there it locks nothing; nor
+    /// where the folder cannot be locked at all, as on some network shares, which then rely on the lock file alone.
     /// </summary>
     public static SafeFileHandle? TryLockFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return new SafeFileHandle();
-        var handle = OpenFolder(folder);
-        return Locked(handle, handle, folder);
+        try
+        {
+            var handle = OpenFolder(folder);
+            return Locked(handle, handle, folder);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"The folder is held by its lock file alone: {e.Message}");
+            return new SafeFileHandle();
+        }
     }
 
     /// <summary>The holder of the handle once the handle is locked; null, and the holder let go, while another holds it.</summary>
