@@ -192,7 +192,7 @@ public static partial class PlainFile
         catch
         {
             file.Dispose();
-            File.Delete(path);
+            RemoveAfterFailure(path);
             throw;
         }
     }
@@ -212,15 +212,28 @@ public static partial class PlainFile
         }
         catch
         {
-            File.Delete(temporary);
+            RemoveAfterFailure(temporary);
             throw;
         }
         FlushFolderOf(path);
     }
 
+    /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>
+    private static void RemoveAfterFailure(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be removed: {e.Message}");
+        }
+    }
+
     /// <summary>
     /// Flushes the folder that holds the file, so that a rename into it is on the disk too: until then a power cut can bring
-    /// back the name as it was before. Windows has no handle on a folder to flush, and journals its names itself.
+    /// back the name as it was before. On Windows the folder is not flushed, so there a power cut may still undo a rename.
     /// </summary>
     public static void FlushFolderOf(string path)
     {
