@@ -11,6 +11,7 @@ command -v xdotool >/dev/null || missing+=(xdotool)
 command -v xwd >/dev/null || missing+=(x11-apps)
 command -v xwininfo >/dev/null || missing+=(x11-utils)
 command -v openbox >/dev/null || missing+=(openbox)
+command -v strace >/dev/null || missing+=(strace)
 compgen -G '/usr/lib/*/dri/swrast_dri.so' >/dev/null || missing+=(libgl1-mesa-dri)
 compgen -G '/usr/lib/*/libGL.so.1' >/dev/null || missing+=(libgl1 libglx-mesa0)
 if ((${#missing[@]})); then

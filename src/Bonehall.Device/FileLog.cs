@@ -30,7 +30,17 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
                 if (_file.Length < capBytes)
                     return;
                 Close();
-                File.Move(path, path + ".old", overwrite: true);
+                try
+                {
+                    File.Move(path, path + ".old", overwrite: true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Something that is no file of ours holds the old log's place, a folder say: the log begins again rather
+                    // than outgrow its cap.
+                    _file = Open();
+                    _file.SetLength(0);
+                }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

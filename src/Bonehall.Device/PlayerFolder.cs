@@ -5,12 +5,11 @@ public sealed class PlayerFolder : IDisposable
 {
     public const string Name = "Bonehall";
 
-    private const int SharingViolation = 32, LockViolation = 33, LinuxWouldBlock = 11, BsdWouldBlock = 35;
-
     /// <summary>The lock file's one byte: whether the last run ended with a save that never reached the disk.</summary>
     private const byte Saved = (byte)'0', Lost = (byte)'1';
 
     private readonly FileStream _lock;
+    private readonly Microsoft.Win32.SafeHandles.SafeFileHandle _folderLock;
     private bool _lastSaveLost;
 
     public PlayerFolder(string path)
@@ -24,18 +23,28 @@ public sealed class PlayerFolder : IDisposable
         {
             throw new StartupException($"Bonehall cannot make its folder {path}: {e.Message}");
         }
-        // A link would have the lock's byte written elsewhere, and a pipe would hold the start until someone wrote to it.
-        if (PlainFile.KindOf(LockFile) is not (PathKind.Nothing or PathKind.File) and var kind)
-            throw new StartupException($"Bonehall cannot lock its folder: {new NotAPlainFileException(LockFile, kind).Message}");
+        // A link or a second name would have the lock's byte written elsewhere, and a pipe would hold the start until someone
+        // wrote to it; what is opened is told by the handle, so a link swapped in meanwhile is refused too.
+        FileStream? held = null;
         try
         {
-            _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = PlainFile.TryLock(LockFile) ?? throw AlreadyRunning();
+            // The lock file can be deleted under a running copy, and a second would then make its own; the folder itself
+            // cannot be taken away while it holds the save, so it is held as well.
+            _folderLock = PlainFile.TryLockFolder(path) ?? throw AlreadyRunning();
+            _lock = held;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(IsLockedElsewhere()
-                ? $"Bonehall is already running on {path}."
+            held?.Dispose();
+            throw new StartupException(e is NotAPlainFileException
+                ? $"Bonehall cannot lock its folder: {e.Message}"
                 : $"Bonehall cannot write to {path}: {e.Message}");
+        }
+        catch
+        {
+            held?.Dispose();
+            throw;
         }
         Preferences = new PreferenceStore(SaveFile);
         try
@@ -64,33 +73,7 @@ public sealed class PlayerFolder : IDisposable
 
     private string LockFile => FileNamed("lock");
 
-    /// <summary>
-    /// Every run leaves the lock file behind, so only a live lock on it tells of another copy. Opening it to read needs no
-    /// room and no right to write, and fails as a sharing violation only while someone holds it.
-    /// </summary>
-    private bool IsLockedElsewhere()
-    {
-        try
-        {
-            using var probe = new FileStream(LockFile, FileMode.Open, FileAccess.Read, FileShare.None);
-            return false;
-        }
-        catch (IOException e) when (IsSharingViolation(e))
-        {
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Windows names a file held by another with its own codes; elsewhere the runtime passes on the lock's EWOULDBLOCK.
-    /// </summary>
-    private static bool IsSharingViolation(IOException e) =>
-        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
-        : e.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
+    private StartupException AlreadyRunning() => new($"Bonehall is already running on {Path}.");
 
     /// <summary>True once, at the first start after a run whose last save failed, until the player is told.</summary>
     public bool TakeLastSaveLost()
@@ -112,6 +95,7 @@ public sealed class PlayerFolder : IDisposable
             Note(Lost);
         Preferences.Dispose();
         _lock.Dispose();
+        _folderLock.Dispose();
     }
 
     private void Note(byte state)

@@ -39,14 +39,35 @@ public sealed class NotAPlainFileException(string path, PathKind kind)
 /// </summary>
 public static partial class PlainFile
 {
-    private const int ReadOnly = 0, WriteOnly = 1;
-    private const int NoEntry = 2, NoDevice = 6, Denied = 13, IsFolder = 21;
+    private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
+    private const int NoEntry = 2, NoDevice = 6, Denied = 13, Invalid = 22, IsFolder = 21, NotSupported = 95;
+    private const int LockExclusive = 2, LockNotWaiting = 4, FullFlush = 51;
 
-    /// <summary>The open flags that differ between systems: Linux on x86 and on ARM, and the BSDs with macOS.</summary>
-    private static readonly (int NonBlocking, int NoFollow, int CloseOnExec, int Append, int Loop) Flags =
-        OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? (0x4, 0x100, 0x100_0000, 0x8, 62)
-        : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? (0x800, 0x8000, 0x8_0000, 0x400, 40)
-        : (0x800, 0x2_0000, 0x8_0000, 0x400, 40);
+    /// <summary>The values of the open flags, of "too many links" and of "would block" on one system.</summary>
+    public sealed record SystemFlags(int NonBlocking, int NoFollow, int CloseOnExec, int Append, int NoTerminal, int Loop,
+        int WouldBlock);
+
+    private static readonly SystemFlags? Known = FlagsOf(
+        OperatingSystem.IsLinux() ? "linux" : OperatingSystem.IsMacOS() ? "macos" : RuntimeInformation.OSDescription,
+        RuntimeInformation.ProcessArchitecture);
+
+    /// <summary>
+    /// The flags of the systems whose headers were read for them; on any other the game opens none of its files rather than
+    /// pass a value that may mean something else there.
+    /// </summary>
+    public static SystemFlags? FlagsOf(string system, Architecture architecture) => (system, architecture) switch
+    {
+        ("linux", Architecture.X64 or Architecture.X86 or Architecture.RiscV64 or Architecture.LoongArch64 or Architecture.S390x)
+            => new(0x800, 0x2_0000, 0x8_0000, 0x400, 0x100, 40, 11),
+        ("linux", Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le)
+            => new(0x800, 0x8000, 0x8_0000, 0x400, 0x100, 40, 11),
+        ("macos", Architecture.X64 or Architecture.Arm64) => new(0x4, 0x100, 0x100_0000, 0x8, 0x2_0000, 62, 35),
+        _ => null,
+    };
+
+    private static SystemFlags Flags => Known ?? throw new IOException(
+        $"Bonehall does not know how to open files safely on {RuntimeInformation.OSDescription} " +
+        $"({RuntimeInformation.ProcessArchitecture}), so it opens none.");
 
     public static PathKind KindOf(string path)
     {
@@ -77,7 +98,7 @@ public static partial class PlainFile
 
     /// <exception cref="FileNotFoundException">Nothing lies at the path.</exception>
     /// <exception cref="NotAPlainFileException">A link, a folder, a pipe or a device lies there.</exception>
-    public static FileStream OpenRead(string path) => Open(path, ReadOnly, FileAccess.Read);
+    public static FileStream OpenRead(string path) => Open(path, Use.Read);
 
     public static byte[] ReadAllBytes(string path)
     {
@@ -116,18 +137,174 @@ public static partial class PlainFile
 
     public static string ReadAllText(string path, long limit) => Encoding.UTF8.GetString(ReadAllBytes(path, limit));
 
-    /// <summary>Opens a regular file to add to at its end, making it where nothing lies at the path.</summary>
-    public static FileStream OpenAppend(string path)
+    /// <summary>
+    /// Opens a regular file to add to at its end, making it where nothing lies at the path. A file with a second name is
+    /// refused like a link: lines added to it would land in a file elsewhere.
+    /// </summary>
+    public static FileStream OpenAppend(string path) => OpenOrMake(path, Use.Append);
+
+    /// <summary>
+    /// Opens a regular file of one name to read and write and locks it for this process alone, making it where nothing lies
+    /// at the path; null while another process holds the lock.
+    /// </summary>
+    /// <exception cref="NotAPlainFileException">A link, a file with a second name, a folder, a pipe or a device lies there.</exception>
+    public static FileStream? TryLock(string path)
     {
-        // Two tries: a file may appear between finding the path empty and making it. A file made here is opened again to add
-        // to like any other, so that a second writer's lines are never written over by the first's.
+        FileStream file;
+        try
+        {
+            file = OpenOrMake(path, Use.Lock);
+        }
+        catch (IOException e) when (IsHeldOnWindows(e))
+        {
+            // There the lock is the opening itself, which shares the file with nobody.
+            return null;
+        }
+        return OperatingSystem.IsWindows() ? file : Locked(file, file.SafeFileHandle, path);
+    }
+
+    /// <summary>
+    /// Locks a folder for this process alone, by a handle on the folder itself, which no file inside it can take away; null
+    /// while another process holds it. Windows keeps a file that is open from being deleted, so there it locks nothing; nor
+    /// where the folder cannot be locked at all, as on some network shares, which then rely on the lock file alone.
+    /// </summary>
+    public static SafeFileHandle? TryLockFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return new SafeFileHandle();
+        try
+        {
+            var handle = OpenFolder(folder);
+            return Locked(handle, handle, folder);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"The folder is held by its lock file alone: {e.Message}");
+            return new SafeFileHandle();
+        }
+    }
+
+    /// <summary>The holder of the handle once the handle is locked; null, and the holder let go, while another holds it.</summary>
+    private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
+    {
+        int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        if (error == 0)
+            return holder;
+        holder.Dispose();
+        return error == Flags.WouldBlock
+            ? null
+            : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    /// <summary>
+    /// Writes a new file at the path and flushes it to the disk. A file, link or pipe already there is removed first: a link
+    /// is replaced, never written through. A write that fails leaves nothing behind, not the part that was written.
+    /// </summary>
+    public static void WriteFresh(string path, ReadOnlySpan<byte> bytes)
+    {
+        var kind = KindOf(path);
+        if (kind == PathKind.Folder)
+            throw new NotAPlainFileException(path, kind);
+        if (kind != PathKind.Nothing)
+            File.Delete(path);
+        using var file = CreateNew(path);
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            file.Dispose();
+            RemoveAfterFailure(path);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file whole through a fresh temporary file beside it, so that no reader ever meets half of it and a
+    /// failed write leaves the old file as it was.
+    /// </summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = path + ".tmp";
+        WriteFresh(temporary, bytes);
+        try
+        {
+            // A rename replaces whatever name lies at the target, a link included, and follows none.
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            RemoveAfterFailure(temporary);
+            throw;
+        }
+        FlushFolderOf(path);
+    }
+
+    /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>
+    private static void RemoveAfterFailure(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be removed: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Flushes the folder that holds the file, so that a rename into it is on the disk too: until then a power cut can bring
+    /// back the name as it was before. On Windows the folder is not flushed, so there a power cut may still undo a rename.
+    /// </summary>
+    public static void FlushFolderOf(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = OpenFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // On macOS only a full flush empties the drive's own cache too, as the runtime's flush of a file does.
+        if ((OperatingSystem.IsMacOS() && Control(folder, FullFlush) == 0) || Sync(folder) == 0)
+            return;
+        int error = Marshal.GetLastPInvokeError();
+        // Some file systems have nothing to flush for a folder and say so; that is not a failure to keep the name.
+        if (error is not (Invalid or NotSupported))
+            throw new IOException($"{path} may not outlast a power cut: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    /// <summary>Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included.</summary>
+    private static FileStream CreateNew(string path) =>
+        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    private enum Use
+    {
+        Read,
+        Append,
+        Lock,
+    }
+
+    private static FileStream OpenOrMake(string path, Use use)
+    {
+        // Two tries: a file may appear between finding the path empty and making it. A file made here is opened again like any
+        // other, so that a second writer's lines are never written over by the first's, and the check of what it is holds.
         for (int attempt = 0; ; attempt++)
         {
             try
             {
-                var file = Open(path, WriteOnly | Flags.Append, FileAccess.Write);
-                file.Seek(0, SeekOrigin.End);
-                return file;
+                var file = Open(path, use);
+                if (use != Use.Append)
+                    return file;
+                try
+                {
+                    file.Seek(0, SeekOrigin.End);
+                    return file;
+                }
+                catch
+                {
+                    file.Dispose();
+                    throw;
+                }
             }
             catch (FileNotFoundException) when (attempt == 0)
             {
@@ -142,41 +319,19 @@ public static partial class PlainFile
         }
     }
 
-    /// <summary>
-    /// Writes a new file at the path and flushes it to the disk. A file, link or pipe already there is removed first: a link
-    /// is replaced, never written through.
-    /// </summary>
-    public static void WriteFresh(string path, ReadOnlySpan<byte> bytes)
-    {
-        var kind = KindOf(path);
-        if (kind == PathKind.Folder)
-            throw new NotAPlainFileException(path, kind);
-        if (kind != PathKind.Nothing)
-            File.Delete(path);
-        using var file = CreateNew(path);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
-
-    /// <summary>Replaces the file whole through a fresh temporary file beside it, so that no reader ever meets half of it.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
-    {
-        string temporary = path + ".tmp";
-        WriteFresh(temporary, bytes);
-        // A rename replaces whatever name lies at the target, a link included, and follows none.
-        File.Move(temporary, path, overwrite: true);
-    }
-
-    /// <summary>Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included.</summary>
-    private static FileStream CreateNew(string path) =>
-        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
-
-    private static FileStream Open(string path, int flags, FileAccess access)
+    private static FileStream Open(string path, Use use)
     {
         if (OperatingSystem.IsWindows())
-            return OpenOnWindows(path, access);
-        int descriptor = OpenFile(path, flags | Flags.NonBlocking | Flags.NoFollow | Flags.CloseOnExec);
-        if (descriptor < 0)
+            return OpenOnWindows(path, use);
+        var flags = Flags;
+        int mode = use switch
+        {
+            Use.Read => ReadOnly,
+            Use.Append => WriteOnly | flags.Append,
+            _ => ReadWrite,
+        };
+        var handle = OpenFile(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
+        if (handle.IsInvalid)
         {
             int error = Marshal.GetLastPInvokeError();
             string reason = Marshal.GetPInvokeErrorMessage(error);
@@ -186,23 +341,29 @@ public static partial class PlainFile
                 Denied => new UnauthorizedAccessException($"{path} cannot be opened: {reason}."),
                 IsFolder => new NotAPlainFileException(path, PathKind.Folder),
                 NoDevice => new NotAPlainFileException(path, PathKind.Other),
-                _ when error == Flags.Loop => new NotAPlainFileException(path, PathKind.Link),
+                _ when error == flags.Loop => new NotAPlainFileException(path, PathKind.Link),
                 _ => new IOException($"{path} cannot be opened: {reason}.", error),
             };
         }
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        return StreamOn(handle, path, use, opened => What(opened, path));
+    }
+
+    /// <summary>
+    /// A stream on what was opened, told by the handle, never by the path, which may have been swapped since. A file with a
+    /// second name is taken for a link, but to read.
+    /// </summary>
+    private static FileStream StreamOn(SafeFileHandle handle, string path, Use use,
+        Func<SafeFileHandle, (PathKind Kind, long Names)> what)
+    {
         try
         {
-            if ((File.GetAttributes(handle) & FileAttributes.Directory) != 0)
-                throw new NotAPlainFileException(path, PathKind.Folder);
-            var file = new FileStream(handle, access, bufferSize: 0);
-            // Of what can be opened without following a link, only regular files and devices seek; devices live elsewhere.
-            if (!file.CanSeek)
-            {
-                file.Dispose();
-                throw new NotAPlainFileException(path, PathKind.Other);
-            }
-            return file;
+            var (kind, names) = what(handle);
+            if (kind == PathKind.File && names > 1 && use != Use.Read)
+                kind = PathKind.Link;
+            if (kind != PathKind.File)
+                throw new NotAPlainFileException(path, kind);
+            return new FileStream(handle, use == Use.Read ? FileAccess.Read : use == Use.Append ? FileAccess.Write
+                : FileAccess.ReadWrite, bufferSize: 0);
         }
         catch
         {
@@ -211,18 +372,71 @@ public static partial class PlainFile
         }
     }
 
-    private static FileStream OpenOnWindows(string path, FileAccess access)
+    private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
+
+    /// <summary>The kind of what the handle holds, and how many names it has.</summary>
+    private static unsafe (PathKind Kind, long Names) What(SafeFileHandle handle, string path)
     {
-        var kind = new FileInfo(path).LinkTarget != null ? PathKind.Link
-            : Directory.Exists(path) ? PathKind.Folder
-            : PathKind.File;
-        if (kind != PathKind.File)
-            throw new NotAPlainFileException(path, kind);
-        return access == FileAccess.Read
-            ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0)
-            : new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        // Linux's extended status has one layout on every architecture, macOS's status one layout on both of its own.
+        byte* status = stackalloc byte[256];
+        int type, names;
+        if (OperatingSystem.IsLinux())
+        {
+            const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
+            if (StatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
+                throw StatusFailed(path);
+            (names, type) = (*(int*)(status + 16), *(ushort*)(status + 28));
+        }
+        else
+        {
+            if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatusOnIntelMac(handle, status)
+                : StatusOnMac(handle, status)) != 0)
+                throw StatusFailed(path);
+            (type, names) = (*(ushort*)(status + 4), *(ushort*)(status + 6));
+        }
+        return ((type & TypeBits) switch
+        {
+            RegularFile => PathKind.File,
+            Folder => PathKind.Folder,
+            _ => PathKind.Other,
+        }, names);
+    }
+
+    private static IOException StatusFailed(string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    private static SafeFileHandle OpenFolder(string folder)
+    {
+        var handle = OpenFile(folder, ReadOnly | Flags.CloseOnExec);
+        if (!handle.IsInvalid)
+            return handle;
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        throw new IOException($"{folder} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenFile(string path, int flags);
+    private static partial SafeFileHandle OpenFile(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int LockFile(SafeFileHandle handle, int operation);
+
+    // Called without the optional third argument, which a full flush does not take.
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(SafeFileHandle handle, int command);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOnLinux(SafeFileHandle handle, string path, int flags, int mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int StatusOnMac(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int StatusOnIntelMac(SafeFileHandle handle, byte* status);
 }

@@ -132,6 +132,7 @@ internal sealed class PreferenceFile(string path)
                 File.Move(path, PreviousPath, overwrite: true);
             File.Move(TemporaryPath, path, overwrite: true);
             _source = path;
+            PlainFile.FlushFolderOf(path);
         }
         catch
         {

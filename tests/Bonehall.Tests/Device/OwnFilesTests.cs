@@ -22,6 +22,7 @@ public sealed class OwnFilesTests : IDisposable
     [Theory]
     [InlineData("link")]
     [InlineData("link to nothing")]
+    [InlineData("second name")]
     [InlineData("pipe")]
     [InlineData("folder")]
     public void TheLogWritesOnlyIntoAFileOfItsOwn(string obstacle)
@@ -54,7 +55,7 @@ public sealed class OwnFilesTests : IDisposable
     public static TheoryData<string, string> RefusedStarts()
     {
         var cases = Obstacles.Cases(["settings.json"], "link", "pipe", "folder");
-        foreach (string obstacle in (string[])["link", "link to nothing", "pipe", "folder"])
+        foreach (string obstacle in (string[])["link", "link to nothing", "second name", "pipe", "folder"])
             cases.Add("lock", obstacle);
         return cases;
     }

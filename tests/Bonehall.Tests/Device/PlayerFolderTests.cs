@@ -9,10 +9,49 @@ public class PlayerFolderTests
     {
         using var home = new TempFolder();
         using (new PlayerFolder(home["new/Bonehall"]))
+        {
             Assert.Contains("already running",
                 Assert.Throws<StartupException>(() => new PlayerFolder(home["new/Bonehall"])).Message);
+            // Both would save into one folder, the last silently winning.
+            File.Delete(home["new/Bonehall/lock"]);
+            Assert.Contains("already running",
+                Assert.Throws<StartupException>(() => new PlayerFolder(home["new/Bonehall"])).Message);
+        }
         new PlayerFolder(home["new/Bonehall"]).Dispose();
     }
+
+    /// <summary>Someone who can write to the folder swaps a link to elsewhere with the lock, over and over, while it starts.</summary>
+    [Fact]
+    public async Task ALinkSwappedInAtTheStartIsNeverFollowed()
+    {
+        using var home = new TempFolder();
+        string folder = home[PlayerFolder.Name], lockFile = home["Bonehall/lock"], swap = home["swap"];
+        new PlayerFolder(folder).Dispose();
+        File.CreateSymbolicLink(swap, home["outside"]);
+        using var stop = new CancellationTokenSource();
+        var swapper = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+                Assert.Equal(0, Exchange(-100, lockFile, -100, swap, 2));
+        });
+        for (int start = 0; start < 3000 && !swapper.IsCompleted; start++)
+        {
+            try
+            {
+                new PlayerFolder(folder).Dispose();
+            }
+            catch (StartupException e)
+            {
+                Assert.Contains("is a link", e.Message);
+            }
+        }
+        await stop.CancelAsync();
+        await swapper;
+        Assert.False(Path.Exists(home["outside"]));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int Exchange(int fromFolder, string from, int toFolder, string to, uint flags);
 
     [Fact]
     [Trait("Speed", "Slow")]
@@ -26,7 +65,7 @@ public class PlayerFolderTests
         var run = Programs.RunRefused(["unshare", "--map-root-user", "--mount", "sh", "-c",
             "mount --bind \"$0\" \"$0\" && mount -o remount,ro,bind \"$0\" && exec \"$@\"", folder, .. Programs.Game],
             ("XDG_DATA_HOME", home.Path));
-        Assert.Equal((1, $"Bonehall cannot write to {folder}: Read-only file system : '{folder}/lock'\n", true), run);
+        Assert.Equal((1, $"Bonehall cannot write to {folder}: {folder}/lock cannot be opened: Read-only file system.\n", true), run);
     }
 
     [Theory]
@@ -54,7 +93,7 @@ public class PlayerFolderTests
         Assert.Contains(told, message);
     }
 
-    [Fact]
+    [RootFact]
     public void ALogOnAFullDiskDropsItsLinesNeverThrowsAndGoesOnOnceThereIsRoom()
     {
         using var disk = new SmallDisk(kilobytes: 64);
@@ -70,16 +109,26 @@ public class PlayerFolderTests
         Assert.Equal("kept", Assert.Single(File.ReadAllLines(disk["log"])).Split(": ", 2)[1]);
     }
 
-    [Fact]
-    public void TheLogStaysUnderItsCap()
+    /// <summary>Whatever lies at the old log's place, the two never hold much more than twice the cap.</summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("file")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public void TheLogStaysUnderItsCap(string obstacle)
     {
         using var home = new TempFolder();
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["outside"], "someone else's");
+        Obstacles.Place(home["log.old"], obstacle, elsewhere["outside"]);
         using (var log = new FileLog(home["log"], capBytes: 1000))
         {
             for (int i = 0; i < 500; i++)
                 log.LogInformation("line {Number}", i);
         }
-        Assert.InRange(Directory.GetFiles(home.Path).Sum(file => new FileInfo(file).Length), 1000, 2100);
+        Assert.InRange(Directory.GetFiles(home.Path).Sum(file => new FileInfo(file).Length), obstacle == "folder" ? 0 : 1000, 2100);
+        Assert.All(Directory.GetFiles(home.Path), file => Assert.InRange(new FileInfo(file).Length, 0, 1100));
         Assert.Contains(Directory.GetFiles(home.Path), file => File.ReadAllText(file).Contains("line 499"));
+        Assert.Equal("someone else's", File.ReadAllText(elsewhere["outside"]));
     }
 }

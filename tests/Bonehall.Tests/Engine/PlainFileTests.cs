@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bonehall.Tests;
 
 public sealed class PlainFileTests : IDisposable
@@ -96,6 +98,32 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.WriteFresh(Mine, "x"u8)).Kind);
         Assert.True(Directory.Exists(Mine));
     }
+
+    /// <summary>A photo or a save that does not fit leaves no cut-off file behind, and the one it was to replace as it was.</summary>
+    [RootFact]
+    public void AWriteThatDoesNotFitLeavesNoPartOfItBehind()
+    {
+        using var disk = new SmallDisk(kilobytes: 256);
+        PlainFile.Replace(disk["old.png"], "the last photo"u8);
+        disk.Fill(leaving: 16 * 1024);
+        byte[] large = new byte[128 * 1024];
+
+        Assert.ThrowsAny<IOException>(() => PlainFile.WriteFresh(disk["fresh.png"], large));
+        Assert.ThrowsAny<IOException>(() => PlainFile.Replace(disk["old.png"], large));
+        Assert.Equal("the last photo", PlainFile.ReadAllText(disk["old.png"]));
+        Assert.Equal(["filler", "old.png"], Directory.GetFileSystemEntries(disk.Path).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>A value meant for one system can mean another flag on the next, so a system not known opens nothing.</summary>
+    [Theory]
+    [InlineData("linux", Architecture.X64, 0x2_0000, 0x8_0000)]
+    [InlineData("linux", Architecture.Arm64, 0x8000, 0x8_0000)]
+    [InlineData("macos", Architecture.Arm64, 0x100, 0x100_0000)]
+    [InlineData("FreeBSD 14.1-RELEASE", Architecture.X64, 0, 0)]
+    [InlineData("linux", Architecture.Armv6, 0, 0)]
+    public void TheOpenFlagsAreThoseOfTheSystemOrNone(string system, Architecture architecture, int noFollow, int closeOnExec) =>
+        Assert.Equal(noFollow == 0 ? null : ((int, int)?)(noFollow, closeOnExec),
+            PlainFile.FlagsOf(system, architecture) is { } flags ? (flags.NoFollow, flags.CloseOnExec) : null);
 
     private void Place(string path, string obstacle) => Obstacles.Place(path, obstacle, Outside);
 

@@ -189,7 +189,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("save.dat.tmp")]
     [InlineData("save.dat.previous")]
-    [InlineData("a full disk")]
+    [RootData("a full disk")]
     public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
     {
         using var disk = obstacle.Contains("disk") ? new SmallDisk(kilobytes: 64) : null;
@@ -379,6 +379,38 @@ public sealed class PreferenceStoreTests : IDisposable
                     Assert.Equal(confirmed + 1, loaded);
             }
         });
+
+    /// <summary>
+    /// A rename is only a change of the folder, which a power cut can undo until the folder is flushed: every rename into the
+    /// player's folder, seen by tracing the real program as it writes a save, is followed by a flush of that folder.
+    /// </summary>
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void EveryRenameIntoThePlayersFolderIsFlushedToTheDisk()
+    {
+        string folder = Path.Combine(_folder.Path, PlayerFolder.Name), trace = _folder["trace"];
+        Assert.Equal(0, Programs.Run(["strace", "-ff", "-qq", "-e", "trace=openat,rename,renameat,renameat2,fsync", "-o", trace,
+            .. Programs.Playtest, "save", "early", _folder.Path]).ExitCode);
+
+        int renames = 0;
+        // Each thread is traced to a file of its own, so its calls read in order.
+        foreach (string thread in Directory.GetFiles(_folder.Path, "trace.*"))
+        {
+            string? folderHandle = null;
+            bool unflushed = false;
+            foreach (string call in File.ReadLines(thread))
+            {
+                if (call.StartsWith("rename") && call.Contains($", \"{folder}/"))
+                    (unflushed, renames) = (true, renames + 1);
+                else if (call.StartsWith($"openat(AT_FDCWD, \"{folder}\","))
+                    folderHandle = call.Split(" = ")[^1].Trim();
+                else if (call.StartsWith($"fsync({folderHandle})") && call.EndsWith(" = 0"))
+                    unflushed = false;
+            }
+            Assert.False(unflushed, $"a rename in {thread} is not flushed");
+        }
+        Assert.InRange(renames, 1, 100);
+    }
 
     private void Save(string value, string? file = null)
     {

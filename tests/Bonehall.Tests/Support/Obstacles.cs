@@ -17,7 +17,7 @@ public static class Obstacles
         return cases;
     }
 
-    /// <summary>A file, a link to the outside file, a link to nothing, a folder or a pipe.</summary>
+    /// <summary>A file, a link to the outside file, a second name of it, a link to nothing, a folder or a pipe.</summary>
     public static void Place(string path, string obstacle, string outside)
     {
         switch (obstacle)
@@ -34,14 +34,20 @@ public static class Obstacles
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
+            case "second name":
+                Run("ln", outside, path);
+                break;
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
+                Run("mkfifo", path);
                 break;
         }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     /// <summary>A call that blocks on a pipe would hang the whole run; this fails it instead.</summary>

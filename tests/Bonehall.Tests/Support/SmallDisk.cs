@@ -21,8 +21,8 @@ public sealed class SmallDisk : IDisposable
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Takes up every byte that is left.</summary>
-    public void Fill()
+    /// <summary>Takes up every byte that is left, but for about as many as asked to leave.</summary>
+    public void Fill(int leaving = 0)
     {
         using var filler = new FileStream(this["filler"], FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         byte[] block = new byte[1024];
@@ -34,6 +34,7 @@ public sealed class SmallDisk : IDisposable
         catch (IOException)
         {
         }
+        filler.SetLength(Math.Max(0, filler.Length - leaving));
     }
 
     public void Dispose()

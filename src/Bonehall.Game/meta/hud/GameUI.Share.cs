@@ -51,7 +51,7 @@ public sealed partial class GameUI
             string folder = Platform.Current.DataFolder;
             string path = Directory.Exists(folder) ? Path.Combine(folder, ScreenshotFile) : "";
             if (path != "")
-                PlainFile.WriteFresh(path, Photograph(size));
+                AtomicFile.Write(path, Photograph(size));
             if (!Quillon.WebMediator.no_native)
                 Quillon.WebMediator.DoTweet($" {Utils.Localize("share_cmt")} ", path);
         }

@@ -36,7 +36,7 @@ public class DeviceServiceTests
     [Theory]
     [InlineData("save.dat.tmp", "a folder", "system_save_failed_blocked")]
     [InlineData("save.dat.previous", "a folder", "system_save_failed_blocked")]
-    [InlineData("save.dat.tmp", "a full disk", "system_save_failed")]
+    [RootData("save.dat.tmp", "a full disk", "system_save_failed")]
     public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
     {
         using var disk = obstacle == "a full disk" ? new SmallDisk(kilobytes: 1024) : null;

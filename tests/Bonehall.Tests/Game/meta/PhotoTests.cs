@@ -59,6 +59,7 @@ public class PhotoTests
         var obstacle = Directory.CreateDirectory(PhotoPath(game));
         game.Click("HUD/photo").Wait(1).Click("capture").Wait(1);
         Assert.Equal(Localization.Get("photo_failed"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.Equal([PhotoPath(game)], Directory.GetFileSystemEntries(game.Folder, GameUI.ScreenshotFile + "*"));
 
         obstacle.Delete();
         game.Click("HUD/photo").Wait(1).Click("capture").Wait(1);
