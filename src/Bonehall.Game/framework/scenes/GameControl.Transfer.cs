@@ -10,12 +10,29 @@ public sealed partial class GameControl
     private static PlayfabUserStatus OfflineStatus =>
         DataManager.Instance.Game.IsTransferRestored.Value ? PlayfabUserStatus.RESTORE : PlayfabUserStatus.ERROR;
 
+    /// <summary>While a restore that a stop left pending is settled, it has the backend's one login to itself.</summary>
+    public bool IsSettlingRestore { get; private set; }
+
+    /// <summary>A restore that was stopped comes first: once it is finished, the game quits into the restored one.</summary>
+    private void CheckTransfer()
+    {
+        IsSettlingRestore = true;
+        if (!PendingRestore.Resume(OnSettled))
+            OnSettled();
+
+        void OnSettled()
+        {
+            IsSettlingRestore = false;
+            CheckRestoredUser();
+        }
+    }
+
     public void CheckRestoredUser()
     {
         string id = DataManager.Instance.Game.TransferId.Value;
 
         // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
-        if (id == "" || GameDialog.IsTopBusy)
+        if (id == "" || GameDialog.IsTopBusy || IsSettlingRestore)
             return;
         CheckUserStatus(id, status =>
         {

@@ -10,13 +10,10 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     public const string FILE_NAME = "savedata.dat";
 
     private const string StatusKey = "Status", OsKey = "OS";
-    private const string Live = "1", TakenOver = "2", RemovedButRestorable = "101";
+    private const string Live = "1", RemovedButRestorable = "101";
 
     /// <summary>The failure of a restore whose move the backend did not take down.</summary>
     private const int NotRecorded = 206;
-
-    /// <summary>The failure of a restore whose save could not be written on this device.</summary>
-    private const int NotWritten = 207;
 
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
@@ -53,11 +50,17 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
     public void OnClose() => Hide(true, GameReference.Instance.RemoveDataTransferDialog);
 
-    public void OnInputTransferId() => OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+    public void OnInputTransferId()
+    {
+        if (!IsBackendBusy)
+            OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+    }
 
     /// <summary>An id that is still live is shown again, and nothing is uploaded.</summary>
     public void OnSaveData()
     {
+        if (IsBackendBusy)
+            return;
         ShowPurchaseCover();
         if (Settings.TransferId.Value == "")
         {
@@ -121,7 +124,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);
-            Report("T_CLOUD_BACKUP_FAILED", code);
+            Notices.Report("T_CLOUD_BACKUP_FAILED", code);
         };
     }
 
@@ -161,23 +164,38 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             }, isSameOs ? "" : Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n");
         }
 
-        // The id is marked as taken over before its save is written here, and only while it is still live: otherwise any
-        // number of computers could take the same game, and the one that gave it would never lock.
-        void Adopt(string json, string status) => Backend.UpdateUser(
-            status == Live ? new() { [StatusKey] = TakenOver } : [], new() { [StatusKey] = status }, () =>
+        // The game is set down beside the save before the id is marked as taken over here, and the mark is made only while
+        // the id is still live: otherwise any number of computers could take the same game, and the one that gave it would
+        // never lock. A stop at any point after leaves the restore for the next start to finish or let go.
+        void Adopt(string json, string status)
+        {
+            var pending = PendingRestore.Begin(customId, status, json);
+            try
             {
-                if (Snapshots.Adopt(json))
-                    Succeed();
-                else if (status == Live)
-                    Backend.UpdateUser(new() { [StatusKey] = Live }, new() { [StatusKey] = TakenOver }, () => Fail(NotWritten),
-                        error =>
-                        {
-                            Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}");
-                            Fail(NotWritten, "T_CLOUD_LOAD_ID_KEPT");
-                        });
-                else
-                    Fail(NotWritten);
-            }, error => Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded));
+                pending.Write();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A restore could not be set down beside the save: {e.Message}");
+                Fail(PendingRestore.NotWritten);
+                return;
+            }
+            Backend.UpdateUser(pending.Mark, pending.BeforeMark, () => Store(pending), error =>
+                // A mark may stand although its answer failed, or have been made by an earlier try that never heard its own.
+                Backend.GetUser(user =>
+                {
+                    if (pending.IsTakenHere(user))
+                    {
+                        Store(pending);
+                        return;
+                    }
+                    PendingRestore.Clear();
+                    Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded);
+                }, _ => Fail(NotRecorded)));
+        }
+
+        void Store(PendingRestore pending) => pending.Adopt(Succeed,
+            isKept => Fail(PendingRestore.NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null));
 
         void Succeed()
         {
@@ -191,12 +209,12 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         void Fail(int code, string? consequence = null)
         {
             onError?.Invoke();
-            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
+            Notices.Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
         }
     }
 
-    private static void Report(string term, int code, string? consequence = null) => Notices.Tell(
-        $"{Utils.Localize(term)} ({code})" + (consequence == null ? "" : $"\n\n{Utils.Localize(consequence)}"));
+    /// <summary>A restore that a stop left pending is being settled through the backend's one login.</summary>
+    private static bool IsBackendBusy => GameReference.Instance.Game.IsSettlingRestore;
 
     private static void ShowStoredId() =>
         OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);

@@ -1,0 +1,174 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Bonehall.Game;
+
+/// <summary>
+/// A restore that the player has said yes to, kept beside the save until it is done: the game it brings, the id it takes and
+/// the mark by which the backend tells that this computer took the id. Written before the id is marked and removed once the
+/// game is stored, so that a restore stopped at any moment can be finished, or undone, by the next start.
+/// </summary>
+internal sealed record PendingRestore(string Id, string Token, string Status, string Snapshot)
+{
+    public const string FileName = "restore.pending";
+
+    /// <summary>The user data key that names who took an id: earlier builds read the status alone, and keep this as it is.</summary>
+    public const string TakerKey = "TakenBy";
+
+    /// <summary>The failure of a restore whose save could not be written on this device.</summary>
+    public const int NotWritten = 207;
+
+    private const string StatusKey = "Status", Live = "1", TakenOver = "2";
+
+    private static string PathOf => Path.Combine(Platform.Current.DataFolder, FileName);
+
+    /// <summary>
+    /// A new restore keeps the mark of one that is still pending, so that an id marked by an earlier try that never heard
+    /// its answer still counts as taken here.
+    /// </summary>
+    public static PendingRestore Begin(string id, string status, string snapshot) =>
+        new(id, Read()?.Token ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), status, snapshot);
+
+    /// <summary>What the backend is to hold once the id is taken: an id that stays restorable is left as it is.</summary>
+    public Dictionary<string, string> Mark => Status == Live ? new() { [StatusKey] = TakenOver, [TakerKey] = Token } : [];
+
+    public Dictionary<string, string> BeforeMark => new() { [StatusKey] = Status };
+
+    public bool IsTakenHere(Dictionary<string, UserDataRecord> user) => Status == Live
+        ? user.GetValueOrDefault(StatusKey)?.Value == TakenOver && user.GetValueOrDefault(TakerKey)?.Value == Token
+        : user.GetValueOrDefault(StatusKey)?.Value == Status;
+
+    /// <summary>
+    /// Settles a restore that a stop left pending: finishes it when the backend has the id taken here, and otherwise lets it
+    /// go, telling the player either way. False when none is pending. <paramref name="onGoOn"/> follows unless the game is
+    /// to quit into the restored one.
+    /// </summary>
+    public static bool Resume(Action onGoOn)
+    {
+        if (Read() is not { } pending)
+            return false;
+        var backend = PlayfabManager.Instance;
+        if (!Platform.Current.Backend.IsReachable)
+            Wait();
+        else
+            backend.Login(pending.Id, _ => backend.GetUser(Settle, _ => Wait()),
+                error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
+        return true;
+
+        void Settle(Dictionary<string, UserDataRecord> user)
+        {
+            if (!pending.IsTakenHere(user))
+            {
+                Undo();
+                return;
+            }
+            Log.Info("A restore that was stopped is finished.");
+            pending.Adopt(() => Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED"), Quillon.WebMediator.Quit), isKept =>
+            {
+                Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
+                onGoOn();
+            });
+        }
+
+        void Undo()
+        {
+            Log.Info("A restore that was stopped before it took its id is let go.");
+            Clear();
+            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_UNDONE"));
+            onGoOn();
+        }
+
+        void Wait()
+        {
+            Log.Warning("A restore that was stopped waits for the backend.");
+            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_WAITING"));
+            onGoOn();
+        }
+    }
+
+    /// <summary>
+    /// Stores the restored game as this device's save. When it cannot be, the id is given back to the device that backed it
+    /// up; <paramref name="onFailed"/> is told whether it stays taken here all the same, and the restore pending for the next
+    /// start to try again.
+    /// </summary>
+    public void Adopt(Action onStored, Action<bool> onFailed)
+    {
+        if (Snapshots.Adopt(Snapshot))
+        {
+            Clear();
+            onStored();
+        }
+        else if (Status != Live)
+        {
+            Clear();
+            onFailed(false);
+        }
+        else
+        {
+            PlayfabManager.Instance.UpdateUser(new() { [StatusKey] = Live, [TakerKey] = "" }, Mark, () =>
+            {
+                Clear();
+                onFailed(false);
+            }, error =>
+            {
+                Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}");
+                onFailed(true);
+            });
+        }
+    }
+
+    /// <summary>Flushed to the disk before it returns, as the save is.</summary>
+    public void Write() => AtomicFile.Write(PathOf, JsonSerializer.SerializeToUtf8Bytes(
+        new Stored(EncPlayerPrefs.Enc.EncryptString(Id), Token, Status, Snapshot)));
+
+    /// <summary>
+    /// Null when none is pending. One that cannot be read now stays for a later start; one that is no pending restore at all
+    /// could not have been written by the game, and is removed.
+    /// </summary>
+    public static PendingRestore? Read()
+    {
+        try
+        {
+            return ReadOrNull();
+        }
+        catch (Exception e) when (e is JsonException or FormatException or CryptographicException or NotAPlainFileException)
+        {
+            Log.Warning($"A pending restore that cannot be read is removed: {e.Message}");
+            Clear();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A pending restore cannot be read now: {e.Message}");
+            return null;
+        }
+    }
+
+    public static void Clear()
+    {
+        try
+        {
+            if (PlainFile.KindOf(PathOf) == PathKind.Folder)
+                Directory.Delete(PathOf, recursive: true);
+            else
+                File.Delete(PathOf);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A pending restore could not be removed: {e.Message}");
+        }
+    }
+
+    private static PendingRestore? ReadOrNull()
+    {
+        if (PlainFile.KindOf(PathOf) == PathKind.Nothing)
+            return null;
+        var stored = JsonSerializer.Deserialize<Stored>(PlainFile.ReadAllBytes(PathOf))
+            ?? throw new JsonException("The pending restore is empty.");
+        if (stored is not { Id: { } id, Token.Length: > 0, Status: Live or "101", Snapshot.Length: > 0 })
+            throw new JsonException("The pending restore is not whole.");
+        return new(EncPlayerPrefs.Enc.DecryptString(id), stored.Token, stored.Status, stored.Snapshot);
+    }
+
+    private sealed record Stored(string Id, string Token, string Status, string Snapshot);
+}

@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Bonehall.Tests;
+
+/// <summary>
+/// The real backend, as a computer that stops at a chosen moment sees it: a write that never happens, one that happens and
+/// is never answered, or one whose answer is lost.
+/// </summary>
+public class CutBackend : DispatchProxy
+{
+    public enum Cut { None, NotDone, DoneUnanswered, DoneAnsweredAsFailed }
+
+    public FolderBackend Inner { get; private set; } = null!;
+
+    /// <summary>What happens to the next writes of user data.</summary>
+    public Cut Writes { get; set; }
+
+    public bool IsReadFailing { get; set; }
+
+    public bool IsAway { get; set; }
+
+    /// <summary>Runs before each write of user data that is done.</summary>
+    public Action? BeforeWrite { get; set; }
+
+    public static CutBackend New() => (CutBackend)(object)Create<IBackend, CutBackend>();
+
+    public Platform Install(Platform platform)
+    {
+        Inner = (FolderBackend)platform.Backend;
+        return platform with { Backend = (IBackend)(object)this };
+    }
+
+    protected override object? Invoke(MethodInfo? method, object?[]? args)
+    {
+        switch (method!.Name)
+        {
+            case "get_IsReachable" when IsAway:
+                return false;
+            case nameof(IBackend.GetUserData) when IsReadFailing:
+                ((Action<BackendError>)args![1]!)(new(BackendError.Unreachable, "Cut off."));
+                return null;
+            case nameof(IBackend.UpdateUserData) when Writes != Cut.None:
+                if (Writes == Cut.NotDone)
+                    return null;
+                var onError = (Action<BackendError>)args![3]!;
+                args[2] = Writes == Cut.DoneUnanswered ? () => { } : () => onError(new(BackendError.Unreachable, "Cut off."));
+                args[3] = (Action<BackendError>)(_ => { });
+                break;
+        }
+        if (method.Name == nameof(IBackend.UpdateUserData))
+            BeforeWrite?.Invoke();
+        return method.Invoke(Inner, args);
+    }
+}
