@@ -202,6 +202,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             Tween.Delay(1, () =>
             {
                 Notices.Tell(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Quillon.WebMediator.Quit);
+                PendingRestore.Clear();
                 onSuccess?.Invoke();
             }).OnScaledTime();
         }

@@ -63,7 +63,11 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
                 return;
             }
             Log.Info("A restore that was stopped is finished.");
-            pending.Adopt(() => Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED"), Quillon.WebMediator.Quit), isKept =>
+            pending.Adopt(() =>
+            {
+                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED"), Quillon.WebMediator.Quit);
+                Clear();
+            }, isKept =>
             {
                 Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
                 onGoOn();
@@ -87,17 +91,15 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     }
 
     /// <summary>
-    /// Stores the restored game as this device's save. When it cannot be, the id is given back to the device that backed it
-    /// up; <paramref name="onFailed"/> is told whether it stays taken here all the same, and the restore pending for the next
+    /// Stores the restored game as this device's save; it stays pending until the player has been told, so that a stop before
+    /// that tells it at the next start. When it cannot be stored, the id is given back to the device that backed it up;
+    /// <paramref name="onFailed"/> is told whether it stays taken here all the same, and the restore pending for the next
     /// start to try again.
     /// </summary>
     public void Adopt(Action onStored, Action<bool> onFailed)
     {
         if (Snapshots.Adopt(Snapshot))
-        {
-            Clear();
             onStored();
-        }
         else if (Status != Live)
         {
             Clear();

@@ -300,6 +300,7 @@ public sealed class TransferTests : IDisposable
     [InlineData("after the mark", "", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, whose answer was lost", "T_CLOUD_LOAD_SUCCESS", "")]
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, with the backend away at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
@@ -313,7 +314,7 @@ public sealed class TransferTests : IDisposable
             "before the mark" => CutBackend.Cut.NotDone,
             "after the mark, whose answer was lost" => CutBackend.Cut.DoneAnsweredAsFailed,
             "after the mark, whose answer was lost and could not be checked" => CutBackend.Cut.DoneAnsweredAsFailed,
-            "after the game was stored" => CutBackend.Cut.None,
+            _ when stop.StartsWith("after the game was stored") => CutBackend.Cut.None,
             _ => CutBackend.Cut.DoneUnanswered,
         };
         cut.BeforeWrite = () =>
@@ -322,7 +323,7 @@ public sealed class TransferTests : IDisposable
             if (File.Exists(pending))
                 File.Copy(pending, keptPending, overwrite: true);
         };
-        Restore(game, id).Click("Alert/yes").Wait(1.5);
+        Restore(game, id).Click("Alert/yes").Wait(stop.EndsWith("told") ? 0.5 : 1.5);
         Assert.Equal(Told(toldThen), game.Shows("Alert") ? game.AlertText() : "");
 
         // A computer stops here; for the last of them, just before the restored game would have been played.
