@@ -10,20 +10,25 @@ public sealed partial class GameControl
     private static PlayfabUserStatus OfflineStatus =>
         DataManager.Instance.Game.IsTransferRestored.Value ? PlayfabUserStatus.RESTORE : PlayfabUserStatus.ERROR;
 
-    /// <summary>While a restore that a stop left pending is settled, it has the backend's one login to itself.</summary>
-    public bool IsSettlingRestore { get; private set; }
+    /// <summary>While what a stop left of a transfer is settled, it has the backend's one login to itself.</summary>
+    public bool IsSettlingTransfer { get; private set; }
 
-    /// <summary>A restore that was stopped comes first: once it is finished, the game quits into the restored one.</summary>
+    /// <summary>
+    /// What a stop cut short comes first: a restore, which once finished quits into the restored game, and then a backup.
+    /// </summary>
     private void CheckTransfer()
     {
-        IsSettlingRestore = true;
-        if (!PendingRestore.Resume(OnSettled))
-            OnSettled();
-
-        void OnSettled()
+        IsSettlingTransfer = true;
+        Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>
         {
-            IsSettlingRestore = false;
+            IsSettlingTransfer = false;
             CheckRestoredUser();
+        }));
+
+        static void Then(Func<Action, bool> step, Action next)
+        {
+            if (!step(next))
+                next();
         }
     }
 
@@ -32,7 +37,7 @@ public sealed partial class GameControl
         string id = DataManager.Instance.Game.TransferId.Value;
 
         // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
-        if (id == "" || GameDialog.IsTopBusy || IsSettlingRestore)
+        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer)
             return;
         CheckUserStatus(id, status =>
         {

@@ -94,6 +94,15 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         var earlierDate = Settings.TransferDate.Value;
         Settings.TransferDate.Value = Clock.UtcNow;
         string json = Snapshots.Take(), id = GetCustomId();
+        try
+        {
+            new PendingBackup(id, Settings.TransferDate.Value, earlierDate).Write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The backup goes on: a stop would then leave an account that nobody knows of, as before.
+            Log.Warning($"A backup goes on without a note beside the save: {e.Message}");
+        }
         Backend.CreateUser(id, _ => Backend.UploadFile(FILE_NAME, json, WriteUser, Fail(102)), Fail(101));
 
         void WriteUser() => Backend.UpdateUser(new()
@@ -108,10 +117,13 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         {
             if (status != SaveStatus.TEST)
             {
+                // An id that was shown must be known here at the next start, or this device would never lock.
                 Settings.TransferId.Value = id;
                 DataManager.Instance.Save();
+                Platform.Current.Preferences.WaitForDisk();
                 ShowStoredId();
             }
+            PendingBackup.Clear();
             onSuccess?.Invoke(id);
         }
 
@@ -119,8 +131,10 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         {
             // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
             // take up the room that the next try needs.
-            if (code != 101)
-                Backend.DeleteUser(() => { }, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
+            if (code == 101)
+                PendingBackup.Clear();
+            else
+                Backend.DeleteUser(PendingBackup.Clear, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);
@@ -214,8 +228,8 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         }
     }
 
-    /// <summary>A restore that a stop left pending is being settled through the backend's one login.</summary>
-    private static bool IsBackendBusy => GameReference.Instance.Game.IsSettlingRestore;
+    /// <summary>What a stop left of a transfer is being settled through the backend's one login.</summary>
+    private static bool IsBackendBusy => GameReference.Instance.Game.IsSettlingTransfer;
 
     private static void ShowStoredId() =>
         OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);

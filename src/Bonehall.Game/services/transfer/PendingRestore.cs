@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Bonehall.Game;
 
@@ -20,8 +20,6 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
     private const string StatusKey = "Status", Live = "1", TakenOver = "2";
 
-    private static string PathOf => Path.Combine(Platform.Current.DataFolder, FileName);
-
     /// <summary>
     /// A new restore keeps the mark of one that is still pending, so that an id marked by an earlier try that never heard
     /// its answer still counts as taken here.
@@ -30,8 +28,10 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         new(id, Read()?.Token ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), status, snapshot);
 
     /// <summary>What the backend is to hold once the id is taken: an id that stays restorable is left as it is.</summary>
+    [JsonIgnore]
     public Dictionary<string, string> Mark => Status == Live ? new() { [StatusKey] = TakenOver, [TakerKey] = Token } : [];
 
+    [JsonIgnore]
     public Dictionary<string, string> BeforeMark => new() { [StatusKey] = Status };
 
     public bool IsTakenHere(Dictionary<string, UserDataRecord> user) => Status == Live
@@ -119,58 +119,13 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
-    /// <summary>Flushed to the disk before it returns, as the save is.</summary>
-    public void Write() => AtomicFile.Write(PathOf, JsonSerializer.SerializeToUtf8Bytes(
-        new Stored(EncPlayerPrefs.Enc.EncryptString(Id), Token, Status, Snapshot)));
+    public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
 
-    /// <summary>
-    /// Null when none is pending. One that cannot be read now stays for a later start; one that is no pending restore at all
-    /// could not have been written by the game, and is removed.
-    /// </summary>
-    public static PendingRestore? Read()
-    {
-        try
-        {
-            return ReadOrNull();
-        }
-        catch (Exception e) when (e is JsonException or FormatException or CryptographicException or NotAPlainFileException)
-        {
-            Log.Warning($"A pending restore that cannot be read is removed: {e.Message}");
-            Clear();
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"A pending restore cannot be read now: {e.Message}");
-            return null;
-        }
-    }
+    /// <summary>Null when none is pending.</summary>
+    public static PendingRestore? Read() => TransferNote.Read<PendingRestore>(FileName, note =>
+        note is { Id: not null, Token.Length: > 0, Status: Live or "101", Snapshot.Length: > 0 }
+            ? note with { Id = TransferNote.Reveal(note.Id) }
+            : null);
 
-    public static void Clear()
-    {
-        try
-        {
-            if (PlainFile.KindOf(PathOf) == PathKind.Folder)
-                Directory.Delete(PathOf, recursive: true);
-            else
-                File.Delete(PathOf);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"A pending restore could not be removed: {e.Message}");
-        }
-    }
-
-    private static PendingRestore? ReadOrNull()
-    {
-        if (PlainFile.KindOf(PathOf) == PathKind.Nothing)
-            return null;
-        var stored = JsonSerializer.Deserialize<Stored>(PlainFile.ReadAllBytes(PathOf))
-            ?? throw new JsonException("The pending restore is empty.");
-        if (stored is not { Id: { } id, Token.Length: > 0, Status: Live or "101", Snapshot.Length: > 0 })
-            throw new JsonException("The pending restore is not whole.");
-        return new(EncPlayerPrefs.Enc.DecryptString(id), stored.Token, stored.Status, stored.Snapshot);
-    }
-
-    private sealed record Stored(string Id, string Token, string Status, string Snapshot);
+    public static void Clear() => TransferNote.Clear(FileName);
 }

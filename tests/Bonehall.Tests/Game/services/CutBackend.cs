@@ -12,8 +12,11 @@ public class CutBackend : DispatchProxy
 
     public FolderBackend Inner { get; private set; } = null!;
 
-    /// <summary>What happens to the next writes of user data.</summary>
+    /// <summary>What happens to the next calls of <see cref="Operation"/>: any can be left undone, a write of user data also
+    /// unanswered.</summary>
     public Cut Writes { get; set; }
+
+    public string Operation { get; set; } = nameof(IBackend.UpdateUserData);
 
     public bool IsReadFailing { get; set; }
 
@@ -39,9 +42,9 @@ public class CutBackend : DispatchProxy
             case nameof(IBackend.GetUserData) when IsReadFailing:
                 ((Action<BackendError>)args![1]!)(new(BackendError.Unreachable, "Cut off."));
                 return null;
+            case var name when name == Operation && Writes == Cut.NotDone:
+                return null;
             case nameof(IBackend.UpdateUserData) when Writes != Cut.None:
-                if (Writes == Cut.NotDone)
-                    return null;
                 var onError = (Action<BackendError>)args![3]!;
                 args[2] = Writes == Cut.DoneUnanswered ? () => { } : () => onError(new(BackendError.Unreachable, "Cut off."));
                 args[3] = (Action<BackendError>)(_ => { });

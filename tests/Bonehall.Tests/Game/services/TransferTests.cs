@@ -146,6 +146,31 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((OldGold, id, date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
     }
 
+    [Theory]
+    [InlineData("InitiateFileUpload", CutBackend.Cut.NotDone)]
+    [InlineData("UpdateUserData", CutBackend.Cut.NotDone)]
+    [InlineData("UpdateUserData", CutBackend.Cut.DoneUnanswered)]
+    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(string step, CutBackend.Cut cut)
+    {
+        var backend = CutBackend.New();
+        using var game = Device(OldGold, cut: backend);
+        string id = BackUp(game);
+        var date = Settings.TransferDate.Value;
+        string accounts = Path.Combine(_shared.Path, "accounts");
+
+        // Without an answer about the earlier id, a new upload is tried.
+        (backend.IsReadFailing, backend.Operation, backend.Writes) = (true, step, cut);
+        game.Escape().Wait(1).Click("backup").Wait(1).Kill();
+        Assert.Equal(2, Directory.GetDirectories(accounts).Length);
+        (backend.IsReadFailing, backend.Writes) = (false, CutBackend.Cut.None);
+        game.Enter().Wait(0.5);
+
+        Assert.Single(Directory.GetDirectories(accounts));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
+        Assert.Equal((id, date), (Settings.TransferId.Value, Settings.TransferDate.Value));
+        Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
+    }
+
     [Fact]
     public void ARestoreThatFailsAtAnyStepOrIsDeclinedLeavesTheSaveAndFiveFailuresLockTheInput()
     {
