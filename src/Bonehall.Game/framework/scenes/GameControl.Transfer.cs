@@ -19,11 +19,13 @@ public sealed partial class GameControl
     private void CheckTransfer()
     {
         IsSettlingTransfer = true;
-        Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>
+
+        // In the step after the start, as every answer of the backend comes, so that the player is told it in one way.
+        Runtime.Post(() => Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>
         {
             IsSettlingTransfer = false;
             CheckRestoredUser();
-        }));
+        })));
 
         static void Then(Func<Action, bool> step, Action next)
         {
