@@ -36,6 +36,16 @@ public static class ServiceShots
         game.Click("backup").Wait(1);
     }
 
+    /// <summary>The next start after a restore was stopped: with the id taken here, before it was, and with nobody to ask.</summary>
+    [Shot("transfer-resumed")]
+    public static void TransferResumed(Studio studio) => StartAfterStoppedRestore(studio, isMarked: true, isAway: false);
+
+    [Shot("transfer-undone")]
+    public static void TransferUndone(Studio studio) => StartAfterStoppedRestore(studio, isMarked: false, isAway: false);
+
+    [Shot("transfer-waiting")]
+    public static void TransferWaiting(Studio studio) => StartAfterStoppedRestore(studio, isMarked: true, isAway: true);
+
     [Shot("purchase")]
     public static void Purchase(Studio studio) => OpenPurchase(studio);
 
@@ -75,6 +85,19 @@ public static class ServiceShots
         Camera.Main.Position = default;
         SimpleWebview.ShowWebviewInformation(ScriptedFeed.Address, null);
         game.Wait(1);
+    }
+
+    private static void StartAfterStoppedRestore(Studio studio, bool isMarked, bool isAway)
+    {
+        var game = OpenTransfer(studio).Click("backup").Wait(1);
+        var pending = PendingRestore.Begin(DataManager.Instance.Game.TransferId.Value, "1", Snapshots.Take());
+        pending.Write();
+        if (isMarked)
+            PlayfabManager.Instance.UpdateUser(pending.Mark, () => { }, _ => { });
+        game.Wait(0.5).Quit();
+        if (isAway)
+            Directory.Delete(Path.Combine(game.Folder, "backend"), recursive: true);
+        game.Enter().Wait(1);
     }
 
     private static TestGame OpenTransfer(Studio studio) =>

@@ -10,12 +10,36 @@ public sealed partial class GameControl
     private static PlayfabUserStatus OfflineStatus =>
         DataManager.Instance.Game.IsTransferRestored.Value ? PlayfabUserStatus.RESTORE : PlayfabUserStatus.ERROR;
 
+    /// <summary>While what a stop left of a transfer is settled, it has the backend's one login to itself.</summary>
+    public bool IsSettlingTransfer { get; private set; }
+
+    /// <summary>
+    /// What a stop cut short comes first: a restore, which once finished quits into the restored game, and then a backup.
+    /// </summary>
+    private void CheckTransfer()
+    {
+        IsSettlingTransfer = true;
+
+        // In the step after the start, as every answer of the backend comes, so that the player is told it in one way.
+        Runtime.Post(() => Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>
+        {
+            IsSettlingTransfer = false;
+            CheckRestoredUser();
+        })));
+
+        static void Then(Func<Action, bool> step, Action next)
+        {
+            if (!step(next))
+                next();
+        }
+    }
+
     public void CheckRestoredUser()
     {
         string id = DataManager.Instance.Game.TransferId.Value;
 
         // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
-        if (id == "" || GameDialog.IsTopBusy)
+        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer)
             return;
         CheckUserStatus(id, status =>
         {

@@ -22,7 +22,7 @@ public sealed partial class GameControl : ObjectBase
         if (DataManager.Instance.Game.IsTransferRestored.Value)
             Log.Guard(PauseAll);
         Log.Guard(() => Node.Get<Quillon.FixUI>()!.Init());
-        CheckRestoredUser();
+        CheckTransfer();
         SaveNotices.MuseumIn();
         DataManager.Instance.GoldAmount.OnUpdate += OnGoldUpdate;
         _timeTw = Tween.Every(1, () => SyncScore(AchievementId.ID_3002)).OnScaledTime();

@@ -10,13 +10,10 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     public const string FILE_NAME = "savedata.dat";
 
     private const string StatusKey = "Status", OsKey = "OS";
-    private const string Live = "1", TakenOver = "2", RemovedButRestorable = "101";
+    private const string Live = "1", RemovedButRestorable = "101";
 
     /// <summary>The failure of a restore whose move the backend did not take down.</summary>
     private const int NotRecorded = 206;
-
-    /// <summary>The failure of a restore whose save could not be written on this device.</summary>
-    private const int NotWritten = 207;
 
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
@@ -53,11 +50,17 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
     public void OnClose() => Hide(true, GameReference.Instance.RemoveDataTransferDialog);
 
-    public void OnInputTransferId() => OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+    public void OnInputTransferId()
+    {
+        if (!IsBackendBusy)
+            OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+    }
 
     /// <summary>An id that is still live is shown again, and nothing is uploaded.</summary>
     public void OnSaveData()
     {
+        if (IsBackendBusy)
+            return;
         ShowPurchaseCover();
         if (Settings.TransferId.Value == "")
         {
@@ -91,6 +94,15 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         var earlierDate = Settings.TransferDate.Value;
         Settings.TransferDate.Value = Clock.UtcNow;
         string json = Snapshots.Take(), id = GetCustomId();
+        try
+        {
+            new PendingBackup(id, Settings.TransferDate.Value, earlierDate).Write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The backup goes on: a stop would then leave an account that nobody knows of, as before.
+            Log.Warning($"A backup goes on without a note beside the save: {e.Message}");
+        }
         Backend.CreateUser(id, _ => Backend.UploadFile(FILE_NAME, json, WriteUser, Fail(102)), Fail(101));
 
         void WriteUser() => Backend.UpdateUser(new()
@@ -105,10 +117,13 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         {
             if (status != SaveStatus.TEST)
             {
+                // An id that was shown must be known here at the next start, or this device would never lock.
                 Settings.TransferId.Value = id;
                 DataManager.Instance.Save();
+                Platform.Current.Preferences.WaitForDisk();
                 ShowStoredId();
             }
+            PendingBackup.Clear();
             onSuccess?.Invoke(id);
         }
 
@@ -116,12 +131,14 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         {
             // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
             // take up the room that the next try needs.
-            if (code != 101)
-                Backend.DeleteUser(() => { }, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
+            if (code == 101)
+                PendingBackup.Clear();
+            else
+                Backend.DeleteUser(PendingBackup.Clear, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);
-            Report("T_CLOUD_BACKUP_FAILED", code);
+            Notices.Report("T_CLOUD_BACKUP_FAILED", code);
         };
     }
 
@@ -161,29 +178,45 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             }, isSameOs ? "" : Utils.Localize("T_CLOUD_LOAD_WARNING_OS") + "\n\n");
         }
 
-        // The id is marked as taken over before its save is written here, and only while it is still live: otherwise any
-        // number of computers could take the same game, and the one that gave it would never lock.
-        void Adopt(string json, string status) => Backend.UpdateUser(
-            status == Live ? new() { [StatusKey] = TakenOver } : [], new() { [StatusKey] = status }, () =>
+        // The game is set down beside the save before the id is marked as taken over here, and the mark is made only while
+        // the id is still live: otherwise any number of computers could take the same game, and the one that gave it would
+        // never lock. A stop at any point after leaves the restore for the next start to finish or let go.
+        void Adopt(string json, string status)
+        {
+            var pending = PendingRestore.Begin(customId, status, json);
+            try
             {
-                if (Snapshots.Adopt(json))
-                    Succeed();
-                else if (status == Live)
-                    Backend.UpdateUser(new() { [StatusKey] = Live }, new() { [StatusKey] = TakenOver }, () => Fail(NotWritten),
-                        error =>
-                        {
-                            Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}");
-                            Fail(NotWritten, "T_CLOUD_LOAD_ID_KEPT");
-                        });
-                else
-                    Fail(NotWritten);
-            }, error => Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded));
+                pending.Write();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A restore could not be set down beside the save: {e.Message}");
+                Fail(PendingRestore.NotWritten);
+                return;
+            }
+            Backend.UpdateUser(pending.Mark, pending.BeforeMark, () => Store(pending), error =>
+                // A mark may stand although its answer failed, or have been made by an earlier try that never heard its own.
+                Backend.GetUser(user =>
+                {
+                    if (pending.IsTakenHere(user))
+                    {
+                        Store(pending);
+                        return;
+                    }
+                    PendingRestore.Clear();
+                    Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded);
+                }, _ => Fail(NotRecorded)));
+        }
+
+        void Store(PendingRestore pending) => pending.Adopt(Succeed,
+            isKept => Fail(PendingRestore.NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null));
 
         void Succeed()
         {
             Tween.Delay(1, () =>
             {
                 Notices.Tell(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Quillon.WebMediator.Quit);
+                PendingRestore.Clear();
                 onSuccess?.Invoke();
             }).OnScaledTime();
         }
@@ -191,12 +224,12 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         void Fail(int code, string? consequence = null)
         {
             onError?.Invoke();
-            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
+            Notices.Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
         }
     }
 
-    private static void Report(string term, int code, string? consequence = null) => Notices.Tell(
-        $"{Utils.Localize(term)} ({code})" + (consequence == null ? "" : $"\n\n{Utils.Localize(consequence)}"));
+    /// <summary>What a stop left of a transfer is being settled through the backend's one login.</summary>
+    private static bool IsBackendBusy => GameReference.Instance.Game.IsSettlingTransfer;
 
     private static void ShowStoredId() =>
         OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);

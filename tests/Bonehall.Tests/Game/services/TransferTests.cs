@@ -146,6 +146,31 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((OldGold, id, date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
     }
 
+    [Theory]
+    [InlineData("InitiateFileUpload", CutBackend.Cut.NotDone)]
+    [InlineData("UpdateUserData", CutBackend.Cut.NotDone)]
+    [InlineData("UpdateUserData", CutBackend.Cut.DoneUnanswered)]
+    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(string step, CutBackend.Cut cut)
+    {
+        var backend = CutBackend.New();
+        using var game = Device(OldGold, cut: backend);
+        string id = BackUp(game);
+        var date = Settings.TransferDate.Value;
+        string accounts = Path.Combine(_shared.Path, "accounts");
+
+        // Without an answer about the earlier id, a new upload is tried.
+        (backend.IsReadFailing, backend.Operation, backend.Writes) = (true, step, cut);
+        game.Escape().Wait(1).Click("backup").Wait(1).Kill();
+        Assert.Equal(2, Directory.GetDirectories(accounts).Length);
+        (backend.IsReadFailing, backend.Writes) = (false, CutBackend.Cut.None);
+        game.Enter().Wait(0.5);
+
+        Assert.Single(Directory.GetDirectories(accounts));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
+        Assert.Equal((id, date), (Settings.TransferId.Value, Settings.TransferDate.Value));
+        Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
+    }
+
     [Fact]
     public void ARestoreThatFailsAtAnyStepOrIsDeclinedLeavesTheSaveAndFiveFailuresLockTheInput()
     {
@@ -264,7 +289,7 @@ public sealed class TransferTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARestoreThatCannotBeWrittenGivesTheIdBackOrTellsThatItCouldNot(bool isBackendWritable)
+    public void ARestoreThatCannotBeWrittenGivesTheIdBackOrIsFinishedByTheNextStart(bool isBackendWritable)
     {
         string id = BackUpOnAnotherDevice();
         string user = BackendFile("user.json");
@@ -287,8 +312,77 @@ public sealed class TransferTests : IDisposable
             game.AlertText());
         Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
         obstacle.Delete();
+        game.Click("Alert/ok").Step().Restart().Wait(0.5);
+
+        // An id that stays taken here is restored by the next start that can write the save.
+        Assert.Equal(isBackendWritable ? NewGold : OldGold, Gold);
+        if (isBackendWritable)
+            return;
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_RESUMED"), game.AlertText());
         game.Click("Alert/ok").Step().Restart();
-        Assert.Equal(NewGold, Gold);
+        Assert.Equal(OldGold, Gold);
+    }
+
+    [Theory]
+    [InlineData("before the mark", "", "T_CLOUD_LOAD_UNDONE")]
+    [InlineData("after the mark", "", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the mark, whose answer was lost", "T_CLOUD_LOAD_SUCCESS", "")]
+    [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the mark, with the backend away at the next start", "", "T_CLOUD_LOAD_WAITING")]
+    public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
+    {
+        string id = BackUpOnAnotherDevice();
+        var cut = CutBackend.New();
+        using var game = Device(NewGold, cut: cut);
+        string pending = Path.Combine(game.Folder, "restore.pending"), keptPending = pending + ".kept";
+        cut.Writes = stop switch
+        {
+            "before the mark" => CutBackend.Cut.NotDone,
+            "after the mark, whose answer was lost" => CutBackend.Cut.DoneAnsweredAsFailed,
+            "after the mark, whose answer was lost and could not be checked" => CutBackend.Cut.DoneAnsweredAsFailed,
+            _ when stop.StartsWith("after the game was stored") => CutBackend.Cut.None,
+            _ => CutBackend.Cut.DoneUnanswered,
+        };
+        cut.BeforeWrite = () =>
+        {
+            cut.IsReadFailing = stop.EndsWith("could not be checked");
+            if (File.Exists(pending))
+                File.Copy(pending, keptPending, overwrite: true);
+        };
+        Restore(game, id).Click("Alert/yes").Wait(stop.EndsWith("told") ? 0.5 : 1.5);
+        Assert.Equal(Told(toldThen), game.Shows("Alert") ? game.AlertText() : "");
+
+        // A computer stops here; for the last of them, just before the restored game would have been played.
+        game.Kill();
+        if (stop == "after the game was stored")
+            File.Copy(keptPending, pending);
+        (cut.Writes, cut.IsReadFailing, cut.IsAway) = (CutBackend.Cut.None, false, stop.EndsWith("next start"));
+        game.Enter().Wait(0.5);
+        Assert.Equal(Told(toldNext), game.Shows("Alert") ? game.AlertText() : "");
+        if (cut.IsAway)
+        {
+            Assert.Equal(NewGold, Gold);
+            cut.IsAway = false;
+            game.Restart().Wait(0.5);
+            Assert.Equal(Told("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+        }
+        if (game.Shows("Alert"))
+            game.Click("Alert/ok").Step();
+        bool isTaken = File.ReadAllText(BackendFile("user.json")).Contains("\"Status\":\"2\"");
+        game.Restart().Wait(0.5);
+
+        Assert.Equal((isTaken ? OldGold : NewGold, false), (Gold, game.Shows("Alert")));
+        Assert.Equal(toldNext != "T_CLOUD_LOAD_UNDONE", isTaken);
+        Assert.False(File.Exists(pending));
+
+        static string Told(string term) => term switch
+        {
+            "" => "",
+            "206" => $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (206)",
+            _ => Utils.Localize(term),
+        };
     }
 
     [Theory]
@@ -453,9 +547,12 @@ public sealed class TransferTests : IDisposable
         return BackUp(game);
     }
 
-    private TestGame Device(long gold, SavePreset? save = null)
+    private TestGame Device(long gold, SavePreset? save = null, CutBackend? cut = null)
     {
-        var game = new TestGame { Settings = new() { BackendFolder = _shared.Path } }.Prepare(save ?? Saves.Early).Enter();
+        var game = new TestGame { Settings = new() { BackendFolder = _shared.Path } };
+        if (cut != null)
+            game.AdaptPlatform = cut.Install;
+        game.Prepare(save ?? Saves.Early).Enter();
         game.Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
         DataManager.Instance.GoldAmount.Amount = gold;
         DataManager.Instance.Save();

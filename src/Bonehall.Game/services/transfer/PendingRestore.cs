@@ -1,0 +1,131 @@
+using System.Security.Cryptography;
+using System.Text.Json.Serialization;
+
+namespace Bonehall.Game;
+
+/// <summary>
+/// A restore that the player has said yes to, kept beside the save until it is done: the game it brings, the id it takes and
+/// the mark by which the backend tells that this computer took the id. Written before the id is marked and removed once the
+/// game is stored, so that a restore stopped at any moment can be finished, or undone, by the next start.
+/// </summary>
+internal sealed record PendingRestore(string Id, string Token, string Status, string Snapshot)
+{
+    public const string FileName = "restore.pending";
+
+    /// <summary>The user data key that names who took an id: earlier builds read the status alone, and keep this as it is.</summary>
+    public const string TakerKey = "TakenBy";
+
+    /// <summary>The failure of a restore whose save could not be written on this device.</summary>
+    public const int NotWritten = 207;
+
+    private const string StatusKey = "Status", Live = "1", TakenOver = "2";
+
+    /// <summary>
+    /// A new restore keeps the mark of one that is still pending, so that an id marked by an earlier try that never heard
+    /// its answer still counts as taken here.
+    /// </summary>
+    public static PendingRestore Begin(string id, string status, string snapshot) =>
+        new(id, Read()?.Token ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), status, snapshot);
+
+    /// <summary>What the backend is to hold once the id is taken: an id that stays restorable is left as it is.</summary>
+    [JsonIgnore]
+    public Dictionary<string, string> Mark => Status == Live ? new() { [StatusKey] = TakenOver, [TakerKey] = Token } : [];
+
+    [JsonIgnore]
+    public Dictionary<string, string> BeforeMark => new() { [StatusKey] = Status };
+
+    public bool IsTakenHere(Dictionary<string, UserDataRecord> user) => Status == Live
+        ? user.GetValueOrDefault(StatusKey)?.Value == TakenOver && user.GetValueOrDefault(TakerKey)?.Value == Token
+        : user.GetValueOrDefault(StatusKey)?.Value == Status;
+
+    /// <summary>
+    /// Settles a restore that a stop left pending: finishes it when the backend has the id taken here, and otherwise lets it
+    /// go, telling the player either way. False when none is pending. <paramref name="onGoOn"/> follows unless the game is
+    /// to quit into the restored one.
+    /// </summary>
+    public static bool Resume(Action onGoOn)
+    {
+        if (Read() is not { } pending)
+            return false;
+        var backend = PlayfabManager.Instance;
+        if (!Platform.Current.Backend.IsReachable)
+            Wait();
+        else
+            backend.Login(pending.Id, _ => backend.GetUser(Settle, _ => Wait()),
+                error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
+        return true;
+
+        void Settle(Dictionary<string, UserDataRecord> user)
+        {
+            if (!pending.IsTakenHere(user))
+            {
+                Undo();
+                return;
+            }
+            Log.Info("A restore that was stopped is finished.");
+            pending.Adopt(() =>
+            {
+                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED"), Quillon.WebMediator.Quit);
+                Clear();
+            }, isKept =>
+            {
+                Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
+                onGoOn();
+            });
+        }
+
+        void Undo()
+        {
+            Log.Info("A restore that was stopped before it took its id is let go.");
+            Clear();
+            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_UNDONE"));
+            onGoOn();
+        }
+
+        void Wait()
+        {
+            Log.Warning("A restore that was stopped waits for the backend.");
+            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_WAITING"));
+            onGoOn();
+        }
+    }
+
+    /// <summary>
+    /// Stores the restored game as this device's save; it stays pending until the player has been told, so that a stop before
+    /// that tells it at the next start. When it cannot be stored, the id is given back to the device that backed it up;
+    /// <paramref name="onFailed"/> is told whether it stays taken here all the same, and the restore pending for the next
+    /// start to try again.
+    /// </summary>
+    public void Adopt(Action onStored, Action<bool> onFailed)
+    {
+        if (Snapshots.Adopt(Snapshot))
+            onStored();
+        else if (Status != Live)
+        {
+            Clear();
+            onFailed(false);
+        }
+        else
+        {
+            PlayfabManager.Instance.UpdateUser(new() { [StatusKey] = Live, [TakerKey] = "" }, Mark, () =>
+            {
+                Clear();
+                onFailed(false);
+            }, error =>
+            {
+                Log.Warning($"A transfer id stays taken over for a save that was not restored: {error.Message}");
+                onFailed(true);
+            });
+        }
+    }
+
+    public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
+
+    /// <summary>Null when none is pending.</summary>
+    public static PendingRestore? Read() => TransferNote.Read<PendingRestore>(FileName, note =>
+        note is { Id: not null, Token.Length: > 0, Status: Live or "101", Snapshot.Length: > 0 }
+            ? note with { Id = TransferNote.Reveal(note.Id) }
+            : null);
+
+    public static void Clear() => TransferNote.Clear(FileName);
+}
