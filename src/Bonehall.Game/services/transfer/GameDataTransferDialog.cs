@@ -18,6 +18,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     /// <summary>The failure of a restore whose save could not be written on this device.</summary>
     private const int NotWritten = 207;
 
+    /// <summary>The failure of a restore whose id another device is changing at that moment: a later try may pass.</summary>
+    private const int Busy = 208;
+
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
 
@@ -177,7 +180,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
                         });
                 else
                     Fail(NotWritten);
-            }, error => Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded));
+            }, error => Fail(error.Code switch { BackendError.Conflict => 204, BackendError.Busy => Busy, _ => NotRecorded }));
 
         void Succeed()
         {
@@ -191,7 +194,8 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         void Fail(int code, string? consequence = null)
         {
             onError?.Invoke();
-            Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
+            Report(code switch { Busy => "T_CLOUD_LOAD_BUSY", < 300 => "T_CLOUD_LOAD_FAILED", _ => "T_CLOUD_NON_EXIST" }, code,
+                consequence);
         }
     }
 
