@@ -229,12 +229,14 @@ public sealed class FolderBackend(string folder) : FolderService(new Worker()), 
                     {
                         // Half a token is this computer's lock all the same.
                         held.Dispose();
-                        Tidy(() => TakeAway(lockFile, aside => token.StartsWith(PlainFile.ReadAllText(aside), StringComparison.Ordinal)));
+                        Tidy(() => TakeAway(lockFile, IsPartOfOwn));
                         throw;
                     }
                 }
                 _seenLocks.Remove(lockFile);
                 return true;
+
+                bool IsPartOfOwn(string aside) => token.StartsWith(PlainFile.ReadAllText(aside), StringComparison.Ordinal);
             }
             // Held, or let go, sealed or cleared by another between the look and the try.
             catch (Exception e) when (e is IOException or UnauthorizedAccessException && attempt < LockAttempts)

@@ -10,9 +10,11 @@ public sealed class Worker
     private readonly ManualResetEventSlim _released = new();
     private Task _tail = Task.CompletedTask;
 
-    // What is queued or running, less what stands still at a hang that a test set up.
     private int _busy;
-    private bool _isClosed;
+
+    // Everything after a hang that a test set up stands still behind it.
+    private bool _isHung;
+    private volatile bool _isClosed;
 
     public void Queue(Action work)
     {
@@ -39,7 +41,7 @@ public sealed class Worker
     {
         lock (_gate)
         {
-            while (_busy > 0)
+            while (_busy > 0 && !_isHung)
                 Monitor.Wait(_gate);
         }
     }
@@ -50,14 +52,11 @@ public sealed class Worker
     /// </summary>
     public void Hang()
     {
-        Done();
+        SetHung(true);
         _released.Wait();
-        lock (_gate)
-        {
-            _busy++;
-            if (_isClosed)
-                throw new IOException("The shared folder did not answer.");
-        }
+        SetHung(false);
+        if (_isClosed)
+            throw new IOException("The shared folder did not answer.");
     }
 
     /// <summary>Lets the work that hangs go on, late, as a share does that answers again.</summary>
@@ -77,6 +76,15 @@ public sealed class Worker
         }
         _released.Set();
         ((IAsyncResult)tail).AsyncWaitHandle.WaitOne(wait);
+    }
+
+    private void SetHung(bool isHung)
+    {
+        lock (_gate)
+        {
+            _isHung = isHung;
+            Monitor.PulseAll(_gate);
+        }
     }
 
     private void Done()

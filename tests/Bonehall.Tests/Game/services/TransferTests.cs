@@ -506,11 +506,12 @@ public sealed class TransferTests : IDisposable
                 catch (IOException)
                 {
                 }
-                Thread.SpinWait(20000);
+                // Now and then, as such a computer writes.
+                Thread.SpinWait(100_000);
             }
         });
         List<int> answers = [];
-        for (int round = 1; round <= 40; round++)
+        for (int round = 1; round <= 100; round++)
         {
             computer.UpdateUserData(
                 new Dictionary<string, string> { ["Round"] = $"{round}" }, null, () => answers.Add(round),
@@ -524,6 +525,7 @@ public sealed class TransferTests : IDisposable
         await done.CancelAsync();
         await breaker;
         Assert.All(answers, answer => Assert.True(answer > 0 || answer == -BackendError.Busy));
+        Assert.Contains(answers, answer => answer > 0);
     }
 
     [Theory]
