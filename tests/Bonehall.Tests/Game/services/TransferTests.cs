@@ -100,17 +100,19 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("LoginWithCustomID")]
-    [InlineData("GetUserData")]
-    public void AFailingBackendNeitherLiftsTheLockNorErasesTheId(string step)
+    [InlineData("LoginWithCustomID", false)]
+    [InlineData("GetUserData", false)]
+    [InlineData("GetUserData", true)]
+    public void AFailingBackendNeitherLiftsTheLockNorErasesTheId(string step, bool isHanging)
     {
         using var game = Device(OldGold);
         string id = BackUp(game);
         Settings.IsTransferRestored.Value = true;
-        Failing.Add(step);
+        (isHanging ? ((FolderBackend)Platform.Current.Backend).Hanging : Failing).Add(step);
 
-        game.Minimise().Restore().Wait(0.5);
+        game.Minimise().Restore().Wait(isHanging ? FolderService.AnswerLimit + 0.5 : 0.5);
         Assert.Equal((id, true, 0), (Settings.TransferId.Value, Settings.IsTransferRestored.Value, Clock.Scale));
+        Assert.Equal(isHanging, game.Log.Lines.Any(line => line.Contains("did not answer", StringComparison.Ordinal)));
     }
 
     [Fact]
