@@ -27,7 +27,7 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
 
     public void Open(string name, Action<SavedGame> onResult, Action<string> onError) => Run(() =>
     {
-        var game = ReadOwnJson<SavedGame>(PathOf(name), SizeLimit) ?? new(name, []);
+        var game = ReadJsonUpTo<SavedGame>(PathOf(name), SizeLimit) ?? new(name, []);
         return () => onResult(game);
     }, onError);
 
@@ -40,7 +40,7 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
     public void List(Action<List<SavedGame>> onResult, Action<string> onError) => Run(() =>
     {
         List<SavedGame> games = [.. Directory.GetFiles(folder, "*.json").Order()
-            .Select(file => ReadOwnJson<SavedGame>(file, SizeLimit)).OfType<SavedGame>()];
+            .Select(file => ReadJsonUpTo<SavedGame>(file, SizeLimit)).OfType<SavedGame>()];
         return () => onResult(games);
     }, onError);
 

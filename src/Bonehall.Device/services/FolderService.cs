@@ -4,18 +4,51 @@ using System.Text.Json;
 namespace Bonehall.Device;
 
 /// <summary>
-/// A service that keeps its state in files. Its work is on disk when a call returns; the answer follows in a later step.
+/// A service that keeps its state in files, answering in a later step. Without a worker its work is on disk when a call
+/// returns; with one, the work is done off the game's loop, and a call that the folder does not answer in time fails.
 /// </summary>
 public abstract class FolderService
 {
+    /// <summary>Far above any file that a service writes: a larger one is damage, and is never read into memory.</summary>
+    protected const long LargestFile = 64 << 20;
+
+    /// <summary>How long the game waits for its own turn of the worker, counted in the game's own seconds.</summary>
+    public const double AnswerLimit = 20;
+
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(3);
+
+    private readonly Worker? _worker;
+
+    protected FolderService(Worker? worker = null)
+    {
+        _worker = worker;
+        if (worker != null)
+            Runtime.Stopped += Close;
+    }
+
     /// <summary>The names of the operations that fail as if the disk had.</summary>
     public HashSet<string> Failing { get; } = [];
 
-    protected static T? ReadJson<T>(string file) where T : class
+    /// <summary>The names of the operations that never answer, as on a share that stopped answering. Only on a worker.</summary>
+    public HashSet<string> Hanging { get; } = [];
+
+    /// <summary>Waits until the worker has done all that was handed to it, but for a hang. Tests step the game only so.</summary>
+    public void Settle() => _worker?.Settle();
+
+    /// <summary>Lets the operations that hang go on, as a share does that answers again.</summary>
+    public void Release()
+    {
+        Hanging.Clear();
+        _worker?.Release();
+    }
+
+    protected static T? ReadJson<T>(string file) where T : class => ReadJsonUpTo<T>(file, LargestFile);
+
+    protected static T? ReadJsonUpTo<T>(string file, long largest) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(PlainFile.ReadAllBytes(file));
+            return JsonSerializer.Deserialize<T>(ReadBytes(file, largest));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -23,18 +56,7 @@ public abstract class FolderService
         }
     }
 
-    /// <summary>A file in the player's own folder, of at most <paramref name="limit"/> bytes: a larger one is damage.</summary>
-    protected static T? ReadOwnJson<T>(string file, long limit) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(PlainFile.ReadAllBytes(file, limit));
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-    }
+    protected static byte[] ReadBytes(string file, long largest = LargestFile) => PlainFile.ReadAllBytes(file, largest);
 
     protected static void WriteJson<T>(string file, T value) =>
         AtomicFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(value));
@@ -42,13 +64,104 @@ public abstract class FolderService
     /// <param name="work">Returns the answer to give.</param>
     protected void Run(Func<Action> work, Action<string> onError, [CallerMemberName] string operation = "")
     {
-        try
+        bool isFailing = Failing.Contains(operation);
+        if (_worker == null)
         {
-            Runtime.Post(Failing.Contains(operation) ? throw new IOException($"{operation} failed.") : work());
+            try
+            {
+                Runtime.Post(isFailing ? throw new IOException($"{operation} failed.") : work());
+            }
+            catch (Exception e) when (IsFailure(e))
+            {
+                Runtime.Post(() => onError(e.Message));
+            }
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+
+        var call = new Call(operation, onError);
+        var post = Runtime.Mailbox();
+        bool isHanging = Hanging.Contains(operation);
+        _worker.Queue(() =>
         {
-            Runtime.Post(() => onError(e.Message));
+            // A call that timed out before its turn came is not done late.
+            if (call.IsOver)
+                return;
+            try
+            {
+                if (isHanging)
+                    _worker.Hang();
+                var answer = isFailing ? throw new IOException($"{operation} failed.") : work();
+                post(() => call.Give(answer));
+            }
+            catch (Exception e)
+            {
+                post(() =>
+                {
+                    if (!IsFailure(e))
+                        Log.Error($"The backend's {operation} failed unexpectedly: {e}");
+                    call.Give(() => onError(e.Message), isError: true);
+                });
+            }
+        });
+        Watch(call, Clock.RealTime + AnswerLimit);
+    }
+
+    private static bool IsFailure(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
+
+    // Posted calls run while a box stands over the game, but its clock stands still then.
+    private static void Watch(Call call, double deadline) => Runtime.Post(() =>
+    {
+        if (call.IsOver)
+            return;
+        if (Clock.RealTime < deadline)
+            Watch(call, deadline);
+        else
+            call.TimeOut();
+    });
+
+    private void Close()
+    {
+        Runtime.Stopped -= Close;
+        _worker!.Close(QuitWait);
+    }
+
+    /// <summary>One call on the worker, answered once: by the worker, or by its time running out.</summary>
+    private sealed class Call(string operation, Action<string> onError)
+    {
+        // Looked at by the worker before it starts.
+        private volatile bool _isOver;
+
+        public bool IsOver => _isOver;
+
+        /// <summary>
+        /// An answer that throws still ends in the call's error, so that no dialog stays under its cover for a fault of its
+        /// own; the fault is logged.
+        /// </summary>
+        public void Give(Action answer, bool isError = false)
+        {
+            if (_isOver)
+            {
+                Log.Info($"The backend's {operation} answered after its time had run out.");
+                return;
+            }
+            _isOver = true;
+            try
+            {
+                answer();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"The answer to the backend's {operation} failed: {e}");
+                if (!isError)
+                    Log.Guard(() => onError(e.Message));
+            }
+        }
+
+        public void TimeOut()
+        {
+            _isOver = true;
+            Log.Warning($"The backend's {operation} did not answer within {AnswerLimit} s.");
+            onError($"The backend did not answer within {AnswerLimit} s.");
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed class LocalStore(string ledgerFile) : FolderService, IStore
 
     /// <summary>The product of every unfinished order, oldest first.</summary>
     private OrderedDictionary<string, string> ReadLedger() =>
-        ReadOwnJson<OrderedDictionary<string, string>>(ledgerFile, LedgerLimit) ?? [];
+        ReadJsonUpTo<OrderedDictionary<string, string>>(ledgerFile, LedgerLimit) ?? [];
 
     private void Deliver(string orderId, string productId)
     {

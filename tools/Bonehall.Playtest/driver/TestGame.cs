@@ -139,8 +139,12 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < steps; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(Engine.Clock.Step);
+            // The backend's work is done by the step after a call, as fast as a folder can, whether the call came from the
+            // game or the test; a share that hangs is a test's own choice.
+            SettleBackend();
             if (!IsMinimised)
                 Runtime.Step();
+            SettleBackend();
             Log.ThrowOnErrors();
             SaveWatch?.Step();
         }
@@ -173,6 +177,8 @@ public sealed partial class TestGame : IDisposable
                 _home.Delete(recursive: true);
         }
     }
+
+    private static void SettleBackend() => (Platform.Current.Backend as FolderService)?.Settle();
 
     private bool NoteLink(Uri link)
     {

@@ -28,6 +28,17 @@ public static class ServiceShots
         game.Click("Alert/yes").Wait(1.5);
     }
 
+    /// <summary>Another computer is changing the id's account at the moment of the restore.</summary>
+    [Shot("transfer-busy")]
+    public static void TransferBusy(Studio studio)
+    {
+        var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1).Click("restore").Wait(1);
+        game.Type(DataManager.Instance.Game.TransferId.Value).Click("input/restore").Wait(0.5);
+        string user = Directory.GetFiles(Path.Combine(game.Folder, "backend"), "user.json", SearchOption.AllDirectories).Single();
+        File.WriteAllText(user + ".tmp", "another computer's token");
+        game.Click("Alert/yes").Wait(1);
+    }
+
     [Shot("transfer-moved")]
     public static void TransferMoved(Studio studio)
     {

@@ -15,6 +15,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     /// <summary>The failure of a restore whose move the backend did not take down.</summary>
     private const int NotRecorded = 206;
 
+    /// <summary>The failure of a restore whose id another device is changing at that moment: a later try may pass.</summary>
+    private const int Busy = 208;
+
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
 
@@ -204,7 +207,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
                         return;
                     }
                     PendingRestore.Clear();
-                    Fail(error.Code == BackendError.Conflict ? 204 : NotRecorded);
+                    Fail(error.Code switch { BackendError.Conflict => 204, BackendError.Busy => Busy, _ => NotRecorded });
                 }, _ => Fail(NotRecorded)));
         }
 
@@ -224,7 +227,8 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         void Fail(int code, string? consequence = null)
         {
             onError?.Invoke();
-            Notices.Report(code < 300 ? "T_CLOUD_LOAD_FAILED" : "T_CLOUD_NON_EXIST", code, consequence);
+            Notices.Report(code switch { Busy => "T_CLOUD_LOAD_BUSY", < 300 => "T_CLOUD_LOAD_FAILED", _ => "T_CLOUD_NON_EXIST" },
+                code, consequence);
         }
     }
 

@@ -8,6 +8,11 @@ public sealed class TransferTests : IDisposable
 {
     private const long OldGold = 4321, NewGold = 77;
 
+    /// <summary>The code of a restore that meets another computer's lock.</summary>
+    private const int Busy = 208;
+
+    private const double StaleSeconds = 60;
+
     private readonly TempFolder _shared = new();
 
     private static GameData Settings => DataManager.Instance.Game;
@@ -95,17 +100,19 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData("LoginWithCustomID")]
-    [InlineData("GetUserData")]
-    public void AFailingBackendNeitherLiftsTheLockNorErasesTheId(string step)
+    [InlineData("LoginWithCustomID", false)]
+    [InlineData("GetUserData", false)]
+    [InlineData("GetUserData", true)]
+    public void AFailingBackendNeitherLiftsTheLockNorErasesTheId(string step, bool isHanging)
     {
         using var game = Device(OldGold);
         string id = BackUp(game);
         Settings.IsTransferRestored.Value = true;
-        Failing.Add(step);
+        (isHanging ? ((FolderBackend)Platform.Current.Backend).Hanging : Failing).Add(step);
 
-        game.Minimise().Restore().Wait(0.5);
+        game.Minimise().Restore().Wait(isHanging ? FolderService.AnswerLimit + 0.5 : 0.5);
         Assert.Equal((id, true, 0), (Settings.TransferId.Value, Settings.IsTransferRestored.Value, Clock.Scale));
+        Assert.Equal(isHanging, game.Log.Lines.Any(line => line.Contains("did not answer", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -217,9 +224,11 @@ public sealed class TransferTests : IDisposable
 
     [Theory]
     [InlineData("restored elsewhere while the question was open", 204)]
-    [InlineData("being restored elsewhere at this moment", 204)]
-    [InlineData("with a lock that a stopped computer left", 0)]
+    [InlineData("being restored elsewhere at this moment", Busy)]
+    [InlineData("with a lock whose time lies an hour back", Busy)]
     [InlineData("with a link in place of the lock", 0)]
+    [InlineData("with a pipe in place of the lock", 0)]
+    [InlineData("with a folder that holds something in place of the lock", 0)]
     public void OnlyOneComputerCanTakeALiveId(string situation, int code)
     {
         string id = BackUpOnAnotherDevice();
@@ -235,19 +244,30 @@ public sealed class TransferTests : IDisposable
             case "being restored elsewhere at this moment":
                 File.WriteAllText(busy, "");
                 break;
-            case "with a lock that a stopped computer left":
-                File.WriteAllText(busy, "");
+            case "with a lock whose time lies an hour back":
+                // As this computer sees a fresh lock when its clock runs an hour ahead of the share's.
+                File.WriteAllText(busy, "a token of another computer");
                 File.SetLastWriteTimeUtc(busy, DateTime.UtcNow.AddHours(-1));
                 break;
-            default:
+            case "with a link in place of the lock":
                 File.CreateSymbolicLink(busy, outside);
+                break;
+            case "with a pipe in place of the lock":
+                Process.Start("mkfifo", [busy]).WaitForExit();
+                break;
+            default:
+                File.WriteAllText(Directory.CreateDirectory(busy).FullName + "/left", "");
                 break;
         }
         game.Click("Alert/yes").Wait(1.5);
 
-        Assert.Equal(code == 0 ? Utils.Localize("T_CLOUD_LOAD_SUCCESS") : $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} ({code})",
-            game.AlertText());
-        Assert.Contains(situation.StartsWith("being") ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
+        Assert.Equal(code switch
+        {
+            0 => Utils.Localize("T_CLOUD_LOAD_SUCCESS"),
+            Busy => $"{Utils.Localize("T_CLOUD_LOAD_BUSY")} ({code})",
+            _ => $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} ({code})",
+        }, game.AlertText());
+        Assert.Contains(code is Busy ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
         Assert.Equal("kept", File.ReadAllText(outside));
         if (code == 0)
         {
@@ -255,8 +275,36 @@ public sealed class TransferTests : IDisposable
             Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(user, "{\"Status\":\"2\"}"u8));
             return;
         }
+        if (code == Busy)
+            Assert.True(File.Exists(busy), "another computer's lock was taken away");
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(NewGold, Gold);
+    }
+
+    [Theory]
+    [InlineData("a token of this build", false)]
+    [InlineData("""{"Status":"2","OS":"0"}""", false)]
+    [InlineData("a token of this build", true)]
+    public void ALockIsTakenForOneLeftBehindOnlyOnceItHasStayedTheSameForAMinuteOfThisComputersTime(string held, bool isRenewed)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), busy = user + ".tmp";
+        using var game = Device(NewGold);
+        File.WriteAllText(busy, held);
+        // The share's time says nothing: a lock written a moment ago may carry any time.
+        File.SetLastWriteTimeUtc(busy, DateTime.UtcNow.AddDays(1));
+        Assert.EndsWith($" ({Busy})", Restore(game, id).Click("Alert/yes").Wait(0.5).AlertText());
+
+        game.Click("Alert/ok").Wait(StaleSeconds - 2);
+        if (isRenewed)
+            File.WriteAllText(busy, "a token of the next write");
+        Assert.EndsWith($" ({Busy})", Submit(game).Click("Alert/yes").Wait(0.5).AlertText());
+
+        game.Click("Alert/ok").Wait(3);
+        string last = Submit(game).Click("Alert/yes").Wait(1.5).AlertText();
+        Assert.Equal(isRenewed, last.EndsWith($" ({Busy})", StringComparison.Ordinal));
+        Assert.Equal(!isRenewed, last == Utils.Localize("T_CLOUD_LOAD_SUCCESS"));
+        Assert.Contains(isRenewed ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
     }
 
     [Fact]
@@ -267,7 +315,7 @@ public sealed class TransferTests : IDisposable
         var computers = Enumerable.Range(0, 6).Select(_ => new FolderBackend(_shared.Path)).ToArray();
         foreach (var computer in computers)
             computer.LoginWithCustomID(id, false, _ => { }, _ => { });
-        game.Step();
+        Settle();
         Dictionary<string, string> live = new() { ["Status"] = "1" }, takenOver = new() { ["Status"] = "2" };
 
         for (int round = 0; round < 20; round++)
@@ -280,9 +328,15 @@ public sealed class TransferTests : IDisposable
                 computer.UpdateUserData(
                     takenOver, live, () => answers.Add(0), error => answers.Add(error.Code));
             });
-            game.Step();
+            Settle();
             Assert.Equal([0, .. Enumerable.Repeat(BackendError.Conflict, computers.Length - 1)], answers.Order());
             computers[0].UpdateUserData(live, null, () => { }, _ => { });
+        }
+
+        void Settle()
+        {
+            Array.ForEach(computers, computer => computer.Settle());
+            game.Step();
         }
     }
 
@@ -467,6 +521,110 @@ public sealed class TransferTests : IDisposable
         Assert.EndsWith($" ({code})", game.AlertText());
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(NewGold, Gold);
+    }
+
+    [Theory]
+    [InlineData("user.json", 203)]
+    [InlineData("files/savedata.dat", 205)]
+    public void AFileTooLargeToBeAnyOfTheBackendsIsDamageAndEndsTheRestore(string name, int code)
+    {
+        string id = BackUpOnAnotherDevice();
+        string file = Path.Combine(Path.GetDirectoryName(BackendFile("user.json"))!, name);
+        if (name == "user.json")
+        {
+            // It would pass but for its size.
+            File.WriteAllText(file, $$"""{"Status":"1","OS":"0","Pad":"{{new string('x', 1 << 20)}}"}""");
+        }
+        else
+        {
+            // Sparse, as large as was found on a share: read whole, it cannot even be made into text.
+            using var huge = File.OpenWrite(file);
+            huge.SetLength(1900L << 20);
+        }
+        using var game = Device(NewGold);
+
+        Assert.EndsWith($" ({code})", Restore(game, id).AlertText());
+        Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
+        game.Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    [Fact]
+    public void ABackendThatStopsAnsweringEndsInATimeoutWhileTheGameGoesOnAndItsLateAnswerIsDropped()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        var backend = (FolderBackend)Platform.Current.Backend;
+        backend.Hanging.Add("GetUserData");
+        Restore(game, id);
+
+        // The game goes on under the cover, with the worker standing still on the share.
+        double since = Clock.RealTime;
+        game.Wait(FolderService.AnswerLimit - 1);
+        Assert.Equal(FolderService.AnswerLimit - 1, Clock.RealTime - since, 1);
+        Assert.False(game.CanClick("input/restore"));
+        Assert.False(game.Shows("Alert"));
+        game.Wait(1.5);
+        Assert.EndsWith(" (203)", game.AlertText());
+        Assert.True(game.Click("Alert/ok").Wait(1).CanClick("input/restore"));
+
+        // The share answers again: its late answer neither asks the question nor tells anything.
+        backend.Release();
+        game.Wait(1);
+        Assert.False(game.Shows("Alert"));
+        Submit(game).Click("Alert/yes").Wait(1.5);
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), game.AlertText());
+    }
+
+    [Fact]
+    public async Task AComputerThatBreaksEveryLockItSeesNeverGetsItsLockWrittenOverTheData()
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), busy = user + ".tmp";
+        using var game = TestGame.Bare();
+        var computer = new FolderBackend(_shared.Path);
+        computer.LoginWithCustomID(id, false, _ => { }, _ => { });
+        computer.Settle();
+        game.Step();
+        using var done = new CancellationTokenSource();
+
+        // As an earlier build does whose clock runs ahead of the share's: every lock it meets looks old to it, and it lets go
+        // of its own by its name.
+        var breaker = Task.Run(() =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                try
+                {
+                    File.Delete(busy);
+                    using (var held = new FileStream(busy, FileMode.CreateNew))
+                        held.Write("{}"u8);
+                    Thread.SpinWait(2000);
+                    File.Delete(busy);
+                }
+                catch (IOException)
+                {
+                }
+                // Now and then, as such a computer writes.
+                Thread.SpinWait(100_000);
+            }
+        });
+        List<int> answers = [];
+        for (int round = 1; round <= 100; round++)
+        {
+            computer.UpdateUserData(
+                new Dictionary<string, string> { ["Round"] = $"{round}" }, null, () => answers.Add(round),
+                error => answers.Add(-error.Code));
+            computer.Settle();
+            game.Step();
+            var data = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(user))!;
+            Assert.Equal(("1", answers.Where(answer => answer > 0).Append(0).Max()),
+                (data["Status"], data.TryGetValue("Round", out string? last) ? int.Parse(last) : 0));
+        }
+        await done.CancelAsync();
+        await breaker;
+        Assert.All(answers, answer => Assert.True(answer > 0 || answer == -BackendError.Busy));
+        Assert.Contains(answers, answer => answer > 0);
     }
 
     [Theory]
