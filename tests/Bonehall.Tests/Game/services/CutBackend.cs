@@ -52,6 +52,10 @@ public class CutBackend : DispatchProxy
         }
         if (method.Name == nameof(IBackend.UpdateUserData))
             BeforeWrite?.Invoke();
-        return method.Invoke(Inner, args);
+        // The test driver waits for the real backend's worker, which it cannot see behind this proxy: so each call is done
+        // before it returns.
+        object? result = method.Invoke(Inner, args);
+        Inner.Settle();
+        return result;
     }
 }
