@@ -34,6 +34,7 @@ work=$(mktemp -d)
 xvfb=''
 games=()
 cleanup() {
+  [ -n "${folder:-}" ] && [ -f "$folder/bonehall.log" ] && cp "$folder/bonehall.log" "$out/bonehall.log" || true
   for pid in "${games[@]}"; do kill "$pid" 2>/dev/null || true; done
   # The prefix's own server, and with it every Windows process of this prefix: all of them started here.
   [ -d "$work/prefix" ] && timeout 30 wineserver -k 2>/dev/null || true
@@ -44,7 +45,7 @@ trap cleanup EXIT
 
 fail() {
   echo "windows smoke: FAILED: $*"
-  for file in "$out"/*.out; do
+  for file in "$out"/{empty,prepared,second}.out; do
     [ -s "$file" ] && { echo "--- $(basename "$file")"; grep -v '^ALSA lib' "$file" | tail -n 20; }
   done
   [ -n "${folder:-}" ] && [ -f "$folder/bonehall.log" ] && { echo "--- bonehall.log"; tail -n 20 "$folder/bonehall.log"; }
@@ -161,6 +162,7 @@ logged "The first frame is up." || fail "empty: the log was not written"
 echo "windows smoke: the title drawn, the log written, closed by its button"
 
 echo "windows smoke: from a prepared save"
+cp "$folder/bonehall.log" "$out/empty.log"
 rm -rf "$folder"
 cp -r "$work/save/Bonehall" "$folder"
 start prepared
@@ -183,7 +185,8 @@ xdotool key Return
 until_true 30 ended "$second" || fail "second: its message window did not close"
 wait "$second" && status=0 || status=$?
 [ "$status" = 1 ] || fail "second: ended with $status, not 1"
-echo "windows smoke: a second copy refused, its reason in the log"
+echo "windows smoke: a second copy refused, its reason in the log:"
+grep -F "Bonehall did not start" "$folder/bonehall.log" | tail -n 1
 
 before=$(lines)
 close prepared
