@@ -39,7 +39,7 @@ catch (StartupException e)
     (Log.Sink as IDisposable)?.Dispose();
 
     // Started from a launcher or a Windows shell, there is no console to read it in.
-    Sdl.ShowError("Bonehall", Wrapped(e.Message));
+    Sdl.ShowError("Bonehall", MessageLines.Wrapped(e.Message, [PlayerFolder.DefaultPath, AppContext.BaseDirectory]));
     return 1;
 }
 finally
@@ -59,18 +59,4 @@ static BonehallWindow OpenWindow(PlayerFolder folder, Task<GameSettings> reading
         reading.GetAwaiter().GetResult();
         throw;
     }
-}
-
-// The message window keeps a line as long as it is given, wider than any screen.
-static string Wrapped(string text, int width = 72)
-{
-    List<string> lines = [""];
-    foreach (string word in text.Split(' '))
-    {
-        if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > width)
-            lines.Add(word);
-        else
-            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
-    }
-    return string.Join('\n', lines);
 }

@@ -25,6 +25,9 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
             {
                 // Unbuffered, a line is on disk or dropped when the call returns: nothing is left over to fail at exit.
                 _file ??= Open();
+                // Where a file is not opened to add at its end, each line goes to the end as another copy of the game left it.
+                if (OperatingSystem.IsWindows())
+                    _file.Seek(0, SeekOrigin.End);
                 string line = $"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}{Environment.NewLine}";
                 _file.Write(Encoding.UTF8.GetBytes(line));
                 if (_file.Length < capBytes)
@@ -53,6 +56,8 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
     /// <summary>Unbuffered, and never through a link or into a pipe: whatever lies at the log's place gives way to a file of its own.</summary>
     private FileStream Open()
     {
+        if (OperatingSystem.IsWindows())
+            return OpenOnWindows();
         try
         {
             return PlainFile.OpenAppend(path);
@@ -62,6 +67,20 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
             File.Delete(path);
             return PlainFile.OpenAppend(path);
         }
+    }
+
+    /// <summary>
+    /// Shared for writing and moving: a second copy of the game, refused because this one runs, adds its reason to this log, and
+    /// either may move a full log aside while the other has it open.
+    /// </summary>
+    private FileStream OpenOnWindows()
+    {
+        var kind = PlainFile.KindOf(path);
+        if (kind is PathKind.Link or PathKind.Other)
+            File.Delete(path);
+        else if (kind == PathKind.Folder)
+            throw new NotAPlainFileException(path, kind);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
     public void Dispose()

@@ -7,6 +7,9 @@ try
         case ["bake", var content, var output]:
             BakedFolder.Write(Tray.BakeAll(new Sources(content)), output);
             return 0;
+        case ["icon", var content, var file]:
+            IconFile.Write(new Sources(content), file);
+            return 0;
         case ["preview", var file, .. var options]:
             ContactSheet.Run(new Sources("content"), file, options);
             return 0;
@@ -20,6 +23,7 @@ try
             Console.Error.WriteLine("""
                 Usage, from the repository's root:
                   bake CONTENT OUTPUT       bake everything (the build does this)
+                  icon CONTENT FILE.ico     the program file's icon (the build does this too)
                   preview FILE.png PATTERN... [--scale N] [--back KEY] [--only RECIPE]
                                             an enlarged, labelled sheet of the sprites whose names match (* and ? are wild)
                   fossils FILE.png ID... [--scale N] [--parts]

@@ -33,4 +33,19 @@ public class RuntimeSettingsTests
             Assert.Equal(value, Convert.ToInt64(taken[own]));
         }
     }
+
+    /// <summary>
+    /// Code that the runtime's libraries build as the game runs, and free when unused, ended the game at its start on an
+    /// emulated Windows. The game is published without it, and the tests run as the game does.
+    /// </summary>
+    [Fact]
+    public void TheGameBuildsNoCodeAsItRuns()
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "Bonehall.runtimeconfig.json");
+        using var config = JsonDocument.Parse(File.ReadAllBytes(file));
+        var switches = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+
+        Assert.False(switches.GetProperty("System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported").GetBoolean());
+        Assert.False(System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported);
+    }
 }
