@@ -189,9 +189,12 @@ echo "windows smoke: a second copy refused, its reason in the log:"
 grep -F "Bonehall did not start" "$folder/bonehall.log" | tail -n 1
 
 before=$(lines)
+clicked=$(date +%s.%N)
 close prepared
 tail -n +$((before + 1)) "$folder/bonehall.log" >"$out/closing.log"
-grep -q "pause: isPause True" "$out/closing.log" && grep -q "DataManager: " "$out/closing.log" ||
+# The log tells only the first save of a run, so the save at the close is told by the file: written after the click.
+written=$(stat -c %.9Y "$folder/save.dat" 2>/dev/null || echo 0)
+grep -q "pause: isPause True" "$out/closing.log" && python3 -c "import sys; sys.exit(float('$written') <= float('$clicked'))" ||
   fail "prepared: no save after the close button"
 [ "$(head -c 1 "$folder/lock")" = 0 ] || fail "prepared: the lock says the last save was lost"
 echo "windows smoke: the museum drawn, saved at the close button"

@@ -56,8 +56,6 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
     /// <summary>Unbuffered, and never through a link or into a pipe: whatever lies at the log's place gives way to a file of its own.</summary>
     private FileStream Open()
     {
-        if (OperatingSystem.IsWindows())
-            return OpenOnWindows();
         try
         {
             return PlainFile.OpenAppend(path);
@@ -67,20 +65,6 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
             File.Delete(path);
             return PlainFile.OpenAppend(path);
         }
-    }
-
-    /// <summary>
-    /// Shared for writing and moving: a second copy of the game, refused because this one runs, adds its reason to this log, and
-    /// either may move a full log aside while the other has it open.
-    /// </summary>
-    private FileStream OpenOnWindows()
-    {
-        var kind = PlainFile.KindOf(path);
-        if (kind is PathKind.Link or PathKind.Other)
-            File.Delete(path);
-        else if (kind == PathKind.Folder)
-            throw new NotAPlainFileException(path, kind);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
     public void Dispose()

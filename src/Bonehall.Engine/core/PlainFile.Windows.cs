@@ -9,7 +9,8 @@ namespace Bonehall.Engine;
 /// </summary>
 public static partial class PlainFile
 {
-    private const uint GenericRead = 0x8000_0000, GenericWrite = 0x4000_0000, ShareRead = 1, ShareNone = 0;
+    private const uint GenericRead = 0x8000_0000, GenericWrite = 0x4000_0000;
+    private const uint ShareNone = 0, ShareRead = 1, ShareWrite = 2, ShareDelete = 4;
     private const uint OpenExisting = 3, OpenAlways = 4;
     private const uint OpenReparsePoint = 0x0020_0000, BackupSemantics = 0x0200_0000, NormalAttributes = 0x80;
     private const uint ReparsePointAttribute = 0x400, DirectoryAttribute = 0x10, DiskFile = 1;
@@ -20,7 +21,9 @@ public static partial class PlainFile
         var (access, share, disposition) = use switch
         {
             Use.Read => (GenericRead, ShareRead, OpenExisting),
-            Use.Append => (GenericWrite, ShareRead, OpenExisting),
+            // A log is shared for writing and moving: a second copy of the game, refused because this one runs, adds its
+            // reason to it, and either may move a full log aside while the other has it open.
+            Use.Append => (GenericWrite, ShareRead | ShareWrite | ShareDelete, OpenExisting),
             _ => (GenericRead | GenericWrite, ShareNone, OpenAlways),
         };
         // Backup semantics only lets a folder be opened, so that it too is told by its handle.
