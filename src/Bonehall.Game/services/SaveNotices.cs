@@ -1,8 +1,8 @@
 namespace Bonehall.Game;
 
 /// <summary>
-/// What the player must hear of the save: an older copy loaded in place of the newest, a save that failed. Each waits for the
-/// museum and stays there until the player closes it. A save that keeps failing is told so once; the failures after it
+/// What the player must hear of the save: an older copy loaded in place of the newest, a save that failed, a restore that a
+/// stop left and this start let go or could not settle. Each waits for the museum and stays there until the player closes it. A save that keeps failing is told so once; the failures after it
 /// show as toasts until a save succeeds again.
 /// </summary>
 internal static class SaveNotices

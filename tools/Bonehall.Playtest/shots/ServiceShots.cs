@@ -108,7 +108,7 @@ public static class ServiceShots
         game.Wait(0.5).Quit();
         if (isAway)
             Directory.Delete(Path.Combine(game.Folder, "backend"), recursive: true);
-        game.Enter().Wait(1);
+        game.Enter().Wait(3);
     }
 
     private static TestGame OpenTransfer(Studio studio) =>

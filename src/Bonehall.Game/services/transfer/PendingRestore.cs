@@ -78,14 +78,14 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         {
             Log.Info("A restore that was stopped before it took its id is let go.");
             Clear();
-            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_UNDONE"));
+            SaveNotices.Tell("T_CLOUD_LOAD_UNDONE");
             onGoOn();
         }
 
         void Wait()
         {
             Log.Warning("A restore that was stopped waits for the backend.");
-            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_WAITING"));
+            SaveNotices.Tell("T_CLOUD_LOAD_WAITING");
             onGoOn();
         }
     }

@@ -1,12 +1,10 @@
-using System.Reflection;
-
 namespace Bonehall.Tests;
 
 /// <summary>
 /// The real backend, as a computer that stops at a chosen moment sees it: a write that never happens, one that happens and
-/// is never answered, or one whose answer is lost.
+/// is never answered, or one whose answer is lost. Written out by hand, since the game runs without code built at run time.
 /// </summary>
-public class CutBackend : DispatchProxy
+public sealed class CutBackend : IBackend
 {
     public enum Cut { None, NotDone, DoneUnanswered, DoneAnsweredAsFailed }
 
@@ -25,37 +23,71 @@ public class CutBackend : DispatchProxy
     /// <summary>Runs before each write of user data that is done.</summary>
     public Action? BeforeWrite { get; set; }
 
-    public static CutBackend New() => (CutBackend)(object)Create<IBackend, CutBackend>();
+    public static CutBackend New() => new();
 
     public Platform Install(Platform platform)
     {
         Inner = (FolderBackend)platform.Backend;
-        return platform with { Backend = (IBackend)(object)this };
+        return platform with { Backend = this };
     }
 
-    protected override object? Invoke(MethodInfo? method, object?[]? args)
+    public bool IsReachable => !IsAway && Inner.IsReachable;
+
+    public bool IsLoggedIn => Inner.IsLoggedIn;
+
+    public void LoginWithCustomID(string customId, bool createAccount, Action<LoginResult> onResult,
+        Action<BackendError> onError) =>
+        Forward(nameof(LoginWithCustomID), () => Inner.LoginWithCustomID(customId, createAccount, onResult, onError));
+
+    public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError)
     {
-        switch (method!.Name)
+        if (IsReadFailing)
+            onError(new(BackendError.Unreachable, "Cut off."));
+        else
+            Forward(nameof(GetUserData), () => Inner.GetUserData(onResult, onError));
+    }
+
+    public void UpdateUserData(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile,
+        Action onResult, Action<BackendError> onError) => Forward(nameof(UpdateUserData), () =>
+    {
+        if (Writes != Cut.None)
         {
-            case "get_IsReachable" when IsAway:
-                return false;
-            case nameof(IBackend.GetUserData) when IsReadFailing:
-                ((Action<BackendError>)args![1]!)(new(BackendError.Unreachable, "Cut off."));
-                return null;
-            case var name when name == Operation && Writes == Cut.NotDone:
-                return null;
-            case nameof(IBackend.UpdateUserData) when Writes != Cut.None:
-                var onError = (Action<BackendError>)args![3]!;
-                args[2] = Writes == Cut.DoneUnanswered ? () => { } : () => onError(new(BackendError.Unreachable, "Cut off."));
-                args[3] = (Action<BackendError>)(_ => { });
-                break;
+            var failed = onError;
+            onResult = Writes == Cut.DoneUnanswered ? () => { } : () => failed(new(BackendError.Unreachable, "Cut off."));
+            onError = _ => { };
         }
-        if (method.Name == nameof(IBackend.UpdateUserData))
-            BeforeWrite?.Invoke();
-        // The test driver waits for the real backend's worker, which it cannot see behind this proxy: so each call is done
-        // before it returns.
-        object? result = method.Invoke(Inner, args);
+        BeforeWrite?.Invoke();
+        Inner.UpdateUserData(data, onlyWhile, onResult, onError);
+    });
+
+    public void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError) =>
+        Forward(nameof(GetFiles), () => Inner.GetFiles(entity, onResult, onError));
+
+    public void InitiateFileUpload(EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) =>
+        Forward(nameof(InitiateFileUpload), () => Inner.InitiateFileUpload(entity, fileName, onResult, onError));
+
+    public void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) =>
+        Forward(nameof(FinalizeFileUpload), () => Inner.FinalizeFileUpload(entity, fileName, onResult, onError));
+
+    public void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) =>
+        Forward(nameof(AbortFileUpload), () => Inner.AbortFileUpload(entity, fileName, onResult, onError));
+
+    public void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError) =>
+        Forward(nameof(DeleteAccount), () => Inner.DeleteAccount(entity, onResult, onError));
+
+    public void Get(string url, Action<byte[]> onResult, Action<string> onError) =>
+        Forward(nameof(Get), () => Inner.Get(url, onResult, onError));
+
+    public void Put(string url, byte[] bytes, Action onResult, Action<string> onError) =>
+        Forward(nameof(Put), () => Inner.Put(url, bytes, onResult, onError));
+
+    private void Forward(string operation, Action call)
+    {
+        if (operation == Operation && Writes == Cut.NotDone)
+            return;
+        call();
+        // The test driver waits for the real backend's worker, which it cannot see behind this: each call is done before
+        // it returns.
         Inner.Settle();
-        return result;
     }
 }

@@ -413,7 +413,8 @@ public sealed class TransferTests : IDisposable
         if (stop == "after the game was stored")
             File.Copy(keptPending, pending);
         (cut.Writes, cut.IsReadFailing, cut.IsAway) = (CutBackend.Cut.None, false, stop.EndsWith("next start"));
-        game.Enter().Wait(0.5);
+        // What lets the restore go waits for the museum to come out from under its cover; a finished one quits at once.
+        game.Enter().Wait(2);
         Assert.Equal(Told(toldNext), game.Shows("Alert") ? game.AlertText() : "");
         if (cut.IsAway)
         {
