@@ -36,7 +36,7 @@ public class RuntimeSettingsTests
 
     /// <summary>
     /// Code that the runtime's libraries build as the game runs, and free when unused, ended the game at its start on an
-    /// emulated Windows. The game is published without it, and the tests run as the game does.
+    /// emulated Windows. The Windows program is published without it, and the tests run as that program does.
     /// </summary>
     [Fact]
     public void TheGameBuildsNoCodeAsItRuns()
