@@ -7,24 +7,30 @@ namespace Bonehall.Device;
 public sealed class Worker
 {
     private readonly object _gate = new();
-    private readonly ManualResetEventSlim _released = new();
     private Task _tail = Task.CompletedTask;
 
     private int _busy;
 
-    // Everything after a hang that a test set up stands still behind it.
+    // Everything after a hang that a test set up stands still behind it. A hang lasts until a release that came after its
+    // work was queued: one queued before a release never hangs, whenever its turn comes.
     private bool _isHung;
+    private int _releases;
     private volatile bool _isClosed;
+
+    [ThreadStatic]
+    private static int t_releasesAtQueue;
 
     public void Queue(Action work)
     {
         lock (_gate)
         {
             _busy++;
+            int releases = _releases;
             _tail = _tail.ContinueWith(_ =>
             {
                 try
                 {
+                    t_releasesAtQueue = releases;
                     if (!_isClosed)
                         work();
                 }
@@ -52,15 +58,33 @@ public sealed class Worker
     /// </summary>
     public void Hang()
     {
-        SetHung(true);
-        _released.Wait();
-        SetHung(false);
+        lock (_gate)
+        {
+            _isHung = true;
+            Monitor.PulseAll(_gate);
+            while (_releases == t_releasesAtQueue && !_isClosed)
+                Monitor.Wait(_gate);
+            _isHung = false;
+            Monitor.PulseAll(_gate);
+        }
         if (_isClosed)
             throw new IOException("The shared folder did not answer.");
     }
 
-    /// <summary>Lets the work that hangs go on, late, as a share does that answers again.</summary>
-    public void Release() => _released.Set();
+    /// <summary>
+    /// Lets the work that hangs go on, late, as a share does that answers again, and returns once it has: what was queued
+    /// until now is then waited for by <see cref="Settle"/> as any other work.
+    /// </summary>
+    public void Release()
+    {
+        lock (_gate)
+        {
+            _releases++;
+            Monitor.PulseAll(_gate);
+            while (_isHung && !_isClosed)
+                Monitor.Wait(_gate);
+        }
+    }
 
     /// <summary>
     /// Drops what has not started, and gives what runs a moment to end: a write that has begun is better finished than cut
@@ -73,18 +97,9 @@ public sealed class Worker
         {
             _isClosed = true;
             tail = _tail;
-        }
-        _released.Set();
-        ((IAsyncResult)tail).AsyncWaitHandle.WaitOne(wait);
-    }
-
-    private void SetHung(bool isHung)
-    {
-        lock (_gate)
-        {
-            _isHung = isHung;
             Monitor.PulseAll(_gate);
         }
+        ((IAsyncResult)tail).AsyncWaitHandle.WaitOne(wait);
     }
 
     private void Done()
