@@ -12,6 +12,9 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bonehall-");
     private PlayerFolder? _player;
+
+    // The real backend, whose worker is waited for at each step even behind a test's stand-in for it.
+    private FolderService? _backend;
     private int _launches;
 
     public ManualClock Clock { get; init; } = new();
@@ -73,8 +76,9 @@ public sealed partial class TestGame : IDisposable
         var host = new Host(BonehallWindow.ContentFolder, Clock, Seed + _launches++) { ReadClipboard = () => Clipboard };
         Runtime.Start(host with { FrameEncoder = FrameEncoder ?? host.FrameEncoder });
         Audio.Started += playback => Heard.Add(playback.Clip.Name);
-        Platform.Install(AdaptPlatform(
-            DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink }));
+        var platform = DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink };
+        _backend = platform.Backend as FolderService;
+        Platform.Install(AdaptPlatform(platform));
         return this;
     }
 
@@ -178,7 +182,7 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    private static void SettleBackend() => (Platform.Current.Backend as FolderService)?.Settle();
+    private void SettleBackend() => _backend?.Settle();
 
     private bool NoteLink(Uri link)
     {

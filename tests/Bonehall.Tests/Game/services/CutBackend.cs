@@ -16,9 +16,8 @@ public sealed class CutBackend : IBackend
 
     public string Operation { get; set; } = nameof(IBackend.UpdateUserData);
 
+    /// <summary>Reads of user data fail as the real backend's do on a disk that fails: answered by its worker, a step later.</summary>
     public bool IsReadFailing { get; set; }
-
-    public bool IsAway { get; set; }
 
     /// <summary>Runs before each write of user data that is done.</summary>
     public Action? BeforeWrite { get; set; }
@@ -31,7 +30,7 @@ public sealed class CutBackend : IBackend
         return platform with { Backend = this };
     }
 
-    public bool IsReachable => !IsAway && Inner.IsReachable;
+    public bool IsReachable => Inner.IsReachable;
 
     public bool IsLoggedIn => Inner.IsLoggedIn;
 
@@ -42,9 +41,10 @@ public sealed class CutBackend : IBackend
     public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError)
     {
         if (IsReadFailing)
-            onError(new(BackendError.Unreachable, "Cut off."));
+            Inner.Failing.Add(nameof(GetUserData));
         else
-            Forward(nameof(GetUserData), () => Inner.GetUserData(onResult, onError));
+            Inner.Failing.Remove(nameof(GetUserData));
+        Forward(nameof(GetUserData), () => Inner.GetUserData(onResult, onError));
     }
 
     public void UpdateUserData(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile,
@@ -86,8 +86,5 @@ public sealed class CutBackend : IBackend
         if (operation == Operation && Writes == Cut.NotDone)
             return;
         call();
-        // The test driver waits for the real backend's worker, which it cannot see behind this: each call is done before
-        // it returns.
-        Inner.Settle();
     }
 }

@@ -384,7 +384,8 @@ public sealed class TransferTests : IDisposable
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
-    [InlineData("after the mark, with the backend away at the next start", "", "T_CLOUD_LOAD_WAITING")]
+    [InlineData("after the mark, with the backend's folder gone at the next start", "", "T_CLOUD_LOAD_WAITING")]
+    [InlineData("after the mark, with the share hanging at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
     {
         string id = BackUpOnAnotherDevice();
@@ -412,14 +413,32 @@ public sealed class TransferTests : IDisposable
         game.Kill();
         if (stop == "after the game was stored")
             File.Copy(keptPending, pending);
-        (cut.Writes, cut.IsReadFailing, cut.IsAway) = (CutBackend.Cut.None, false, stop.EndsWith("next start"));
+        (cut.Writes, cut.IsReadFailing) = (CutBackend.Cut.None, false);
+        string away = _shared.Path + ".away";
+        if (stop.Contains("gone"))
+            Directory.Move(_shared.Path, away);
+        if (stop.Contains("hanging"))
+            game.AdaptPlatform = platform => Hanging(cut.Install(platform), cut.Inner, "LoginWithCustomID");
         // What lets the restore go waits for the museum to come out from under its cover; a finished one quits at once.
         game.Enter().Wait(2);
+        if (stop.Contains("hanging"))
+        {
+            // The game goes on meanwhile, and hears that the share does not answer once its time has run out.
+            Assert.False(game.Shows("Alert"));
+            game.Wait(FolderService.AnswerLimit);
+        }
         Assert.Equal(Told(toldNext), game.Shows("Alert") ? game.AlertText() : "");
-        if (cut.IsAway)
+        if (stop.EndsWith("next start"))
         {
             Assert.Equal(NewGold, Gold);
-            cut.IsAway = false;
+            if (stop.Contains("gone"))
+                Directory.Move(away, _shared.Path);
+            else
+                cut.Inner.Release();
+            // A late answer of the share settles nothing: the next start does.
+            game.Wait(1);
+            Assert.Equal((NewGold, true), (Gold, File.Exists(pending)));
+            game.AdaptPlatform = cut.Install;
             game.Restart().Wait(0.5);
             Assert.Equal(Told("T_CLOUD_LOAD_RESUMED"), game.AlertText());
         }
@@ -697,6 +716,12 @@ public sealed class TransferTests : IDisposable
     private static TestGame Submit(TestGame game) => game.Click("input/restore").Wait(0.2);
 
     private static TestGame Restore(TestGame game, string id) => Submit(game.Click("restore").Wait(1).Type(id));
+
+    private static Platform Hanging(Platform platform, FolderBackend backend, string operation)
+    {
+        backend.Hanging.Add(operation);
+        return platform;
+    }
 
     private string BackendFile(string name) => Directory.GetFiles(_shared.Path, name, SearchOption.AllDirectories).Single();
 
