@@ -20,21 +20,29 @@ public class PlayerFolderTests
         new PlayerFolder(home["new/Bonehall"]).Dispose();
     }
 
-    /// <summary>Someone who can write to the folder swaps a link to elsewhere with the lock, over and over, while it starts.</summary>
+    /// <summary>
+    /// Someone who can write to the folder swaps a link to elsewhere with the lock, over and over, while it starts. The starts
+    /// go on until the swaps have met many of them, however the swapper and the starts share the processor.
+    /// </summary>
     [Fact]
     public async Task ALinkSwappedInAtTheStartIsNeverFollowed()
     {
+        const int Enough = 50, Most = 1_000_000;
         using var home = new TempFolder();
         string folder = home[PlayerFolder.Name], lockFile = home["Bonehall/lock"], swap = home["swap"];
         new PlayerFolder(folder).Dispose();
         File.CreateSymbolicLink(swap, home["outside"]);
         using var stop = new CancellationTokenSource();
+        using var swapping = new ManualResetEventSlim();
         var swapper = Task.Run(() =>
         {
+            swapping.Set();
             while (!stop.IsCancellationRequested)
                 Assert.Equal(0, Exchange(-100, lockFile, -100, swap, 2));
         });
-        for (int start = 0; start < 3000 && !swapper.IsCompleted; start++)
+        swapping.Wait();
+        int starts = 0, refused = 0;
+        for (; (refused < Enough || starts - refused < Enough) && starts < Most && !swapper.IsCompleted; starts++)
         {
             try
             {
@@ -43,11 +51,13 @@ public class PlayerFolderTests
             catch (StartupException e)
             {
                 Assert.Contains("is a link", e.Message);
+                refused++;
             }
         }
         await stop.CancelAsync();
         await swapper;
         Assert.False(Path.Exists(home["outside"]));
+        Assert.True(refused >= Enough && starts - refused >= Enough, $"{refused} of {starts} starts met the link");
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]

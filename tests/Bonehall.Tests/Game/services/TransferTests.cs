@@ -607,31 +607,38 @@ public sealed class TransferTests : IDisposable
         computer.Settle();
         game.Step();
         using var done = new CancellationTokenSource();
+        const int Enough = 20, Most = 10_000;
+        int broken = 0, rounds = 0;
 
         // As an earlier build does whose clock runs ahead of the share's: every lock it meets looks old to it, and it lets go
-        // of its own by its name.
+        // of its own by its name. It counts the locks of this computer's that it breaks, and the rounds go on until it has
+        // broken enough of them, however the two share the processor.
         var breaker = Task.Run(() =>
         {
-            while (!done.IsCancellationRequested)
+            for (int seen = 0; !done.IsCancellationRequested; seen = Volatile.Read(ref rounds))
             {
+                // Once in each round of this computer's, as such a computer writes now and then.
+                while (Volatile.Read(ref rounds) == seen && !done.IsCancellationRequested)
+                    Thread.Yield();
                 try
                 {
+                    if (File.Exists(busy) && File.ReadAllText(busy).Length == 32)
+                        Interlocked.Increment(ref broken);
                     File.Delete(busy);
                     using (var held = new FileStream(busy, FileMode.CreateNew))
                         held.Write("{}"u8);
-                    Thread.SpinWait(2000);
+                    Thread.Yield();
                     File.Delete(busy);
                 }
                 catch (IOException)
                 {
                 }
-                // Now and then, as such a computer writes.
-                Thread.SpinWait(100_000);
             }
         });
         List<int> answers = [];
-        for (int round = 1; round <= 100; round++)
+        for (int round = 1; round <= 100 || (Volatile.Read(ref broken) < Enough && round <= Most); round++)
         {
+            Volatile.Write(ref rounds, round);
             computer.UpdateUserData(
                 new Dictionary<string, string> { ["Round"] = $"{round}" }, null, () => answers.Add(round),
                 error => answers.Add(-error.Code));
@@ -645,6 +652,7 @@ public sealed class TransferTests : IDisposable
         await breaker;
         Assert.All(answers, answer => Assert.True(answer > 0 || answer == -BackendError.Busy));
         Assert.Contains(answers, answer => answer > 0);
+        Assert.True(broken >= Enough, $"{broken} locks of this computer's were broken in {answers.Count} rounds");
     }
 
     [Theory]
