@@ -16,7 +16,8 @@ public static class DesktopPlatform
         Activity = new DesktopActivity(minimise),
         LegacyFiles = new LegacyFolder(folder.Path),
         Web = new HttpWebClient(),
-        Backend = new FolderBackend(folder.FileNamed(settings.BackendFolder)),
+        Backend = new FolderBackend(
+            folder.FileNamed(settings.BackendFolder), isMadeHere: !Path.IsPathRooted(settings.BackendFolder)),
         Store = new LocalStore(folder.FileNamed("purchases.json")),
         SavedGames = new FolderSavedGames(folder.FileNamed("saved-games")),
         Native = new DesktopNative(folder.Path),

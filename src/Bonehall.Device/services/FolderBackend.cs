@@ -9,7 +9,10 @@ namespace Bonehall.Device;
 /// The transfer backend in a folder that several computers may share. An account is a folder named by the hash of its id, so
 /// an id neither steers a path nor can be read off the disk.
 /// </summary>
-public sealed class FolderBackend(string folder) : FolderService(new Worker()), IBackend
+/// <param name="isMadeHere">Whether the folder is this computer's own, made by the first backup. A shared one must be there:
+/// where it is not, the share is not mounted or has gone, and an account made in its place would be seen by no other
+/// computer.</param>
+public sealed class FolderBackend(string folder, bool isMadeHere = true) : FolderService(new Worker()), IBackend
 {
     private const string UserFile = "user.json", FilesFolder = "files", UploadsFolder = "uploads", FreshEnd = ".new";
     private const int LockAttempts = 10;
@@ -47,7 +50,11 @@ public sealed class FolderBackend(string folder) : FolderService(new Worker()), 
     {
         var entity = new EntityKey(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(customId))), "account");
         if (createAccount)
+        {
+            if (!isMadeHere && !Directory.Exists(folder))
+                throw new DirectoryNotFoundException($"The shared folder {folder} is not there.");
             Directory.CreateDirectory(Accounts);
+        }
 
         // Listing throws where the folder cannot be read; asking whether it exists would just say no.
         bool isNew =

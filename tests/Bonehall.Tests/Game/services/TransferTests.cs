@@ -153,6 +153,26 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((OldGold, id, date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
     }
 
+    [Fact]
+    public void ABackupWhereTheSharedFolderIsGoneFailsAndMakesNoFolderInItsPlace()
+    {
+        using var game = Device(OldGold);
+        string away = _shared.Path + ".away";
+        Directory.Move(_shared.Path, away);
+        try
+        {
+            Assert.EndsWith(" (101)", game.Click("backup").Wait(1).AlertText());
+            Assert.Equal(("", false), (Settings.TransferId.Value, Path.Exists(_shared.Path)));
+        }
+        finally
+        {
+            if (Directory.Exists(_shared.Path))
+                Directory.Delete(_shared.Path, recursive: true);
+            Directory.Move(away, _shared.Path);
+        }
+        Assert.Matches("^[A-NP-Z1-9]{12}$", BackUp(game.Click("Alert/ok").Wait(1)));
+    }
+
     [Theory]
     [InlineData("InitiateFileUpload", CutBackend.Cut.NotDone)]
     [InlineData("UpdateUserData", CutBackend.Cut.NotDone)]
