@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Bonehall.Tests;
 
-public sealed class TransferTests : IDisposable
+public sealed partial class TransferTests : IDisposable
 {
     private const long OldGold = 4321, NewGold = 77;
 
@@ -372,7 +372,7 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(isBackendWritable ? NewGold : OldGold, Gold);
         if (isBackendWritable)
             return;
-        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+        Assert.Equal(Resumed, game.AlertText());
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(OldGold, Gold);
     }
@@ -435,7 +435,8 @@ public sealed class TransferTests : IDisposable
         static string Told(string term) => term switch
         {
             "" => "",
-            "206" => $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (206)",
+            "206" => $"{Utils.Localize("T_CLOUD_LOAD_UNSETTLED")} (206)",
+            "T_CLOUD_LOAD_RESUMED" => Resumed,
             _ => Utils.Localize(term),
         };
     }
