@@ -60,7 +60,12 @@ public sealed class Worker
     }
 
     /// <summary>Lets the work that hangs go on, late, as a share does that answers again.</summary>
-    public void Release() => _released.Set();
+    public void Release()
+    {
+        _released.Set();
+        // What hung goes on from here, and a settle waits for it as for any other work.
+        SetHung(false);
+    }
 
     /// <summary>
     /// Drops what has not started, and gives what runs a moment to end: a write that has begun is better finished than cut

@@ -69,8 +69,11 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
                 return;
             }
             Log.Info("A restore that was stopped is finished.");
-            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen.
-            string? replaced = KeepReplaced();
+            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen;
+            // a game that a stop left stored already is the restored one.
+            string? replaced = Snapshots.Inspect(pending.Snapshot) == DataManager.Instance.Game.TransferDate.Value
+                ? null
+                : KeepReplaced();
             pending.Adopt(() =>
             {
                 Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
