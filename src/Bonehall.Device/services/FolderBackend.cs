@@ -384,6 +384,9 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true) : Folde
     private void Ask(Func<double, Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "")
     {
         double now = Clock.RealTime;
-        Run(() => work(now), message => onError(new(BackendError.Unreachable, message)), operation);
+        Run(() => work(now), message => onError(new(BackendError.Unreachable, message)
+        {
+            IsUnanswered = ReferenceEquals(message, Unanswered),
+        }), operation);
     }
 }

@@ -17,6 +17,9 @@ public abstract class FolderService
 
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(3);
 
+    /// <summary>The error of a call that ran out of time.</summary>
+    protected static readonly string Unanswered = $"The backend did not answer within {AnswerLimit} s.";
+
     private readonly Worker? _worker;
 
     protected FolderService(Worker? worker = null)
@@ -161,7 +164,7 @@ public abstract class FolderService
         {
             _isOver = true;
             Log.Warning($"The backend's {operation} did not answer within {AnswerLimit} s.");
-            onError($"The backend did not answer within {AnswerLimit} s.");
+            onError(Unanswered);
         }
     }
 }

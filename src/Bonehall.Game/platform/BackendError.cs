@@ -10,4 +10,7 @@ public sealed record BackendError(int Code, string Message)
 
     /// <summary>The backend was reached and has no such account, as opposed to a failure that may pass.</summary>
     public bool IsUnknownAccount => Code == UnknownAccount;
+
+    /// <summary>No answer came in time: what was asked may still be done, late, or may not.</summary>
+    public bool IsUnanswered { get; init; }
 }

@@ -39,6 +39,21 @@ public static class ServiceShots
         game.Click("Alert/yes").Wait(1);
     }
 
+    /// <summary>A restore whose mark is never answered, and a second restore tried while it is pending.</summary>
+    [Shot("transfer-pending")]
+    public static void TransferPending(Studio studio)
+    {
+        var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1).Click("restore").Wait(1);
+        string id = DataManager.Instance.Game.TransferId.Value;
+        game.Type(id).Click("input/restore").Wait(0.5);
+        var backend = (FolderBackend)Platform.Current.Backend;
+        backend.Hanging.Add("UpdateUserData");
+        game.Click("Alert/yes").Wait(FolderService.AnswerLimit + 1);
+        studio.Snap("transfer-unsettled");
+        backend.Release();
+        game.Click("Alert/ok").Wait(1).Escape().Wait(1).Click("restore").Wait(1).Type(id).Click("input/restore").Wait(0.5);
+    }
+
     [Shot("transfer-moved")]
     public static void TransferMoved(Studio studio)
     {
@@ -101,7 +116,7 @@ public static class ServiceShots
     private static void StartAfterStoppedRestore(Studio studio, bool isMarked, bool isAway)
     {
         var game = OpenTransfer(studio).Click("backup").Wait(1);
-        var pending = PendingRestore.Begin(DataManager.Instance.Game.TransferId.Value, "1", Snapshots.Take());
+        var pending = PendingRestore.Begin(DataManager.Instance.Game.TransferId.Value, "1", Snapshots.Take())!;
         pending.Write();
         if (isMarked)
             PlayfabManager.Instance.UpdateUser(pending.Mark, () => { }, _ => { });

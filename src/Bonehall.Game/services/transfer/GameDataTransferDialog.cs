@@ -150,7 +150,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     /// </summary>
     public void RestoreData(string customId, Action? onSuccess, Action? onError)
     {
-        if (customId.Length < PlayfabManager.IdLength)
+        if (PendingRestore.IsPending)
+            Refuse();
+        else if (customId.Length < PlayfabManager.IdLength)
             Fail(201);
         else
             Backend.Login(customId, _ => Backend.GetUser(Download, _ => Fail(203)), _ => Fail(202));
@@ -186,7 +188,11 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         // never lock. A stop at any point after leaves the restore for the next start to finish or let go.
         void Adopt(string json, string status)
         {
-            var pending = PendingRestore.Begin(customId, status, json);
+            if (PendingRestore.Begin(customId, status, json) is not { } pending)
+            {
+                Refuse();
+                return;
+            }
             try
             {
                 pending.Write();
@@ -198,7 +204,15 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
                 return;
             }
             Backend.UpdateUser(pending.Mark, pending.BeforeMark, () => Store(pending), error =>
-                // A mark may stand although its answer failed, or have been made by an earlier try that never heard its own.
+            {
+                // A mark that was never answered may still be made: the player hears so now, not after a check that waits as
+                // long again behind it.
+                if (error.IsUnanswered)
+                {
+                    Unsettled();
+                    return;
+                }
+                // A mark may stand although its answer failed.
                 Backend.GetUser(user =>
                 {
                     if (pending.IsTakenHere(user))
@@ -208,7 +222,22 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
                     }
                     PendingRestore.Clear();
                     Fail(error.Code switch { BackendError.Conflict => 204, BackendError.Busy => Busy, _ => NotRecorded });
-                }, _ => Fail(NotRecorded)));
+                }, _ => Unsettled());
+            });
+        }
+
+        // The restore stays pending, and the next start that reaches the backend finishes it or lets it go.
+        void Unsettled()
+        {
+            onError?.Invoke();
+            Notices.Report("T_CLOUD_LOAD_UNSETTLED", NotRecorded);
+        }
+
+        // Only one restore is pending at a time: a second would take the place of the note that settles the first.
+        void Refuse()
+        {
+            onError?.Invoke();
+            Notices.Tell(Utils.Localize("T_CLOUD_LOAD_PENDING"));
         }
 
         void Store(PendingRestore pending) => pending.Adopt(Succeed,

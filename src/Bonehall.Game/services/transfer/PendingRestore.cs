@@ -20,12 +20,18 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
     private const string StatusKey = "Status", Live = "1", TakenOver = "2";
 
+    /// <summary>The game that a restore finished at a later start replaced, kept beside the save; later ones are numbered.</summary>
+    public const string ReplacedName = "save.dat.replaced";
+
     /// <summary>
-    /// A new restore keeps the mark of one that is still pending, so that an id marked by an earlier try that never heard
-    /// its answer still counts as taken here.
+    /// True while a restore waits to be settled, even one whose note cannot be read now: its note is all that lets a later
+    /// start finish it, so no other restore may begin until it is settled.
     /// </summary>
-    public static PendingRestore Begin(string id, string status, string snapshot) =>
-        new(id, Read()?.Token ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), status, snapshot);
+    public static bool IsPending => Read() != null || PlainFile.KindOf(PathOf(FileName)) != PathKind.Nothing;
+
+    /// <summary>Null while another restore is pending, whose note must never be written over.</summary>
+    public static PendingRestore? Begin(string id, string status, string snapshot) =>
+        IsPending ? null : new(id, Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)), status, snapshot);
 
     /// <summary>What the backend is to hold once the id is taken: an id that stays restorable is left as it is.</summary>
     [JsonIgnore]
@@ -63,12 +69,22 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
                 return;
             }
             Log.Info("A restore that was stopped is finished.");
+            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen;
+            // a game that a stop left stored already is the restored one.
+            string? replaced = Snapshots.Inspect(pending.Snapshot) == DataManager.Instance.Game.TransferDate.Value
+                ? null
+                : KeepReplaced();
             pending.Adopt(() =>
             {
-                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED"), Quillon.WebMediator.Quit);
+                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
+                    + (replaced == null ? "" : "\n\n" + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), replaced)),
+                    Quillon.WebMediator.Quit);
                 Clear();
             }, isKept =>
             {
+                // The game is still this device's own save, and the copy would only stand beside it.
+                if (replaced != null)
+                    TransferNote.Clear(replaced);
                 Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
                 onGoOn();
             });
@@ -119,6 +135,38 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
+    /// <summary>
+    /// Writes the game as it stands now into a save file of its own beside the save, under the first free name; its name, or
+    /// null when it could not be written. Renamed to the save's name while the game is closed, it loads as the save.
+    /// </summary>
+    private static string? KeepReplaced()
+    {
+        var data = DataManager.Instance;
+        data.Save();
+        string name = ReplacedName;
+        for (int number = 2; IsTaken(name) || IsTaken(name + ".tmp") || IsTaken(name + ".previous"); number++)
+            name = $"{ReplacedName}.{number}";
+        try
+        {
+            using var kept = new PreferenceStore(PathOf(name));
+            foreach (var (key, value) in Platform.Current.Preferences.All)
+                kept.SetString(key, value);
+            kept.Flush();
+            if (!kept.WaitForDisk())
+                throw new IOException($"{name} could not be written.");
+            Log.Info($"The game that a restore replaces is kept as {name}.");
+            return name;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Warning($"The game that a restore replaces could not be kept: {e.Message}");
+        }
+        TransferNote.Clear(name);
+        return null;
+
+        static bool IsTaken(string file) => PlainFile.KindOf(PathOf(file)) != PathKind.Nothing;
+    }
+
     public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
 
     /// <summary>Null when none is pending.</summary>
@@ -128,4 +176,6 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
             : null);
 
     public static void Clear() => TransferNote.Clear(FileName);
+
+    private static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name);
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Bonehall.Tests;
 
-public sealed class TransferTests : IDisposable
+public sealed partial class TransferTests : IDisposable
 {
     private const long OldGold = 4321, NewGold = 77;
 
@@ -392,7 +392,7 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(isBackendWritable ? NewGold : OldGold, Gold);
         if (isBackendWritable)
             return;
-        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+        Assert.Equal(Resumed, game.AlertText());
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(OldGold, Gold);
     }
@@ -402,8 +402,8 @@ public sealed class TransferTests : IDisposable
     [InlineData("after the mark", "", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, whose answer was lost", "T_CLOUD_LOAD_SUCCESS", "")]
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
-    [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED")]
-    [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED_STORED")]
+    [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED_STORED")]
     [InlineData("after the mark, with the backend's folder gone at the next start", "", "T_CLOUD_LOAD_WAITING")]
     [InlineData("after the mark, with the share hanging at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
@@ -470,11 +470,16 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((isTaken ? OldGold : NewGold, false), (Gold, game.Shows("Alert")));
         Assert.Equal(toldNext != "T_CLOUD_LOAD_UNDONE", isTaken);
         Assert.False(File.Exists(pending));
+        Assert.Equal(toldNext is "T_CLOUD_LOAD_RESUMED" or "T_CLOUD_LOAD_WAITING",
+            File.Exists(Path.Combine(game.Folder, PendingRestore.ReplacedName)));
 
         static string Told(string term) => term switch
         {
             "" => "",
-            "206" => $"{Utils.Localize("T_CLOUD_LOAD_FAILED")} (206)",
+            "206" => $"{Utils.Localize("T_CLOUD_LOAD_UNSETTLED")} (206)",
+            "T_CLOUD_LOAD_RESUMED" => Resumed,
+            // The game that stands is the restored one already: there is nothing else to keep.
+            "T_CLOUD_LOAD_RESUMED_STORED" => Utils.Localize("T_CLOUD_LOAD_RESUMED"),
             _ => Utils.Localize(term),
         };
     }

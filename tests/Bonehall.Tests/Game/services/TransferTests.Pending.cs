@@ -1,0 +1,130 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Bonehall.Tests;
+
+// A restore that waits to be settled: one whose mark was never answered, or that a start could not settle.
+public sealed partial class TransferTests
+{
+    private const long PlayedGold = 1082;
+
+    [Fact]
+    public void AMarkThatIsNeverAnsweredIsToldAsNotSettledWithinOneTimeoutAndALaterStartFinishesIt()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        var backend = (FolderBackend)Platform.Current.Backend;
+        Restore(game, id);
+        backend.Hanging.Add("UpdateUserData");
+        game.Click("Alert/yes").Wait(FolderService.AnswerLimit + 1.5);
+
+        Assert.Equal($"{Term("T_CLOUD_LOAD_UNSETTLED")} (206)", game.AlertText());
+        Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+
+        // The share answers again, and the mark that was never answered is made after all: the restore was not lost.
+        backend.Release();
+        game.Click("Alert/ok").Wait(1);
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(UserOf(id)));
+        game.Restart().Wait(2);
+        Assert.StartsWith(Term("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
+    }
+
+    [Fact]
+    public void WhileARestoreIsPendingAnotherIsRefusedAndTheFirstIsStillFinished()
+    {
+        const long ThirdGold = 999;
+        string first = BackUpOnAnotherDevice(), second = BackUpWith(ThirdGold);
+        using var game = Device(NewGold);
+        var backend = (FolderBackend)Platform.Current.Backend;
+        Restore(game, first);
+        backend.Hanging.Add("UpdateUserData");
+
+        // However long it takes to tell, the first restore is pending once the share answers again.
+        game.Click("Alert/yes").WaitUntil(() => game.Shows("Alert/ok"), 2 * FolderService.AnswerLimit + 2);
+        game.Click("Alert/ok").Step();
+        backend.Release();
+        game.Wait(1);
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(UserOf(first)));
+
+        Assert.Equal(Term("T_CLOUD_LOAD_PENDING"), Restore(game.Escape().Wait(1), second).AlertText());
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(UserOf(second)));
+        game.Click("Alert/ok").Wait(1).Restart().Wait(2);
+
+        Assert.StartsWith(Term("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
+        // Once it is settled, another can be restored.
+        game.Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
+        Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, second).Click("Alert/yes").Wait(1.5).AlertText());
+    }
+
+    [Fact]
+    public void WhatIsPlayedWhileARestoreWaitsIsToldToBeReplacedAndIsKeptAsASaveWhenItIsFinished()
+    {
+        string id = BackUpOnAnotherDevice();
+        var cut = CutBackend.New();
+        using var game = Device(NewGold, cut: cut);
+        cut.Writes = CutBackend.Cut.DoneUnanswered;
+        Restore(game, id).Click("Alert/yes").Wait(1.5).Kill();
+        cut.Writes = CutBackend.Cut.None;
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(UserOf(id)));
+
+        // The next start meets a share that does not answer.
+        var adapt = game.AdaptPlatform;
+        game.AdaptPlatform = platform =>
+        {
+            var adapted = adapt(platform);
+            cut.Inner.Hanging.Add("LoginWithCustomID");
+            return adapted;
+        };
+        game.Enter();
+        // The words are read in English below; they are put in the player's language as they are shown.
+        Localization.Use("en");
+        game.Wait(FolderService.AnswerLimit + 2);
+        string told = game.AlertText();
+        Assert.Equal(Term("T_CLOUD_LOAD_WAITING"), told);
+        Assert.Contains("what is played meanwhile is replaced", told);
+
+        game.Click("Alert/ok").Step();
+        DataManager.Instance.GoldAmount.Amount = PlayedGold;
+        DataManager.Instance.Save();
+        game.Quit();
+        game.AdaptPlatform = adapt;
+        game.Enter().Wait(2);
+
+        string kept = Path.Combine(game.Folder, "save.dat.replaced");
+        Assert.Equal(
+            Term("T_CLOUD_LOAD_RESUMED") + "\n\n"
+                + string.Format(Term("T_CLOUD_LOAD_REPLACED_KEPT"), Path.GetFileName(kept)),
+            game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
+        game.Quit();
+
+        // The kept game loads as the save once it is put in the save's place.
+        string save = Path.Combine(game.Folder, "save.dat");
+        File.Move(save, save + ".restored");
+        File.Delete(save + ".previous");
+        File.Copy(kept, save);
+        game.Enter();
+        Assert.Equal((PlayedGold, ""), (Gold, Settings.TransferId.Value));
+    }
+
+    /// <summary>What a start that finishes a restore says, with the game it replaced kept beside the save.</summary>
+    private static string Resumed => Utils.Localize("T_CLOUD_LOAD_RESUMED") + "\n\n"
+        + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), PendingRestore.ReplacedName);
+
+    /// <summary>A term's text; one that is missing is a mismatch, not an error of the game's.</summary>
+    private static string Term(string term) => Localization.Terms.GetValueOrDefault(term, $"({term})");
+
+    private string BackUpWith(long gold)
+    {
+        using var game = Device(gold);
+        return BackUp(game);
+    }
+
+    private string UserOf(string id) => Path.Combine(
+        _shared.Path, "accounts", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id))), "user.json");
+}
