@@ -54,7 +54,8 @@ internal static class TransferNote
         string path = PathOf(name);
         try
         {
-            string kept = DamagedCopies.SetAside(path, path, SizeLimit);
+            // None is ever dropped: each may be all that is left of a game, and a rename takes no room of its own.
+            string kept = DamagedCopies.SetAside(path, path, long.MaxValue);
             Log.Warning($"A note of a transfer cannot be read ({why}); it is kept as {Path.GetFileName(kept)}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -39,11 +39,14 @@ public sealed class BackupSafetyTests : IDisposable
         Assert.Single(Accounts);
 
         // Once the backend answers, the earlier id is shown again, still the only one.
-        Backend.Release();
         Backend.Failing.Clear();
-        game.Click("Alert/ok").Wait(1);
-        Assert.Equal(id, BackUp(game));
-        Assert.True(game.Shows("DataTransferIdDialog"));
+        if (trouble == "a read that never answers")
+        {
+            Backend.Release();
+            game.WaitUntil(() => game.Log.Lines.Any(line => line.Contains("answered after its time had run out")));
+        }
+        BackUp(game.Click("Alert/ok").Wait(1));
+        Assert.Equal(id, string.Concat(game.FindAll("cell").Select(cell => cell.Get<IdInputPart>()!.Text)));
         Assert.Single(Accounts);
     }
 
@@ -103,8 +106,7 @@ public sealed class BackupSafetyTests : IDisposable
                 File.WriteAllBytes(path, new byte[4096]);
                 break;
             case "too large":
-                using (var file = File.Create(path))
-                    file.SetLength(TransferNote.SizeLimit + 1);
+                TooLarge(path);
                 break;
             default:
                 Obstacles.Place(path, damage == "pipe" ? "pipe" : damage, outsideFile);
@@ -128,13 +130,21 @@ public sealed class BackupSafetyTests : IDisposable
             Assert.Equal(TransferNote.SizeLimit + 1, new FileInfo(kept).Length);
         Assert.Equal("someone else's", File.ReadAllText(outsideFile));
 
-        // Told once: the next start finds nothing to tell, and a second damaged note takes the next name.
+        // Told once: the next start finds nothing to tell. A second damaged note takes the next name, and however large it
+        // is, it pushes out no copy before it, which may be all that is left of a game.
         game.Click("Alert/ok").Step().Restart().Wait(2);
         Assert.False(game.Shows("Alert"));
-        File.WriteAllBytes(path, junk);
+        TooLarge(path);
         game.Restart().Wait(2);
         Assert.True(game.Shows("Alert"));
-        Assert.Equal(junk, File.ReadAllBytes(path + ".damaged.2"));
+        Assert.Equal(TransferNote.SizeLimit + 1, new FileInfo(path + ".damaged.2").Length);
+        Assert.NotEqual(PathKind.Nothing, PlainFile.KindOf(kept));
+
+        static void TooLarge(string path)
+        {
+            using var file = File.Create(path);
+            file.SetLength(TransferNote.SizeLimit + 1);
+        }
     }
 
     private static string BackUp(TestGame game)
