@@ -16,7 +16,6 @@ internal sealed class PreferenceFile(string path)
     public const long SizeLimit = 64 << 20;
 
     private const uint Magic = 0x3150_4842;
-    private const string DamagedSuffix = ".damaged";
     private const int ReadAttempts = 3;
     private static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);
 
@@ -258,46 +257,9 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>Moves a damaged file or folder to the next free number, and drops the oldest copies that exceed the cap.</summary>
-    private string SetAside(string file)
-    {
-        string target = DamagedName(NextDamagedNumber());
-        if (PlainFile.KindOf(file) == PathKind.Folder)
-            Directory.Move(file, target);
-        else
-            File.Move(file, target);
+    private string SetAside(string file) => Engine.DamagedCopies.SetAside(path, file, DamagedCap);
 
-        long kept = 0;
-        foreach (var copy in DamagedCopies().Where(copy => IsPlainFile(copy.Path)).OrderByDescending(copy => copy.Number))
-        {
-            kept += new FileInfo(copy.Path).Length;
-            if (kept > DamagedCap && copy.Path != target)
-                File.Delete(copy.Path);
-        }
-        return target;
-    }
+    private string NextDamagedName => System.IO.Path.GetFileName(Engine.DamagedCopies.NextName(path));
 
-    private string NextDamagedName => System.IO.Path.GetFileName(DamagedName(NextDamagedNumber()));
-
-    private int NextDamagedNumber() => DamagedCopies().Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1;
-
-    private string DamagedName(int number) => path + DamagedSuffix + (number == 1 ? "" : $".{number}");
-
-    /// <summary>Every name that a damaged copy has taken: the first is unnumbered, the later ones count up from 2.</summary>
-    private IEnumerable<(string Path, int Number)> DamagedCopies()
-    {
-        string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
-        string first = System.IO.Path.GetFileName(path) + DamagedSuffix;
-        if (!Directory.Exists(folder))
-            yield break;
-        foreach (string entry in Directory.EnumerateFileSystemEntries(folder, first + "*"))
-        {
-            string name = System.IO.Path.GetFileName(entry);
-            if (name == first)
-                yield return (entry, 1);
-            else if (name.StartsWith(first + ".", StringComparison.Ordinal)
-                && int.TryParse(name[(first.Length + 1)..], System.Globalization.NumberStyles.None, null, out int number)
-                && number > 1)
-                yield return (entry, number);
-        }
-    }
+    private IEnumerable<(string Path, int Number)> DamagedCopies() => Engine.DamagedCopies.Of(path);
 }

@@ -18,6 +18,12 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     /// <summary>The failure of a restore whose id another device is changing at that moment: a later try may pass.</summary>
     private const int Busy = 208;
 
+    /// <summary>The failure of a backup whose earlier id may still be live: a new one beside it would be a second copy.</summary>
+    private const int EarlierIdUnknown = 104;
+
+    /// <summary>The failure of a backup whose new id could not be saved here: this device would never learn to lock.</summary>
+    private const int IdNotSaved = 105;
+
     /// <summary>The status that an upload is given.</summary>
     public enum SaveStatus { ENABLE = 1, DEBUG = 103, TEST = 201 }
 
@@ -82,8 +88,13 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
                     HidePurchaseCover();
                     GameReference.Instance.UI.FadeinCoverByRestore();
                     break;
-                default:
+                case GameControl.PlayfabUserStatus.NONE or GameControl.PlayfabUserStatus.REMOVE:
                     Upload();
+                    break;
+                default:
+                    // Unanswered, the earlier id may be live, and restored elsewhere as well as the new one.
+                    HidePurchaseCover();
+                    Notices.Report("T_CLOUD_BACKUP_FAILED", EarlierIdUnknown, "T_CLOUD_BACKUP_EARLIER_UNKNOWN");
                     break;
             }
         });
@@ -120,17 +131,24 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
         {
             if (status != SaveStatus.TEST)
             {
-                // An id that was shown must be known here at the next start, or this device would never lock.
+                // An id that was shown must be known here at the next start, or this device would never lock; one that is
+                // not is taken down again, as after a stop.
+                string earlierId = Settings.TransferId.Value;
                 Settings.TransferId.Value = id;
                 DataManager.Instance.Save();
-                Platform.Current.Preferences.WaitForDisk();
+                if (!Platform.Current.Preferences.WaitForDisk())
+                {
+                    Settings.TransferId.Value = earlierId;
+                    Fail(IdNotSaved, "T_CLOUD_BACKUP_NOT_SAVED")(new(BackendError.Local, "The new id could not be saved."));
+                    return;
+                }
                 ShowStoredId();
             }
             PendingBackup.Clear();
             onSuccess?.Invoke(id);
         }
 
-        Action<BackendError> Fail(int code) => error =>
+        Action<BackendError> Fail(int code, string? consequence = null) => error =>
         {
             // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
             // take up the room that the next try needs.
@@ -141,7 +159,7 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);
-            Notices.Report("T_CLOUD_BACKUP_FAILED", code);
+            Notices.Report("T_CLOUD_BACKUP_FAILED", code, consequence);
         };
     }
 

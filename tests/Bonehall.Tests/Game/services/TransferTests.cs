@@ -128,29 +128,31 @@ public sealed partial class TransferTests : IDisposable
     }
 
     [Fact]
-    public void ABackupThatFailsAtAnyStepKeepsTheEarlierIdAndTheSave()
+    public void ABackupThatFailsAtAnyStepKeepsTheEarlierDateAndTheSave()
     {
         using var game = Device(OldGold);
-        string id = BackUp(game);
+        BackUp(game);
         var date = Settings.TransferDate.Value;
         game.Escape().Wait(1);
+        // Only once the earlier id is known to be gone is a new upload tried; the check forgets that id.
+        RemoveOnBackend();
 
         foreach (var (step, code) in new[]
         {
-            ("LoginWithCustomID", 101), ("InitiateFileUpload", 102), ("Put", 102), ("FinalizeFileUpload", 102),
-            ("UpdateUserData", 103),
+            ("InitiateFileUpload", 102), ("Put", 102), ("FinalizeFileUpload", 102), ("UpdateUserData", 103),
+            ("LoginWithCustomID", 101),
         })
         {
-            // Without an answer about the earlier id, a new upload is tried.
             Failing.Clear();
-            Failing.UnionWith(["GetUserData", step]);
+            Failing.Add(step);
             Assert.EndsWith($" ({code})", game.Click("backup").Wait(0.5).AlertText());
             game.Click("Alert/ok").Wait(1);
             Assert.Single(Directory.GetDirectories(Path.Combine(_shared.Path, "accounts")));
         }
 
         game.Kill().Enter().Wait(0.2);
-        Assert.Equal((OldGold, id, date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
+        Assert.Equal((OldGold, "", date), (Gold, Settings.TransferId.Value, Settings.TransferDate.Value));
+        Assert.Contains("\"Status\":\"9\"", File.ReadAllText(BackendFile("user.json")));
     }
 
     [Fact]
@@ -185,16 +187,17 @@ public sealed partial class TransferTests : IDisposable
         var date = Settings.TransferDate.Value;
         string accounts = Path.Combine(_shared.Path, "accounts");
 
-        // Without an answer about the earlier id, a new upload is tried.
-        (backend.IsReadFailing, backend.Operation, backend.Writes) = (true, step, cut);
+        // Only once the earlier id is known to be gone is a new upload tried.
+        RemoveOnBackend();
+        (backend.Operation, backend.Writes) = (step, cut);
         game.Escape().Wait(1).Click("backup").Wait(1).Kill();
         Assert.Equal(2, Directory.GetDirectories(accounts).Length);
-        (backend.IsReadFailing, backend.Writes) = (false, CutBackend.Cut.None);
+        backend.Writes = CutBackend.Cut.None;
         game.Enter().Wait(0.5);
 
         Assert.Single(Directory.GetDirectories(accounts));
-        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(BackendFile("user.json")));
-        Assert.Equal((id, date), (Settings.TransferId.Value, Settings.TransferDate.Value));
+        Assert.Contains("\"Status\":\"9\"", File.ReadAllText(BackendFile("user.json")));
+        Assert.Equal(("", date), (Settings.TransferId.Value, Settings.TransferDate.Value));
         Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
     }
 
@@ -738,6 +741,13 @@ public sealed partial class TransferTests : IDisposable
 
         Assert.Matches(
             "^[1-9A-F]FLE[1-9A-F]I6JY[1-9A-F]{2}9$", PlayfabManager.Instance.CreateId(new(2030, 12, 31, 23, 59, 48), keyIdx: 1));
+    }
+
+    /// <summary>Marks the one account on the backend as removed, as its keeper may.</summary>
+    private void RemoveOnBackend()
+    {
+        string user = BackendFile("user.json");
+        File.WriteAllText(user, File.ReadAllText(user).Replace("\"Status\":\"1\"", "\"Status\":\"9\""));
     }
 
     private static string BackUp(TestGame game)

@@ -1,0 +1,58 @@
+namespace Bonehall.Engine;
+
+/// <summary>
+/// Whatever lay at the place of one of the game's files and could not be read, kept beside it under the file's name with
+/// ".damaged" and a number: the first is unnumbered, the later ones count up from 2. Nothing is copied: the file, folder, link
+/// or pipe itself is renamed, so that neither its size nor what a link points at matters.
+/// </summary>
+public static class DamagedCopies
+{
+    private const string Suffix = ".damaged";
+
+    /// <summary>
+    /// Moves what lies at <paramref name="file"/> to the next free name of <paramref name="owner"/>'s damaged copies, and drops
+    /// the oldest copies that exceed <paramref name="cap"/> bytes together; the newest is always kept. The name it took.
+    /// </summary>
+    public static string SetAside(string owner, string file, long cap)
+    {
+        string target = NextName(owner);
+        if (PlainFile.KindOf(file) == PathKind.Folder)
+            Directory.Move(file, target);
+        else
+            File.Move(file, target);
+
+        long kept = 0;
+        foreach (var copy in Of(owner).Where(copy => PlainFile.KindOf(copy.Path) == PathKind.File)
+            .OrderByDescending(copy => copy.Number))
+        {
+            kept += new FileInfo(copy.Path).Length;
+            if (kept > cap && copy.Path != target)
+                File.Delete(copy.Path);
+        }
+        return target;
+    }
+
+    /// <summary>The name that the next damaged copy of <paramref name="owner"/> takes.</summary>
+    public static string NextName(string owner) => NameOf(owner, Of(owner).Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1);
+
+    /// <summary>Every name that a damaged copy of <paramref name="owner"/> has taken.</summary>
+    public static IEnumerable<(string Path, int Number)> Of(string owner)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(owner))!;
+        string first = Path.GetFileName(owner) + Suffix;
+        if (!Directory.Exists(folder))
+            yield break;
+        foreach (string entry in Directory.EnumerateFileSystemEntries(folder, first + "*"))
+        {
+            string name = Path.GetFileName(entry);
+            if (name == first)
+                yield return (entry, 1);
+            else if (name.StartsWith(first + ".", StringComparison.Ordinal)
+                && int.TryParse(name[(first.Length + 1)..], System.Globalization.NumberStyles.None, null, out int number)
+                && number > 1)
+                yield return (entry, number);
+        }
+    }
+
+    private static string NameOf(string owner, int number) => owner + Suffix + (number == 1 ? "" : $".{number}");
+}
