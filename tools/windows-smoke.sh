@@ -155,9 +155,10 @@ until_true 20 test -s "$work/display" || fail "Xvfb did not start"
 export DISPLAY=":$(head -n 1 "$work/display")"
 
 # A fresh prefix, without the installers of Wine's own .NET and browser, and with every program inside one Windows desktop of
-# the screen's size, which draws the windows' frames and their close buttons as Windows does. The program is 64-bit; a Wine
-# that runs 64-bit programs makes a 64-bit prefix, whichever loader its distribution runs.
-export WINEPREFIX="$work/prefix" WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml='
+# the screen's size, which draws the windows' frames and their close buttons as Windows does. Wine's debugger is off, so
+# that a crash ends the program instead of holding it open with a window of its own. The program is 64-bit; a Wine that runs
+# 64-bit programs makes a 64-bit prefix, whichever loader its distribution runs.
+export WINEPREFIX="$work/prefix" WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=;winedbg.exe=d'
 timeout 180 wineboot -i >"$out/wineboot.out" 2>&1 || fail "the prefix could not be made"
 timeout 60 wine reg add 'HKCU\Software\Wine\Explorer' /v Desktop /d Default /f >>"$out/wineboot.out" 2>&1
 timeout 60 wine reg add 'HKCU\Software\Wine\Explorer\Desktops' /v Default /d 1366x768 /f >>"$out/wineboot.out" 2>&1
@@ -213,11 +214,15 @@ lines() { [ -f "$folder/bonehall.log" ] && wc -l <"$folder/bonehall.log" || echo
 alive() { kill -0 "$1" 2>/dev/null; }
 ended() { ! alive "$1"; }
 
-# Fails unless the game still runs: it may end only when the check closes it.
+# Fails unless the game still runs with its window and a log clean of errors: it may end only when the check closes it.
 check_alive() {
-  alive "$game" && return 0
-  wait "$game" && status=0 || status=$?
-  fail "$name: the game ended by itself with $status, $(($(date +%s) - museum)) s after the museum opened${1:+, $1}"
+  local when="$(($(date +%s) - museum)) s after the museum opened${1:+, $1}"
+  if ! alive "$game"; then
+    wait "$game" && status=0 || status=$?
+    fail "$name: the game ended by itself with $status, $when"
+  fi
+  check_log
+  find_frame || fail "$name: the game's window is gone while its process runs, $when"
 }
 
 # Any error or exception the log holds fails the check; a start that was refused only warns.
@@ -266,7 +271,7 @@ enter() {
   screen title
   picture blank "$work/title.xwd" "${picture[@]}" && fail "$name: the title is not drawn"
   picture png "$work/title.xwd" "$out/$name-title.png"
-  read -r _ _ x y _ < <(grep '^open start ' "$out/route.txt")
+  read -r _ _ x y _ < <(grep '^open start ' "$out/route.txt") || fail "the route does not start from the title"
   click "$x" "$y"
   until_true 60 eval 'tail -n +$((before + 1)) "$folder/bonehall.log" | grep -q "FixUI: Init completed."' ||
     { check_alive "on the way into the museum"; fail "$name: the museum did not open"; }
@@ -349,6 +354,7 @@ close() {
   find_frame || fail "$name: the game's window is gone"
   screen frame
   read -r x y < <(picture close "$work/frame.xwd" "${frame[@]}" "${client[@]}") || fail "$name: no close button on the frame"
+  echo "windows smoke: $name: the frame's close button found at $x $y"
   before=$(lines)
   clicked=$(date +%s.%N)
   xdotool mousemove "$x" "$y" mousedown 1 sleep 0.1 mouseup 1
@@ -395,7 +401,14 @@ until_true 30 eval '[ -n "$(windows_of "$second")" ]' ||
 box=$(windows_of "$second" | head -n 1)
 sleep 1
 shot refused
+# The focus goes back to the game by a click on its caption, as a player's would, and the box is given it again: raised and
+# clicked beside its text, clear of its button. Wine hands keys to the window that has the focus, whichever window they
+# were sent to.
+xdotool mousemove $((frame[0] + frame[2] / 2)) $((frame[1] + (client[1] - frame[1]) / 2)) click 1
+sleep 1
 alive "$second" || fail "second: it ended before its message window was answered"
+read -r x y w h < <(geometry "$box") || fail "second: its message window is gone"
+xdotool windowraise "$box" sleep 0.5 mousemove $((x + w / 10)) $((y + h / 2)) click 1 sleep 0.5
 # The box answers the press; it may be gone before the release.
 xdotool keydown --window "$box" Return || fail "second: its message window could not be answered"
 xdotool keyup --window "$box" Return 2>/dev/null || true
