@@ -271,7 +271,7 @@ enter() {
   screen title
   picture blank "$work/title.xwd" "${picture[@]}" && fail "$name: the title is not drawn"
   picture png "$work/title.xwd" "$out/$name-title.png"
-  read -r _ _ x y _ < <(grep '^open start ' "$out/route.txt") || fail "the route does not start from the title"
+  read -r _ _ x y _ < <(grep '^swap start ' "$out/route.txt") || fail "the route does not start from the title"
   click "$x" "$y"
   until_true 60 eval 'tail -n +$((before + 1)) "$folder/bonehall.log" | grep -q "FixUI: Init completed."' ||
     { check_alive "on the way into the museum"; fail "$name: the museum did not open"; }

@@ -12,7 +12,7 @@ namespace Bonehall.Playtest;
 /// What a click should do is one of: <c>open</c>, which covers the screen with something new; <c>swap</c>, which changes the
 /// screen but opens nothing that a close comes back from; <c>close</c>, which brings back the screen as it was before the
 /// latest open still open, and may take more clicks at the same place; and <c>tap</c>, which may change nothing to the eye.
-/// The first click is the title's start, which leads into the museum.
+/// The first click, a swap, is the title's start, which leads into the museum.
 /// </remarks>
 public static class RouteCommand
 {
@@ -26,11 +26,18 @@ public static class RouteCommand
     {
         var preset = Saves.ByName.GetValueOrDefault(args.Word(0, "The save's name"))
             ?? throw new PlaytestException($"There is no such save, only {string.Join(' ', Saves.ByName.Keys)}.");
+        Plan(preset).ForEach(Console.WriteLine);
+        return 0;
+    }
+
+    /// <summary>The round's clicks, one a line.</summary>
+    public static List<string> Plan(SavePreset preset)
+    {
         using var game = new TestGame();
         game.Clock.Now = TimeProvider.System.GetUtcNow().UtcDateTime;
         game.Prepare(preset).Launch();
         var route = new Route(game);
-        route.Open("start", 0);
+        route.Swap("start", 0);
         game.WaitUntil(() => Scenes.Current == GameScene.Name).Step().Wait(3);
         if (game.Museum.Current.IdInt != FirstRoom)
             throw new PlaytestException($"The museum opens on room {game.Museum.Current.IdInt}, not {FirstRoom}.");
@@ -57,11 +64,13 @@ public static class RouteCommand
         route.Swap("room_right", 1.5).Swap("room_down", 1.5);
         if (game.Museum.Current.IdInt != FirstRoom || GameDialog.BackBtnList.Count > 0)
             throw new PlaytestException($"The round ends in room {game.Museum.Current.IdInt} with {GameDialog.BackBtnList.Count} open.");
-        return 0;
+        return route.Lines;
     }
 
     private sealed class Route(TestGame game)
     {
+        public List<string> Lines { get; } = [];
+
         private static GameDialog Top => GameDialog.BackBtnList is [.., var top] ? top
             : throw new PlaytestException("Nothing is open to close.");
 
@@ -112,14 +121,17 @@ public static class RouteCommand
             game.WaitUntil(() => game.CanClick(path), what: path).Wait(0.5);
             var world = game.PointOf(path);
             Print(kind, path, world, settle);
+            int open = GameDialog.BackBtnList.Count;
             game.ClickAt(world).Wait(settle);
+            if (kind == "open" && GameDialog.BackBtnList.Count <= open)
+                throw new PlaytestException($"\"{path}\" opened nothing.");
             return this;
         }
 
-        private static void Print(string kind, string name, Vector2 world, double settle)
+        private void Print(string kind, string name, Vector2 world, double settle)
         {
             var place = Place(world);
-            Console.WriteLine(Invariant($"{kind} {name} {place.X:0.####} {place.Y:0.####} {settle:0.##}"));
+            Lines.Add(Invariant($"{kind} {name} {place.X:0.####} {place.Y:0.####} {settle:0.##}"));
         }
 
         /// <summary>Screen points count up from the bottom left; places count down from the top left.</summary>
