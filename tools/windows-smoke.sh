@@ -74,17 +74,17 @@ until_true() {
 cat >"$work/pictures.py" <<'PY'
 import struct, sys, zlib
 
-def read(path):
+def read(path, first=0, last=None):
     data = open(path, 'rb').read()
     h = struct.unpack('>25I', data[:100])
     width, height, bytes_per_line, step = h[4], h[5], h[12], h[11] // 8
     start = h[0] + h[19] * 12
-    rows = []
-    for y in range(height):
+    rows = [b''] * height
+    for y in range(max(first, 0), min(height if last is None else last, height)):
         line = data[start + y * bytes_per_line:start + y * bytes_per_line + width * step]
         row = bytearray(width * 3)
         row[0::3], row[1::3], row[2::3] = line[2::step], line[1::step], line[0::step]
-        rows.append(bytes(row))
+        rows[y] = bytes(row)
     return width, height, rows
 
 def pixel(rows, x, y):
@@ -112,9 +112,9 @@ elif command == 'blank':
     sys.exit(0 if len(counts) < 64 or max(counts.values(), default=0) > total * 0.6 else 1)
 elif command == 'differ':
     # The share of the area, in per cent, that is plainly unlike in the two pictures: every second pixel each way.
-    _, _, first = read(args[0])
-    _, _, second = read(args[1])
     x, y, w, h = map(int, args[2:6])
+    _, _, first = read(args[0], y, y + h)
+    _, _, second = read(args[1], y, y + h)
     points = [(i, j) for j in range(y, y + h, 2) for i in range(x, x + w, 2)]
     print(round(100 * sum(unlike(pixel(first, i, j), pixel(second, i, j)) for i, j in points) / max(len(points), 1), 1))
 elif command == 'close':
@@ -190,7 +190,7 @@ geometry() {
 }
 
 # The game's frame and its client area, the window Wine draws the picture in: x y width height, each.
-frame=() client=() picture=()
+frame=() client=() picture=() frame_id=
 find_frame() {
   local id child
   for id in $(windows_of "$game"); do
@@ -199,11 +199,10 @@ find_frame() {
     read -r -a frame < <(geometry "$id")
     read -r -a client < <(geometry "$child")
     # The picture is the largest 513 x 912 rectangle in the middle of the client area, as the game draws it.
-    read -r -a picture < <(python3 -c "
-w, h = $((client[2])), $((client[3]))
-s = min(w / 513, h / 912)
-pw, ph = max(1, round(513 * s)), max(1, round(912 * s))
-print(${client[0]} + (w - pw) // 2, ${client[1]} + (h - ph) // 2, pw, ph)")
+    read -r -a picture < <(awk -v x="${client[0]}" -v y="${client[1]}" -v w="${client[2]}" -v h="${client[3]}" 'BEGIN {
+      s = w / 513 < h / 912 ? w / 513 : h / 912; pw = int(513 * s + 0.5); ph = int(912 * s + 0.5)
+      print x + int((w - pw) / 2), y + int((h - ph) / 2), pw, ph }')
+    frame_id=$id
     return 0
   done
   return 1
@@ -222,7 +221,7 @@ check_alive() {
     fail "$name: the game ended by itself with $status, $when"
   fi
   check_log
-  find_frame || fail "$name: the game's window is gone while its process runs, $when"
+  xwininfo -id "$frame_id" >/dev/null 2>&1 || fail "$name: the game's window is gone while its process runs, $when"
 }
 
 # Any error or exception the log holds fails the check; a start that was refused only warns.
@@ -236,7 +235,7 @@ check_log() {
 shot() { screen shot && picture png "$work/shot.xwd" "$out/$1.png"; }
 
 # A place of the picture, as the route gives it, on the screen.
-at() { python3 -c "print(round(${picture[0]} + $1 * ${picture[2]}), round(${picture[1]} + $2 * ${picture[3]}))"; }
+at() { awk -v x="$1" -v y="$2" "BEGIN { print int(${picture[0]} + x * ${picture[2]} + 0.5), int(${picture[1]} + y * ${picture[3]} + 0.5) }"; }
 
 # A player's click at a place of the picture: the press held for a moment, as a finger would.
 click() {
@@ -293,8 +292,8 @@ until_picture() {
     check_alive
     screen now
     share=$(differ "$1" now)
-    if [ "$4" = more ]; then python3 -c "import sys; sys.exit(not $share > $2)" && return 0
-    else python3 -c "import sys; sys.exit(not $share < $2)" && return 0; fi
+    if [ "$4" = more ]; then awk -v share="$share" -v limit="$2" 'BEGIN { exit !(share > limit) }' && return 0
+    else awk -v share="$share" -v limit="$2" 'BEGIN { exit !(share < limit) }' && return 0; fi
   done
   return 1
 }
@@ -308,10 +307,10 @@ play_round() {
   while read -r kind what x y settle; do
     [ "$what" = start ] && continue
     check_alive "before $kind $what"
-    screen before
+    [ "$kind" = tap ] || screen before
     click "$x" "$y"
     case $kind in
-      tap) sleep "$(python3 -c "print(max($settle, 0.3))")"; share=- ;;
+      tap) sleep "$settle"; share=- ;;
       open | swap)
         [ "$kind" = open ] && { cp "$work/before.xwd" "$work/opened-${#opened[@]}.xwd"; opened+=("$what"); }
         until_picture before 8 10 more || fail "$name: \"$what\" changed only $share% of the picture"

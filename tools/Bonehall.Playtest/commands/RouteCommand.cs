@@ -83,7 +83,7 @@ public static class RouteCommand
                 {
                     var point = Camera.Main.Position + new Vector2(x, y);
                     if (Collider.TopmostAt(point) == null)
-                        Tap("coins", point, 0.2);
+                        Tap("coins", point, 0.3);
                 }
             }
             game.Wait(1.5);
