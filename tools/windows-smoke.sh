@@ -27,11 +27,12 @@ command -v xdotool >/dev/null || missing+=(xdotool)
 command -v xwd >/dev/null || missing+=(x11-apps)
 command -v xwininfo >/dev/null && command -v xprop >/dev/null || missing+=(x11-utils)
 command -v python3 >/dev/null || missing+=(python3)
+# Debian and Ubuntu ship Wine's 64-bit loader in a package of its own; elsewhere Wine's own package has it.
+command -v dpkg-query >/dev/null && apt-cache show wine64 >/dev/null 2>&1 &&
+  [ "$(dpkg-query -W -f '${Status}' wine64 2>/dev/null)" != "install ok installed" ] && missing+=(wine64)
 if ((${#missing[@]})); then
   sudo=$([ "$(id -u)" = 0 ] || echo sudo)
   $sudo apt-get update -qq
-  # Debian and Ubuntu ship Wine's 64-bit loader in a package of its own.
-  [[ " ${missing[*]} " == *" wine "* ]] && apt-cache show wine64 >/dev/null 2>&1 && missing+=(wine64)
   $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >"$out/install.log" 2>&1 ||
     { tail -n 20 "$out/install.log"; echo "windows smoke: could not install ${missing[*]}"; exit 1; }
 fi
