@@ -37,16 +37,23 @@ public static partial class PlainFile
         return StreamOn(handle, path, use, opened => What(opened, path));
     }
 
-    /// <summary>The holder of the handle once the handle is locked; null, and the holder let go, while another holds it.</summary>
+    /// <summary>
+    /// The holder of the handle once the handle is locked; null, and the holder let go, while another holds it. Where the file
+    /// system refuses locks altogether, as a network share with no lock service or some mounts of other systems' disks do, the
+    /// holder is kept without one, as the runtime's own files are: the game starts there as it did before it locked by hand.
+    /// </summary>
     private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
     {
         int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (error == 0)
             return holder;
+        if (error != Flags.WouldBlock)
+        {
+            Log.Warning($"{path} is held without a lock, which its file system refuses: {Marshal.GetPInvokeErrorMessage(error)}.");
+            return holder;
+        }
         holder.Dispose();
-        return error == Flags.WouldBlock
-            ? null
-            : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+        return null;
     }
 
     private static void FlushFolderOnUnix(string path)

@@ -117,7 +117,8 @@ public static partial class PlainFile
 
     /// <summary>
     /// Opens a regular file of one name to read and write and locks it for this process alone, making it where nothing lies
-    /// at the path; null while another process holds the lock.
+    /// at the path; null while another process holds the lock. Where the file system refuses locks, the file is opened all the
+    /// same and held without one.
     /// </summary>
     /// <exception cref="NotAPlainFileException">A link, a file with a second name, a folder, a pipe or a device lies there.</exception>
     public static FileStream? TryLock(string path)
