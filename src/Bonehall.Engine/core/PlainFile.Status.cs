@@ -15,12 +15,7 @@ public static partial class PlainFile
         byte* status = stackalloc byte[256];
         int type, names;
         if (OperatingSystem.IsLinux())
-        {
-            const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
-            if (StatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
-                throw StatusFailed(path);
-            (names, type) = (*(int*)(status + 16), *(ushort*)(status + 28));
-        }
+            (type, names) = StatusOnLinux(handle, path, status);
         else
         {
             if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatusOnIntelMac(handle, status)
@@ -36,6 +31,69 @@ public static partial class PlainFile
         }, names);
     }
 
+    /// <summary>
+    /// Entry points taken for missing from the C library, as they are from one older than the game's own system: the way to
+    /// try every fall-back on a system that has them all.
+    /// </summary>
+    public static IReadOnlyCollection<string> Missing
+    {
+        get => _missing;
+        set => (_missing, _linuxStatus) = (value, ExtendedStatus);
+    }
+
+    private static IReadOnlyCollection<string> _missing = [];
+
+    private const int ExtendedStatus = 0, PlainStatus = 1, VersionedStatus = 2;
+
+    /// <summary>The newest way to ask that the C library has: the extended status came in 2018, a status by that name in 2021.</summary>
+    private static int _linuxStatus = ExtendedStatus;
+
+    /// <summary>
+    /// The type bits and the number of names of what the handle holds. Older C libraries lack the extended status, and older
+    /// still a plain one by its own name; their status has a layout of each architecture's own, known here for the game's two.
+    /// </summary>
+    private static unsafe (int Type, int Names) StatusOnLinux(SafeFileHandle handle, string path, byte* status)
+    {
+        while (true)
+        {
+            int way = Volatile.Read(ref _linuxStatus);
+            try
+            {
+                if (way == ExtendedStatus)
+                {
+                    const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
+                    Need("statx");
+                    if (ExtendedStatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
+                        throw StatusFailed(path);
+                    return (*(ushort*)(status + 28), *(int*)(status + 16));
+                }
+                bool arm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
+                if (!arm && RuntimeInformation.ProcessArchitecture != Architecture.X64)
+                {
+                    throw new IOException($"{path} cannot be looked at: this system's C library is too old for Bonehall on " +
+                        $"{RuntimeInformation.ProcessArchitecture}.");
+                }
+                Need(way == PlainStatus ? "fstat" : "__fxstat");
+                if ((way == PlainStatus ? PlainStatusOnLinux(handle, status) : VersionedStatusOnLinux(arm ? 0 : 1, handle, status)) != 0)
+                    throw StatusFailed(path);
+                // The names are counted in 32 bits after the type on Arm, in 64 bits before it on Intel.
+                return arm ? (*(int*)(status + 16), *(int*)(status + 20)) : (*(int*)(status + 24), (int)*(long*)(status + 16));
+            }
+            catch (EntryPointNotFoundException e)
+            {
+                if (way == VersionedStatus)
+                    throw new IOException($"{path} cannot be looked at: {e.Message}", e);
+                Interlocked.CompareExchange(ref _linuxStatus, way + 1, way);
+            }
+        }
+    }
+
+    private static void Need(string entryPoint)
+    {
+        if (_missing.Contains(entryPoint))
+            throw new EntryPointNotFoundException($"The C library has no {entryPoint}.");
+    }
+
     private static IOException StatusFailed(string path)
     {
         int error = Marshal.GetLastPInvokeError();
@@ -43,7 +101,13 @@ public static partial class PlainFile
     }
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int StatusOnLinux(SafeFileHandle handle, string path, int flags, int mask, byte* status);
+    private static unsafe partial int ExtendedStatusOnLinux(SafeFileHandle handle, string path, int flags, int mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int PlainStatusOnLinux(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "__fxstat", SetLastError = true)]
+    private static unsafe partial int VersionedStatusOnLinux(int version, SafeFileHandle handle, byte* status);
 
     [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static unsafe partial int StatusOnMac(SafeFileHandle handle, byte* status);

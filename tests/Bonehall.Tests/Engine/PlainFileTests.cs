@@ -114,6 +114,43 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(["filler", "old.png"], Directory.GetFileSystemEntries(disk.Path).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// An older C library lacks the extended status, and an older still a plain status by that name: every opening tells what
+    /// it opened all the same, and where no way to ask is left, the failure is one that the start tells, not a crash.
+    /// </summary>
+    [Theory]
+    [InlineData]
+    [InlineData("statx")]
+    [InlineData("statx", "fstat")]
+    [InlineData("statx", "fstat", "__fxstat")]
+    public void WhatWasOpenedIsToldWithWhateverTheCLibraryHas(params string[] missing)
+    {
+        File.WriteAllText(Mine, "mine");
+        Place(_folder["folder"], "folder");
+        Place(_folder["pipe"], "pipe");
+        Place(_folder["second"], "second name");
+        PlainFile.Missing = missing;
+        try
+        {
+            var found = Record.Exception(() => Within(() =>
+            {
+                Assert.Equal("mine", PlainFile.ReadAllText(Mine));
+                Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["folder"])).Kind);
+                Assert.Equal(PathKind.Other, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["pipe"])).Kind);
+                Assert.Equal(PathKind.Link, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenAppend(_folder["second"])).Kind);
+                Assert.Equal("someone else's", PlainFile.ReadAllText(_folder["second"]));
+            }));
+            if (missing.Length < 3)
+                Assert.Null(found);
+            else
+                Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
+        }
+        finally
+        {
+            PlainFile.Missing = [];
+        }
+    }
+
     /// <summary>A value meant for one system can mean another flag on the next, so a system not known opens nothing.</summary>
     [Theory]
     [InlineData("linux", Architecture.X64, 0x2_0000, 0x8_0000)]
