@@ -7,7 +7,8 @@ namespace Bonehall.Engine;
 public static partial class PlainFile
 {
     private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
-    private const int NoEntry = 2, NoDevice = 6, Denied = 13, Invalid = 22, IsFolder = 21, NotSupported = 95;
+    // These errors have the same numbers on Linux and macOS; those that differ are in each system's own table.
+    private const int NoEntry = 2, NoDevice = 6, Denied = 13, IsFolder = 21;
     private const int LockExclusive = 2, LockNotWaiting = 4, FullFlush = 51;
 
     private static FileStream OpenOnUnix(string path, Use use)
@@ -64,7 +65,7 @@ public static partial class PlainFile
             return;
         int error = Marshal.GetLastPInvokeError();
         // Some file systems have nothing to flush for a folder and say so; that is not a failure to keep the name.
-        if (error is not (Invalid or NotSupported))
+        if (!Flags.NothingToFlush.Contains(error))
             throw new IOException($"{path} may not outlast a power cut: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 

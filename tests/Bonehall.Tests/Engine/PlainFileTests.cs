@@ -162,6 +162,23 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(noFollow == 0 ? null : ((int, int)?)(noFollow, closeOnExec),
             PlainFile.FlagsOf(system, architecture) is { } flags ? (flags.NoFollow, flags.CloseOnExec) : null);
 
+    /// <summary>
+    /// A folder's flush that the file system refuses, by that system's own numbers, is no failed save; any other failure is.
+    /// The same number can mean either on another system: 45 is "not supported" on macOS and a stream error on Linux.
+    /// </summary>
+    [Theory]
+    [InlineData("linux", Architecture.X64, new[] { 22, 95 }, new[] { 5, 25, 28, 45, 102 })]
+    [InlineData("linux", Architecture.Arm64, new[] { 22, 95 }, new[] { 5, 25, 28, 45, 102 })]
+    [InlineData("macos", Architecture.Arm64, new[] { 22, 25, 45, 102 }, new[] { 5, 28, 95 })]
+    [InlineData("macos", Architecture.X64, new[] { 22, 25, 45, 102 }, new[] { 5, 28, 95 })]
+    public void AFolderFlushThatTheFileSystemRefusesIsToldByTheSystemsOwnNumbers(string system, Architecture architecture,
+        int[] nothingToFlush, int[] failures)
+    {
+        var flags = PlainFile.FlagsOf(system, architecture)!;
+        Assert.All(nothingToFlush, error => Assert.Contains(error, flags.NothingToFlush));
+        Assert.All(failures, error => Assert.DoesNotContain(error, flags.NothingToFlush));
+    }
+
     private void Place(string path, string obstacle) => Obstacles.Place(path, obstacle, Outside);
 
     private static void Within(Action call) => Obstacles.Within(call);
