@@ -76,7 +76,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         Close();
         try
         {
-            File.Move(path, OldPath, overwrite: true);
+            PlainFile.Move(path, OldPath);
             // A log found over its cap, from before there was one, would take its size along.
             CutToCap(OldPath);
         }

@@ -193,8 +193,7 @@ public static partial class PlainFile
         WriteFresh(temporary, bytes);
         try
         {
-            // A rename replaces whatever name lies at the target, a link included, and follows none.
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path);
         }
         catch
         {
@@ -202,6 +201,18 @@ public static partial class PlainFile
             throw;
         }
         FlushFolderOf(path);
+    }
+
+    /// <summary>
+    /// Renames the file over whatever name lies at the target, a link included, and follows none. On Windows it does so also
+    /// while another program or computer reads the target, and the rename is on the disk when it returns.
+    /// </summary>
+    public static void Move(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            MoveOnWindows(from, to);
+        else
+            File.Move(from, to, overwrite: true);
     }
 
     /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>
@@ -219,11 +230,13 @@ public static partial class PlainFile
 
     /// <summary>
     /// Flushes the folder that holds the file, so that a rename into it is on the disk too: until then a power cut can bring
-    /// back the name as it was before. On Windows the folder is not flushed, so there a power cut may still undo a rename.
+    /// back the name as it was before.
     /// </summary>
     public static void FlushFolderOf(string path)
     {
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            FlushFolderOnWindows(path);
+        else
             FlushFolderOnUnix(path);
     }
 
