@@ -120,8 +120,19 @@ public static partial class PlainFile
     private static void MoveOnWindows(string from, string to)
     {
         string target = Path.GetFullPath(to);
-        // The rename takes the system's own name of the target: a drive's path, or a share's.
-        string name = target.StartsWith(@"\\", StringComparison.Ordinal) ? @"\??\UNC\" + target[2..] : @"\??\" + target;
+        // The rename takes the system's own name of the target: a drive's path, a share's, or one already written so.
+        string name = target.StartsWith(@"\\?\", StringComparison.Ordinal) || target.StartsWith(@"\\.\", StringComparison.Ordinal)
+            ? @"\??\" + target[4..]
+            : target.StartsWith(@"\\", StringComparison.Ordinal) ? @"\??\UNC\" + target[2..] : @"\??\" + target;
+        // The layout below is that of the 64-bit systems, the only ones the game is built for; any other renames the old way.
+        if (IntPtr.Size == 8)
+            MoveByHandle(from, to, name);
+        else
+            MoveByName(from, to);
+    }
+
+    private static void MoveByHandle(string from, string to, string name)
+    {
         using (var source = Opened(CreateFile(from, DeleteAccess | Synchronize, ShareRead | ShareWrite | ShareDelete, 0,
                    OpenExisting, OpenReparsePoint | BackupSemantics, 0), from))
         {
@@ -141,6 +152,11 @@ public static partial class PlainFile
                 throw new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
                     unchecked((int)0x8007_0000) | error);
         }
+        MoveByName(from, to);
+    }
+
+    private static void MoveByName(string from, string to)
+    {
         if (!MoveFile(from, to, MoveReplacing | MoveWritingThrough))
         {
             int error = Marshal.GetLastPInvokeError();
