@@ -8,9 +8,10 @@ try
     // The atlas pages take the longest of all content to unpack, and nothing they need has to be ready first.
     AtlasPages.StartReading(BonehallWindow.ContentFolder);
     Assets.ReadIndexAhead(BonehallWindow.ContentFolder);
-    using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
-    using var log = new FileLog(folder.FileNamed(DesktopPlatform.LogName));
+    // The log first, so that what the folder's locking finds (a file system that refuses locks, say) reaches it too.
+    using var log = new FileLog(Path.Combine(PlayerFolder.DefaultPath, DesktopPlatform.LogName));
     Log.Sink = log;
+    using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
     // The save is read while the window opens; the title's own start checks it first.
     folder.Preferences.ReadAhead();
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
@@ -32,7 +33,7 @@ catch (StartupException e)
 {
     Console.Error.WriteLine(e.Message);
 
-    // Into the folder's log too, if it can be written: when the folder itself was refused, nothing has opened the log yet.
+    // Into the folder's log too, if it can be written.
     if (Log.Sink is not FileLog)
         Log.Sink = new FileLog(Path.Combine(PlayerFolder.DefaultPath, DesktopPlatform.LogName));
     Log.Warning($"Bonehall did not start: {e.Message}");

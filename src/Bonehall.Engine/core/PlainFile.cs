@@ -39,35 +39,7 @@ public sealed class NotAPlainFileException(string path, PathKind kind)
 /// </summary>
 public static partial class PlainFile
 {
-    private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
-    private const int NoEntry = 2, NoDevice = 6, Denied = 13, Invalid = 22, IsFolder = 21, NotSupported = 95;
-    private const int LockExclusive = 2, LockNotWaiting = 4, FullFlush = 51;
 
-    /// <summary>The values of the open flags, of "too many links" and of "would block" on one system.</summary>
-    public sealed record SystemFlags(int NonBlocking, int NoFollow, int CloseOnExec, int Append, int NoTerminal, int Loop,
-        int WouldBlock);
-
-    private static readonly SystemFlags? Known = FlagsOf(
-        OperatingSystem.IsLinux() ? "linux" : OperatingSystem.IsMacOS() ? "macos" : RuntimeInformation.OSDescription,
-        RuntimeInformation.ProcessArchitecture);
-
-    /// <summary>
-    /// The flags of the systems whose headers were read for them; on any other the game opens none of its files rather than
-    /// pass a value that may mean something else there.
-    /// </summary>
-    public static SystemFlags? FlagsOf(string system, Architecture architecture) => (system, architecture) switch
-    {
-        ("linux", Architecture.X64 or Architecture.X86 or Architecture.RiscV64 or Architecture.LoongArch64 or Architecture.S390x)
-            => new(0x800, 0x2_0000, 0x8_0000, 0x400, 0x100, 40, 11),
-        ("linux", Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le)
-            => new(0x800, 0x8000, 0x8_0000, 0x400, 0x100, 40, 11),
-        ("macos", Architecture.X64 or Architecture.Arm64) => new(0x4, 0x100, 0x100_0000, 0x8, 0x2_0000, 62, 35),
-        _ => null,
-    };
-
-    private static SystemFlags Flags => Known ?? throw new IOException(
-        $"Bonehall does not know how to open files safely on {RuntimeInformation.OSDescription} " +
-        $"({RuntimeInformation.ProcessArchitecture}), so it opens none.");
 
     public static PathKind KindOf(string path)
     {
@@ -145,7 +117,8 @@ public static partial class PlainFile
 
     /// <summary>
     /// Opens a regular file of one name to read and write and locks it for this process alone, making it where nothing lies
-    /// at the path; null while another process holds the lock.
+    /// at the path; null while another process holds the lock. Where the file system refuses locks, the file is opened all the
+    /// same and held without one.
     /// </summary>
     /// <exception cref="NotAPlainFileException">A link, a file with a second name, a folder, a pipe or a device lies there.</exception>
     public static FileStream? TryLock(string path)
@@ -184,17 +157,6 @@ public static partial class PlainFile
         }
     }
 
-    /// <summary>The holder of the handle once the handle is locked; null, and the holder let go, while another holds it.</summary>
-    private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
-    {
-        int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
-        if (error == 0)
-            return holder;
-        holder.Dispose();
-        return error == Flags.WouldBlock
-            ? null
-            : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.", error);
-    }
 
     /// <summary>
     /// Writes a new file at the path and flushes it to the disk. A file, link or pipe already there is removed first: a link
@@ -231,8 +193,7 @@ public static partial class PlainFile
         WriteFresh(temporary, bytes);
         try
         {
-            // A rename replaces whatever name lies at the target, a link included, and follows none.
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path);
         }
         catch
         {
@@ -240,6 +201,18 @@ public static partial class PlainFile
             throw;
         }
         FlushFolderOf(path);
+    }
+
+    /// <summary>
+    /// Renames the file over whatever name lies at the target, a link included, and follows none. On Windows it does so also
+    /// while another program or computer reads the target, and the rename is on the disk when it returns.
+    /// </summary>
+    public static void Move(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            MoveOnWindows(from, to);
+        else
+            File.Move(from, to, overwrite: true);
     }
 
     /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>
@@ -257,20 +230,14 @@ public static partial class PlainFile
 
     /// <summary>
     /// Flushes the folder that holds the file, so that a rename into it is on the disk too: until then a power cut can bring
-    /// back the name as it was before. On Windows the folder is not flushed, so there a power cut may still undo a rename.
+    /// back the name as it was before.
     /// </summary>
     public static void FlushFolderOf(string path)
     {
         if (OperatingSystem.IsWindows())
-            return;
-        using var folder = OpenFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        // On macOS only a full flush empties the drive's own cache too, as the runtime's flush of a file does.
-        if ((OperatingSystem.IsMacOS() && Control(folder, FullFlush) == 0) || Sync(folder) == 0)
-            return;
-        int error = Marshal.GetLastPInvokeError();
-        // Some file systems have nothing to flush for a folder and say so; that is not a failure to keep the name.
-        if (error is not (Invalid or NotSupported))
-            throw new IOException($"{path} may not outlast a power cut: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+            FlushFolderOnWindows(path);
+        else
+            FlushFolderOnUnix(path);
     }
 
     /// <summary>Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included.</summary>
@@ -323,29 +290,7 @@ public static partial class PlainFile
     {
         if (OperatingSystem.IsWindows())
             return OpenOnWindows(path, use);
-        var flags = Flags;
-        int mode = use switch
-        {
-            Use.Read => ReadOnly,
-            Use.Append => WriteOnly | flags.Append,
-            _ => ReadWrite,
-        };
-        var handle = OpenFile(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
-        if (handle.IsInvalid)
-        {
-            int error = Marshal.GetLastPInvokeError();
-            string reason = Marshal.GetPInvokeErrorMessage(error);
-            throw error switch
-            {
-                NoEntry => new FileNotFoundException($"{path} is missing.", path),
-                Denied => new UnauthorizedAccessException($"{path} cannot be opened: {reason}."),
-                IsFolder => new NotAPlainFileException(path, PathKind.Folder),
-                NoDevice => new NotAPlainFileException(path, PathKind.Other),
-                _ when error == flags.Loop => new NotAPlainFileException(path, PathKind.Link),
-                _ => new IOException($"{path} cannot be opened: {reason}.", error),
-            };
-        }
-        return StreamOn(handle, path, use, opened => What(opened, path));
+        return OpenOnUnix(path, use);
     }
 
     /// <summary>
@@ -371,72 +316,4 @@ public static partial class PlainFile
             throw;
         }
     }
-
-    private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
-
-    /// <summary>The kind of what the handle holds, and how many names it has.</summary>
-    private static unsafe (PathKind Kind, long Names) What(SafeFileHandle handle, string path)
-    {
-        // Linux's extended status has one layout on every architecture, macOS's status one layout on both of its own.
-        byte* status = stackalloc byte[256];
-        int type, names;
-        if (OperatingSystem.IsLinux())
-        {
-            const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
-            if (StatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
-                throw StatusFailed(path);
-            (names, type) = (*(int*)(status + 16), *(ushort*)(status + 28));
-        }
-        else
-        {
-            if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatusOnIntelMac(handle, status)
-                : StatusOnMac(handle, status)) != 0)
-                throw StatusFailed(path);
-            (type, names) = (*(ushort*)(status + 4), *(ushort*)(status + 6));
-        }
-        return ((type & TypeBits) switch
-        {
-            RegularFile => PathKind.File,
-            Folder => PathKind.Folder,
-            _ => PathKind.Other,
-        }, names);
-    }
-
-    private static IOException StatusFailed(string path)
-    {
-        int error = Marshal.GetLastPInvokeError();
-        return new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
-    }
-
-    private static SafeFileHandle OpenFolder(string folder)
-    {
-        var handle = OpenFile(folder, ReadOnly | Flags.CloseOnExec);
-        if (!handle.IsInvalid)
-            return handle;
-        int error = Marshal.GetLastPInvokeError();
-        handle.Dispose();
-        throw new IOException($"{folder} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
-    }
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial SafeFileHandle OpenFile(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int LockFile(SafeFileHandle handle, int operation);
-
-    // Called without the optional third argument, which a full flush does not take.
-    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
-    private static partial int Control(SafeFileHandle handle, int command);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(SafeFileHandle handle);
-
-    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int StatusOnLinux(SafeFileHandle handle, string path, int flags, int mask, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
-    private static unsafe partial int StatusOnMac(SafeFileHandle handle, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-    private static unsafe partial int StatusOnIntelMac(SafeFileHandle handle, byte* status);
 }

@@ -114,6 +114,43 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(["filler", "old.png"], Directory.GetFileSystemEntries(disk.Path).Select(Path.GetFileName).Order());
     }
 
+    /// <summary>
+    /// An older C library lacks the extended status, and an older still a plain status by that name: every opening tells what
+    /// it opened all the same, and where no way to ask is left, the failure is one that the start tells, not a crash.
+    /// </summary>
+    [Theory]
+    [InlineData]
+    [InlineData("statx")]
+    [InlineData("statx", "fstat")]
+    [InlineData("statx", "fstat", "__fxstat")]
+    public void WhatWasOpenedIsToldWithWhateverTheCLibraryHas(params string[] missing)
+    {
+        File.WriteAllText(Mine, "mine");
+        Place(_folder["folder"], "folder");
+        Place(_folder["pipe"], "pipe");
+        Place(_folder["second"], "second name");
+        PlainFile.Missing = missing;
+        try
+        {
+            var found = Record.Exception(() => Within(() =>
+            {
+                Assert.Equal("mine", PlainFile.ReadAllText(Mine));
+                Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["folder"])).Kind);
+                Assert.Equal(PathKind.Other, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["pipe"])).Kind);
+                Assert.Equal(PathKind.Link, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenAppend(_folder["second"])).Kind);
+                Assert.Equal("someone else's", PlainFile.ReadAllText(_folder["second"]));
+            }));
+            if (missing.Length < 3)
+                Assert.Null(found);
+            else
+                Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
+        }
+        finally
+        {
+            PlainFile.Missing = [];
+        }
+    }
+
     /// <summary>A value meant for one system can mean another flag on the next, so a system not known opens nothing.</summary>
     [Theory]
     [InlineData("linux", Architecture.X64, 0x2_0000, 0x8_0000)]
@@ -124,6 +161,23 @@ public sealed class PlainFileTests : IDisposable
     public void TheOpenFlagsAreThoseOfTheSystemOrNone(string system, Architecture architecture, int noFollow, int closeOnExec) =>
         Assert.Equal(noFollow == 0 ? null : ((int, int)?)(noFollow, closeOnExec),
             PlainFile.FlagsOf(system, architecture) is { } flags ? (flags.NoFollow, flags.CloseOnExec) : null);
+
+    /// <summary>
+    /// A folder's flush that the file system refuses, by that system's own numbers, is no failed save; any other failure is.
+    /// The same number can mean either on another system: 45 is "not supported" on macOS and a stream error on Linux.
+    /// </summary>
+    [Theory]
+    [InlineData("linux", Architecture.X64, new[] { 22, 95 }, new[] { 5, 25, 28, 45, 102 })]
+    [InlineData("linux", Architecture.Arm64, new[] { 22, 95 }, new[] { 5, 25, 28, 45, 102 })]
+    [InlineData("macos", Architecture.Arm64, new[] { 22, 25, 45, 102 }, new[] { 5, 28, 95 })]
+    [InlineData("macos", Architecture.X64, new[] { 22, 25, 45, 102 }, new[] { 5, 28, 95 })]
+    public void AFolderFlushThatTheFileSystemRefusesIsToldByTheSystemsOwnNumbers(string system, Architecture architecture,
+        int[] nothingToFlush, int[] failures)
+    {
+        var flags = PlainFile.FlagsOf(system, architecture)!;
+        Assert.All(nothingToFlush, error => Assert.Contains(error, flags.NothingToFlush));
+        Assert.All(failures, error => Assert.DoesNotContain(error, flags.NothingToFlush));
+    }
 
     private void Place(string path, string obstacle) => Obstacles.Place(path, obstacle, Outside);
 

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Bonehall.Engine;
+
+/// <summary>What a handle holds, asked of Linux or macOS.</summary>
+public static partial class PlainFile
+{
+    private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
+
+    /// <summary>The kind of what the handle holds, and how many names it has.</summary>
+    private static unsafe (PathKind Kind, long Names) What(SafeFileHandle handle, string path)
+    {
+        // Linux's extended status has one layout on every architecture, macOS's status one layout on both of its own.
+        byte* status = stackalloc byte[256];
+        int type, names;
+        if (OperatingSystem.IsLinux())
+            (type, names) = StatusOnLinux(handle, path, status);
+        else
+        {
+            if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatusOnIntelMac(handle, status)
+                : StatusOnMac(handle, status)) != 0)
+                throw StatusFailed(path);
+            (type, names) = (*(ushort*)(status + 4), *(ushort*)(status + 6));
+        }
+        return ((type & TypeBits) switch
+        {
+            RegularFile => PathKind.File,
+            Folder => PathKind.Folder,
+            _ => PathKind.Other,
+        }, names);
+    }
+
+    /// <summary>
+    /// Entry points taken for missing from the C library, as they are from one older than the game's own system: the way to
+    /// try every fall-back on a system that has them all.
+    /// </summary>
+    public static IReadOnlyCollection<string> Missing
+    {
+        get => _missing;
+        set => (_missing, _linuxStatus) = (value, ExtendedStatus);
+    }
+
+    private static IReadOnlyCollection<string> _missing = [];
+
+    private const int ExtendedStatus = 0, PlainStatus = 1, VersionedStatus = 2;
+
+    /// <summary>The newest way to ask that the C library has: the extended status came in 2018, a status by that name in 2021.</summary>
+    private static int _linuxStatus = ExtendedStatus;
+
+    /// <summary>
+    /// The type bits and the number of names of what the handle holds. Older C libraries lack the extended status, and older
+    /// still a plain one by its own name; their status has a layout of each architecture's own, known here for the game's two.
+    /// </summary>
+    private static unsafe (int Type, int Names) StatusOnLinux(SafeFileHandle handle, string path, byte* status)
+    {
+        while (true)
+        {
+            int way = Volatile.Read(ref _linuxStatus);
+            try
+            {
+                if (way == ExtendedStatus)
+                {
+                    const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
+                    Need("statx");
+                    if (ExtendedStatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
+                        throw StatusFailed(path);
+                    return (*(ushort*)(status + 28), *(int*)(status + 16));
+                }
+                bool arm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
+                if (!arm && RuntimeInformation.ProcessArchitecture != Architecture.X64)
+                {
+                    throw new IOException($"{path} cannot be looked at: this system's C library is too old for Bonehall on " +
+                        $"{RuntimeInformation.ProcessArchitecture}.");
+                }
+                Need(way == PlainStatus ? "fstat" : "__fxstat");
+                if ((way == PlainStatus ? PlainStatusOnLinux(handle, status) : VersionedStatusOnLinux(arm ? 0 : 1, handle, status)) != 0)
+                    throw StatusFailed(path);
+                // The names are counted in 32 bits after the type on Arm, in 64 bits before it on Intel.
+                return arm ? (*(int*)(status + 16), *(int*)(status + 20)) : (*(int*)(status + 24), (int)*(long*)(status + 16));
+            }
+            catch (EntryPointNotFoundException e)
+            {
+                if (way == VersionedStatus)
+                    throw new IOException($"{path} cannot be looked at: {e.Message}", e);
+                Interlocked.CompareExchange(ref _linuxStatus, way + 1, way);
+            }
+        }
+    }
+
+    private static void Need(string entryPoint)
+    {
+        if (_missing.Contains(entryPoint))
+            throw new EntryPointNotFoundException($"The C library has no {entryPoint}.");
+    }
+
+    private static IOException StatusFailed(string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int ExtendedStatusOnLinux(SafeFileHandle handle, string path, int flags, int mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int PlainStatusOnLinux(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "__fxstat", SetLastError = true)]
+    private static unsafe partial int VersionedStatusOnLinux(int version, SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int StatusOnMac(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int StatusOnIntelMac(SafeFileHandle handle, byte* status);
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Bonehall.Engine;
+
+/// <summary>Linux's and macOS's way to open, lock and flush the game's files: by the system's own calls, with its own numbers.</summary>
+public static partial class PlainFile
+{
+    private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
+    // These errors have the same numbers on Linux and macOS; those that differ are in each system's own table.
+    private const int NoEntry = 2, NoDevice = 6, Denied = 13, IsFolder = 21;
+    private const int LockExclusive = 2, LockNotWaiting = 4, FullFlush = 51;
+
+    private static FileStream OpenOnUnix(string path, Use use)
+    {
+        var flags = Flags;
+        int mode = use switch
+        {
+            Use.Read => ReadOnly,
+            Use.Append => WriteOnly | flags.Append,
+            _ => ReadWrite,
+        };
+        var handle = OpenFile(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
+        if (handle.IsInvalid)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            string reason = Marshal.GetPInvokeErrorMessage(error);
+            throw error switch
+            {
+                NoEntry => new FileNotFoundException($"{path} is missing.", path),
+                Denied => new UnauthorizedAccessException($"{path} cannot be opened: {reason}."),
+                IsFolder => new NotAPlainFileException(path, PathKind.Folder),
+                NoDevice => new NotAPlainFileException(path, PathKind.Other),
+                _ when error == flags.Loop => new NotAPlainFileException(path, PathKind.Link),
+                _ => new IOException($"{path} cannot be opened: {reason}.", error),
+            };
+        }
+        return StreamOn(handle, path, use, opened => What(opened, path));
+    }
+
+    /// <summary>
+    /// The holder of the handle once the handle is locked; null, and the holder let go, while another holds it. Where the file
+    /// system refuses locks altogether, as a network share with no lock service or some mounts of other systems' disks do, the
+    /// holder is kept without one, as the runtime's own files are: the game starts there as it did before it locked by hand.
+    /// </summary>
+    private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
+    {
+        int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        if (error == 0)
+            return holder;
+        if (error != Flags.WouldBlock)
+        {
+            Log.Warning($"{path} is held without a lock, which its file system refuses: {Marshal.GetPInvokeErrorMessage(error)}.");
+            return holder;
+        }
+        holder.Dispose();
+        return null;
+    }
+
+    private static void FlushFolderOnUnix(string path)
+    {
+        using var folder = OpenFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // On macOS only a full flush empties the drive's own cache too, as the runtime's flush of a file does.
+        if ((OperatingSystem.IsMacOS() && Control(folder, FullFlush) == 0) || Sync(folder) == 0)
+            return;
+        int error = Marshal.GetLastPInvokeError();
+        // Some file systems have nothing to flush for a folder and say so; that is not a failure to keep the name.
+        if (!Flags.NothingToFlush.Contains(error))
+            throw new IOException($"{path} may not outlast a power cut: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    private static SafeFileHandle OpenFolder(string folder)
+    {
+        var handle = OpenFile(folder, ReadOnly | Flags.CloseOnExec);
+        if (!handle.IsInvalid)
+            return handle;
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        throw new IOException($"{folder} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial SafeFileHandle OpenFile(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int LockFile(SafeFileHandle handle, int operation);
+
+    // Called without the optional third argument, which a full flush does not take.
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(SafeFileHandle handle, int command);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
+}
