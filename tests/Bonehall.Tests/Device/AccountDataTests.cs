@@ -118,6 +118,36 @@ public sealed class AccountDataTests : IDisposable
         Assert.Equal("second", Settled()["second"]);
     }
 
+    /// <summary>
+    /// An account as the build before leaves it, its lock left behind and sealed after a restore, is read and changed, and
+    /// what such a build reads of it and writes into it afterwards is the same data.
+    /// </summary>
+    [Fact]
+    public void AnAccountOfTheBuildBeforeIsReadAndChangedAndWhatThatBuildWritesLaterIsTakenUp()
+    {
+        string lockFile = UserFile + ".tmp";
+        File.WriteAllText(lockFile, ShareLock.NewToken());
+        var computer = new Computer(Account);
+        Assert.Equal(Change.Busy, computer.Write(Mark("new"), Live, now: 0));
+        Assert.Equal(Change.Written, computer.Write(Mark("new"), Live, now: ShareLock.StaleSeconds));
+        Assert.True(Directory.Exists(lockFile));
+        Assert.Equal(("2", "new", "0"), (AsEarlierBuildsRead()["Status"], AsEarlierBuildsRead()["Taker"], Settled()["OS"]));
+
+        // As the build before gives the id back: through its own lock, over what it read, keeping what it does not know.
+        Directory.Delete(lockFile);
+        var user = AsEarlierBuildsRead();
+        (user["Status"], user["Taker"]) = ("1", "");
+        File.WriteAllText(UserFile + ".old.new", JsonSerializer.Serialize(user));
+        File.Move(UserFile + ".old.new", UserFile, overwrite: true);
+        Assert.Equal("1", Settled()["Status"]);
+
+        Assert.Equal(Change.Written, computer.Write(Mark("again"), Live, now: 2 * ShareLock.StaleSeconds));
+        Assert.Equal(("again", "again"), (Settled()["Taker"], AsEarlierBuildsRead()["Taker"]));
+    }
+
+    private Dictionary<string, string> AsEarlierBuildsRead() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(UserFile))!;
+
     private static void MakeHuge(string path)
     {
         using var huge = File.OpenWrite(path);
