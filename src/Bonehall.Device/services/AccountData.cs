@@ -97,7 +97,7 @@ public sealed class AccountData(Action<string> step)
             if (outcome == Device.Change.Written)
             {
                 step("checked");
-                Copy(account, file, number, written);
+                Copy(account, file, number, written, head.UserPrint);
                 Prune(account, number);
             }
             return outcome;
@@ -256,15 +256,18 @@ public sealed class AccountData(Action<string> step)
         }
     }
 
-    /// <summary>Copies the data into "user.json", where earlier builds read it, unless a later version is there already.</summary>
-    private void Copy(string account, string file, long number, Dictionary<string, string> data)
+    /// <summary>
+    /// Copies the data into "user.json", where earlier builds read it, unless a later version is there already or an earlier
+    /// build has written there since the version was made: what it wrote is taken up by the next read.
+    /// </summary>
+    private void Copy(string account, string file, long number, Dictionary<string, string> data, string? over)
     {
         var copy = new Dictionary<string, string>(data) { [CopyKey] = HashOf(data) };
         string fresh = $"{file}.{ShareLock.NewToken()}{FreshEnd}";
         try
         {
             PlainFile.WriteFresh(fresh, JsonSerializer.SerializeToUtf8Bytes(copy));
-            if (VersionsIn(account) is [var latest, ..] && latest.Number > number)
+            if ((VersionsIn(account) is [var latest, ..] && latest.Number > number) || ReadUserFile(account)?.Print != over)
                 return;
             step("copying");
             File.Move(fresh, file, overwrite: true);
