@@ -115,8 +115,6 @@ public sealed class ShareLock(Action<string> step)
         return now - seen.Since >= StaleSeconds;
     }
 
-    public void Forget(string path) => _seen.Remove(path);
-
     /// <summary>What tells one content of a small file from another, read no further than the limit.</summary>
     public static string PrintOf(string file, long limit = LargestLock)
     {
