@@ -624,49 +624,44 @@ public sealed partial class TransferTests : IDisposable
         Assert.Equal(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), game.AlertText());
     }
 
-    [Fact]
-    public async Task AComputerThatBreaksEveryLockItSeesNeverGetsItsLockWrittenOverTheData()
+    /// <summary>
+    /// As an earlier build does whose clock runs ahead of the share's: every lock it meets looks old to it, so it breaks this
+    /// computer's, holds its own a moment and lets go of it by its name. It does so at one step of every change, on the
+    /// worker's own thread, so that each round meets it whatever the processor does.
+    /// </summary>
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("read")]
+    [InlineData("made")]
+    [InlineData("written")]
+    [InlineData("checked")]
+    [InlineData("copying")]
+    [InlineData("done")]
+    [InlineData("releasing")]
+    public void AComputerThatBreaksEveryLockItSeesNeverGetsItsLockWrittenOverTheData(string step)
     {
+        const int Rounds = 12;
         string id = BackUpOnAnotherDevice();
         string user = BackendFile("user.json"), busy = user + ".tmp";
         using var game = TestGame.Bare();
-        var computer = new FolderBackend(_shared.Path);
+        int broken = 0;
+        var computer = new FolderBackend(_shared.Path, step: at =>
+        {
+            if (at != step)
+                return;
+            if (PlainFile.KindOf(busy) == PathKind.File && File.ReadAllText(busy).Length == ShareLock.NewToken().Length)
+                broken++;
+            File.Delete(busy);
+            using (var held = new FileStream(busy, FileMode.CreateNew))
+                held.Write("{}"u8);
+            File.Delete(busy);
+        });
         computer.LoginWithCustomID(id, false, _ => { }, _ => { });
         computer.Settle();
         game.Step();
-        using var done = new CancellationTokenSource();
-        const int Enough = 20, Most = 10_000;
-        int broken = 0, rounds = 0;
-
-        // As an earlier build does whose clock runs ahead of the share's: every lock it meets looks old to it, and it lets go
-        // of its own by its name. It counts the locks of this computer's that it breaks, and the rounds go on until it has
-        // broken enough of them, however the two share the processor.
-        var breaker = Task.Run(() =>
-        {
-            for (int seen = 0; !done.IsCancellationRequested; seen = Volatile.Read(ref rounds))
-            {
-                // Once in each round of this computer's, as such a computer writes now and then.
-                while (Volatile.Read(ref rounds) == seen && !done.IsCancellationRequested)
-                    Thread.Yield();
-                try
-                {
-                    if (File.Exists(busy) && File.ReadAllText(busy).Length == 32)
-                        Interlocked.Increment(ref broken);
-                    File.Delete(busy);
-                    using (var held = new FileStream(busy, FileMode.CreateNew))
-                        held.Write("{}"u8);
-                    Thread.Yield();
-                    File.Delete(busy);
-                }
-                catch (IOException)
-                {
-                }
-            }
-        });
         List<int> answers = [];
-        for (int round = 1; round <= 100 || (Volatile.Read(ref broken) < Enough && round <= Most); round++)
+        for (int round = 1; round <= Rounds; round++)
         {
-            Volatile.Write(ref rounds, round);
             computer.UpdateUserData(
                 new Dictionary<string, string> { ["Round"] = $"{round}" }, null, () => answers.Add(round),
                 error => answers.Add(-error.Code));
@@ -676,11 +671,10 @@ public sealed partial class TransferTests : IDisposable
             Assert.Equal(("1", answers.Where(answer => answer > 0).Append(0).Max()),
                 (data["Status"], data.TryGetValue("Round", out string? last) ? int.Parse(last) : 0));
         }
-        await done.CancelAsync();
-        await breaker;
+        Assert.Equal(Rounds, answers.Count);
         Assert.All(answers, answer => Assert.True(answer > 0 || answer == -BackendError.Busy));
         Assert.Contains(answers, answer => answer > 0);
-        Assert.True(broken >= Enough, $"{broken} locks of this computer's were broken in {answers.Count} rounds");
+        Assert.Equal(Rounds, broken);
     }
 
     [Theory]
