@@ -352,7 +352,12 @@ public sealed partial class TransferTests : IDisposable
                     takenOver, live, () => answers.Add(0), error => answers.Add(error.Code));
             });
             Settle();
-            Assert.Equal([0, .. Enumerable.Repeat(BackendError.Conflict, computers.Length - 1)], answers.Order());
+            // One takes the id. The others find it taken, or, when the winner holds the lock longer than they wait for it
+            // on a busy processor, are told to try again: either way nothing of theirs is written.
+            Assert.Equal(1, answers.Count(answer => answer == 0));
+            Assert.All(answers.Where(answer => answer != 0),
+                answer => Assert.Contains(answer, new[] { BackendError.Conflict, BackendError.Busy }));
+            Assert.Equal("2", JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(BackendFile("user.json")))!["Status"]);
             computers[0].UpdateUserData(live, null, () => { }, _ => { });
         }
 
