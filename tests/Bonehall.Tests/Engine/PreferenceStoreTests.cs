@@ -187,8 +187,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.dat.tmp")]
-    [InlineData("save.dat.previous")]
+    [InlineData("a folder in place of the save")]
     [RootData("a full disk")]
     public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
     {
@@ -199,10 +198,11 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(file);
         List<PreferenceWriteFailure> failures = [];
         store.WriteFailed += failures.Add;
+        Assert.Equal("old", store.GetString("key"));
         if (disk != null)
             disk.Fill();
         else
-            Directory.CreateDirectory(_folder[obstacle]);
+            FolderInPlaceOfTheSave();
         store.SetString("key", new string('x', 8192));
         store.Flush();
 
@@ -269,7 +269,8 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(SaveFile);
         int failures = 0;
         store.WriteFailed += _ => failures++;
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Assert.Equal("old", store.GetString("key"));
+        var obstacle = FolderInPlaceOfTheSave();
         store.SetString("key", "new");
         store.Flush();
         Assert.Equal((false, 1, "old"), (store.WaitForDisk(), failures, Load()));
@@ -277,6 +278,33 @@ public sealed class PreferenceStoreTests : IDisposable
         obstacle.Delete();
         store.Flush();
         Assert.Equal((true, "new"), (store.WaitForDisk(), Load()));
+    }
+
+    /// <summary>A folder where the save's own files go is set aside like a damaged save, and this write and every later one go on.</summary>
+    [Theory]
+    [InlineData("save.dat.tmp")]
+    [InlineData("save.dat.previous")]
+    public void AFolderInTheWayOfTheSavesFilesIsSetAsideAndTheSaveWritten(string name)
+    {
+        Save("old");
+        Save("new");
+        if (name.EndsWith("previous"))
+            File.Delete(_folder[name]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[name]).FullName, "inside"), "kept");
+        using (var store = new PreferenceStore(SaveFile))
+        {
+            Assert.Equal("new", store.GetString("key"));
+            store.SetString("key", "newer");
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+            store.SetString("key", "newest");
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+        }
+        Assert.Equal(("newest", "newer"), (Load(), Load(SaveFile + ".previous")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SaveFile + ".damaged", "inside")));
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.previous"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -337,7 +365,8 @@ public sealed class PreferenceStoreTests : IDisposable
             if (fault.Contains("handler"))
                 throw new InvalidOperationException("The handler fails as well.");
         };
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Assert.Equal("", store.GetString("key"));
+        var obstacle = FolderInPlaceOfTheSave();
         store.SetString("key", fault.Contains("cannot hold") ? null! : "first");
         if (fault.Contains("cannot hold"))
             obstacle.Delete();
@@ -417,6 +446,17 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(file ?? SaveFile);
         store.SetString("key", value);
         store.Flush();
+    }
+
+    /// <summary>
+    /// Makes every write of a store that has read the save fail until the folder is deleted: a folder lies where the save
+    /// goes, and the save, if there is one, is the copy before it, which a load still reads.
+    /// </summary>
+    private DirectoryInfo FolderInPlaceOfTheSave()
+    {
+        if (File.Exists(SaveFile))
+            File.Move(SaveFile, SaveFile + ".previous", overwrite: true);
+        return Directory.CreateDirectory(SaveFile);
     }
 
     private string Load() => Load(SaveFile);
