@@ -35,7 +35,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
                 Close();
                 try
                 {
-                    File.Move(path, path + ".old", overwrite: true);
+                    PlainFile.Move(path, path + ".old", overwrite: true);
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -62,7 +62,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         }
         catch (NotAPlainFileException e) when (e.Kind is PathKind.Link or PathKind.Other)
         {
-            File.Delete(path);
+            PlainFile.Delete(path);
             return PlainFile.OpenAppend(path);
         }
     }

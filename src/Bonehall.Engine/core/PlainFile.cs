@@ -71,6 +71,8 @@ public static partial class PlainFile
 
     public static PathKind KindOf(string path)
     {
+        if (HeldKindOf(path) is { } held)
+            return held;
         var info = new FileInfo(path);
         if (info.LinkTarget != null)
             return PathKind.Link;
@@ -206,12 +208,19 @@ public static partial class PlainFile
         if (kind == PathKind.Folder)
             throw new NotAPlainFileException(path, kind);
         if (kind != PathKind.Nothing)
-            File.Delete(path);
+            Delete(path);
         using var file = CreateNew(path);
         try
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
+        }
+        catch (IOException e) when (!e.Message.Contains(path, StringComparison.Ordinal))
+        {
+            // A file made through its folder's handle has no name to tell in what fails it.
+            file.Dispose();
+            RemoveAfterFailure(path);
+            throw new IOException($"{path} cannot be written: {e.Message}", e.HResult);
         }
         catch
         {
@@ -232,7 +241,7 @@ public static partial class PlainFile
         try
         {
             // A rename replaces whatever name lies at the target, a link included, and follows none.
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path, overwrite: true);
         }
         catch
         {
@@ -247,7 +256,7 @@ public static partial class PlainFile
     {
         try
         {
-            File.Delete(path);
+            Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -274,8 +283,7 @@ public static partial class PlainFile
     }
 
     /// <summary>Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included.</summary>
-    private static FileStream CreateNew(string path) =>
-        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private static FileStream CreateNew(string path) => MakeNew(path);
 
     private enum Use
     {
@@ -330,7 +338,7 @@ public static partial class PlainFile
             Use.Append => WriteOnly | flags.Append,
             _ => ReadWrite,
         };
-        var handle = OpenFile(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
+        var handle = OpenPath(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
         if (handle.IsInvalid)
         {
             int error = Marshal.GetLastPInvokeError();
@@ -410,7 +418,7 @@ public static partial class PlainFile
 
     private static SafeFileHandle OpenFolder(string folder)
     {
-        var handle = OpenFile(folder, ReadOnly | Flags.CloseOnExec);
+        var handle = OpenPath(folder, ReadOnly | Flags.CloseOnExec);
         if (!handle.IsInvalid)
             return handle;
         int error = Marshal.GetLastPInvokeError();

@@ -130,8 +130,8 @@ internal sealed class PreferenceFile(string path)
             PlainFile.WriteFresh(TemporaryPath, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
             // Only a save becomes the copy before the new one; a link or a pipe in its place is replaced by the rename.
             if (PlainFile.KindOf(path) == PathKind.File)
-                File.Move(path, PreviousPath, overwrite: true);
-            File.Move(TemporaryPath, path, overwrite: true);
+                PlainFile.Move(path, PreviousPath, overwrite: true);
+            PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
             PlainFile.FlushFolderOf(path);
         }
@@ -141,7 +141,7 @@ internal sealed class PreferenceFile(string path)
             try
             {
                 if (PlainFile.KindOf(TemporaryPath) == PathKind.File)
-                    File.Delete(TemporaryPath);
+                    PlainFile.Delete(TemporaryPath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -275,7 +275,7 @@ internal sealed class PreferenceFile(string path)
         var (finish, damaged) = _unsettled;
         if (finish != null && !IsTaken(path) && IsPlainFile(TemporaryPath))
         {
-            File.Move(TemporaryPath, path);
+            PlainFile.Move(TemporaryPath, path, overwrite: false);
             _source = path;
         }
         else
@@ -292,17 +292,15 @@ internal sealed class PreferenceFile(string path)
     private string SetAside(string file)
     {
         string target = DamagedName(NextDamagedNumber());
-        if (PlainFile.KindOf(file) == PathKind.Folder)
-            Directory.Move(file, target);
-        else
-            File.Move(file, target);
+        PlainFile.Move(file, target, overwrite: false);
 
         long kept = 0;
         foreach (var copy in DamagedCopies().Where(copy => IsPlainFile(copy.Path)).OrderByDescending(copy => copy.Number))
         {
-            kept += new FileInfo(copy.Path).Length;
+            using (var read = PlainFile.OpenRead(copy.Path))
+                kept += read.Length;
             if (kept > DamagedCap && copy.Path != target)
-                File.Delete(copy.Path);
+                PlainFile.Delete(copy.Path);
         }
         return target;
     }
@@ -320,9 +318,10 @@ internal sealed class PreferenceFile(string path)
         string first = System.IO.Path.GetFileName(path) + DamagedSuffix;
         if (!Directory.Exists(folder))
             yield break;
-        foreach (string entry in Directory.EnumerateFileSystemEntries(folder, first + "*"))
+        // Listed where the save is written, which is where its folder now is.
+        foreach (string listed in Directory.EnumerateFileSystemEntries(PlainFile.ListingOf(folder), first + "*"))
         {
-            string name = System.IO.Path.GetFileName(entry);
+            string name = System.IO.Path.GetFileName(listed), entry = System.IO.Path.Combine(folder, name);
             if (name == first)
                 yield return (entry, 1);
             else if (name.StartsWith(first + ".", StringComparison.Ordinal)

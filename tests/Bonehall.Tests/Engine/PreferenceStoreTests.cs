@@ -422,16 +422,21 @@ public sealed class PreferenceStoreTests : IDisposable
             .. Programs.Playtest, "save", "early", _folder.Path]).ExitCode);
 
         int renames = 0;
+        // The folder is held open for the whole run, and its files are renamed through that handle, or by their paths.
+        string[] threads = Directory.GetFiles(_folder.Path, "trace.*");
+        var held = threads.SelectMany(File.ReadLines).Where(call => call.StartsWith($"openat(AT_FDCWD, \"{folder}\","))
+            .Select(call => call.Split(" = ")[^1].Trim()).ToHashSet();
         // Each thread is traced to a file of its own, so its calls read in order.
-        foreach (string thread in Directory.GetFiles(_folder.Path, "trace.*"))
+        foreach (string thread in threads)
         {
             string? folderHandle = null;
             bool unflushed = false;
             foreach (string call in File.ReadLines(thread))
             {
-                if (call.StartsWith("rename") && call.Contains($", \"{folder}/"))
+                if (call.StartsWith("rename") && (call.Contains($", \"{folder}/") || held.Contains(call.Split('(', ',')[1])))
                     (unflushed, renames) = (true, renames + 1);
-                else if (call.StartsWith($"openat(AT_FDCWD, \"{folder}\","))
+                else if (call.StartsWith($"openat(AT_FDCWD, \"{folder}\",")
+                    || (call.StartsWith("openat(") && held.Contains(call.Split('(', ',')[1]) && call.Contains(", \".\",")))
                     folderHandle = call.Split(" = ")[^1].Trim();
                 else if (call.StartsWith($"fsync({folderHandle})") && call.EndsWith(" = 0"))
                     unflushed = false;

@@ -46,7 +46,7 @@ internal static class TransferNote
             if (PlainFile.KindOf(path) == PathKind.Folder)
                 Directory.Delete(path, recursive: true);
             else
-                File.Delete(path);
+                PlainFile.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,0 +1,271 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Bonehall.Engine;
+
+/// <summary>
+/// A folder held by a handle on the folder itself. While it is held, every file in it or below it that goes through this class
+/// is opened, made, renamed and removed through that handle, never through the folder's name: a folder moved away under the
+/// game takes the game's writes along to where it now is, a folder deleted under it fails them, and neither ever sends a write
+/// into another folder that has since taken the old name, as a second copy of the game would make there.
+/// </summary>
+/// <remarks>
+/// Checking, before each write, that the name still leads to the held folder would leave a moment between the check and the
+/// write in which the folder can be moved and another made in its place; a write through the handle has no such moment. On
+/// Windows the folder is held open without sharing its deletion, so that it cannot be moved or deleted at all while the game
+/// runs, and files there are written by their names.
+/// </remarks>
+public static partial class PlainFile
+{
+    private const int MakeFile = 0x40, Exclusive = 0x80, MakeFileOnMac = 0x200, ExclusiveOnMac = 0x800;
+    private const int Exists = 17, NotAFolder = 20, NewFileRights = 0x1B6, FolderRights = 0x1FF;
+    private const int NoFollowOnLinux = 0x100, NoFollowOnMac = 0x20;
+    private const int ListFolder = 1;
+
+    private static readonly Lock HeldGate = new();
+    private static volatile Held[] _held = [];
+
+    private sealed record Held(string Folder, SafeFileHandle Handle);
+
+    /// <summary>
+    /// Holds the folder until the holder returned is disposed: from then on its files are reached through the folder itself,
+    /// wherever it goes, and never through its name.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    public static IDisposable Hold(string folder)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        SafeFileHandle handle;
+        if (OperatingSystem.IsWindows())
+        {
+            handle = CreateFolderHandle(full, ListFolder, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
+            if (handle.IsInvalid)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                handle.Dispose();
+                throw new IOException($"{full} cannot be held: {Marshal.GetPInvokeErrorMessage(error)}.");
+            }
+            return new Holder(new Held(full, handle), isRouted: false);
+        }
+        handle = OpenFolder(full);
+        var held = new Held(full, handle);
+        lock (HeldGate)
+            _held = [.. _held, held];
+        return new Holder(held, isRouted: true);
+    }
+
+    private sealed class Holder(Held held, bool isRouted) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (isRouted)
+            {
+                lock (HeldGate)
+                    _held = [.. _held.Where(other => other != held)];
+            }
+            held.Handle.Dispose();
+        }
+    }
+
+    /// <summary>The held folder that the path lies in, and the path from there; false for a path in no held folder.</summary>
+    private static bool IsHeld(string path, out SafeFileHandle folder, out string inside)
+    {
+        (folder, inside) = (null!, "");
+        var held = _held;
+        if (held.Length == 0)
+            return false;
+        string full = Path.GetFullPath(path);
+        foreach (var (heldFolder, handle) in held)
+        {
+            if (full == heldFolder)
+            {
+                (folder, inside) = (handle, ".");
+                return true;
+            }
+            if (full.Length > heldFolder.Length + 1 && full.StartsWith(heldFolder, StringComparison.Ordinal)
+                && full[heldFolder.Length] == Path.DirectorySeparatorChar)
+            {
+                (folder, inside) = (handle, full[(heldFolder.Length + 1)..]);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Opens the path as the open call does, but through the held folder it lies in, if it lies in one.</summary>
+    private static SafeFileHandle OpenPath(string path, int flags) =>
+        IsHeld(path, out var folder, out string inside) ? OpenAt(folder, inside, flags) : OpenFile(path, flags);
+
+    private static SafeFileHandle OpenAt(SafeFileHandle folder, string inside, int flags, int rights = 0) =>
+        OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+            ? OpenAtOnArmMac(folder, inside, flags, 0, 0, 0, 0, 0, rights)
+            : OpenAtFile(folder, inside, flags, rights);
+
+    /// <summary>
+    /// Makes a new file at the path, failing on anything already there, a link to nowhere included. In a held folder that is
+    /// gone, nothing is made: the game never makes its folder again behind the copy that held it.
+    /// </summary>
+    private static FileStream MakeNew(string path)
+    {
+        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+            return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var flags = Flags;
+        int make = OperatingSystem.IsMacOS() ? MakeFileOnMac | ExclusiveOnMac : MakeFile | Exclusive;
+        var handle = OpenAt(folder, inside, WriteOnly | make | flags.NoFollow | flags.CloseOnExec, NewFileRights);
+        if (handle.IsInvalid)
+            throw Failed(handle, path, "cannot be made");
+        return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+    }
+
+    /// <summary>Removes the file at the path, if there is one, as <see cref="File.Delete(string)"/> does.</summary>
+    public static void Delete(string path)
+    {
+        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+        {
+            File.Delete(path);
+            return;
+        }
+        if (RemoveAt(folder, inside, 0) != 0 && Marshal.GetLastPInvokeError() is not (NoEntry or NotAFolder) and var error)
+            throw Failed(error, path, "cannot be removed");
+    }
+
+    /// <summary>
+    /// Gives a file or a folder a new name in the same folder. Overwriting replaces whatever name lies at the target and
+    /// follows none; otherwise anything there fails the move.
+    /// </summary>
+    public static void Move(string from, string to, bool overwrite)
+    {
+        if (OperatingSystem.IsWindows() || !IsHeld(from, out var folder, out string source)
+            || !IsHeld(to, out var target, out string destination) || target != folder)
+        {
+            if (Directory.Exists(from) && new FileInfo(from).LinkTarget == null)
+                Directory.Move(from, to);
+            else
+                File.Move(from, to, overwrite);
+            return;
+        }
+        // Nobody but this copy of the game writes in the folder it holds, so what is found free stays free for the rename.
+        if (!overwrite && KindOf(to) != PathKind.Nothing)
+            throw new IOException($"{to} is already there.", Exists);
+        if (RenameAt(folder, source, folder, destination) != 0)
+            throw Failed(Marshal.GetLastPInvokeError(), from, $"cannot be moved to {to}");
+    }
+
+    /// <summary>
+    /// Makes the folder and those above it that are missing, as <see cref="Directory.CreateDirectory(string)"/> does; a held
+    /// folder and what lies above it are never made again.
+    /// </summary>
+    public static void MakeFolder(string path)
+    {
+        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        if (inside == ".")
+            return;
+        string made = "";
+        foreach (string part in inside.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            made = made.Length == 0 ? part : made + Path.DirectorySeparatorChar + part;
+            if (MakeFolderAt(folder, made, FolderRights) != 0 && Marshal.GetLastPInvokeError() is not Exists and var error)
+                throw Failed(error, path, "cannot be made");
+        }
+    }
+
+    /// <summary>What lies at a path in a held folder, told through the folder; null for a path in none.</summary>
+    private static unsafe PathKind? HeldKindOf(string path)
+    {
+        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+            return null;
+        byte* status = stackalloc byte[256];
+        int result, type;
+        if (OperatingSystem.IsLinux())
+        {
+            const int WantType = 0x1;
+            result = StatusAtOnLinux(folder, inside, NoFollowOnLinux, WantType, status);
+            type = *(ushort*)(status + 28);
+        }
+        else
+        {
+            result = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? StatusAtOnIntelMac(folder, inside, status, NoFollowOnMac)
+                : StatusAtOnMac(folder, inside, status, NoFollowOnMac);
+            type = *(ushort*)(status + 4);
+        }
+        if (result != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error is NoEntry or NotAFolder ? PathKind.Nothing : throw Failed(error, path, "cannot be looked at");
+        }
+        const int Link = 0xA000;
+        return (type & TypeBits) switch
+        {
+            RegularFile => PathKind.File,
+            Folder => PathKind.Folder,
+            Link => PathKind.Link,
+            _ => PathKind.Other,
+        };
+    }
+
+    /// <summary>
+    /// Where to list the entries of a folder: a held one is listed through its handle, wherever it now is, on Linux; elsewhere
+    /// by its name.
+    /// </summary>
+    public static string ListingOf(string folder)
+    {
+        if (!OperatingSystem.IsLinux() || !IsHeld(folder, out var handle, out string inside))
+            return folder;
+        string open = $"/proc/self/fd/{handle.DangerousGetHandle()}";
+        return inside == "." ? open : Path.Combine(open, inside);
+    }
+
+    private static Exception Failed(SafeFileHandle handle, string path, string what)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return Failed(error, path, what);
+    }
+
+    private static Exception Failed(int error, string path, string what)
+    {
+        string reason = Marshal.GetPInvokeErrorMessage(error);
+        return error switch
+        {
+            Denied => new UnauthorizedAccessException($"{path} {what}: {reason}."),
+            NoEntry => new DirectoryNotFoundException(
+                $"{path} {what}: its folder has been deleted while the game ran, or the folder inside it is missing."),
+            _ => new IOException($"{path} {what}: {reason}.", error),
+        };
+    }
+
+    [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial SafeFileHandle OpenAtFile(SafeFileHandle folder, string path, int flags, int rights);
+
+    // On Apple's ARM the rights, an argument of a variable list, go on the stack, where the ninth argument goes too.
+    [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial SafeFileHandle OpenAtOnArmMac(SafeFileHandle folder, string path, int flags, nint unused3,
+        nint unused4, nint unused5, nint unused6, nint unused7, nint rights);
+
+    [LibraryImport("libc", EntryPoint = "unlinkat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RemoveAt(SafeFileHandle folder, string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "renameat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameAt(SafeFileHandle fromFolder, string from, SafeFileHandle toFolder, string to);
+
+    [LibraryImport("libc", EntryPoint = "mkdirat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolderAt(SafeFileHandle folder, string path, int rights);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusAtOnLinux(SafeFileHandle folder, string path, int flags, int mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusAtOnMac(SafeFileHandle folder, string path, byte* status, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusAtOnIntelMac(SafeFileHandle folder, string path, byte* status, int flags);
+
+    [LibraryImport("kernel32", EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    private static partial SafeFileHandle CreateFolderHandle(string name, uint access, uint share, nint security,
+        uint disposition, uint flags, nint template);
+}
