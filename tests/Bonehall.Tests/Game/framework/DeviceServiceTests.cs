@@ -35,6 +35,7 @@ public class DeviceServiceTests
 
     [Theory]
     [InlineData("save.dat", "a folder", "system_save_failed_blocked")]
+    [InlineData("save.dat.tmp", "its folder deleted", "system_save_failed_gone")]
     [RootData("save.dat.tmp", "a full disk", "system_save_failed")]
     public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
     {
@@ -46,6 +47,8 @@ public class DeviceServiceTests
         File.Delete(path);
         if (disk != null)
             disk.Fill();
+        else if (obstacle.Contains("deleted"))
+            Directory.Delete(game.Folder, recursive: true);
         else
             Directory.CreateDirectory(path);
         DataManager.Instance.Game.SEVol.Value = 13;
