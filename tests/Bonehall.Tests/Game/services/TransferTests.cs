@@ -368,7 +368,8 @@ public sealed class TransferTests : IDisposable
             game.AlertText());
         Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
         obstacle.Delete();
-        File.Move(save + ".kept", save);
+        // The game may have saved by itself as soon as the way was free.
+        File.Move(save + ".kept", save, overwrite: true);
         game.Click("Alert/ok").Step().Restart().Wait(0.5);
 
         // An id that stays taken here is restored by the next start that can write the save.
