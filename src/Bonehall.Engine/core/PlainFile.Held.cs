@@ -29,9 +29,8 @@ public static partial class PlainFile
 
     /// <summary>
     /// Holds the folder until the holder returned is disposed: from then on its files are reached through the folder itself,
-    /// wherever it goes, and never through its name.
+    /// wherever it goes, and never through its name. A folder that cannot be held is written by its name, as before.
     /// </summary>
-    /// <exception cref="IOException">The folder cannot be opened.</exception>
     public static IDisposable Hold(string folder)
     {
         string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -39,22 +38,29 @@ public static partial class PlainFile
         if (OperatingSystem.IsWindows())
         {
             handle = CreateFolderHandle(full, ListFolder, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
-            if (handle.IsInvalid)
-            {
-                int error = Marshal.GetLastPInvokeError();
-                handle.Dispose();
-                throw new IOException($"{full} cannot be held: {Marshal.GetPInvokeErrorMessage(error)}.");
-            }
-            return new Holder(new Held(full, handle), isRouted: false);
+            if (!handle.IsInvalid)
+                return new Holder(new Held(full, handle), isRouted: false);
+            int error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            Log.Warning($"{full} can be moved or deleted while the game runs: {Marshal.GetPInvokeErrorMessage(error)}.");
+            return new Holder(null, isRouted: false);
         }
-        handle = OpenFolder(full);
+        try
+        {
+            handle = OpenFolder(full);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"The folder is written by its name: {e.Message}");
+            return new Holder(null, isRouted: false);
+        }
         var held = new Held(full, handle);
         lock (HeldGate)
             _held = [.. _held, held];
         return new Holder(held, isRouted: true);
     }
 
-    private sealed class Holder(Held held, bool isRouted) : IDisposable
+    private sealed class Holder(Held? held, bool isRouted) : IDisposable
     {
         public void Dispose()
         {
@@ -63,7 +69,7 @@ public static partial class PlainFile
                 lock (HeldGate)
                     _held = [.. _held.Where(other => other != held)];
             }
-            held.Handle.Dispose();
+            held?.Handle.Dispose();
         }
     }
 
@@ -113,7 +119,7 @@ public static partial class PlainFile
         int make = OperatingSystem.IsMacOS() ? MakeFileOnMac | ExclusiveOnMac : MakeFile | Exclusive;
         var handle = OpenAt(folder, inside, WriteOnly | make | flags.NoFollow | flags.CloseOnExec, NewFileRights);
         if (handle.IsInvalid)
-            throw Failed(handle, path, "cannot be made");
+            throw Failed(handle, folder, path, "cannot be made");
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
     }
 
@@ -126,7 +132,7 @@ public static partial class PlainFile
             return;
         }
         if (RemoveAt(folder, inside, 0) != 0 && Marshal.GetLastPInvokeError() is not (NoEntry or NotAFolder) and var error)
-            throw Failed(error, path, "cannot be removed");
+            throw Failed(error, folder, path, "cannot be removed");
     }
 
     /// <summary>
@@ -148,7 +154,7 @@ public static partial class PlainFile
         if (!overwrite && KindOf(to) != PathKind.Nothing)
             throw new IOException($"{to} is already there.", Exists);
         if (RenameAt(folder, source, folder, destination) != 0)
-            throw Failed(Marshal.GetLastPInvokeError(), from, $"cannot be moved to {to}");
+            throw Failed(Marshal.GetLastPInvokeError(), folder, from, $"cannot be moved to {to}");
     }
 
     /// <summary>
@@ -169,7 +175,7 @@ public static partial class PlainFile
         {
             made = made.Length == 0 ? part : made + Path.DirectorySeparatorChar + part;
             if (MakeFolderAt(folder, made, FolderRights) != 0 && Marshal.GetLastPInvokeError() is not Exists and var error)
-                throw Failed(error, path, "cannot be made");
+                throw Failed(error, folder, path, "cannot be made");
         }
     }
 
@@ -196,7 +202,7 @@ public static partial class PlainFile
         if (result != 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            return error is NoEntry or NotAFolder ? PathKind.Nothing : throw Failed(error, path, "cannot be looked at");
+            return error is NoEntry or NotAFolder ? PathKind.Nothing : throw Failed(error, folder, path, "cannot be looked at");
         }
         const int Link = 0xA000;
         return (type & TypeBits) switch
@@ -220,23 +226,37 @@ public static partial class PlainFile
         return inside == "." ? open : Path.Combine(open, inside);
     }
 
-    private static Exception Failed(SafeFileHandle handle, string path, string what)
+    private static Exception Failed(SafeFileHandle made, SafeFileHandle folder, string path, string what)
     {
         int error = Marshal.GetLastPInvokeError();
-        handle.Dispose();
-        return Failed(error, path, what);
+        made.Dispose();
+        return Failed(error, folder, path, what);
     }
 
-    private static Exception Failed(int error, string path, string what)
+    private static Exception Failed(int error, SafeFileHandle folder, string path, string what)
     {
         string reason = Marshal.GetPInvokeErrorMessage(error);
         return error switch
         {
             Denied => new UnauthorizedAccessException($"{path} {what}: {reason}."),
-            NoEntry => new DirectoryNotFoundException(
-                $"{path} {what}: its folder has been deleted while the game ran, or the folder inside it is missing."),
+            NoEntry when IsDeleted(folder) => new DirectoryNotFoundException(
+                $"{path} {what}: its folder has been deleted while the game ran."),
+            NoEntry => new FileNotFoundException($"{path} {what}: {reason}.", path),
             _ => new IOException($"{path} {what}: {reason}.", error),
         };
+    }
+
+    /// <summary>Whether the folder has lost its last name; one whose names cannot be counted is taken for deleted.</summary>
+    private static unsafe bool IsDeleted(SafeFileHandle folder)
+    {
+        byte* status = stackalloc byte[256];
+        if (OperatingSystem.IsLinux())
+        {
+            const int EmptyPath = 0x1000, WantNames = 0x4;
+            return StatusAtOnLinux(folder, "", EmptyPath, WantNames, status) != 0 || *(int*)(status + 16) == 0;
+        }
+        return (RuntimeInformation.ProcessArchitecture == Architecture.X64
+            ? FolderStatusOnIntelMac(folder, status) : FolderStatusOnMac(folder, status)) != 0 || *(ushort*)(status + 6) == 0;
     }
 
     [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -264,6 +284,12 @@ public static partial class PlainFile
 
     [LibraryImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatusAtOnIntelMac(SafeFileHandle folder, string path, byte* status, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int FolderStatusOnMac(SafeFileHandle folder, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int FolderStatusOnIntelMac(SafeFileHandle folder, byte* status);
 
     [LibraryImport("kernel32", EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
     private static partial SafeFileHandle CreateFolderHandle(string name, uint access, uint share, nint security,
