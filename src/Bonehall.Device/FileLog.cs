@@ -76,7 +76,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         Close();
         try
         {
-            PlainFile.Move(path, OldPath);
+            PlainFile.Move(path, OldPath, overwrite: true);
             // A log found over its cap, from before there was one, would take its size along.
             CutToCap(OldPath);
         }
@@ -120,7 +120,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         }
         catch (NotAPlainFileException e) when (e.Kind is PathKind.Link or PathKind.Other)
         {
-            File.Delete(path);
+            PlainFile.Delete(path);
             return PlainFile.OpenAppend(path);
         }
     }

@@ -10,6 +10,7 @@ public sealed class PlayerFolder : IDisposable
 
     private readonly FileStream _lock;
     private readonly Microsoft.Win32.SafeHandles.SafeFileHandle _folderLock;
+    private readonly IDisposable _hold;
     private bool _lastSaveLost;
 
     public PlayerFolder(string path)
@@ -32,6 +33,18 @@ public sealed class PlayerFolder : IDisposable
             // The lock file can be deleted under a running copy, and a second would then make its own; the folder itself
             // cannot be taken away while it holds the save, so it is held as well.
             _folderLock = PlainFile.TryLockFolder(path) ?? throw AlreadyRunning();
+            // From here on its files are reached through the folder itself, never by its name: moved away, it takes the
+            // game's writes along, deleted, it fails them, and a copy that starts later on a folder of the old name never
+            // meets them.
+            try
+            {
+                _hold = PlainFile.Hold(path);
+            }
+            catch
+            {
+                _folderLock.Dispose();
+                throw;
+            }
             _lock = held;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -94,6 +107,7 @@ public sealed class PlayerFolder : IDisposable
         if (!Preferences.WaitForDisk())
             Note(Lost);
         Preferences.Dispose();
+        _hold.Dispose();
         _lock.Dispose();
         _folderLock.Dispose();
     }

@@ -76,6 +76,7 @@ public static class GameApp
                 PreferenceFailure.Full => "system_save_failed",
                 PreferenceFailure.NotWritable => "system_save_failed_locked",
                 PreferenceFailure.Blocked => "system_save_failed_blocked",
+                PreferenceFailure.Gone => "system_save_failed_gone",
                 _ => "system_save_failed_other",
             }));
         };

@@ -47,7 +47,7 @@ public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
     public void Delete(string name, Action<string?> onDone) => Run(() =>
     {
         string? error = File.Exists(PathOf(name)) ? null : $"There is no saved game \"{name}\".";
-        File.Delete(PathOf(name));
+        PlainFile.Delete(PathOf(name));
         return () => onDone(error);
     }, onDone);
 

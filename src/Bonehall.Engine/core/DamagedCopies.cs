@@ -16,18 +16,16 @@ public static class DamagedCopies
     public static string SetAside(string owner, string file, long cap)
     {
         string target = NextName(owner);
-        if (PlainFile.KindOf(file) == PathKind.Folder)
-            Directory.Move(file, target);
-        else
-            File.Move(file, target);
+        PlainFile.Move(file, target, overwrite: false);
 
         long kept = 0;
         foreach (var copy in Of(owner).Where(copy => PlainFile.KindOf(copy.Path) == PathKind.File)
             .OrderByDescending(copy => copy.Number))
         {
-            kept += new FileInfo(copy.Path).Length;
+            using (var read = PlainFile.OpenRead(copy.Path))
+                kept += read.Length;
             if (kept > cap && copy.Path != target)
-                File.Delete(copy.Path);
+                PlainFile.Delete(copy.Path);
         }
         return target;
     }
@@ -40,11 +38,12 @@ public static class DamagedCopies
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(owner))!;
         string first = Path.GetFileName(owner) + Suffix;
-        if (!Directory.Exists(folder))
+        if (PlainFile.KindOf(folder) != PathKind.Folder)
             yield break;
-        foreach (string entry in Directory.EnumerateFileSystemEntries(folder, first + "*"))
+        // Listed where its files are written, which is where a held folder now is.
+        foreach (string listed in Directory.EnumerateFileSystemEntries(PlainFile.ListingOf(folder), first + "*"))
         {
-            string name = Path.GetFileName(entry);
+            string name = Path.GetFileName(listed), entry = Path.Combine(folder, name);
             if (name == first)
                 yield return (entry, 1);
             else if (name.StartsWith(first + ".", StringComparison.Ordinal)

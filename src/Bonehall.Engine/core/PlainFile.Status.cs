@@ -8,18 +8,30 @@ public static partial class PlainFile
 {
     private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
 
+    private const int LinkType = 0xA000, NoFollowOnLinux = 0x100, NoFollowOnMac = 0x20;
+
     /// <summary>The kind of what the handle holds, and how many names it has.</summary>
-    private static unsafe (PathKind Kind, long Names) What(SafeFileHandle handle, string path)
+    private static (PathKind Kind, long Names) What(SafeFileHandle handle, string path) => WhatIn(handle, "", path);
+
+    /// <summary>
+    /// The kind of what lies at <paramref name="inside"/> in the folder that the handle holds, and how many names it has; a
+    /// link there is told as a link, never followed. With nothing inside, what the handle itself holds.
+    /// </summary>
+    private static unsafe (PathKind Kind, long Names) WhatIn(SafeFileHandle handle, string inside, string path)
     {
         // Linux's extended status has one layout on every architecture, macOS's status one layout on both of its own.
         byte* status = stackalloc byte[256];
         int type, names;
         if (OperatingSystem.IsLinux())
-            (type, names) = StatusOnLinux(handle, path, status);
+            (type, names) = StatusOnLinux(handle, inside, path, status);
         else
         {
-            if ((RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatusOnIntelMac(handle, status)
-                : StatusOnMac(handle, status)) != 0)
+            bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+            int result = inside == ""
+                ? intel ? StatusOnIntelMac(handle, status) : StatusOnMac(handle, status)
+                : intel ? StatusAtOnIntelMac(handle, inside, status, NoFollowOnMac)
+                : StatusAtOnMac(handle, inside, status, NoFollowOnMac);
+            if (result != 0)
                 throw StatusFailed(path);
             (type, names) = (*(ushort*)(status + 4), *(ushort*)(status + 6));
         }
@@ -27,6 +39,7 @@ public static partial class PlainFile
         {
             RegularFile => PathKind.File,
             Folder => PathKind.Folder,
+            LinkType => PathKind.Link,
             _ => PathKind.Other,
         }, names);
     }
@@ -52,7 +65,7 @@ public static partial class PlainFile
     /// The type bits and the number of names of what the handle holds. Older C libraries lack the extended status, and older
     /// still a plain one by its own name; their status has a layout of each architecture's own, known here for the game's two.
     /// </summary>
-    private static unsafe (int Type, int Names) StatusOnLinux(SafeFileHandle handle, string path, byte* status)
+    private static unsafe (int Type, int Names) StatusOnLinux(SafeFileHandle handle, string inside, string path, byte* status)
     {
         while (true)
         {
@@ -63,7 +76,8 @@ public static partial class PlainFile
                 {
                     const int EmptyPath = 0x1000, WantType = 0x1, WantNames = 0x4;
                     Need("statx");
-                    if (ExtendedStatusOnLinux(handle, "", EmptyPath, WantType | WantNames, status) != 0)
+                    if (ExtendedStatusOnLinux(handle, inside, inside == "" ? EmptyPath : NoFollowOnLinux, WantType | WantNames,
+                        status) != 0)
                         throw StatusFailed(path);
                     return (*(ushort*)(status + 28), *(int*)(status + 16));
                 }
@@ -74,7 +88,15 @@ public static partial class PlainFile
                         $"{RuntimeInformation.ProcessArchitecture}.");
                 }
                 Need(way == PlainStatus ? "fstat" : "__fxstat");
-                if ((way == PlainStatus ? PlainStatusOnLinux(handle, status) : VersionedStatusOnLinux(arm ? 0 : 1, handle, status)) != 0)
+                // A path inside the folder is asked of the same call's form that takes a folder, which came with it.
+                int version = arm ? 0 : 1, result = (way, inside) switch
+                {
+                    (PlainStatus, "") => PlainStatusOnLinux(handle, status),
+                    (PlainStatus, _) => PlainStatusAtOnLinux(handle, inside, status, NoFollowOnLinux),
+                    (_, "") => VersionedStatusOnLinux(version, handle, status),
+                    _ => VersionedStatusAtOnLinux(version, handle, inside, status, NoFollowOnLinux),
+                };
+                if (result != 0)
                     throw StatusFailed(path);
                 // The names are counted in 32 bits after the type on Arm, in 64 bits before it on Intel.
                 return arm ? (*(int*)(status + 16), *(int*)(status + 20)) : (*(int*)(status + 24), (int)*(long*)(status + 16));
@@ -109,9 +131,22 @@ public static partial class PlainFile
     [LibraryImport("libc", EntryPoint = "__fxstat", SetLastError = true)]
     private static unsafe partial int VersionedStatusOnLinux(int version, SafeFileHandle handle, byte* status);
 
+    [LibraryImport("libc", EntryPoint = "fstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int PlainStatusAtOnLinux(SafeFileHandle folder, string path, byte* status, int flags);
+
+    [LibraryImport("libc", EntryPoint = "__fxstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int VersionedStatusAtOnLinux(int version, SafeFileHandle folder, string path, byte* status,
+        int flags);
+
     [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static unsafe partial int StatusOnMac(SafeFileHandle handle, byte* status);
 
     [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
     private static unsafe partial int StatusOnIntelMac(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusAtOnMac(SafeFileHandle folder, string path, byte* status, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusAtOnIntelMac(SafeFileHandle folder, string path, byte* status, int flags);
 }

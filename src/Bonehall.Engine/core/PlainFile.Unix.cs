@@ -20,7 +20,7 @@ public static partial class PlainFile
             Use.Append => WriteOnly | flags.Append,
             _ => ReadWrite,
         };
-        var handle = OpenFile(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
+        var handle = OpenPath(path, mode | flags.NonBlocking | flags.NoFollow | flags.NoTerminal | flags.CloseOnExec);
         if (handle.IsInvalid)
         {
             int error = Marshal.GetLastPInvokeError();
@@ -71,7 +71,7 @@ public static partial class PlainFile
 
     private static SafeFileHandle OpenFolder(string folder)
     {
-        var handle = OpenFile(folder, ReadOnly | Flags.CloseOnExec);
+        var handle = OpenPath(folder, ReadOnly | Flags.CloseOnExec);
         if (!handle.IsInvalid)
             return handle;
         int error = Marshal.GetLastPInvokeError();

@@ -117,7 +117,7 @@ public static partial class PlainFile
     /// rename so, the system's own rename is used, which fails while the target is open; either way the rename is on the disk
     /// when it returns.
     /// </summary>
-    private static void MoveOnWindows(string from, string to)
+    private static void MoveOnWindows(string from, string to, bool overwrite)
     {
         string target = Path.GetFullPath(to);
         // The rename takes the system's own name of the target: a drive's path, a share's, or one already written so.
@@ -126,19 +126,19 @@ public static partial class PlainFile
             : target.StartsWith(@"\\", StringComparison.Ordinal) ? @"\??\UNC\" + target[2..] : @"\??\" + target;
         // The layout below is that of the 64-bit systems, the only ones the game is built for; any other renames the old way.
         if (IntPtr.Size == 8)
-            MoveByHandle(from, to, name);
+            MoveByHandle(from, to, name, overwrite);
         else
-            MoveByName(from, to);
+            MoveByName(from, to, overwrite);
     }
 
-    private static void MoveByHandle(string from, string to, string name)
+    private static void MoveByHandle(string from, string to, string name, bool overwrite)
     {
         using (var source = Opened(CreateFile(from, DeleteAccess | Synchronize, ShareRead | ShareWrite | ShareDelete, 0,
                    OpenExisting, OpenReparsePoint | BackupSemantics, 0), from))
         {
             // Its flags, the handle of no folder, the name's length in bytes and the name itself.
             byte[] rename = new byte[20 + (name.Length + 1) * 2];
-            BitConverter.TryWriteBytes(rename.AsSpan(0), ReplaceIfExists | PosixSemantics);
+            BitConverter.TryWriteBytes(rename.AsSpan(0), (overwrite ? ReplaceIfExists : 0) | PosixSemantics);
             BitConverter.TryWriteBytes(rename.AsSpan(16), name.Length * 2);
             System.Text.Encoding.Unicode.GetBytes(name, rename.AsSpan(20));
             int status = SetInformation(source, out _, rename, (uint)rename.Length, RenameInformationEx);
@@ -152,12 +152,12 @@ public static partial class PlainFile
                 throw new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
                     unchecked((int)0x8007_0000) | error);
         }
-        MoveByName(from, to);
+        MoveByName(from, to, overwrite);
     }
 
-    private static void MoveByName(string from, string to)
+    private static void MoveByName(string from, string to, bool overwrite)
     {
-        if (!MoveFile(from, to, MoveReplacing | MoveWritingThrough))
+        if (!MoveFile(from, to, (overwrite ? MoveReplacing : 0) | MoveWritingThrough))
         {
             int error = Marshal.GetLastPInvokeError();
             throw error == AccessDenied

@@ -43,6 +43,8 @@ public static partial class PlainFile
 
     public static PathKind KindOf(string path)
     {
+        if (HeldKindOf(path) is { } held)
+            return held;
         var info = new FileInfo(path);
         if (info.LinkTarget != null)
             return PathKind.Link;
@@ -168,12 +170,19 @@ public static partial class PlainFile
         if (kind == PathKind.Folder)
             throw new NotAPlainFileException(path, kind);
         if (kind != PathKind.Nothing)
-            File.Delete(path);
+            Delete(path);
         using var file = CreateNew(path);
         try
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
+        }
+        catch (IOException e) when (!e.Message.Contains(path, StringComparison.Ordinal))
+        {
+            // A file made through its folder's handle has no name to tell in what fails it.
+            file.Dispose();
+            RemoveAfterFailure(path);
+            throw new IOException($"{path} cannot be written: {e.Message}", e.HResult);
         }
         catch
         {
@@ -193,7 +202,8 @@ public static partial class PlainFile
         WriteFresh(temporary, bytes);
         try
         {
-            Move(temporary, path);
+            // A rename replaces whatever name lies at the target, a link included, and follows none.
+            Move(temporary, path, overwrite: true);
         }
         catch
         {
@@ -204,15 +214,17 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// Renames the file over whatever name lies at the target, a link included, and follows none. On Windows it does so also
-    /// while another program or computer reads the target, and the rename is on the disk when it returns.
+    /// Gives a file or a folder a new name in the same folder. Overwriting replaces whatever name lies at the target, a link
+    /// included, and follows none; otherwise anything there fails the move. In a held folder the rename goes through the folder
+    /// itself. On Windows it overwrites also while another program or computer reads the target, and the rename is on the
+    /// disk when it returns.
     /// </summary>
-    public static void Move(string from, string to)
+    public static void Move(string from, string to, bool overwrite)
     {
         if (OperatingSystem.IsWindows())
-            MoveOnWindows(from, to);
+            MoveOnWindows(from, to, overwrite);
         else
-            File.Move(from, to, overwrite: true);
+            MoveOnUnix(from, to, overwrite);
     }
 
     /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>
@@ -220,7 +232,7 @@ public static partial class PlainFile
     {
         try
         {
-            File.Delete(path);
+            Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -240,9 +252,14 @@ public static partial class PlainFile
             FlushFolderOnUnix(path);
     }
 
-    /// <summary>Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included.</summary>
+    /// <summary>
+    /// Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included. In a held
+    /// folder that is gone, nothing is made: the game never makes its folder again behind the copy that held it.
+    /// </summary>
     private static FileStream CreateNew(string path) =>
-        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        !OperatingSystem.IsWindows() && IsHeld(path, out var folder, out string inside)
+            ? MakeNewAt(folder, inside, path)
+            : new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     private enum Use
     {

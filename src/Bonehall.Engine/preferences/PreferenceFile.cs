@@ -125,11 +125,12 @@ internal sealed class PreferenceFile(string path)
 
         try
         {
+            ClearTheWay();
             PlainFile.WriteFresh(TemporaryPath, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
             // Only a save becomes the copy before the new one; a link or a pipe in its place is replaced by the rename.
             if (PlainFile.KindOf(path) == PathKind.File)
-                File.Move(path, PreviousPath, overwrite: true);
-            File.Move(TemporaryPath, path, overwrite: true);
+                PlainFile.Move(path, PreviousPath, overwrite: true);
+            PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
             PlainFile.FlushFolderOf(path);
         }
@@ -139,7 +140,7 @@ internal sealed class PreferenceFile(string path)
             try
             {
                 if (PlainFile.KindOf(TemporaryPath) == PathKind.File)
-                    File.Delete(TemporaryPath);
+                    PlainFile.Delete(TemporaryPath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -147,6 +148,36 @@ internal sealed class PreferenceFile(string path)
             }
             throw;
         }
+    }
+
+    /// <summary>
+    /// A folder where the new save is written first, or where the save goes to make room for it, would stop this save and
+    /// every later one: it is set aside like a damaged save, and the save goes on.
+    /// </summary>
+    private void ClearTheWay()
+    {
+        foreach (string place in (string[])[TemporaryPath, PreviousPath])
+        {
+            if (PlainFile.KindOf(place) != PathKind.Folder || (place == PreviousPath && PlainFile.KindOf(path) != PathKind.File))
+                continue;
+            Log.Warning($"{place} is a folder; it is kept as {NextDamagedName} and the save is written.");
+            SetAside(place);
+        }
+    }
+
+    /// <summary>
+    /// Gives up a save found whole under its temporary name alone, when what it holds proved unusable after it was read: like
+    /// a part that fails its checksum, it is set aside at the next write and a new game begins. False where anything else
+    /// of the save is there, which a damaged part would not have given way to either.
+    /// </summary>
+    public bool GiveUpForNewGame(string why)
+    {
+        if (_source != TemporaryPath || IsTaken(path) || IsTaken(PreviousPath) || DamagedCopies().Any())
+            return false;
+        Log.Warning($"{TemporaryPath} {why} and there is no save before it; it is kept as {NextDamagedName} and a new game "
+            + "begins.");
+        (_unsettled, BeganAnew, _source) = ((null, TemporaryPath), true, null);
+        return true;
     }
 
     /// <summary>Whether anything at all lies at the path: a file, a folder, a link, a pipe.</summary>
@@ -243,7 +274,7 @@ internal sealed class PreferenceFile(string path)
         var (finish, damaged) = _unsettled;
         if (finish != null && !IsTaken(path) && IsPlainFile(TemporaryPath))
         {
-            File.Move(TemporaryPath, path);
+            PlainFile.Move(TemporaryPath, path, overwrite: false);
             _source = path;
         }
         else

@@ -112,6 +112,21 @@ public sealed class PreferenceStore(string path) : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Begins a new game in place of a save that was found under its temporary name alone and proved unusable, which is set
+    /// aside at the first write that has entries; false where the save is not such a file. The reason is for the log.
+    /// </summary>
+    public bool GiveUpForNewGame(string why)
+    {
+        WaitForDisk();
+        DropReadAhead();
+        if (_refusal != null || !_file.GiveUpForNewGame(why))
+            return false;
+        (_entries, _changed) = ([], false);
+        Changes.Move();
+        return true;
+    }
+
     /// <summary>Leaves the file as it is from now on: like a damaged one, the store throws at every later use.</summary>
     public void Refuse(string reason)
     {

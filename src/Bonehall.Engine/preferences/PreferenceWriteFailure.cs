@@ -1,7 +1,7 @@
 namespace Bonehall.Engine;
 
 /// <summary>Why the preference file could not be written, in the terms that a player can act on.</summary>
-public enum PreferenceFailure { Other, Full, NotWritable, Blocked }
+public enum PreferenceFailure { Other, Full, NotWritable, Blocked, Gone }
 
 /// <summary>A write of the preference file that failed; the cause is for the log.</summary>
 public sealed record PreferenceWriteFailure(PreferenceFailure Reason, Exception Cause)
@@ -14,6 +14,8 @@ public sealed record PreferenceWriteFailure(PreferenceFailure Reason, Exception 
     public static PreferenceFailure ReasonOf(Exception cause) => cause switch
     {
         UnauthorizedAccessException => PreferenceFailure.NotWritable,
+        // The folder that the game holds, or the one that it was given, has been deleted.
+        DirectoryNotFoundException => PreferenceFailure.Gone,
         IOException { HResult: NoSpace or OverQuota or DiskFull or HandleDiskFull } => PreferenceFailure.Full,
         IOException { HResult: NotPermitted or Denied or ReadOnlyDisk or WriteProtected } => PreferenceFailure.NotWritable,
         _ => PreferenceFailure.Other,

@@ -8,7 +8,7 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PlainFile.MakeFolder(Path.GetDirectoryName(path)!);
         PlainFile.Replace(path, bytes);
     }
 }

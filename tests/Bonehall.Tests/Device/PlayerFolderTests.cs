@@ -21,6 +21,110 @@ public class PlayerFolderTests
     }
 
     /// <summary>
+    /// The folder is moved away or deleted under a running copy, and a second copy makes a folder of the old name: the first's
+    /// save, log and notes go where its folder now is, or fail where it is gone, and never into the second's folder. The second
+    /// copy's files are written as another process would write them: in this one, every path in the first's folder is its.
+    /// </summary>
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    public void AFolderMovedOrDeletedUnderARunningCopyTakesItsWritesAlongAndNeverSharesThemWithASecond(string fate)
+    {
+        using var home = new TempFolder();
+        string folder = home[PlayerFolder.Name], moved = home["Bonehall.moved"];
+        var first = new PlayerFolder(folder);
+        var log = new FileLog(first.FileNamed("bonehall.log"), capBytes: 150);
+        Write(first, "first's game");
+        if (fate == "moved")
+            Directory.Move(folder, moved);
+        else
+            Directory.Delete(folder, recursive: true);
+
+        // Alone, a copy whose folder is gone never makes it again.
+        Assert.Equal(fate == "moved", Write(first, "first's next game"));
+        Assert.False(Path.Exists(folder));
+
+        using (var elsewhere = new TempFolder())
+        {
+            var save = new PreferenceStore(elsewhere["save.dat"]);
+            save.SetString("key", "second's game");
+            save.Flush();
+            save.Dispose();
+            Directory.CreateDirectory(folder);
+            foreach (string name in new[] { "save.dat", "lock" })
+                File.WriteAllBytes(Path.Combine(folder, name), File.ReadAllBytes(elsewhere[name == "lock" ? "save.dat" : name]));
+        }
+        var secondCopys = Directory.GetFiles(folder).Order().Select(File.ReadAllBytes).ToList();
+        for (int round = 0; round < 3; round++)
+            Assert.Equal(fate == "moved", Write(first, $"first's game, round {round}"));
+        log.Dispose();
+        first.Dispose();
+
+        Assert.Equal(secondCopys, Directory.GetFiles(folder).Order().Select(File.ReadAllBytes));
+        if (fate == "moved")
+        {
+            Assert.Equal(("first's game, round 2", "first's game, round 1"), (
+                new PreferenceStore(Path.Combine(moved, "save.dat")).GetString("key"),
+                new PreferenceStore(Path.Combine(moved, "save.dat.previous")).GetString("key")));
+            Assert.Equal("first's game, round 2", File.ReadAllText(Path.Combine(moved, "restore.pending")));
+            Assert.Contains("first's game, round 2", File.ReadAllText(Path.Combine(moved, "bonehall.log")));
+            Assert.True(File.Exists(Path.Combine(moved, "bonehall.log.old")));
+        }
+        else
+        {
+            Assert.False(Path.Exists(moved));
+        }
+
+        // Each writer of the folder: the save, the log with its turn to the old one, a note beside the save.
+        bool Write(PlayerFolder copy, string game)
+        {
+            copy.Preferences.SetString("key", game);
+            copy.Preferences.Flush();
+            bool isSaved = copy.Preferences.WaitForDisk();
+            log.LogInformation("{Game} is saved", game);
+            try
+            {
+                AtomicFile.Write(copy.FileNamed("restore.pending"), System.Text.Encoding.UTF8.GetBytes(game));
+                Assert.True(isSaved);
+            }
+            catch (DirectoryNotFoundException e)
+            {
+                Assert.Contains("deleted", e.Message);
+                Assert.False(isSaved);
+            }
+            return isSaved;
+        }
+    }
+
+    /// <summary>
+    /// A folder in the way of one of the game's files, in a folder moved under a running copy, is set aside or removed where
+    /// the folder now is; the same names in a second copy's folder of the old name are left as they are.
+    /// </summary>
+    [Fact]
+    public void WhatIsSetAsideOrRemovedInAMovedFolderIsNeverTheSecondCopys()
+    {
+        using var home = new TempFolder();
+        string folder = home[PlayerFolder.Name], moved = home["Bonehall.moved"];
+        using var first = new PlayerFolder(folder);
+        Directory.Move(folder, moved);
+        foreach (string root in (string[])[moved, folder])
+        {
+            Directory.CreateDirectory(Path.Combine(root, "note", "inside"));
+            File.WriteAllText(Path.Combine(root, "note", "inside", "part"), "of a note");
+            Directory.CreateDirectory(Path.Combine(root, "save.dat"));
+        }
+
+        Assert.Equal(first.FileNamed("save.dat.damaged"),
+            DamagedCopies.SetAside(first.FileNamed("save.dat"), first.FileNamed("save.dat"), long.MaxValue));
+        PlainFile.DeleteFolder(first.FileNamed("note"));
+
+        Assert.Equal((false, true, false), (Path.Exists(Path.Combine(moved, "save.dat")),
+            Directory.Exists(Path.Combine(moved, "save.dat.damaged")), Path.Exists(Path.Combine(moved, "note"))));
+        Assert.Equal((true, false, true), (Directory.Exists(Path.Combine(folder, "save.dat")),
+            Path.Exists(Path.Combine(folder, "save.dat.damaged")), File.Exists(Path.Combine(folder, "note", "inside", "part"))));
+    }
+
+    /// <summary>
     /// Someone who can write to the folder swaps a link to elsewhere with the lock, over and over, while it starts. The starts
     /// go on until the swaps have met many of them, however the swapper and the starts share the processor.
     /// </summary>

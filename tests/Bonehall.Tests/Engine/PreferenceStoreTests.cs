@@ -187,8 +187,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.dat.tmp")]
-    [InlineData("save.dat.previous")]
+    [InlineData("a folder in place of the save")]
     [RootData("a full disk")]
     public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
     {
@@ -199,10 +198,11 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(file);
         List<PreferenceWriteFailure> failures = [];
         store.WriteFailed += failures.Add;
+        Assert.Equal("old", store.GetString("key"));
         if (disk != null)
             disk.Fill();
         else
-            Directory.CreateDirectory(_folder[obstacle]);
+            FolderInPlaceOfTheSave();
         store.SetString("key", new string('x', 8192));
         store.Flush();
 
@@ -269,7 +269,8 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(SaveFile);
         int failures = 0;
         store.WriteFailed += _ => failures++;
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Assert.Equal("old", store.GetString("key"));
+        var obstacle = FolderInPlaceOfTheSave();
         store.SetString("key", "new");
         store.Flush();
         Assert.Equal((false, 1, "old"), (store.WaitForDisk(), failures, Load()));
@@ -277,6 +278,33 @@ public sealed class PreferenceStoreTests : IDisposable
         obstacle.Delete();
         store.Flush();
         Assert.Equal((true, "new"), (store.WaitForDisk(), Load()));
+    }
+
+    /// <summary>A folder where the save's own files go is set aside like a damaged save, and this write and every later one go on.</summary>
+    [Theory]
+    [InlineData("save.dat.tmp")]
+    [InlineData("save.dat.previous")]
+    public void AFolderInTheWayOfTheSavesFilesIsSetAsideAndTheSaveWritten(string name)
+    {
+        Save("old");
+        Save("new");
+        if (name.EndsWith("previous"))
+            File.Delete(_folder[name]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[name]).FullName, "inside"), "kept");
+        using (var store = new PreferenceStore(SaveFile))
+        {
+            Assert.Equal("new", store.GetString("key"));
+            store.SetString("key", "newer");
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+            store.SetString("key", "newest");
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+        }
+        Assert.Equal(("newest", "newer"), (Load(), Load(SaveFile + ".previous")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SaveFile + ".damaged", "inside")));
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.previous"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -337,7 +365,8 @@ public sealed class PreferenceStoreTests : IDisposable
             if (fault.Contains("handler"))
                 throw new InvalidOperationException("The handler fails as well.");
         };
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Assert.Equal("", store.GetString("key"));
+        var obstacle = FolderInPlaceOfTheSave();
         store.SetString("key", fault.Contains("cannot hold") ? null! : "first");
         if (fault.Contains("cannot hold"))
             obstacle.Delete();
@@ -393,16 +422,21 @@ public sealed class PreferenceStoreTests : IDisposable
             .. Programs.Playtest, "save", "early", _folder.Path]).ExitCode);
 
         int renames = 0;
+        // The folder is held open for the whole run, and its files are renamed through that handle, or by their paths.
+        string[] threads = Directory.GetFiles(_folder.Path, "trace.*");
+        var held = threads.SelectMany(File.ReadLines).Where(call => call.StartsWith($"openat(AT_FDCWD, \"{folder}\","))
+            .Select(call => call.Split(" = ")[^1].Trim()).ToHashSet();
         // Each thread is traced to a file of its own, so its calls read in order.
-        foreach (string thread in Directory.GetFiles(_folder.Path, "trace.*"))
+        foreach (string thread in threads)
         {
             string? folderHandle = null;
             bool unflushed = false;
             foreach (string call in File.ReadLines(thread))
             {
-                if (call.StartsWith("rename") && call.Contains($", \"{folder}/"))
+                if (call.StartsWith("rename") && (call.Contains($", \"{folder}/") || held.Contains(call.Split('(', ',')[1])))
                     (unflushed, renames) = (true, renames + 1);
-                else if (call.StartsWith($"openat(AT_FDCWD, \"{folder}\","))
+                else if (call.StartsWith($"openat(AT_FDCWD, \"{folder}\",")
+                    || (call.StartsWith("openat(") && held.Contains(call.Split('(', ',')[1]) && call.Contains(", \".\",")))
                     folderHandle = call.Split(" = ")[^1].Trim();
                 else if (call.StartsWith($"fsync({folderHandle})") && call.EndsWith(" = 0"))
                     unflushed = false;
@@ -417,6 +451,17 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(file ?? SaveFile);
         store.SetString("key", value);
         store.Flush();
+    }
+
+    /// <summary>
+    /// Makes every write of a store that has read the save fail until the folder is deleted: a folder lies where the save
+    /// goes, and the save, if there is one, is the copy before it, which a load still reads.
+    /// </summary>
+    private DirectoryInfo FolderInPlaceOfTheSave()
+    {
+        if (File.Exists(SaveFile))
+            File.Move(SaveFile, SaveFile + ".previous", overwrite: true);
+        return Directory.CreateDirectory(SaveFile);
     }
 
     private string Load() => Load(SaveFile);

@@ -65,7 +65,21 @@ public static class StartShots
     {
         var game = studio.Start(Saves.Mid).Wait(1);
         Platform.Current.Preferences.WaitForDisk();
-        Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        string save = Path.Combine(game.Folder, "save.dat");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        DataManager.Instance.GoldAmount.Add(1);
+        DataManager.Instance.Save();
+        Platform.Current.Preferences.WaitForDisk();
+        game.Wait(0.5);
+    }
+
+    [Shot("save-gone")]
+    public static void SaveGone(Studio studio)
+    {
+        var game = studio.Start(Saves.Mid).Wait(1);
+        Platform.Current.Preferences.WaitForDisk();
+        Directory.Delete(game.Folder, recursive: true);
         DataManager.Instance.GoldAmount.Add(1);
         DataManager.Instance.Save();
         Platform.Current.Preferences.WaitForDisk();

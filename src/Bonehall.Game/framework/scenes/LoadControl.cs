@@ -114,7 +114,8 @@ public sealed class LoadControl : Behaviour
         catch (Exception e) when (e is CryptographicException or FormatException or InvalidDataException)
         {
             Log.Warning($"The save could not be loaded: {e.GetType().Name}: {e.Message}");
-            if (!store.GiveUpForEarlierCopy("holds values that cannot be used"))
+            if (!store.GiveUpForEarlierCopy("holds values that cannot be used")
+                && !store.GiveUpForNewGame("holds values that cannot be used"))
                 throw;
             DataManager.RemoveInstance();
             DataManager.Instance.Load(DataType.BASE);

@@ -49,7 +49,8 @@ public sealed partial class GameUI
         try
         {
             string folder = Platform.Current.DataFolder;
-            string path = Directory.Exists(folder) ? Path.Combine(folder, ScreenshotFile) : "";
+            // Told through the folder that the game holds: one deleted under it fails the photo, which is said.
+            string path = PlainFile.KindOf(folder) == PathKind.Folder ? Path.Combine(folder, ScreenshotFile) : "";
             if (path != "")
                 AtomicFile.Write(path, Photograph(size));
             if (!Quillon.WebMediator.no_native)

@@ -68,7 +68,7 @@ public class CloudCore
 
     public virtual void DeleteData(string name, Action<bool> onComplete)
     {
-        File.Delete(PathOf(name));
+        PlainFile.Delete(PathOf(name));
         onComplete(true);
     }
 

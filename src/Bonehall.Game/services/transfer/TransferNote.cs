@@ -71,9 +71,9 @@ internal static class TransferNote
         try
         {
             if (PlainFile.KindOf(path) == PathKind.Folder)
-                Directory.Delete(path, recursive: true);
+                PlainFile.DeleteFolder(path);
             else
-                File.Delete(path);
+                PlainFile.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -34,8 +34,8 @@ public class DeviceServiceTests
     }
 
     [Theory]
-    [InlineData("save.dat.tmp", "a folder", "system_save_failed_blocked")]
-    [InlineData("save.dat.previous", "a folder", "system_save_failed_blocked")]
+    [InlineData("save.dat", "a folder", "system_save_failed_blocked")]
+    [InlineData("save.dat.tmp", "its folder deleted", "system_save_failed_gone")]
     [RootData("save.dat.tmp", "a full disk", "system_save_failed")]
     public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
     {
@@ -47,6 +47,8 @@ public class DeviceServiceTests
         File.Delete(path);
         if (disk != null)
             disk.Fill();
+        else if (obstacle.Contains("deleted"))
+            Directory.Delete(game.Folder, recursive: true);
         else
             Directory.CreateDirectory(path);
         DataManager.Instance.Game.SEVol.Value = 13;
@@ -62,7 +64,7 @@ public class DeviceServiceTests
     public void ASaveThatKeepsFailingIsToldOnceUntilOneSucceeds()
     {
         using var game = TestGame.Start().Wait(3);
-        string part = Path.Combine(game.Folder, "save.dat.tmp");
+        string save = Path.Combine(game.Folder, "save.dat");
         int volume = 0;
         bool SaveChange()
         {
@@ -73,20 +75,26 @@ public class DeviceServiceTests
             return isWritten;
         }
 
+        void Block()
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        }
+
         Assert.True(SaveChange());
-        Directory.CreateDirectory(part);
+        Block();
         Assert.Equal((false, false), (SaveChange(), SaveChange()));
         Assert.Single(game.FindAll("Alert"));
         game.Click("Alert/ok").Step();
         Assert.False(SaveChange());
         Assert.Equal((false, true), (game.Shows("Alert"), game.Shows("Toast")));
 
-        Directory.Delete(part);
+        Directory.Delete(save);
         Assert.True(SaveChange());
         // The log tells the run once, and its end.
         Assert.Equal(1, game.Logged("The save could not be written"));
         Assert.Contains("The save is written again, after 3 failed writes.", game.Log.Lines);
-        Directory.CreateDirectory(part);
+        Block();
         Assert.False(SaveChange());
         Assert.Equal(Utils.Localize("system_save_failed_blocked"), game.AlertText());
     }

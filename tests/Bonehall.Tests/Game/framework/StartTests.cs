@@ -170,23 +170,29 @@ public class StartTests
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
     }
 
-    [Fact]
-    public void ADamagedPartOfTheFirstSaveIsKeptAndTheNewGameSaysSo()
+    /// <summary>A part cut short, or one whole whose values prove unusable: with nothing else of the save, both are damage.</summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a value that does not decrypt")]
+    public void ADamagedPartOfTheFirstSaveIsKeptAndTheNewGameSaysSo(string damage)
     {
         using var game = TestGame.Start(Saves.Mid);
         long gold = DataManager.Instance.GoldAmount.Amount;
         game.Quit();
         string save = Path.Combine(game.Folder, "save.dat");
-        byte[] whole = File.ReadAllBytes(save);
+        if (damage.Contains("decrypt"))
+            Damage(game, damage);
+        byte[] whole = File.ReadAllBytes(save), part = damage.Contains("decrypt") ? whole : whole[..^10];
         File.Delete(save);
         File.Delete(save + ".previous");
-        File.WriteAllBytes(save + ".tmp", whole[..^10]);
+        File.WriteAllBytes(save + ".tmp", part);
 
         game.Enter();
         Assert.Equal(Utils.Localize("system_save_began_anew"), game.Wait(3).AlertText());
         Assert.NotEqual(gold, DataManager.Instance.GoldAmount.Amount);
         Platform.Current.Preferences.WaitForDisk();
-        Assert.Equal(whole[..^10], File.ReadAllBytes(save + ".damaged"));
+        Assert.Equal(part, File.ReadAllBytes(save + ".damaged"));
+        Assert.False(File.Exists(save + ".tmp"));
         Assert.False(game.Click("Alert/ok").Restart().Wait(6).Shows("Alert"));
     }
 
@@ -194,11 +200,14 @@ public class StartTests
     public void ASaveThatFailsAtTheEndIsToldAtTheNextStart()
     {
         using var game = TestGame.Start(Saves.Mid);
-        string part = Path.Combine(game.Folder, "save.dat.tmp");
-        Directory.CreateDirectory(part);
+        string save = Path.Combine(game.Folder, "save.dat");
+        Platform.Current.Preferences.WaitForDisk();
+        File.Move(save, save + ".kept");
+        Directory.CreateDirectory(save);
         DataManager.Instance.GoldAmount.Add(434);
         game.Quit();
-        Directory.Delete(part);
+        Directory.Delete(save);
+        File.Move(save + ".kept", save);
 
         game.Launch().Wait(1).Quit();
         game.Enter();

@@ -66,6 +66,19 @@ public class PhotoTests
         Assert.Equal((640, 1056), PhotoSize(game));
     }
 
+    /// <summary>The game's folder is deleted under it and another copy of the game makes a new one of the same name.</summary>
+    [Fact]
+    public void APhotoInAFolderDeletedUnderTheGameFailsSaysSoAndNeverLandsInTheNewFolder()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(2);
+        Platform.Current.Preferences.WaitForDisk();
+        Directory.Delete(game.Folder, recursive: true);
+        Directory.CreateDirectory(game.Folder);
+        game.Click("HUD/photo").Wait(1).Click("capture").Wait(1);
+        Assert.Equal(Localization.Get("photo_failed"), game.Find("Toast").GetBelow<Label>()!.Text);
+        Assert.False(File.Exists(PhotoPath(game)));
+    }
+
     private static string PhotoPath(TestGame game) => Path.Combine(game.Folder, GameUI.ScreenshotFile);
 
     private static (int, int) PhotoSize(TestGame game)

@@ -378,7 +378,9 @@ public sealed partial class TransferTests : IDisposable
         using var game = Device(NewGold).ExpectError("Exception");
         // The game saves on its own every few seconds: the obstacle goes in between two of its writes.
         Platform.Current.Preferences.WaitForDisk();
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.Folder, "save.dat.tmp"));
+        string save = Path.Combine(game.Folder, "save.dat");
+        File.Move(save, save + ".kept");
+        var obstacle = Directory.CreateDirectory(save);
 
         Restore(game, id).Click("Alert/yes").WaitUntil(() => File.ReadAllText(user).Contains("\"Status\":\"2\""));
         if (!isBackendWritable)
@@ -394,6 +396,8 @@ public sealed partial class TransferTests : IDisposable
             game.AlertText());
         Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
         obstacle.Delete();
+        // The game may have saved by itself as soon as the way was free.
+        File.Move(save + ".kept", save, overwrite: true);
         game.Click("Alert/ok").Step().Restart().Wait(0.5);
 
         // An id that stays taken here is restored by the next start that can write the save.
