@@ -270,7 +270,7 @@ public sealed class AccountData(Action<string> step)
             if ((VersionsIn(account) is [var latest, ..] && latest.Number > number) || ReadUserFile(account)?.Print != over)
                 return;
             step("copying");
-            File.Move(fresh, file, overwrite: true);
+            PlainFile.Move(fresh, file, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -111,7 +111,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
 
     public void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) => Ask(_ =>
     {
-        File.Move(
+        PlainFile.Move(
             PathOf(entity, UploadsFolder, fileName), PathOf(entity, FilesFolder, fileName, create: true), overwrite: true);
         return onResult;
     }, onError);
