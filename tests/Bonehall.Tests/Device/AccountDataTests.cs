@@ -21,16 +21,12 @@ public sealed class AccountDataTests : IDisposable
 
     public void Dispose() => _shared.Dispose();
 
+    /// <summary>Every step of a change of an account's data, from the lock taken to the lock let go.</summary>
+    public static TheoryData<string> Steps => ["locked", "read", "made", "written", "checked", "copying", "done", "releasing"];
+
     /// <summary>Two computers take one id, the first held at a step past the minute: one of them has it, and both are told true.</summary>
     [Theory]
-    [InlineData("locked")]
-    [InlineData("read")]
-    [InlineData("made")]
-    [InlineData("written")]
-    [InlineData("checked")]
-    [InlineData("copying")]
-    [InlineData("done")]
-    [InlineData("releasing")]
+    [MemberData(nameof(Steps))]
     public void OfTwoComputersThatTakeOneIdOneHasItThoughTheFirstStandsStillPastTheMinuteAtAnyStep(string step)
     {
         using var first = new Computer(Account, step);

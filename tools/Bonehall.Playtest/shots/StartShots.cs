@@ -63,23 +63,26 @@ public static class StartShots
     [Shot("save-blocked")]
     public static void SaveBlocked(Studio studio)
     {
-        var game = studio.Start(Saves.Mid).Wait(1);
-        Platform.Current.Preferences.WaitForDisk();
-        string save = Path.Combine(game.Folder, "save.dat");
-        File.Delete(save);
-        Directory.CreateDirectory(save);
-        DataManager.Instance.GoldAmount.Add(1);
-        DataManager.Instance.Save();
-        Platform.Current.Preferences.WaitForDisk();
-        game.Wait(0.5);
+        SaveInto(studio, folder =>
+        {
+            string save = Path.Combine(folder, "save.dat");
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        });
     }
 
     [Shot("save-gone")]
     public static void SaveGone(Studio studio)
     {
+        SaveInto(studio, folder => Directory.Delete(folder, recursive: true));
+    }
+
+    /// <summary>A save of the mid game once the player's folder has been changed under it.</summary>
+    private static void SaveInto(Studio studio, Action<string> change)
+    {
         var game = studio.Start(Saves.Mid).Wait(1);
         Platform.Current.Preferences.WaitForDisk();
-        Directory.Delete(game.Folder, recursive: true);
+        change(game.Folder);
         DataManager.Instance.GoldAmount.Add(1);
         DataManager.Instance.Save();
         Platform.Current.Preferences.WaitForDisk();

@@ -639,14 +639,7 @@ public sealed partial class TransferTests : IDisposable
     /// worker's own thread, so that each round meets it whatever the processor does.
     /// </summary>
     [Theory]
-    [InlineData("locked")]
-    [InlineData("read")]
-    [InlineData("made")]
-    [InlineData("written")]
-    [InlineData("checked")]
-    [InlineData("copying")]
-    [InlineData("done")]
-    [InlineData("releasing")]
+    [MemberData(nameof(AccountDataTests.Steps), MemberType = typeof(AccountDataTests))]
     public void AComputerThatBreaksEveryLockItSeesNeverGetsItsLockWrittenOverTheData(string step)
     {
         const int Rounds = 12;
