@@ -72,6 +72,15 @@ public static class ServiceShots
     [Shot("transfer-waiting")]
     public static void TransferWaiting(Studio studio) => StartAfterStoppedRestore(studio, isMarked: true, isAway: true);
 
+    /// <summary>The id's data left half changed by a computer that stopped, and the transfer asked for while that is settled.</summary>
+    [Shot("transfer-settling")]
+    public static void TransferSettling(Studio studio)
+    {
+        var game = StartAfterStoppedRestore(studio, isMarked: false, isAway: false, isHalfChanged: true);
+        studio.Snap("transfer-waiting-busy");
+        game.Click("Alert/ok").Step().Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(1).Click("backup").Wait(0.5);
+    }
+
     [Shot("purchase")]
     public static void Purchase(Studio studio) => OpenPurchase(studio);
 
@@ -113,7 +122,7 @@ public static class ServiceShots
         game.Wait(1);
     }
 
-    private static void StartAfterStoppedRestore(Studio studio, bool isMarked, bool isAway)
+    private static TestGame StartAfterStoppedRestore(Studio studio, bool isMarked, bool isAway, bool isHalfChanged = false)
     {
         var game = OpenTransfer(studio).Click("backup").Wait(1);
         var pending = PendingRestore.Begin(DataManager.Instance.Game.TransferId.Value, "1", Snapshots.Take())!;
@@ -121,9 +130,19 @@ public static class ServiceShots
         if (isMarked)
             PlayfabManager.Instance.UpdateUser(pending.Mark, () => { }, _ => { });
         game.Wait(0.5).Quit();
+        string backend = Path.Combine(game.Folder, "backend");
         if (isAway)
-            Directory.Delete(Path.Combine(game.Folder, "backend"), recursive: true);
-        game.Enter().Wait(3);
+            Directory.Delete(backend, recursive: true);
+        if (isHalfChanged)
+        {
+            string account = Path.GetDirectoryName(
+                Directory.GetFiles(backend, "user.json", SearchOption.AllDirectories).Single())!;
+            int next = Directory.GetFiles(account, "user.json.v*").Length + 1;
+            while (File.Exists(Path.Combine(account, $"user.json.v{next}")))
+                next++;
+            File.Create(Path.Combine(account, $"user.json.v{next}")).Dispose();
+        }
+        return game.Enter().Wait(3);
     }
 
     private static TestGame OpenTransfer(Studio studio) =>

@@ -63,13 +63,18 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
     {
         if (!IsBackendBusy)
             OpenIdDialog(DataTransferIdDialogType.INPUT, "", DateTime.MinValue);
+        else
+            TellSettling();
     }
 
     /// <summary>An id that is still live is shown again, and nothing is uploaded.</summary>
     public void OnSaveData()
     {
         if (IsBackendBusy)
+        {
+            TellSettling();
             return;
+        }
         ShowPurchaseCover();
         if (Settings.TransferId.Value == "")
         {
@@ -281,6 +286,9 @@ public sealed partial class GameDataTransferDialog : GameServiceDialog
 
     /// <summary>What a stop left of a transfer is being settled through the backend's one login.</summary>
     private static bool IsBackendBusy => GameReference.Instance.Game.IsSettlingTransfer;
+
+    /// <summary>Settling may wait a minute or more for another computer, and a button that does nothing meanwhile says why.</summary>
+    private static void TellSettling() => Notices.Tell(Utils.Localize("T_CLOUD_SETTLING"));
 
     private static void ShowStoredId() =>
         OpenIdDialog(DataTransferIdDialogType.SHOW, Settings.TransferId.Value, Settings.TransferDate.Value);

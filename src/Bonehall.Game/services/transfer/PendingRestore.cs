@@ -20,6 +20,9 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
     private const string StatusKey = "Status", Live = "1", TakenOver = "2";
 
+    /// <summary>Past the minute after which the backend takes a change that stood still for left by a computer that stopped.</summary>
+    private const float BusyRetrySeconds = 65;
+
     /// <summary>The game that a restore finished at a later start replaced, kept beside the save; later ones are numbered.</summary>
     public const string ReplacedName = "save.dat.replaced";
 
@@ -54,12 +57,28 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         if (Read() is not { } pending)
             return false;
         var backend = PlayfabManager.Instance;
+        bool isBusyTold = false;
         if (!Platform.Current.Backend.IsReachable)
             Wait();
         else
-            backend.Login(pending.Id, _ => backend.GetUser(Settle, _ => Wait()),
-                error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
+            Ask();
         return true;
+
+        void Ask() => backend.Login(pending.Id,
+            _ => backend.GetUser(Settle, error => (error.Code == BackendError.Busy ? AskAgain : (Action)Wait)()),
+            error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
+
+        // The id's data is being changed on another computer, or was until that one stopped in the middle of it, which is
+        // told only once the change has stood still for a minute. The backend answers, so this run settles it then, and
+        // keeps the backend's one login meanwhile.
+        void AskAgain()
+        {
+            Log.Warning("A restore that was stopped waits while its id is changed on another computer.");
+            if (!isBusyTold)
+                SaveNotices.Tell("T_CLOUD_LOAD_WAITING_BUSY");
+            isBusyTold = true;
+            Tween.Delay(BusyRetrySeconds, Ask).OnRealTime();
+        }
 
         void Settle(Dictionary<string, UserDataRecord> user)
         {

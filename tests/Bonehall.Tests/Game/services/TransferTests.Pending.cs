@@ -112,6 +112,48 @@ public sealed partial class TransferTests
         Assert.Equal((PlayedGold, ""), (Gold, Settings.TransferId.Value));
     }
 
+    [Theory]
+    [InlineData("before the mark", "T_CLOUD_LOAD_UNDONE")]
+    [InlineData("after the mark", "T_CLOUD_LOAD_RESUMED")]
+    public void ARestoreWhoseIdWasLeftHalfChangedIsToldAsBusyAndSettledInTheSameRunOnceTheChangeIsLeft(
+        string stop, string settled)
+    {
+        string id = BackUpOnAnotherDevice();
+        var cut = CutBackend.New();
+        using var game = Device(NewGold, cut: cut);
+        cut.Writes = stop == "before the mark" ? CutBackend.Cut.NotDone : CutBackend.Cut.DoneUnanswered;
+        Restore(game, id).Click("Alert/yes").Wait(1.5).Kill();
+        cut.Writes = CutBackend.Cut.None;
+
+        // This computer, or another, stopped the instant it had made the next version of the id's data, holding the account's
+        // lock: the version is empty, and both stay as they are.
+        string account = Path.GetDirectoryName(UserOf(id))!;
+        long highest = Directory.EnumerateFiles(account, "user.json.v*").Max(path => long.Parse(path[(path.LastIndexOf('v') + 1)..]));
+        File.Create(Path.Combine(account, $"user.json.v{highest + 1}")).Dispose();
+        string lockFile = Path.Combine(account, "user.json.tmp");
+        if (Directory.Exists(lockFile))
+            Directory.Delete(lockFile);
+        File.WriteAllText(lockFile, ShareLock.NewToken());
+        game.Enter().Wait(2);
+
+        // The backend answers: what holds the restore up is a change of the id, not a share that cannot be reached.
+        Assert.Equal(Term("T_CLOUD_LOAD_WAITING_BUSY"), game.AlertText());
+        game.Click("Alert/ok").Step();
+        Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        // Meanwhile the backend's one login is the settling's, and the transfer's buttons say so rather than do nothing.
+        game.Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5).Click("backup").Wait(0.5);
+        Assert.Equal(Term("T_CLOUD_SETTLING"), game.AlertText());
+        game.Click("Alert/ok").Step().Escape().Wait(0.5).Escape().Wait(0.5);
+
+        // Once the half-made version, and then the lock, have stood still for a minute each, this same run settles the restore.
+        game.WaitUntil(() => game.Shows("Alert"), 3 * 65);
+        Assert.Equal(settled == "T_CLOUD_LOAD_RESUMED" ? Resumed : Term(settled), game.AlertText());
+        game.Click("Alert/ok").Step().Restart().Wait(0.5);
+        Assert.Equal((settled == "T_CLOUD_LOAD_RESUMED" ? OldGold : NewGold, false), (Gold, game.Shows("Alert")));
+        Assert.False(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        Assert.Contains(settled == "T_CLOUD_LOAD_RESUMED" ? "\"Status\":\"2\"" : "\"Status\":\"1\"", File.ReadAllText(UserOf(id)));
+    }
+
     /// <summary>What a start that finishes a restore says, with the game it replaced kept beside the save.</summary>
     private static string Resumed => Utils.Localize("T_CLOUD_LOAD_RESUMED") + "\n\n"
         + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), PendingRestore.ReplacedName);
