@@ -29,7 +29,11 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
 
     public bool IsLoggedIn => _account != null;
 
-    private string Accounts => Path.Combine(folder, "accounts");
+    /// <summary>
+    /// Reached afresh by each piece of work: a folder inside the player's own is reached only inside the one this copy holds,
+    /// wherever that now is, so that a second copy started on a folder of the old name never meets this one's accounts.
+    /// </summary>
+    private string Accounts => Path.Combine(PlainFile.Reached(folder), "accounts");
 
     public void LoginWithCustomID(
         string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError) => Ask(now =>
@@ -137,13 +141,13 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
 
     public void Get(string url, Action<byte[]> onResult, Action<string> onError) => Run(() =>
     {
-        byte[] bytes = ReadBytes(url);
+        byte[] bytes = ReadBytes(PlainFile.Reached(url));
         return () => onResult(bytes);
     }, onError);
 
     public void Put(string url, byte[] bytes, Action onResult, Action<string> onError) => Run(() =>
     {
-        PlainFile.Replace(url, bytes);
+        PlainFile.Replace(PlainFile.Reached(url), bytes);
         return onResult;
     }, onError);
 

@@ -214,12 +214,54 @@ public static partial class PlainFile
     /// Where to list the entries of a folder: a held one is listed through its handle, wherever it now is, on Linux; elsewhere
     /// by its name.
     /// </summary>
-    public static string ListingOf(string folder)
+    public static string ListingOf(string folder) =>
+        OperatingSystem.IsLinux() && IsHeld(folder, out var handle, out string inside) ? Through(handle, inside) : folder;
+
+    /// <summary>
+    /// A name for what lies at the path by which code that reaches its files by their names reaches them only in the held
+    /// folder that the path lies in, if it lies in one. On Linux the name goes through the folder's handle, wherever the folder
+    /// now is, and fails where it has been deleted. macOS has no such name: there the folder's own name is given while it
+    /// still leads to the folder held, and a folder moved or deleted fails. On Windows the held folder can be neither.
+    /// </summary>
+    /// <remarks>
+    /// Asked afresh for each piece of work: a name through a handle stands only while the folder is held. The look on macOS
+    /// cannot see a folder moved in the instant between it and the work.
+    /// </remarks>
+    /// <exception cref="DirectoryNotFoundException">The held folder has been moved away or deleted, on macOS.</exception>
+    public static string Reached(string path)
     {
-        if (!OperatingSystem.IsLinux() || !IsHeld(folder, out var handle, out string inside))
-            return folder;
-        string open = $"/proc/self/fd/{handle.DangerousGetHandle()}";
+        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+            return path;
+        if (OperatingSystem.IsLinux())
+            return Through(folder, inside);
+        return _held.FirstOrDefault(held => held.Handle == folder) is { } named && !IsStillAt(named.Folder, folder)
+            ? throw new DirectoryNotFoundException(
+                $"{path} cannot be reached: its folder has been moved or deleted while the game ran.")
+            : path;
+    }
+
+    private static string Through(SafeFileHandle folder, string inside)
+    {
+        string open = $"/proc/self/fd/{folder.DangerousGetHandle()}";
         return inside == "." ? open : Path.Combine(open, inside);
+    }
+
+    /// <summary>Whether the name still leads to the folder that the handle holds, told by device and number, on macOS.</summary>
+    private static unsafe bool IsStillAt(string name, SafeFileHandle folder)
+    {
+        const int HereOnMac = -2;
+        byte* held = stackalloc byte[256], named = stackalloc byte[256];
+        using var here = new SafeFileHandle(HereOnMac, ownsHandle: false);
+        bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        if ((intel ? StatusOnIntelMac(folder, held) : StatusOnMac(folder, held)) != 0)
+            return false;
+        int result = intel
+            ? StatusAtOnIntelMac(here, name, named, NoFollowOnMac)
+            : StatusAtOnMac(here, name, named, NoFollowOnMac);
+        if (result != 0)
+            return false;
+        // The device in the first four bytes, the number in the eight after the type and the count of names.
+        return *(int*)held == *(int*)named && *(long*)(held + 8) == *(long*)(named + 8);
     }
 
     private static Exception Failed(SafeFileHandle made, SafeFileHandle folder, string path, string what)
