@@ -19,6 +19,7 @@ public sealed partial class GameControl
     private void CheckTransfer()
     {
         IsSettlingTransfer = true;
+        TransferNote.ClearUnfinished();
 
         // In the step after the start, as every answer of the backend comes, so that the player is told it in one way.
         Runtime.Post(() => Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>

@@ -65,6 +65,21 @@ internal static class TransferNote
         SaveNotices.Tell(name == PendingRestore.FileName ? "T_CLOUD_RESTORE_NOTE_DAMAGED" : "T_CLOUD_BACKUP_NOTE_DAMAGED");
     }
 
+    /// <summary>
+    /// Removes what a stop left of a note that was being written: nothing is done on a note's word before it is in its place,
+    /// so its half-written temporary file tells nothing.
+    /// </summary>
+    public static void ClearUnfinished()
+    {
+        foreach (string name in new[] { PendingRestore.FileName + ".tmp", PendingBackup.FileName + ".tmp" })
+        {
+            if (PlainFile.KindOf(PathOf(name)) == PathKind.Nothing)
+                continue;
+            Log.Info($"A note that a stop left half written, {name}, is removed.");
+            Clear(name);
+        }
+    }
+
     public static void Clear(string name)
     {
         string path = PathOf(name);

@@ -154,6 +154,26 @@ public sealed partial class TransferTests
         Assert.Contains(settled == "T_CLOUD_LOAD_RESUMED" ? "\"Status\":\"2\"" : "\"Status\":\"1\"", File.ReadAllText(UserOf(id)));
     }
 
+    [Fact]
+    public void ANoteThatAStopLeftHalfWrittenIsRemovedByTheNextStartAndNothingElseChanges()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        game.Quit();
+        // Written just before the note would have been put in its place: neither transfer had done anything on its word yet.
+        foreach (string note in new[] { "restore.pending.tmp", "backup.pending.tmp" })
+            File.WriteAllText(Path.Combine(game.Folder, note), "{\"Id\":\"");
+        game.Enter().Wait(2);
+
+        Assert.False(game.Shows("Alert"));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.pending*"));
+        Assert.Equal(NewGold, Gold);
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(UserOf(id)));
+        // The game goes on with its transfers as before.
+        game.Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
+        Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, id).Click("Alert/yes").Wait(1.5).AlertText());
+    }
+
     /// <summary>What a start that finishes a restore says, with the game it replaced kept beside the save.</summary>
     private static string Resumed => Utils.Localize("T_CLOUD_LOAD_RESUMED") + "\n\n"
         + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), PendingRestore.ReplacedName);
