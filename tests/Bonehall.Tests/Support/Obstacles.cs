@@ -54,7 +54,7 @@ public static class Obstacles
     public static void Within(Action call)
     {
         var task = Task.Run(call);
-        Assert.True(Task.WhenAny(task, Task.Delay(TimeSpan.FromMinutes(1))).Result == task, "the call is still waiting");
+        Assert.True(Task.WhenAny(task, Task.Delay(Programs.Patience)).Result == task, "the call is still waiting");
         task.GetAwaiter().GetResult();
     }
 }

@@ -5,7 +5,11 @@ namespace Bonehall.Tests;
 /// <summary>Starts other programs, ours among them.</summary>
 public static class Programs
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    /// <summary>
+    /// How long a program, or a thread, is waited for before the test takes it for hung. It only ends a run that would hang:
+    /// on one processor that other work holds, the game's start alone takes several times what it takes on a quiet machine.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     public static string[] Game => ["dotnet", Path.Combine(AppContext.BaseDirectory, "Bonehall.dll")];
 

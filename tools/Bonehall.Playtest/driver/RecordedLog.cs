@@ -29,6 +29,27 @@ public sealed class RecordedLog : ILogger
                 Lines.Dequeue();
             if (logLevel >= LogLevel.Error && !Expected.Exists(line.Contains))
                 _unexpected.Add(line);
+            Monitor.PulseAll(Lines);
+        }
+    }
+
+    /// <summary>
+    /// Waits until a line that matches has been logged, from whatever thread logs it. The limit is only there to end a run
+    /// that would hang: whether the line comes is the answer.
+    /// </summary>
+    public bool WaitFor(Func<string, bool> match, TimeSpan limit)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        lock (Lines)
+        {
+            while (!Lines.Any(match))
+            {
+                var left = limit - waited.Elapsed;
+                if (left <= TimeSpan.Zero)
+                    return false;
+                Monitor.Wait(Lines, left);
+            }
+            return true;
         }
     }
 

@@ -15,7 +15,7 @@ public class AtlasPagesTests
         WritePage(folder.Path, 0, seed: 3);
         WritePage(folder.Path, 1, seed: 7);
         AtlasPages.StartReading(folder.Path);
-        Assert.True(SpinWait.SpinUntil(() => AtlasPages.IsReady(folder.Path, 0) && AtlasPages.IsReady(folder.Path, 1), 10_000));
+        Assert.True(SpinWait.SpinUntil(() => AtlasPages.IsReady(folder.Path, 0) && AtlasPages.IsReady(folder.Path, 1), Programs.Patience));
 
         foreach (var (page, seed, what) in new[] { (1, 7, "read ahead"), (0, 3, "read ahead"), (0, 3, "taken again") })
         {
@@ -53,11 +53,11 @@ public class AtlasPagesTests
         WritePage(folder.Path, 1, seed: 2);
         long before = PagePixels.HeldBytes;
         AtlasPages.StartReading(folder.Path);
-        Assert.True(SpinWait.SpinUntil(() => AtlasPages.IsReady(folder.Path, 0) && AtlasPages.IsReady(folder.Path, 1), 10_000));
+        Assert.True(SpinWait.SpinUntil(() => AtlasPages.IsReady(folder.Path, 0) && AtlasPages.IsReady(folder.Path, 1), Programs.Patience));
         Assert.Equal(before + 2L * RowBytes * Assets.PageSize, PagePixels.HeldBytes);
 
         AtlasPages.FreeUntaken();
-        Assert.True(SpinWait.SpinUntil(() => PagePixels.HeldBytes == before, 10_000));
+        Assert.True(SpinWait.SpinUntil(() => PagePixels.HeldBytes == before, Programs.Patience));
         Assert.False(AtlasPages.IsReady(folder.Path, 0));
     }
 

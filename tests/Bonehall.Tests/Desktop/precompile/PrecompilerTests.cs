@@ -21,8 +21,9 @@ public class PrecompilerTests
             var failing = Precompiler.Start(null!);
             Log.Faults(failing);
             Log.Faults(Task.CompletedTask);
-            Assert.True(SpinWait.SpinUntil(() => log.Lines.Any(line => line.Contains(nameof(ArgumentNullException))), 10_000));
-            Assert.Single(log.Lines);
+            Assert.True(log.WaitFor(line => line.Contains(nameof(ArgumentNullException)), Programs.Patience));
+            lock (log.Lines)
+                Assert.Single(log.Lines);
         }
         finally
         {

@@ -120,7 +120,7 @@ public sealed class ClockTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var request = new HttpWebClient { Timeout = TimeSpan.FromSeconds(reply == "" ? 0.2 : 30) }
+        var request = new HttpWebClient { Timeout = reply == "" ? TimeSpan.FromSeconds(0.2) : Programs.Patience }
             .Get($"http://{server.LocalEndpoint}/");
         using var caller = reply == "" ? null : await server.AcceptSocketAsync();
         caller?.Receive(new byte[1024]);

@@ -67,7 +67,7 @@ public class AdvertTests
         {
             game.AdaptPlatform = platform => platform with { Feed = feed };
             game.ExpectError("[FetchAdConfig] ERROR").Launch();
-            SpinWait.SpinUntil(() => game.Step() != null && feed.IsAnswered, TimeSpan.FromSeconds(30));
+            Assert.True(SpinWait.SpinUntil(() => game.Step() != null && feed.IsAnswered, Programs.Patience));
 
             Assert.Equal(pace == 0 ? (1, 3, 60) : (0, pace, interval),
                 (game.Logged("[FetchAdConfig] ERROR"), GameAdManager.InstCounter, XPlayerPrefs.GetInt("inst_interval", 60)));
@@ -143,7 +143,7 @@ public class AdvertTests
         public bool IsAnswered { get; private set; }
 
         public void Get(Uri url, TimeSpan timeout, Action<FeedReply> onDone) =>
-            new HttpFeedClient().Get(url, timeout * 10, onDone + (_ => IsAnswered = true));
+            new HttpFeedClient().Get(url, Programs.Patience, onDone + (_ => IsAnswered = true));
     }
 
     private sealed class SlowVideos(float loadSeconds) : IVideoAdClient

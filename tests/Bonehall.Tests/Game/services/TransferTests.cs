@@ -573,7 +573,7 @@ public sealed partial class TransferTests : IDisposable
 
         using var game = Device(NewGold);
         var restore = Task.Run(() => Restore(game, id));
-        Assert.True(await Task.WhenAny(restore, Task.Delay(TimeSpan.FromMinutes(1))) == restore, "the restore waits on a pipe");
+        Assert.True(await Task.WhenAny(restore, Task.Delay(Programs.Patience)) == restore, "the restore waits on a pipe");
         await restore;
         Assert.EndsWith($" ({code})", game.AlertText());
         game.Click("Alert/ok").Step().Restart();
