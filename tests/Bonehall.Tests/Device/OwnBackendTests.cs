@@ -16,6 +16,8 @@ public class OwnBackendTests
         game.Prepare(Saves.Early).Enter();
         game.Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
         string folder = game.Folder, moved = folder + ".moved";
+        // A save still being written would put its file into the folder while it goes.
+        Platform.Current.Preferences.WaitForDisk();
         if (fate == "moved")
             Directory.Move(folder, moved);
         else
