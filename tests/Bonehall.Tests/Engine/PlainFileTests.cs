@@ -129,10 +129,10 @@ public sealed class PlainFileTests : IDisposable
         Place(_folder["folder"], "folder");
         Place(_folder["pipe"], "pipe");
         Place(_folder["second"], "second name");
-        PlainFile.Missing = missing;
-        try
+        Exception? found;
+        using (PlainFile.WithoutEntryPoints(missing))
         {
-            var found = Record.Exception(() => Within(() =>
+            found = Record.Exception(() => Within(() =>
             {
                 Assert.Equal("mine", PlainFile.ReadAllText(Mine));
                 Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["folder"])).Kind);
@@ -140,15 +140,14 @@ public sealed class PlainFileTests : IDisposable
                 Assert.Equal(PathKind.Link, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenAppend(_folder["second"])).Kind);
                 Assert.Equal("someone else's", PlainFile.ReadAllText(_folder["second"]));
             }));
-            if (missing.Length < 3)
-                Assert.Null(found);
-            else
-                Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
         }
-        finally
-        {
-            PlainFile.Missing = [];
-        }
+        if (missing.Length < 3)
+            Assert.Null(found);
+        else
+            Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
+
+        // The rest of the game was never told of a library older than its own, while the test's calls ran nor after them.
+        Assert.Equal("mine", PlainFile.ReadAllText(Mine));
     }
 
     /// <summary>A value meant for one system can mean another flag on the next, so a system not known opens nothing.</summary>
