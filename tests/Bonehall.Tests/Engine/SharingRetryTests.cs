@@ -73,5 +73,26 @@ public sealed class SharingRetryTests : IDisposable
         Assert.Empty(pauses);
     }
 
+    /// <summary>
+    /// Where the system's own rules can be had: a reader that lets the file be moved stands in nobody's way, one that does not
+    /// fails the replace once the retries are spent, and the save is left as it was.
+    /// </summary>
+    [Fact]
+    public void OnWindowsAReaderThatSharesMovingNeverFailsAReplaceAndOneThatDoesNotFailsItWhole()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        string save = _folder["save.dat"];
+        File.WriteAllText(save, "old");
+        using (new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+            PlainFile.Replace(save, "new"u8);
+        Assert.Equal("new", File.ReadAllText(save));
+
+        using (new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read))
+            Assert.ThrowsAny<IOException>(() => PlainFile.Replace(save, "newer"u8));
+        Assert.Equal("new", File.ReadAllText(save));
+        Assert.False(File.Exists(save + ".tmp"));
+    }
+
     private static bool IsHeld(Exception e) => SharingRetry.IsForSharing(e, () => false);
 }
