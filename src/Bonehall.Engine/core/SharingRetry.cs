@@ -5,7 +5,7 @@ namespace Bonehall.Engine;
 /// scanners, backup and sync clients open a file that has just changed, read it, and let go soon after. Such a refusal is
 /// tried again for about a second before it counts as a failure, so that the player is told only of a file that stays held.
 /// </summary>
-public static class SharingRetry
+internal static class SharingRetry
 {
     public const int AccessDenied = 5, SharingViolation = 32, LockViolation = 33;
 

@@ -77,11 +77,9 @@ public sealed class SharingRetryTests : IDisposable
     /// Where the system's own rules can be had: a reader that lets the file be moved stands in nobody's way, one that does not
     /// fails the replace once the retries are spent, and the save is left as it was.
     /// </summary>
-    [Fact]
+    [WindowsFact]
     public void OnWindowsAReaderThatSharesMovingNeverFailsAReplaceAndOneThatDoesNotFailsItWhole()
     {
-        if (!OperatingSystem.IsWindows())
-            return;
         string save = _folder["save.dat"];
         File.WriteAllText(save, "old");
         using (new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
