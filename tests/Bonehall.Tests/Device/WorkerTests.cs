@@ -9,7 +9,7 @@ public class WorkerTests
     [Fact]
     public void AReleasedHangHasGoneOnWhenTheReleaseReturnsAndALaterOneHangsAgainUntilTheClose()
     {
-        var worker = new Worker();
+        var worker = new HeldWorker();
         List<string> done = [];
         void QueueHung(string name) => worker.Queue(() =>
         {

@@ -13,7 +13,7 @@ public sealed partial class TransferTests
     {
         string id = BackUpOnAnotherDevice();
         using var game = Device(NewGold);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         Restore(game, id);
         backend.Hanging.Add("UpdateUserData");
         game.Click("Alert/yes").Wait(FolderService.AnswerLimit + 1.5);
@@ -37,7 +37,7 @@ public sealed partial class TransferTests
         const long ThirdGold = 999;
         string first = BackUpOnAnotherDevice(), second = BackUpWith(ThirdGold);
         using var game = Device(NewGold);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         Restore(game, first);
         backend.Hanging.Add("UpdateUserData");
 
