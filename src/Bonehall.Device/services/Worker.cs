@@ -10,9 +10,6 @@ public class Worker
     private Task _tail = Task.CompletedTask;
     private volatile bool _isClosed;
 
-    /// <summary>Whether the worker has been closed: work queued from then on is dropped.</summary>
-    protected bool IsClosed => _isClosed;
-
     public virtual void Queue(Action work)
     {
         lock (_gate)
