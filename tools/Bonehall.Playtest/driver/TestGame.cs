@@ -13,7 +13,7 @@ public sealed partial class TestGame : IDisposable
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bonehall-");
     private PlayerFolder? _player;
 
-    // The real backend, whose worker is waited for at each step even behind a test's stand-in for it.
+    // The backend as installed, over the real one, whose worker is waited for at each step even behind a test's own wrapper.
     private TestBackend? _backend;
     private int _launches;
 
