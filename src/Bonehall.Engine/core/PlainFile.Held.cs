@@ -27,10 +27,16 @@ public static partial class PlainFile
     /// <summary>Where Linux names every open handle of the process by its number.</summary>
     private const string HandleNames = "/proc/self/fd";
 
-    /// <param name="Names">The folder that names the process's handles by their numbers, or null where there is none.</param>
-    private sealed record Held(string Folder, SafeFileHandle Handle, string? Names)
+    /// <param name="names">The folder that names the process's handles by their numbers, or null where there is none.</param>
+    private sealed class Held(string folder, SafeFileHandle handle, string? names)
     {
         private int _isByNameTold;
+
+        public string Folder { get; } = folder;
+
+        public SafeFileHandle Handle { get; } = handle;
+
+        public string? Names { get; } = names;
 
         /// <summary>True the first time only, so that a folder reached by its name is told once.</summary>
         public bool IsFirstByName() => Interlocked.Exchange(ref _isByNameTold, 1) == 0;
