@@ -4,8 +4,8 @@ namespace Bonehall.Device;
 /// A store that charges nothing. Its ledger holds each purchase from the player's consent until the game has finished it.
 /// </summary>
 /// <param name="onCall">Is told each call, as <see cref="FolderService"/> is.</param>
-public sealed class LocalStore(string ledgerFile,
-    Func<string, Action?>? onCall = null) : FolderService(onCall: onCall), IStore
+public sealed class LocalStore(string ledgerFile, Func<string, Action?>? onCall = null)
+    : FolderService(onCall: onCall), IStore
 {
     private static readonly Dictionary<string, string> TitleTerms = new()
     {
