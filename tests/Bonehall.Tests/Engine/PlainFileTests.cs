@@ -14,6 +14,32 @@ public sealed class PlainFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>
+    /// A name through a held folder is made of its handle's number. The game lets go of the folder while the name is still in
+    /// use, and another folder is opened at once, as the next to take the lowest free number: the name still leads into the
+    /// folder it was made for until it is done with, and one asked for later goes by the folder's name.
+    /// </summary>
+    [Fact]
+    public void ANameThroughAHeldFolderLeadsThereUntilItIsDoneWithHoweverSoonTheFolderIsLetGo()
+    {
+        string held = Directory.CreateDirectory(_folder["held"]).FullName;
+        string other = Directory.CreateDirectory(_folder["other"]).FullName;
+        var hold = PlainFile.Hold(held);
+        using (var reached = PlainFile.Reached(Path.Combine(held, "note")))
+        {
+            Assert.NotEqual(Path.Combine(held, "note"), reached.Path);
+            hold.Dispose();
+            using var next = PlainFile.Hold(other);
+            using var listing = PlainFile.ListingOf(other);
+            File.WriteAllText(reached.Path, "written late");
+        }
+
+        Assert.Equal("written late", File.ReadAllText(Path.Combine(held, "note")));
+        Assert.Empty(Directory.GetFileSystemEntries(other));
+        using var afterwards = PlainFile.Reached(Path.Combine(held, "note"));
+        Assert.Equal(Path.Combine(held, "note"), afterwards.Path);
+    }
+
     [Theory]
     [InlineData("nothing", PathKind.Nothing)]
     [InlineData("file", PathKind.File)]
