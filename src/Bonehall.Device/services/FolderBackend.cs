@@ -54,7 +54,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         if (isNew)
         {
             Directory.CreateDirectory(AccountFolder(entity));
-            if (ChangeUser(entity, new Dictionary<string, string>(), null, isNew: true, now) == Change.Busy)
+            if (ChangeUser(entity, new Dictionary<string, string>(), null, isNew: true, now) != Change.Written)
                 throw new IOException("The new account is being changed on another computer.");
         }
         return () =>
@@ -67,18 +67,9 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError)
     {
         var account = _account!;
-        Ask(now =>
+        Ask(_ =>
         {
-            Dictionary<string, UserDataRecord> data;
-            try
-            {
-                data = _data.Read(AccountFolder(account), now)
-                    .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
-            }
-            catch (AccountData.BusyException e)
-            {
-                return () => onError(new(BackendError.Busy, e.Message));
-            }
+            var data = _data.Read(AccountFolder(account)).ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
             return () => onResult(data);
         }, onError);
     }
@@ -91,7 +82,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         {
             Change.Written => onResult,
             Change.Refused => () => onError(new(BackendError.Conflict, "The account's data has changed.")),
-            Change.Unknown => () => onError(new(BackendError.Unreachable, "Whether the account's data was changed is not known yet.")),
+            Change.Overtaken => () => onError(new(BackendError.Busy, "The account was changed on another computer first.")),
             _ => () => onError(new(BackendError.Busy, "The account is being changed on another computer.")),
         }, onError);
     }
