@@ -57,7 +57,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         if (isNew)
         {
             Directory.CreateDirectory(AccountFolder(accounts, entity));
-            if (ChangeUser(accounts, entity, new Dictionary<string, string>(), null, isNew: true, now) == Change.Busy)
+            if (ChangeUser(accounts, entity, new Dictionary<string, string>(), null, isNew: true, now) != Change.Written)
                 throw new IOException("The new account is being changed on another computer.");
         }
         return () =>
@@ -70,18 +70,10 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError)
     {
         var account = _account!;
-        Ask((now, accounts) =>
+        Ask((_, accounts) =>
         {
-            Dictionary<string, UserDataRecord> data;
-            try
-            {
-                data = _data.Read(AccountFolder(accounts, account), now)
-                    .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
-            }
-            catch (AccountData.BusyException e)
-            {
-                return () => onError(new(BackendError.Busy, e.Message));
-            }
+            var data = _data.Read(AccountFolder(accounts, account))
+                .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
             return () => onResult(data);
         }, onError);
     }
@@ -94,7 +86,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         {
             Change.Written => onResult,
             Change.Refused => () => onError(new(BackendError.Conflict, "The account's data has changed.")),
-            Change.Unknown => () => onError(new(BackendError.Unreachable, "Whether the account's data was changed is not known yet.")),
+            Change.Overtaken => () => onError(new(BackendError.Busy, "The account was changed on another computer first.")),
             _ => () => onError(new(BackendError.Busy, "The account is being changed on another computer.")),
         }, onError);
     }

@@ -105,7 +105,7 @@ public sealed class ShareLock(Action<string> step)
     /// Whether <paramref name="print"/> has been what this computer saw at the path for a minute of its own time; a new
     /// print starts the minute again.
     /// </summary>
-    public bool HasStoodStill(string path, string print, double now)
+    private bool HasStoodStill(string path, string print, double now)
     {
         if (!_seen.TryGetValue(path, out var seen) || seen.Print != print)
         {

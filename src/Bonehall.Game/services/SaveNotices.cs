@@ -34,6 +34,9 @@ internal static class SaveNotices
             Waiting.Add(term);
     }
 
+    /// <summary>Takes back what was to be told, where it has not been shown yet.</summary>
+    public static void Withdraw(string term) => Waiting.Remove(term);
+
     public static void TellFailure(string term)
     {
         if (_isFailureTold)

@@ -22,35 +22,100 @@ public sealed class AccountDataTests : IDisposable
     public void Dispose() => _shared.Dispose();
 
     /// <summary>Every step of a change of an account's data, from the lock taken to the lock let go.</summary>
-    public static TheoryData<string> Steps => ["locked", "read", "made", "written", "checked", "copying", "done", "releasing"];
+    private static readonly string[] Points = ["locked", "read", "written", "made", "copying", "done", "releasing"];
 
-    /// <summary>Two computers take one id, the first held at a step past the minute: one of them has it, and both are told true.</summary>
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void OfTwoComputersThatTakeOneIdOneHasItThoughTheFirstStandsStillPastTheMinuteAtAnyStep(string step)
+    public static TheoryData<string> Steps => [.. Points];
+
+    /// <summary>Every step of the first computer's change, with every step of the second's up to the making of its version.</summary>
+    public static TheoryData<string, string> Pairs
     {
-        using var first = new Computer(Account, step);
-        var second = new Computer(Account);
-        first.Start(Mark("first"), Live, now: 0);
-        Assert.True(first.IsHeld(), $"The first never reached {step}.");
+        get
+        {
+            var pairs = new TheoryData<string, string>();
+            foreach (string first in Points)
+            {
+                foreach (string second in Points[..3])
+                    pairs.Add(first, second);
+            }
+            return pairs;
+        }
+    }
 
-        // The second tries as a player would, now and then, until the lock and whatever was left half made have stood a
-        // minute of its own time.
-        var secondAnswer = Change.Busy;
-        for (double now = 100; secondAnswer == Change.Busy && now < 500; now += ShareLock.StaleSeconds + 1)
-            secondAnswer = second.Write(Mark("second"), Live, now);
+    /// <summary>
+    /// Two computers take one id. The first stands still past the minute at a step, the second takes its lock and stands
+    /// still at a step of its own while the first goes on, and then goes on too: at most one is told that it took the id,
+    /// and that one has it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void OfTwoComputersThatTakeOneIdAndBothStandStillAtMostOneIsToldSoAndThatOneHasIt(string firstStep, string secondStep)
+    {
+        using var first = new Computer(Account, firstStep);
+        using var second = new Computer(Account, secondStep);
+        first.Start(Mark("first"), Live, now: 0);
+        Assert.True(first.IsHeld(), $"The first never reached {firstStep}.");
+        second.TryUntilHeld(Mark("second"), Live);
         first.Go();
         var firstAnswer = first.Answer();
+        second.Go();
+        var answers = new[] { ("first", firstAnswer), ("second", second.Answer()) };
 
         var data = Settled();
-        Assert.Equal("2", data["Status"]);
-        foreach (var (taker, answer) in new[] { ("first", firstAnswer), ("second", secondAnswer) })
+        Assert.True(answers.Count(answer => answer.Item2 == Change.Written) <= 1, $"Both were told written: {firstStep}, {secondStep}.");
+        Assert.Equal(answers.SingleOrDefault(answer => answer.Item2 == Change.Written).Item1 is { } taker
+            ? ("2", taker) : ("1", null), (data["Status"], data.GetValueOrDefault("Taker")));
+    }
+
+    /// <summary>
+    /// A computer that only reads the account, as a start does that asks whether its id was taken, while another stands still
+    /// past the minute at a step of its change: what it reads is the data before or after that change, and what the other
+    /// is told of its change is what the data holds afterwards.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AReadWhileAnotherStandsStillInItsChangeNeverUndoesWhatThatOneIsToldWritten(string step)
+    {
+        using var first = new Computer(Account, step);
+        using var reader = new Computer(Account, "read");
+        first.Start(Mark("first"), Live, now: 0);
+        Assert.True(first.IsHeld(), $"The first never reached {step}.");
+        reader.StartReading();
+        reader.IsHeldOrDone();
+        first.Go();
+        var firstAnswer = first.Answer();
+        reader.Go();
+        var read = reader.Read();
+
+        var data = Settled();
+        Assert.Contains(read.GetValueOrDefault("Taker"), new[] { null, "first" });
+        Assert.Equal(firstAnswer == Change.Written ? ("2", "first") : ("1", null), (data["Status"], data.GetValueOrDefault("Taker")));
+    }
+
+    /// <summary>
+    /// A version that the build before left half made above the data, by a stop or damage, with or without its lock: the
+    /// account reads at once as the whole version below it holds it, and a change is made above it and stands.
+    /// </summary>
+    [Theory]
+    [InlineData("empty", "", false)]
+    [InlineData("half written, its lock left beside it", """{"Token":"0a1b""", true)]
+    [InlineData("damaged", "\0\0\0\0", false)]
+    public void AVersionTheBuildBeforeLeftHalfMadeHoldsNothingAndNeverBlocksTheAccount(string left, string bytes, bool isLocked)
+    {
+        Assert.Equal(Change.Written, new Computer(Account).Write(Key("whole"), null, now: 0));
+        File.WriteAllText(_shared["user.json.v2"], bytes);
+        if (isLocked)
+            File.WriteAllText(UserFile + ".tmp", ShareLock.NewToken());
+        var computer = new Computer(Account);
+
+        Assert.Equal(("1", "whole"), (Settled()["Status"], Settled()["whole"]));
+        // A lock left beside it is taken once it has stood its minute, as any other; the version itself holds nothing up.
+        double now = 0;
+        for (; computer.Write(Mark("new"), Live, now) == Change.Busy && now < 200; now += ShareLock.StaleSeconds)
         {
-            if (answer == Change.Written)
-                Assert.Equal(taker, data["Taker"]);
-            else if (answer != Change.Unknown)
-                Assert.NotEqual(taker, data["Taker"]);
         }
+        Assert.Equal(isLocked ? ShareLock.StaleSeconds : 0, now);
+        Assert.Equal(("2", "new", "whole"), (Settled()["Status"], Settled()["Taker"], Settled()["whole"]));
+        Assert.True(File.Exists(_shared["user.json.v3"]), $"A version left {left} was written over.");
     }
 
     /// <summary>
@@ -154,19 +219,8 @@ public sealed class AccountDataTests : IDisposable
 
     private static Dictionary<string, string> Key(string name) => new() { [name] = name };
 
-    // As a computer that comes later sees it, once whatever was left has stood its minute.
-    private Dictionary<string, string> Settled()
-    {
-        var reader = new AccountData(_ => { });
-        try
-        {
-            return reader.Read(Account, 10_000);
-        }
-        catch (AccountData.BusyException)
-        {
-            return reader.Read(Account, 10_000 + ShareLock.StaleSeconds);
-        }
-    }
+    // As a computer that comes later sees it.
+    private Dictionary<string, string> Settled() => new AccountData(_ => { }).Read(Account);
 
     /// <summary>One computer, whose change can be held at the steps named, each the first time it is reached.</summary>
     private sealed class Computer : IDisposable
@@ -178,6 +232,7 @@ public sealed class AccountDataTests : IDisposable
         private readonly AccountData _data;
         private readonly string _account;
         private Task<Change>? _change;
+        private Task<Dictionary<string, string>>? _read;
         private volatile bool _isEnded;
 
         public Computer(string account, params string[] holds)
@@ -205,13 +260,38 @@ public sealed class AccountDataTests : IDisposable
 
         /// <summary>Starts a change on a thread of its own, which stands still at the steps to hold.</summary>
         public void Start(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile,
-            double now)
+            double now) => _change = OnItsOwn(() => Write(data, onlyWhile, now));
+
+        /// <summary>
+        /// Tries the change as a player would, now and then by its own clock, until the lock of one that stood still has
+        /// stayed the same for a minute: then it stands at its step held, or has ended without reaching it.
+        /// </summary>
+        public void TryUntilHeld(IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, string>? onlyWhile)
         {
-            _change = Task.Factory.StartNew(() =>
+            for (double now = 100; now < 500; now += ShareLock.StaleSeconds + 1)
+            {
+                Start(data, onlyWhile, now);
+                if (IsHeld() || Answer() != Change.Busy)
+                    return;
+            }
+        }
+
+        public void StartReading() => _read = OnItsOwn(() => _data.Read(_account));
+
+        public Dictionary<string, string> Read()
+        {
+            Assert.True(_read!.Wait(Guard));
+            return _read.Result;
+        }
+
+        private Task<T> OnItsOwn<T>(Func<T> work)
+        {
+            _isEnded = false;
+            return Task.Factory.StartNew(() =>
             {
                 try
                 {
-                    return Write(data, onlyWhile, now);
+                    return work();
                 }
                 finally
                 {
@@ -239,6 +319,7 @@ public sealed class AccountDataTests : IDisposable
             _holds.Clear();
             _go.Release(10);
             _change?.Wait(Guard);
+            _read?.Wait(Guard);
         }
 
         private void Step(string step)

@@ -18,10 +18,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     /// <summary>The failure of a restore whose save could not be written on this device.</summary>
     public const int NotWritten = 207;
 
-    private const string StatusKey = "Status", Live = "1", TakenOver = "2";
-
-    /// <summary>Past the minute after which the backend takes a change that stood still for left by a computer that stopped.</summary>
-    private const float BusyRetrySeconds = 65;
+    private const string StatusKey = "Status", Live = "1", TakenOver = "2", Asking = "T_CLOUD_LOAD_ASKING";
 
     /// <summary>The game that a restore finished at a later start replaced, kept beside the save; later ones are numbered.</summary>
     public const string ReplacedName = "save.dat.replaced";
@@ -57,31 +54,22 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         if (Read() is not { } pending)
             return false;
         var backend = PlayfabManager.Instance;
-        bool isBusyTold = false;
         if (!Platform.Current.Backend.IsReachable)
-            Wait();
-        else
-            Ask();
-        return true;
-
-        void Ask() => backend.Login(pending.Id,
-            _ => backend.GetUser(Settle, error => (error.Code == BackendError.Busy ? AskAgain : (Action)Wait)()),
-            error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
-
-        // The id's data is being changed on another computer, or was until that one stopped in the middle of it, which is
-        // told only once the change has stood still for a minute. The backend answers, so this run settles it then, and
-        // keeps the backend's one login meanwhile.
-        void AskAgain()
         {
-            Log.Warning("A restore that was stopped waits while its id is changed on another computer.");
-            if (!isBusyTold)
-                SaveNotices.Tell("T_CLOUD_LOAD_WAITING_BUSY");
-            isBusyTold = true;
-            Tween.Delay(BusyRetrySeconds, Ask).OnRealTime();
+            Wait();
+            return true;
         }
+
+        // A share that hangs answers only when its time runs out: the player hears before then what is asked and what
+        // becomes of the game meanwhile, unless the answer comes before the museum is on the screen.
+        SaveNotices.Tell(Asking);
+        backend.Login(pending.Id, _ => backend.GetUser(Settle, _ => Wait()),
+            error => (error.IsUnknownAccount ? Undo : (Action)Wait)());
+        return true;
 
         void Settle(Dictionary<string, UserDataRecord> user)
         {
+            SaveNotices.Withdraw(Asking);
             if (!pending.IsTakenHere(user))
             {
                 Undo();
@@ -111,6 +99,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
         void Undo()
         {
+            SaveNotices.Withdraw(Asking);
             Log.Info("A restore that was stopped before it took its id is let go.");
             Clear();
             SaveNotices.Tell("T_CLOUD_LOAD_UNDONE");
@@ -119,6 +108,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
         void Wait()
         {
+            SaveNotices.Withdraw(Asking);
             Log.Warning("A restore that was stopped waits for the backend.");
             SaveNotices.Tell("T_CLOUD_LOAD_WAITING");
             onGoOn();

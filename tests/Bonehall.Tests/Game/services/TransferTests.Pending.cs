@@ -89,7 +89,15 @@ public sealed partial class TransferTests
         game.Enter();
         // The words are read in English below; they are put in the player's language as they are shown.
         Localization.Use("en");
-        game.Wait(FolderService.AnswerLimit + 2);
+        // The player hears at once what is asked, and what becomes of play meanwhile; then that the share did not answer.
+        string asking = game.Wait(2).AlertText();
+        Assert.Equal(Term("T_CLOUD_LOAD_ASKING"), asking);
+        Assert.Contains("what is played meanwhile is replaced", asking);
+        game.Click("Alert/ok").Step();
+        // Meanwhile the backend's one login is the settling's, and the transfer's buttons say so rather than do nothing.
+        game.Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5).Click("backup").Wait(0.5);
+        Assert.Equal(Term("T_CLOUD_SETTLING"), game.AlertText());
+        game.Click("Alert/ok").Step().Escape().Wait(0.5).Escape().Wait(FolderService.AnswerLimit);
         string told = game.AlertText();
         Assert.Equal(Term("T_CLOUD_LOAD_WAITING"), told);
         Assert.Contains("what is played meanwhile is replaced", told);
@@ -119,11 +127,14 @@ public sealed partial class TransferTests
         Assert.Equal((PlayedGold, ""), (Gold, Settings.TransferId.Value));
     }
 
+    /// <summary>
+    /// The build before made a version of an account in place: one stopped the instant it had made it, empty, holding the
+    /// account's lock. A restore pending on that id is settled by the next start at once, by the data below it.
+    /// </summary>
     [Theory]
     [InlineData("before the mark", "T_CLOUD_LOAD_UNDONE")]
     [InlineData("after the mark", "T_CLOUD_LOAD_RESUMED")]
-    public void ARestoreWhoseIdWasLeftHalfChangedIsToldAsBusyAndSettledInTheSameRunOnceTheChangeIsLeft(
-        string stop, string settled)
+    public void ARestoreWhoseIdTheBuildBeforeLeftHalfChangedIsSettledAtTheNextStart(string stop, string settled)
     {
         string id = BackUpOnAnotherDevice();
         var cut = CutBackend.New();
@@ -132,8 +143,6 @@ public sealed partial class TransferTests
         Restore(game, id).Click("Alert/yes").Wait(1.5).Kill();
         cut.Writes = CutBackend.Cut.None;
 
-        // This computer, or another, stopped the instant it had made the next version of the id's data, holding the account's
-        // lock: the version is empty, and both stay as they are.
         string account = Path.GetDirectoryName(UserOf(id))!;
         long highest = Directory.EnumerateFiles(account, "user.json.v*").Max(path => long.Parse(path[(path.LastIndexOf('v') + 1)..]));
         File.Create(Path.Combine(account, $"user.json.v{highest + 1}")).Dispose();
@@ -143,17 +152,6 @@ public sealed partial class TransferTests
         File.WriteAllText(lockFile, ShareLock.NewToken());
         game.Enter().Wait(2);
 
-        // The backend answers: what holds the restore up is a change of the id, not a share that cannot be reached.
-        Assert.Equal(Term("T_CLOUD_LOAD_WAITING_BUSY"), game.AlertText());
-        game.Click("Alert/ok").Step();
-        Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
-        // Meanwhile the backend's one login is the settling's, and the transfer's buttons say so rather than do nothing.
-        game.Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5).Click("backup").Wait(0.5);
-        Assert.Equal(Term("T_CLOUD_SETTLING"), game.AlertText());
-        game.Click("Alert/ok").Step().Escape().Wait(0.5).Escape().Wait(0.5);
-
-        // Once the half-made version, and then the lock, have stood still for a minute each, this same run settles the restore.
-        game.WaitUntil(() => game.Shows("Alert"), 3 * 65);
         Assert.Equal(settled == "T_CLOUD_LOAD_RESUMED" ? Resumed : Term(settled), game.AlertText());
         game.Click("Alert/ok").Step().Restart().Wait(0.5);
         Assert.Equal((settled == "T_CLOUD_LOAD_RESUMED" ? OldGold : NewGold, false), (Gold, game.Shows("Alert")));

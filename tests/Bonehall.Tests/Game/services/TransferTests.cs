@@ -455,9 +455,10 @@ public sealed partial class TransferTests : IDisposable
         game.Enter().Wait(2);
         if (stop.Contains("hanging"))
         {
-            // The game goes on meanwhile, and hears that the share does not answer once its time has run out.
-            Assert.False(game.Shows("Alert"));
-            game.Wait(FolderService.AnswerLimit);
+            // The player hears at once that the restore is being asked about, the game goes on meanwhile, and hears that the
+            // share does not answer once its time has run out.
+            Assert.Equal(Told("T_CLOUD_LOAD_ASKING"), game.AlertText());
+            game.Click("Alert/ok").Wait(FolderService.AnswerLimit);
         }
         Assert.Equal(Told(toldNext), game.Shows("Alert") ? game.AlertText() : "");
         if (stop.EndsWith("next start"))
