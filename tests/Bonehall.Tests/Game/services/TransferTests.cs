@@ -304,6 +304,41 @@ public sealed partial class TransferTests : IDisposable
         Assert.Equal(NewGold, Gold);
     }
 
+    /// <summary>
+    /// Another computer is making the next version of the id's data this very moment: the read before the question, or the
+    /// check after a mark that met it, cannot tell the data yet. Either way the player hears to try again in a minute.
+    /// </summary>
+    [Theory]
+    [InlineData("before the question")]
+    [InlineData("while the question is open")]
+    public void ARestoreOfAnIdWhoseDataAnotherComputerIsWritingIsToldAsBusyAndTakesNothing(string when)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), account = Path.GetDirectoryName(user)!;
+        using var game = Device(NewGold);
+        void BeingWritten() => File.Create(Path.Combine(account, $"user.json.v{HighestVersion(account) + 1}")).Dispose();
+        if (when == "before the question")
+        {
+            BeingWritten();
+            Restore(game, id);
+        }
+        else
+        {
+            Restore(game, id);
+            BeingWritten();
+            game.Click("Alert/yes").Wait(1.5);
+        }
+
+        Assert.Equal($"{Utils.Localize("T_CLOUD_LOAD_BUSY")} ({Busy})", game.AlertText());
+        Assert.False(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(user));
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    private static long HighestVersion(string account) =>
+        Directory.EnumerateFiles(account, "user.json.v*").Max(path => long.Parse(path[(path.LastIndexOf('v') + 1)..]));
+
     [Theory]
     [InlineData("a token of this build", false)]
     [InlineData("""{"Status":"2","OS":"0"}""", false)]
