@@ -10,6 +10,13 @@ namespace Bonehall.Game;
 /// </summary>
 internal sealed record PendingRestore(string Id, string Token, string Status, string Snapshot)
 {
+    /// <summary>
+    /// Set in the note once the save holds the restored game, so that a later start only tells the restore finished, and
+    /// neither keeps the restored game as the one it replaced nor loads the snapshot over what was saved since. A note without
+    /// it, as earlier builds write every note, was set down before the game was stored, or may have been.
+    /// </summary>
+    public bool IsStored { get; init; }
+
     public const string FileName = "restore.pending";
 
     /// <summary>The user data key that names who took an id: earlier builds read the status alone, and keep this as it is.</summary>
@@ -58,7 +65,9 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
             return false;
         var backend = PlayfabManager.Instance;
         bool isBusyTold = false;
-        if (!Platform.Current.Backend.IsReachable)
+        if (pending.IsStored && !Platform.Current.Preferences.RestoredEarlierCopy)
+            Finished(replaced: null);
+        else if (!Platform.Current.Backend.IsReachable)
             Wait();
         else
             Ask();
@@ -87,23 +96,19 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
                 Undo();
                 return;
             }
-            Log.Info("A restore that was stopped is finished.");
-            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen;
-            // a game that a stop left stored already is the restored one.
-            string? replaced = Snapshots.Inspect(pending.Snapshot) == DataManager.Instance.Game.TransferDate.Value
-                ? null
-                : KeepReplaced();
-            pending.Adopt(() =>
+            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen,
+            // even where it carries the restored game's own date (a computer that restores the id it backed up). Where it
+            // cannot be kept, nothing is replaced yet.
+            if (KeepReplaced() is not { } replaced)
             {
-                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
-                    + (replaced == null ? "" : "\n\n" + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), replaced)),
-                    Quillon.WebMediator.Quit);
-                Clear();
-            }, isKept =>
+                SaveNotices.Tell("T_CLOUD_LOAD_NOT_KEPT");
+                onGoOn();
+                return;
+            }
+            pending.Adopt(() => Finished(replaced), isKept =>
             {
                 // The game is still this device's own save, and the copy would only stand beside it.
-                if (replaced != null)
-                    TransferNote.Clear(replaced);
+                TransferNote.Clear(replaced);
                 Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
                 onGoOn();
             });
@@ -125,6 +130,16 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
+    /// <summary>Tells that a restore is finished, with the name of the game it replaced where one was kept, and quits.</summary>
+    private static void Finished(string? replaced)
+    {
+        Log.Info("A restore that was stopped is finished.");
+        Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
+            + (replaced == null ? "" : "\n\n" + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), replaced)),
+            Quillon.WebMediator.Quit);
+        Clear();
+    }
+
     /// <summary>
     /// Stores the restored game as this device's save; it stays pending until the player has been told, so that a stop before
     /// that tells it at the next start. When it cannot be stored, the id is given back to the device that backed it up;
@@ -134,7 +149,10 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     public void Adopt(Action onStored, Action<bool> onFailed)
     {
         if (Snapshots.Adopt(Snapshot))
+        {
+            MarkStored();
             onStored();
+        }
         else if (Status != Live)
         {
             Clear();
@@ -187,6 +205,19 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     }
 
     public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
+
+    /// <summary>A note that keeps no mark only makes a later start keep the restored game once more, beside the save.</summary>
+    private void MarkStored()
+    {
+        try
+        {
+            (this with { IsStored = true }).Write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A restored game is stored, but its note could not say so: {e.Message}");
+        }
+    }
 
     /// <summary>Null when none is pending.</summary>
     public static PendingRestore? Read() => TransferNote.Read<PendingRestore>(FileName, note =>

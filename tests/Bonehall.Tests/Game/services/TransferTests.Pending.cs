@@ -60,12 +60,24 @@ public sealed partial class TransferTests
         Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, second).Click("Alert/yes").Wait(1.5).AlertText());
     }
 
-    [Fact]
-    public void WhatIsPlayedWhileARestoreWaitsIsToldToBeReplacedAndIsKeptAsASaveWhenItIsFinished()
+    /// <summary>
+    /// The game played meanwhile carries the restored one's transfer date where a computer restores the id it backed up
+    /// itself: that date tells nothing of which game the save holds.
+    /// </summary>
+    [Theory]
+    [InlineData("an id of another computer")]
+    [InlineData("its own id")]
+    public void WhatIsPlayedWhileARestoreWaitsIsToldToBeReplacedAndIsKeptAsASaveWhenItIsFinished(string whose)
     {
-        string id = BackUpOnAnotherDevice();
+        string id = whose == "its own id" ? "" : BackUpOnAnotherDevice();
         var cut = CutBackend.New();
         using var game = Device(NewGold, cut: cut);
+        if (id == "")
+        {
+            id = BackUp(game);
+            game.Escape().Wait(1);
+        }
+        long restoredGold = whose == "its own id" ? NewGold : OldGold;
         cut.Writes = CutBackend.Cut.DoneUnanswered;
         Restore(game, id).Click("Alert/yes").Wait(1.5).Kill();
         cut.Writes = CutBackend.Cut.None;
@@ -100,7 +112,7 @@ public sealed partial class TransferTests
                 + string.Format(Term("T_CLOUD_LOAD_REPLACED_KEPT"), Path.GetFileName(kept)),
             game.AlertText());
         game.Click("Alert/ok").Step().Restart();
-        Assert.Equal(OldGold, Gold);
+        Assert.Equal(restoredGold, Gold);
         game.Quit();
 
         // The kept game loads as the save once it is put in the save's place.
@@ -109,7 +121,84 @@ public sealed partial class TransferTests
         File.Delete(save + ".previous");
         File.Copy(kept, save);
         game.Enter();
-        Assert.Equal((PlayedGold, ""), (Gold, Settings.TransferId.Value));
+        Assert.Equal(PlayedGold, Gold);
+    }
+
+    /// <summary>
+    /// A stop after the restored game was stored, or a note that could not be removed then, leaves the note behind: the next
+    /// start tells the restore finished, even with the backend away, and neither waits for it, nor lets the restored game be
+    /// played meanwhile as if it were the one to be replaced.
+    /// </summary>
+    [Fact]
+    public void ARestoreWhoseGameWasStoredIsToldFinishedByTheNextStartEvenWithTheBackendAway()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        string pending = Path.Combine(game.Folder, "restore.pending");
+        Restore(game, id).Click("Alert/yes").Wait(0.5);
+        byte[] note = File.ReadAllBytes(pending);
+        game.Wait(1).Kill();
+        File.WriteAllBytes(pending, note);
+        string away = _shared.Path + ".away";
+        Directory.Move(_shared.Path, away);
+        try
+        {
+            game.Enter().Wait(2);
+            Assert.Equal(Term("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+            game.Click("Alert/ok").Step().Restart().Wait(0.5);
+            Assert.Equal((OldGold, false, false), (Gold, game.Shows("Alert"), File.Exists(pending)));
+            Assert.Empty(Directory.GetFiles(game.Folder, "save.dat.replaced*"));
+        }
+        finally
+        {
+            Directory.Move(away, _shared.Path);
+        }
+    }
+
+    /// <summary>What was played is kept before anything replaces it: on a full disk the restore waits, and the player hears why.</summary>
+    [RootFact]
+    public void ARestoreWhoseReplacedGameCannotBeKeptStaysPendingAndIsFinishedOnceItCanBe()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var disk = new SmallDisk(kilobytes: 2048);
+        var cut = CutBackend.New();
+        using var game = new TestGame
+        {
+            Folder = disk["Bonehall"],
+            Settings = new() { BackendFolder = _shared.Path },
+            AdaptPlatform = cut.Install,
+        }.ExpectError("Exception");
+        game.Prepare(Saves.Early).Enter().Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
+        DataManager.Instance.GoldAmount.Amount = NewGold;
+        DataManager.Instance.Save();
+        cut.Writes = CutBackend.Cut.DoneUnanswered;
+        Restore(game.Step(), id).Click("Alert/yes").Wait(1.5).Kill();
+        cut.Writes = CutBackend.Cut.None;
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(UserOf(id)));
+
+        disk.Fill();
+        game.Enter().Wait(2);
+        List<string> told = [];
+        for (int boxes = 0; boxes < 4 && game.Shows("Alert"); boxes++)
+        {
+            told.Add(game.AlertText());
+            game.Click("Alert/ok").Wait(0.5);
+        }
+        Assert.Contains(Term("T_CLOUD_LOAD_NOT_KEPT"), told);
+        Assert.Equal(NewGold, Gold);
+        Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        Assert.Empty(Directory.GetFiles(game.Folder, "save.dat.replaced*"));
+
+        File.Delete(disk["filler"]);
+        game.Kill().Enter().Wait(2);
+        Assert.Equal(Resumed, game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
+        game.Quit();
+        File.Move(Path.Combine(game.Folder, "save.dat.replaced"), Path.Combine(game.Folder, "save.dat"), overwrite: true);
+        File.Delete(Path.Combine(game.Folder, "save.dat.previous"));
+        game.Enter();
+        Assert.Equal(NewGold, Gold);
     }
 
     [Theory]

@@ -451,6 +451,7 @@ public sealed partial class TransferTests : IDisposable
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED_STORED")]
     [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED_STORED")]
+    [InlineData("after the game was stored, with the note of the build before", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, with the backend's folder gone at the next start", "", "T_CLOUD_LOAD_WAITING")]
     [InlineData("after the mark, with the share hanging at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
@@ -473,13 +474,25 @@ public sealed partial class TransferTests : IDisposable
             if (File.Exists(pending))
                 File.Copy(pending, keptPending, overwrite: true);
         };
-        Restore(game, id).Click("Alert/yes").Wait(stop.EndsWith("told") ? 0.5 : 1.5);
+        Restore(game, id).Click("Alert/yes").Wait(0.5);
+        // The note as it stands once the game is stored, for a stop whose removal of it failed.
+        if (stop == "after the game was stored")
+            File.Copy(pending, keptPending, overwrite: true);
+        if (!stop.EndsWith("told"))
+            game.Wait(1);
         Assert.Equal(Told(toldThen), game.Shows("Alert") ? game.AlertText() : "");
 
         // A computer stops here; for the last of them, just before the restored game would have been played.
         game.Kill();
         if (stop == "after the game was stored")
             File.Copy(keptPending, pending);
+        if (stop.EndsWith("the build before"))
+        {
+            // That build's note, made before the mark, says nothing of whether the game was stored since.
+            var note = JsonNode.Parse(File.ReadAllText(keptPending))!.AsObject();
+            note.Remove("IsStored");
+            File.WriteAllText(pending, note.ToJsonString());
+        }
         (cut.Writes, cut.IsReadFailing) = (CutBackend.Cut.None, false);
         string away = _shared.Path + ".away";
         if (stop.Contains("gone"))
