@@ -20,6 +20,7 @@ public sealed partial class GameControl
     {
         IsSettlingTransfer = true;
         TransferNote.ClearUnfinished();
+        ReplacedGames.TakeUpUnfinished();
 
         // In the step after the start, as every answer of the backend comes, so that the player is told it in one way.
         Runtime.Post(() => Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>

@@ -30,14 +30,11 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     /// <summary>Past the minute after which the backend takes a change that stood still for left by a computer that stopped.</summary>
     private const float BusyRetrySeconds = 65;
 
-    /// <summary>The game that a restore finished at a later start replaced, kept beside the save; later ones are numbered.</summary>
-    public const string ReplacedName = "save.dat.replaced";
-
     /// <summary>
     /// True while a restore waits to be settled, even one whose note cannot be read now: its note is all that lets a later
     /// start finish it, so no other restore may begin until it is settled.
     /// </summary>
-    public static bool IsPending => Read() != null || PlainFile.KindOf(PathOf(FileName)) != PathKind.Nothing;
+    public static bool IsPending => Read() != null || PlainFile.KindOf(Path.Combine(Platform.Current.DataFolder, FileName)) != PathKind.Nothing;
 
     /// <summary>Null while another restore is pending, whose note must never be written over.</summary>
     public static PendingRestore? Begin(string id, string status, string snapshot) =>
@@ -99,7 +96,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
             // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen,
             // even where it carries the restored game's own date (a computer that restores the id it backed up). Where it
             // cannot be kept, nothing is replaced yet.
-            if (KeepReplaced() is not { } replaced)
+            if (ReplacedGames.Keep() is not { } replaced)
             {
                 SaveNotices.Tell("T_CLOUD_LOAD_NOT_KEPT");
                 onGoOn();
@@ -172,38 +169,6 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
-    /// <summary>
-    /// Writes the game as it stands now into a save file of its own beside the save, under the first free name; its name, or
-    /// null when it could not be written. Renamed to the save's name while the game is closed, it loads as the save.
-    /// </summary>
-    private static string? KeepReplaced()
-    {
-        var data = DataManager.Instance;
-        data.Save();
-        string name = ReplacedName;
-        for (int number = 2; IsTaken(name) || IsTaken(name + ".tmp") || IsTaken(name + ".previous"); number++)
-            name = $"{ReplacedName}.{number}";
-        try
-        {
-            using var kept = new PreferenceStore(PathOf(name));
-            foreach (var (key, value) in Platform.Current.Preferences.All)
-                kept.SetString(key, value);
-            kept.Flush();
-            if (!kept.WaitForDisk())
-                throw new IOException($"{name} could not be written.");
-            Log.Info($"The game that a restore replaces is kept as {name}.");
-            return name;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            Log.Warning($"The game that a restore replaces could not be kept: {e.Message}");
-        }
-        TransferNote.Clear(name);
-        return null;
-
-        static bool IsTaken(string file) => PlainFile.KindOf(PathOf(file)) != PathKind.Nothing;
-    }
-
     public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
 
     /// <summary>A note that keeps no mark only makes a later start keep the restored game once more, beside the save.</summary>
@@ -226,6 +191,4 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
             : null);
 
     public static void Clear() => TransferNote.Clear(FileName);
-
-    private static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name);
 }

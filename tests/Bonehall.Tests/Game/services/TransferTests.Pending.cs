@@ -263,9 +263,35 @@ public sealed partial class TransferTests
         Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, id).Click("Alert/yes").Wait(1.5).AlertText());
     }
 
+    /// <summary>
+    /// A stop at the rename of a kept game leaves it whole under its temporary name, and one in the middle of its write leaves
+    /// a part: the first is a game, and takes its name; the second holds nothing that the save does not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeptGameThatAStopLeftUnderItsTemporaryNameIsTakenUpWholeOrRemovedByTheNextStart(bool isWhole)
+    {
+        using var game = Device(NewGold);
+        game.Quit();
+        string folder = game.Folder, part = Path.Combine(folder, "save.dat.replaced.2.tmp");
+        File.Copy(Path.Combine(folder, "save.dat"), Path.Combine(folder, "save.dat.replaced"));
+        byte[] kept = File.ReadAllBytes(Path.Combine(folder, "save.dat"));
+        File.WriteAllBytes(part, isWhole ? kept : kept[..(kept.Length / 2)]);
+        game.Enter().Wait(2);
+
+        Assert.False(game.Shows("Alert"));
+        Assert.False(File.Exists(part));
+        Assert.Equal(isWhole, File.Exists(Path.Combine(folder, "save.dat.replaced.2")));
+        if (isWhole)
+            Assert.Equal(kept, File.ReadAllBytes(Path.Combine(folder, "save.dat.replaced.2")));
+        Assert.Equal(kept, File.ReadAllBytes(Path.Combine(folder, "save.dat.replaced")));
+        Assert.Equal(NewGold, Gold);
+    }
+
     /// <summary>What a start that finishes a restore says, with the game it replaced kept beside the save.</summary>
     private static string Resumed => Utils.Localize("T_CLOUD_LOAD_RESUMED") + "\n\n"
-        + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), PendingRestore.ReplacedName);
+        + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), ReplacedGames.Name);
 
     /// <summary>A term's text; one that is missing is a mismatch, not an error of the game's.</summary>
     private static string Term(string term) => Localization.Terms.GetValueOrDefault(term, $"({term})");

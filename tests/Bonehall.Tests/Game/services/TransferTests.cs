@@ -531,7 +531,7 @@ public sealed partial class TransferTests : IDisposable
         Assert.Equal(toldNext != "T_CLOUD_LOAD_UNDONE", isTaken);
         Assert.False(File.Exists(pending));
         Assert.Equal(toldNext is "T_CLOUD_LOAD_RESUMED" or "T_CLOUD_LOAD_WAITING",
-            File.Exists(Path.Combine(game.Folder, PendingRestore.ReplacedName)));
+            File.Exists(Path.Combine(game.Folder, ReplacedGames.Name)));
 
         static string Told(string term) => term switch
         {
