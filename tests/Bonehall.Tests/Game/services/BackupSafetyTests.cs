@@ -84,6 +84,31 @@ public sealed class BackupSafetyTests : IDisposable
         Assert.Empty(Accounts);
     }
 
+    /// <summary>
+    /// A shared folder with no room left, or room for the lock alone: the account that the backup began there is no one's.
+    /// </summary>
+    [Theory]
+    [RootData(0)]
+    [RootData(4096)]
+    public void ABackupIntoAFullSharedFolderFailsAndLeavesNothingThere(int leaving)
+    {
+        using var disk = new SmallDisk(kilobytes: 1024);
+        string shared = Directory.CreateDirectory(disk["shared"]).FullName;
+        using var game = InTransferDialog(new TestGame { Settings = new() { BackendFolder = shared } });
+        disk.Fill(leaving);
+
+        Assert.EndsWith(" (101)", game.Click("backup").Wait(1).AlertText());
+        string accounts = Path.Combine(shared, "accounts");
+        Assert.Empty(Directory.Exists(accounts) ? Directory.GetFileSystemEntries(accounts) : []);
+        Assert.Equal("", Settings.TransferId.Value);
+
+        // With room again, the next backup is made whole.
+        File.Delete(disk["filler"]);
+        string id = BackUp(game.Click("Alert/ok").Wait(1));
+        Assert.Matches("^[A-NP-Z1-9]{12}$", id);
+        Assert.Single(Directory.GetDirectories(accounts));
+    }
+
     public static TheoryData<string, string> Damages => Obstacles.Cases(
         ["restore.pending", "backup.pending"], "junk", "zeros", "link", "folder", "pipe", "too large");
 
