@@ -47,18 +47,21 @@ public sealed partial class GameDataTransferDialog
                 }
                 ShowStoredId();
             }
-            PendingBackup.Clear();
+            PendingBackup.Settled(id);
             onSuccess?.Invoke(id);
         }
 
         Action<BackendError> Fail(int code, string? consequence = null) => error =>
         {
             // The account was made for this backup alone, and nobody has its id; left behind, it would hold the save and
-            // take up the room that the next try needs.
-            if (code == 101)
-                PendingBackup.Clear();
+            // take up the room that the next try needs. One whose making was not answered may still be made, late.
+            if (code == 101 && error.IsUnanswered)
+                PendingBackup.Unanswered(id);
+            else if (code == 101)
+                PendingBackup.Settled(id);
             else
-                Backend.DeleteUser(PendingBackup.Clear, why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
+                Backend.DeleteUser(() => PendingBackup.Settled(id),
+                    why => Log.Warning($"The account of a failed backup stays: {why.Message}"));
             Settings.TransferDate.Value = earlierDate;
             DataManager.Instance.Save();
             onError?.Invoke(error);

@@ -179,7 +179,9 @@ public sealed partial class TransferTests : IDisposable
     [InlineData("InitiateFileUpload", CutBackend.Cut.NotDone)]
     [InlineData("UpdateUserData", CutBackend.Cut.NotDone)]
     [InlineData("UpdateUserData", CutBackend.Cut.DoneUnanswered)]
-    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(string step, CutBackend.Cut cut)
+    [InlineData("UpdateUserData", CutBackend.Cut.NotDone, true)]
+    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(
+        string step, CutBackend.Cut cut, bool isBuildBeforesNote = false)
     {
         var backend = CutBackend.New();
         using var game = Device(OldGold, cut: backend);
@@ -192,13 +194,21 @@ public sealed partial class TransferTests : IDisposable
         (backend.Operation, backend.Writes) = (step, cut);
         game.Escape().Wait(1).Click("backup").Wait(1).Kill();
         Assert.Equal(2, Directory.GetDirectories(accounts).Length);
+        string note = Path.Combine(game.Folder, "backup.pending");
+        if (isBuildBeforesNote)
+        {
+            var written = JsonNode.Parse(File.ReadAllText(note))!.AsObject();
+            written.Remove("IsUnanswered");
+            written.Remove("Earlier");
+            File.WriteAllText(note, written.ToJsonString());
+        }
         backend.Writes = CutBackend.Cut.None;
         game.Enter().Wait(0.5);
 
         Assert.Single(Directory.GetDirectories(accounts));
         Assert.Contains("\"Status\":\"9\"", File.ReadAllText(BackendFile("user.json")));
         Assert.Equal(("", date), (Settings.TransferId.Value, Settings.TransferDate.Value));
-        Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
+        Assert.False(File.Exists(note));
     }
 
     [Fact]
