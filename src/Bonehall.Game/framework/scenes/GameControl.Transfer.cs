@@ -41,7 +41,8 @@ public sealed partial class GameControl
         string id = DataManager.Instance.Game.TransferId.Value;
 
         // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
-        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer)
+        // An id that a restore pending here has taken was taken by this computer, not another: that restore settles it.
+        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer || PendingRestore.Read()?.Id == id)
             return;
         CheckUserStatus(id, status =>
         {

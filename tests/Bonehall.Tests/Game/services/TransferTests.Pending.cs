@@ -155,11 +155,13 @@ public sealed partial class TransferTests
         }
     }
 
-    /// <summary>What was played is kept before anything replaces it: on a full disk the restore waits, and the player hears why.</summary>
+    /// <summary>
+    /// What was played is kept before anything replaces it: on a full disk the restore waits, and the player hears why. The
+    /// computer restores the id it backed up itself, which the restore waiting here has taken: it is not locked for that.
+    /// </summary>
     [RootFact]
     public void ARestoreWhoseReplacedGameCannotBeKeptStaysPendingAndIsFinishedOnceItCanBe()
     {
-        string id = BackUpOnAnotherDevice();
         using var disk = new SmallDisk(kilobytes: 2048);
         var cut = CutBackend.New();
         using var game = new TestGame
@@ -169,8 +171,12 @@ public sealed partial class TransferTests
             AdaptPlatform = cut.Install,
         }.ExpectError("Exception");
         game.Prepare(Saves.Early).Enter().Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
+        DataManager.Instance.GoldAmount.Amount = OldGold;
+        DataManager.Instance.Save();
+        string id = BackUp(game.Step());
         DataManager.Instance.GoldAmount.Amount = NewGold;
         DataManager.Instance.Save();
+        game.Escape().Wait(1);
         cut.Writes = CutBackend.Cut.DoneUnanswered;
         Restore(game.Step(), id).Click("Alert/yes").Wait(1.5).Kill();
         cut.Writes = CutBackend.Cut.None;
@@ -185,7 +191,7 @@ public sealed partial class TransferTests
             game.Click("Alert/ok").Wait(0.5);
         }
         Assert.Contains(Term("T_CLOUD_LOAD_NOT_KEPT"), told);
-        Assert.Equal(NewGold, Gold);
+        Assert.Equal((NewGold, false, 1f), (Gold, Settings.IsTransferRestored.Value, Clock.Scale));
         Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
         Assert.Empty(Directory.GetFiles(game.Folder, "save.dat.replaced*"));
 
