@@ -3,14 +3,15 @@
 # (1366 x 768): from an empty folder, and from a prepared save with a second copy started beside it. Each start is played in
 # the museum for a while (PLAY seconds, 75 when not given) by clicks at the places where the game draws its buttons, which the
 # playtest tool's "route" reads from the game itself: coins gathered, dialogs opened and closed, a dig opened and struck. It
-# fails when the game ends before the check closes it, when a click does not change the window as it should, and on any
-# error or exception in the game's log. It checks that the title is drawn (a picture that is not blank), that the close
-# button of the window's frame ends the game with a save, and that the refused second copy says why in a message window and
-# in the log. Pictures, the programs' output and what was clicked go to OUTPUT.
+# fails when the game ends before the check closes it (told with its exit code), when a click does not change the window as
+# it should, when the picture is no longer drawn after a round of play, and on any error or exception in the game's log. It
+# checks that the title is drawn (a picture that is not blank), that the close button of the window's frame ends the game
+# with a save, and that the refused second copy says why in a message window and in the log. The pictures are read by the
+# playtest tool's "picture". Pictures, the programs' output and what was clicked go to OUTPUT.
 #
 #   tools/windows-smoke.sh [OUTPUT]        OUTPUT is artifacts/windows-smoke when not given
 #
-# On Debian or Ubuntu it installs what it needs (Wine, Xvfb, xdotool, the X utilities, Python). It ends everything it starts.
+# On Debian or Ubuntu it installs what it needs (Wine, Xvfb, xdotool, the X utilities). It ends everything it starts.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -26,7 +27,6 @@ command -v Xvfb >/dev/null || missing+=(xvfb)
 command -v xdotool >/dev/null || missing+=(xdotool)
 command -v xwd >/dev/null || missing+=(x11-apps)
 command -v xwininfo >/dev/null && command -v xprop >/dev/null || missing+=(x11-utils)
-command -v python3 >/dev/null || missing+=(python3)
 # Debian and Ubuntu ship Wine's 64-bit loader in a package of its own; elsewhere Wine's own package has it.
 command -v dpkg-query >/dev/null && apt-cache show wine64 >/dev/null 2>&1 &&
   [ "$(dpkg-query -W -f '${Status}' wine64 2>/dev/null)" != "install ok installed" ] && missing+=(wine64)
@@ -71,74 +71,10 @@ until_true() {
   return 1
 }
 
-# What is done with screen pictures (xwd files): written as PNG, told blank or not, compared, searched for a close button.
-cat >"$work/pictures.py" <<'PY'
-import struct, sys, zlib
-
-def read(path, first=0, last=None):
-    data = open(path, 'rb').read()
-    h = struct.unpack('>25I', data[:100])
-    width, height, bytes_per_line, step = h[4], h[5], h[12], h[11] // 8
-    start = h[0] + h[19] * 12
-    rows = [b''] * height
-    for y in range(max(first, 0), min(height if last is None else last, height)):
-        line = data[start + y * bytes_per_line:start + y * bytes_per_line + width * step]
-        row = bytearray(width * 3)
-        row[0::3], row[1::3], row[2::3] = line[2::step], line[1::step], line[0::step]
-        rows[y] = bytes(row)
-    return width, height, rows
-
-def pixel(rows, x, y):
-    return rows[y][x * 3:x * 3 + 3]
-
-def unlike(a, b, by=40):
-    return max(abs(a[0] - b[0]), abs(a[1] - b[1]), abs(a[2] - b[2])) > by
-
-command, args = sys.argv[1], sys.argv[2:]
-if command == 'png':
-    width, height, rows = read(args[0])
-    chunk = lambda kind, body: struct.pack('>I', len(body)) + kind + body + struct.pack('>I', zlib.crc32(kind + body))
-    open(args[1], 'wb').write(b'\x89PNG\r\n\x1a\n' + chunk(b'IHDR', struct.pack('>IIBBBBB', width, height, 8, 2, 0, 0, 0))
-                              + chunk(b'IDAT', zlib.compress(b''.join(b'\0' + row for row in rows))) + chunk(b'IEND', b''))
-elif command == 'blank':
-    # Many colours, none of them on most of the area.
-    width, height, rows = read(args[0])
-    x, y, w, h = map(int, args[1:5])
-    counts = {}
-    for row in rows[max(y, 0):min(y + h, height)]:
-        for i in range(max(x, 0), min(x + w, width)):
-            counts[row[i * 3:i * 3 + 3]] = counts.get(row[i * 3:i * 3 + 3], 0) + 1
-    total = sum(counts.values()) or 1
-    print(f"{len(counts)} colours, the commonest on {100 * max(counts.values(), default=0) // total}% of the picture")
-    sys.exit(0 if len(counts) < 64 or max(counts.values(), default=0) > total * 0.6 else 1)
-elif command == 'differ':
-    # The share of the area, in per cent, that is plainly unlike in the two pictures: every second pixel each way.
-    x, y, w, h = map(int, args[2:6])
-    _, _, first = read(args[0], y, y + h)
-    _, _, second = read(args[1], y, y + h)
-    points = [(i, j) for j in range(y, y + h, 2) for i in range(x, x + w, 2)]
-    print(round(100 * sum(unlike(pixel(first, i, j), pixel(second, i, j)) for i, j in points) / max(len(points), 1), 1))
-elif command == 'close':
-    # The frame's caption lies between its top border, as wide as the side one, and the client area. The caption buttons
-    # stand on its middle line and leave its first line to the caption's own colour; the close button is the rightmost.
-    width, height, rows = read(args[0])
-    fx, fy, fw, fh, cx, cy, cw, ch = map(int, args[1:9])
-    top, bottom = fy + (cx - fx), cy - 1
-    if bottom - top < 8:
-        sys.exit(f"no caption between {top} and {bottom}")
-    middle = (top + bottom) // 2
-    marked = [i for i in range(cx, cx + cw) if unlike(pixel(rows, i, top), pixel(rows, i, middle), 24)]
-    runs = []
-    for i in marked:
-        if runs and i - runs[-1][1] <= 1:
-            runs[-1][1] = i
-        else:
-            runs.append([i, i])
-    if not runs or not 6 <= runs[-1][1] - runs[-1][0] + 1 <= 3 * (bottom - top):
-        sys.exit(f"no close button on the caption's line {middle}: {runs[-3:]}")
-    print((runs[-1][0] + runs[-1][1]) // 2, middle)
-PY
-picture() { python3 "$work/pictures.py" "$@"; }
+# What is done with screen pictures, the X server's window dumps (written as PNG, told drawn or not, compared, searched for a
+# close button), is the playtest tool's, built with the prepared save below.
+playtest=artifacts/bin/Bonehall.Playtest/release/Bonehall.Playtest.dll
+picture() { dotnet "$playtest" picture "$@"; }
 screen() { xwd -root -silent >"$work/$1.xwd"; }
 
 echo "windows smoke: publishing for win-x64"
@@ -214,15 +150,27 @@ lines() { [ -f "$folder/bonehall.log" ] && wc -l <"$folder/bonehall.log" || echo
 alive() { kill -0 "$1" 2>/dev/null; }
 ended() { ! alive "$1"; }
 
-# Fails unless the game still runs with its window and a log clean of errors: it may end only when the check closes it.
+# Fails unless the game still runs with its window and a log clean of errors: it may end only when the check closes it. A
+# window gone is told as the end of the game where the process follows it within a few seconds, as it does when it crashes.
 check_alive() {
   local when="$(($(date +%s) - museum)) s after the museum opened${1:+, $1}"
+  if alive "$game" && ! xwininfo -id "$frame_id" >/dev/null 2>&1; then until_true 10 ended "$game" || true; fi
   if ! alive "$game"; then
     wait "$game" && status=0 || status=$?
-    fail "$name: the game ended by itself with $status, $when"
+    fail "$name: the game ended by itself with exit code $status, $when"
   fi
-  check_log
   xwininfo -id "$frame_id" >/dev/null 2>&1 || fail "$name: the game's window is gone while its process runs, $when"
+  check_log
+}
+
+# Fails unless the game's picture is drawn, as it should be after each round of play: a window gone black or white fails.
+check_drawn() {
+  check_alive "$1"
+  screen drawn
+  picture drawn "$work/drawn.xwd" "${picture[@]}" >"$work/drawn.txt" || {
+    picture png "$work/drawn.xwd" "$out/$name-not-drawn.png" || true
+    fail "$name: the picture is no longer drawn ($(cat "$work/drawn.txt")), $(($(date +%s) - museum)) s after the museum opened, $1"
+  }
 }
 
 # Any error or exception the log holds fails the check; a start that was refused only warns.
@@ -269,7 +217,7 @@ enter() {
   local before
   before=$(lines)
   screen title
-  picture blank "$work/title.xwd" "${picture[@]}" && fail "$name: the title is not drawn"
+  picture drawn "$work/title.xwd" "${picture[@]}" || fail "$name: the title is not drawn"
   picture png "$work/title.xwd" "$out/$name-title.png"
   read -r _ _ x y _ < <(grep '^swap start ' "$out/route.txt") || fail "the route does not start from the title"
   click "$x" "$y"
@@ -279,7 +227,7 @@ enter() {
   sleep 3
   check_alive
   screen museum
-  picture blank "$work/museum.xwd" "${picture[@]}" && fail "$name: the museum is not drawn"
+  picture drawn "$work/museum.xwd" "${picture[@]}" || fail "$name: the museum is not drawn"
   picture png "$work/museum.xwd" "$out/$name-museum.png"
 }
 
@@ -365,7 +313,7 @@ close() {
   # The log tells only the first save of a run, so the save at the close is told by the file: written after the click.
   written=$(stat -c %.9Y "$folder/save.dat" 2>/dev/null || echo 0)
   grep -q "pause: isPause True" "$out/$name-closing.log" &&
-    python3 -c "import sys; sys.exit(float('$written') <= float('$clicked'))" || fail "$name: no save after the close button"
+    awk -v written="$written" -v clicked="$clicked" 'BEGIN { exit !(written > clicked) }' || fail "$name: no save after the close button"
   [ "$(head -c 1 "$folder/lock")" = 0 ] || fail "$name: the lock says the last save was lost"
   check_log
 }
@@ -376,6 +324,7 @@ enter
 while (($(date +%s) - museum < play)); do
   sweep
   sleep 2
+  check_drawn "after a sweep for coins"
 done
 shot empty-played
 close
@@ -421,6 +370,7 @@ check_alive "while the second copy was refused"
 
 while (($(date +%s) - museum < play)); do
   play_round
+  check_drawn "after round $round"
 done
 shot prepared-played
 close

@@ -12,10 +12,12 @@ namespace Bonehall.Device;
 /// where it is not, the share is not mounted or has gone, and an account made in its place would be seen by no other
 /// computer.</param>
 /// <param name="step">Is told each step of a change of an account's data by its name, so that a test can hold it there.</param>
-public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<string>? step = null)
-    : FolderService(new Worker()), IBackend
+/// <param name="worker">Does the work off the game's loop; a test hands in one that it can wait for.</param>
+/// <param name="onCall">Is told each call, as <see cref="FolderService"/> is.</param>
+public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<string>? step = null, Worker? worker = null,
+    Func<string, Action?>? onCall = null) : FolderService(worker ?? new Worker(), onCall), IBackend
 {
-    private const string FilesFolder = "files", UploadsFolder = "uploads";
+    private const string AccountsFolder = "accounts", FilesFolder = "files", UploadsFolder = "uploads";
 
     private readonly AccountData _data = new(step ?? (_ => { }));
 
@@ -30,35 +32,36 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     public bool IsLoggedIn => _account != null;
 
     /// <summary>
-    /// Reached afresh by each piece of work: a folder inside the player's own is reached only inside the one this copy holds,
-    /// wherever that now is, so that a second copy started on a folder of the old name never meets this one's accounts.
+    /// The address of a file, by the folder's name, which each use reaches afresh: a name through the held folder stands only
+    /// while the work that reached it runs.
     /// </summary>
-    private string Accounts => Path.Combine(PlainFile.Reached(folder), "accounts");
+    private string UrlOf(EntityKey entity, string name, string fileName) =>
+        Path.Combine(folder, AccountsFolder, entity.Id, name, Path.GetFileName(fileName));
 
     public void LoginWithCustomID(
-        string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError) => Ask(now =>
+        string customId, bool createAccount, Action<LoginResult> onResult, Action<BackendError> onError) => Ask((now, accounts) =>
     {
         var entity = new EntityKey(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(customId))), "account");
         if (createAccount)
         {
             if (!isMadeHere && !Directory.Exists(folder))
                 throw new DirectoryNotFoundException($"The shared folder {folder} is not there.");
-            Directory.CreateDirectory(Accounts);
+            Directory.CreateDirectory(accounts);
         }
 
         // Listing throws where the folder cannot be read; asking whether it exists would just say no.
         bool isNew =
-            !Directory.EnumerateDirectories(Accounts, entity.Id, new EnumerationOptions { IgnoreInaccessible = false }).Any();
+            !Directory.EnumerateDirectories(accounts, entity.Id, new EnumerationOptions { IgnoreInaccessible = false }).Any();
         if (customId == "" || !customId.All(PlayfabManager.IdSymbols.Contains) || (isNew && !createAccount))
             return () => onError(new(BackendError.UnknownAccount, "User not found."));
         if (isNew)
         {
-            string account = AccountFolder(entity);
+            string account = AccountFolder(accounts, entity);
             Directory.CreateDirectory(account);
             Change made;
             try
             {
-                made = ChangeUser(entity, new Dictionary<string, string>(), null, isNew: true, now);
+                made = ChangeUser(accounts, entity, new Dictionary<string, string>(), null, isNew: true, now);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -79,12 +82,12 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     public void GetUserData(Action<Dictionary<string, UserDataRecord>> onResult, Action<BackendError> onError)
     {
         var account = _account!;
-        Ask(now =>
+        Ask((now, accounts) =>
         {
             Dictionary<string, UserDataRecord> data;
             try
             {
-                data = _data.Read(AccountFolder(account), now)
+                data = _data.Read(AccountFolder(accounts, account), now)
                     .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
             }
             catch (AccountData.BusyException e)
@@ -99,7 +102,7 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         Action onResult, Action<BackendError> onError)
     {
         var account = _account!;
-        Ask(now => ChangeUser(account, data, onlyWhile, isNew: false, now) switch
+        Ask((now, accounts) => ChangeUser(accounts, account, data, onlyWhile, isNew: false, now) switch
         {
             Change.Written => onResult,
             Change.Refused => () => onError(new(BackendError.Conflict, "The account's data has changed.")),
@@ -108,43 +111,49 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         }, onError);
     }
 
-    public void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError) => Ask(_ =>
-    {
-        var files = new DirectoryInfo(FolderOf(entity, FilesFolder));
-        var urls = (files.Exists ? files.GetFiles() : []).ToDictionary(file => file.Name, file => file.FullName);
-        return () => onResult(urls);
-    }, onError);
+    /// <summary>The addresses name the files by the folder's name, which each download reaches afresh.</summary>
+    public void GetFiles(EntityKey entity, Action<Dictionary<string, string>> onResult, Action<BackendError> onError) =>
+        Ask((_, accounts) =>
+        {
+            var files = new DirectoryInfo(FolderOf(accounts, entity, FilesFolder));
+            var urls = (files.Exists ? files.GetFiles() : []).ToDictionary(
+                file => file.Name, file => UrlOf(entity, FilesFolder, file.Name));
+            return () => onResult(urls);
+        }, onError);
 
     public void InitiateFileUpload(
-        EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) => Ask(_ =>
+        EntityKey entity, string fileName, Action<string> onResult, Action<BackendError> onError) => Ask((_, accounts) =>
     {
-        string upload = PathOf(entity, UploadsFolder, fileName, create: true);
+        string upload = PathOf(accounts, entity, UploadsFolder, fileName, create: true);
         if (PlainFile.KindOf(upload) != PathKind.Nothing)
             return () => onError(new(BackendError.UploadPending, "An earlier upload is pending."));
         PlainFile.Replace(upload, []);
-        return () => onResult(upload);
+        string url = UrlOf(entity, UploadsFolder, fileName);
+        return () => onResult(url);
     }, onError);
 
-    public void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) => Ask(_ =>
-    {
-        PlainFile.Move(
-            PathOf(entity, UploadsFolder, fileName), PathOf(entity, FilesFolder, fileName, create: true), overwrite: true);
-        return onResult;
-    }, onError);
+    public void FinalizeFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) =>
+        Ask((_, accounts) =>
+        {
+            PlainFile.Move(PathOf(accounts, entity, UploadsFolder, fileName),
+                PathOf(accounts, entity, FilesFolder, fileName, create: true), overwrite: true);
+            return onResult;
+        }, onError);
 
-    public void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) => Ask(_ =>
-    {
-        File.Delete(PathOf(entity, UploadsFolder, fileName));
-        return onResult;
-    }, onError);
+    public void AbortFileUpload(EntityKey entity, string fileName, Action onResult, Action<BackendError> onError) =>
+        Ask((_, accounts) =>
+        {
+            File.Delete(PathOf(accounts, entity, UploadsFolder, fileName));
+            return onResult;
+        }, onError);
 
     public void DeleteAccount(EntityKey entity, Action onResult, Action<BackendError> onError)
     {
         if (_account == entity)
             _account = null;
-        Ask(_ =>
+        Ask((_, accounts) =>
         {
-            string account = AccountFolder(entity);
+            string account = AccountFolder(accounts, entity);
             if (PlainFile.KindOf(account) == PathKind.Folder)
                 Directory.Delete(account, recursive: true);
             return onResult;
@@ -153,44 +162,54 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
 
     public void Get(string url, Action<byte[]> onResult, Action<string> onError) => Run(() =>
     {
-        byte[] bytes = ReadBytes(PlainFile.Reached(url));
+        byte[] bytes;
+        using (var reached = PlainFile.Reached(url))
+            bytes = ReadBytes(reached.Path);
         return () => onResult(bytes);
     }, onError);
 
     public void Put(string url, byte[] bytes, Action onResult, Action<string> onError) => Run(() =>
     {
-        PlainFile.Replace(PlainFile.Reached(url), bytes);
+        using (var reached = PlainFile.Reached(url))
+            PlainFile.Replace(reached.Path, bytes);
         return onResult;
     }, onError);
 
     // The folders on the way to a file must be folders, not links: whoever can write to the shared folder could otherwise
     // steer this computer's reads and writes to files elsewhere.
-    private string AccountFolder(EntityKey entity) => Checked(Path.Combine(Checked(Accounts), entity.Id));
+    private static string AccountFolder(string accounts, EntityKey entity) =>
+        Checked(Path.Combine(Checked(accounts), entity.Id));
 
-    private string FolderOf(EntityKey entity, string name, bool create = false)
+    private static string FolderOf(string accounts, EntityKey entity, string name, bool create = false)
     {
-        string path = Path.Combine(AccountFolder(entity), name);
+        string path = Path.Combine(AccountFolder(accounts, entity), name);
         if (create)
             Directory.CreateDirectory(path);
         return Checked(path);
     }
 
-    private string PathOf(EntityKey entity, string name, string fileName, bool create = false) =>
-        Path.Combine(FolderOf(entity, name, create), Path.GetFileName(fileName));
+    private static string PathOf(string accounts, EntityKey entity, string name, string fileName, bool create = false) =>
+        Path.Combine(FolderOf(accounts, entity, name, create), Path.GetFileName(fileName));
 
     private static string Checked(string folder) => PlainFile.KindOf(folder) is not (PathKind.Folder or PathKind.Nothing) and var kind
         ? throw new NotAPlainFileException(folder, kind)
         : folder;
 
-    private Change ChangeUser(EntityKey account, IReadOnlyDictionary<string, string> data,
+    private Change ChangeUser(string accounts, EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now) =>
-        _data.Change(AccountFolder(account), data, onlyWhile, isNew, now);
+        _data.Change(AccountFolder(accounts, account), data, onlyWhile, isNew, now);
 
-    /// <param name="work">Is handed the game's own time at the call, in seconds.</param>
-    private void Ask(Func<double, Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "")
+    /// <param name="work">Is handed the game's own time at the call, in seconds, and the folder of the accounts, reached for
+    /// this piece of work alone: a folder inside the player's own is reached only inside the one this copy holds, wherever
+    /// that now is, so that a second copy started on a folder of the old name never meets this one's accounts.</param>
+    private void Ask(Func<double, string, Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "")
     {
         double now = Clock.RealTime;
-        Run(() => work(now), message => onError(new(BackendError.Unreachable, message)
+        Run(() =>
+        {
+            using var reached = PlainFile.Reached(folder);
+            return work(now, Path.Combine(reached.Path, AccountsFolder));
+        }, message => onError(new(BackendError.Unreachable, message)
         {
             IsUnanswered = ReferenceEquals(message, Unanswered),
         }), operation);

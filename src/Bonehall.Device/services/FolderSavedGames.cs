@@ -1,7 +1,9 @@
 namespace Bonehall.Device;
 
 /// <summary>Saved games as files in a folder. Signing in asks nothing.</summary>
-public sealed class FolderSavedGames(string folder) : FolderService, ISavedGames
+/// <param name="onCall">Is told each call, as <see cref="FolderService"/> is.</param>
+public sealed class FolderSavedGames(string folder, Func<string, Action?>? onCall = null)
+    : FolderService(onCall: onCall), ISavedGames
 {
     /// <summary>Far more than a saved game holds, which is a backup of the save, some hundreds of kilobytes.</summary>
     private const long SizeLimit = 64 << 20;

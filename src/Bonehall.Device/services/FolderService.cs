@@ -21,28 +21,15 @@ public abstract class FolderService
     protected static readonly string Unanswered = $"The backend did not answer within {AnswerLimit} s.";
 
     private readonly Worker? _worker;
+    private readonly Func<string, Action?>? _onCall;
 
-    protected FolderService(Worker? worker = null)
+    /// <param name="onCall">Is told the name of each operation as it is called, on the game's loop, and what it hands back
+    /// is done where the call's work is done, just before it: how a test makes a disk fail or a share stop answering.</param>
+    protected FolderService(Worker? worker = null, Func<string, Action?>? onCall = null)
     {
-        _worker = worker;
+        (_worker, _onCall) = (worker, onCall);
         if (worker != null)
             Runtime.Stopped += Close;
-    }
-
-    /// <summary>The names of the operations that fail as if the disk had.</summary>
-    public HashSet<string> Failing { get; } = [];
-
-    /// <summary>The names of the operations that never answer, as on a share that stopped answering. Only on a worker.</summary>
-    public HashSet<string> Hanging { get; } = [];
-
-    /// <summary>Waits until the worker has done all that was handed to it, but for a hang. Tests step the game only so.</summary>
-    public void Settle() => _worker?.Settle();
-
-    /// <summary>Lets the operations that hang go on, as a share does that answers again.</summary>
-    public void Release()
-    {
-        Hanging.Clear();
-        _worker?.Release();
     }
 
     protected static T? ReadJson<T>(string file) where T : class => ReadJsonUpTo<T>(file, LargestFile);
@@ -67,12 +54,13 @@ public abstract class FolderService
     /// <param name="work">Returns the answer to give.</param>
     protected void Run(Func<Action> work, Action<string> onError, [CallerMemberName] string operation = "")
     {
-        bool isFailing = Failing.Contains(operation);
+        var before = _onCall?.Invoke(operation);
         if (_worker == null)
         {
             try
             {
-                Runtime.Post(isFailing ? throw new IOException($"{operation} failed.") : work());
+                before?.Invoke();
+                Runtime.Post(work());
             }
             catch (Exception e) when (IsFailure(e))
             {
@@ -83,7 +71,6 @@ public abstract class FolderService
 
         var call = new Call(operation, onError);
         var post = Runtime.Mailbox();
-        bool isHanging = Hanging.Contains(operation);
         _worker.Queue(() =>
         {
             // A call that timed out before its turn came is not done late.
@@ -91,9 +78,8 @@ public abstract class FolderService
                 return;
             try
             {
-                if (isHanging)
-                    _worker.Hang();
-                var answer = isFailing ? throw new IOException($"{operation} failed.") : work();
+                before?.Invoke();
+                var answer = work();
                 post(() => call.Give(answer));
             }
             catch (Exception e)

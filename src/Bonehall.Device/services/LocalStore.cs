@@ -3,7 +3,9 @@ namespace Bonehall.Device;
 /// <summary>
 /// A store that charges nothing. Its ledger holds each purchase from the player's consent until the game has finished it.
 /// </summary>
-public sealed class LocalStore(string ledgerFile) : FolderService, IStore
+/// <param name="onCall">Is told each call, as <see cref="FolderService"/> is.</param>
+public sealed class LocalStore(string ledgerFile, Func<string, Action?>? onCall = null)
+    : FolderService(onCall: onCall), IStore
 {
     private static readonly Dictionary<string, string> TitleTerms = new()
     {

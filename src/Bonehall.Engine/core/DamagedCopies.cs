@@ -41,7 +41,8 @@ public static class DamagedCopies
         if (PlainFile.KindOf(folder) != PathKind.Folder)
             yield break;
         // Listed where its files are written, which is where a held folder now is.
-        foreach (string listed in Directory.EnumerateFileSystemEntries(PlainFile.ListingOf(folder), first + "*"))
+        using var listing = PlainFile.ListingOf(folder);
+        foreach (string listed in Directory.EnumerateFileSystemEntries(listing.Path, first + "*"))
         {
             string name = Path.GetFileName(listed), entry = Path.Combine(folder, name);
             if (name == first)

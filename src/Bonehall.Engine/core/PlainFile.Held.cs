@@ -24,13 +24,32 @@ public static partial class PlainFile
     private static readonly Lock HeldGate = new();
     private static volatile Held[] _held = [];
 
-    private sealed record Held(string Folder, SafeFileHandle Handle);
+    /// <summary>Where Linux names every open handle of the process by its number.</summary>
+    private const string HandleNames = "/proc/self/fd";
+
+    /// <param name="names">The folder that names the process's handles by their numbers, or null where there is none.</param>
+    private sealed class Held(string folder, SafeFileHandle handle, string? names)
+    {
+        private int _isByNameTold;
+
+        public string Folder { get; } = folder;
+
+        public SafeFileHandle Handle { get; } = handle;
+
+        public string? Names { get; } = names;
+
+        /// <summary>True the first time only, so that a folder reached by its name is told once.</summary>
+        public bool IsFirstByName() => Interlocked.Exchange(ref _isByNameTold, 1) == 0;
+    }
 
     /// <summary>
     /// Holds the folder until the holder returned is disposed: from then on its files are reached through the folder itself,
     /// wherever it goes, and never through its name. A folder that cannot be held is written by its name, as before.
     /// </summary>
-    public static IDisposable Hold(string folder)
+    public static IDisposable Hold(string folder) => Hold(folder, HandleNames);
+
+    /// <param name="handleNames">Where the handles are named by their numbers, which a system without it lacks.</param>
+    internal static IDisposable Hold(string folder, string handleNames)
     {
         string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         SafeFileHandle handle;
@@ -38,7 +57,7 @@ public static partial class PlainFile
         {
             handle = CreateFile(full, ListFolder, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
             if (!handle.IsInvalid)
-                return new Holder(new Held(full, handle), isRouted: false);
+                return new Holder(new Held(full, handle, null), isRouted: false);
             int error = Marshal.GetLastPInvokeError();
             handle.Dispose();
             Log.Warning($"{full} can be moved or deleted while the game runs: {Marshal.GetPInvokeErrorMessage(error)}.");
@@ -53,7 +72,12 @@ public static partial class PlainFile
             Log.Warning($"The folder is written by its name: {e.Message}");
             return new Holder(null, isRouted: false);
         }
-        var held = new Held(full, handle);
+        // Some systems run without the folder of the handles' names mounted: what is reached by a name then goes by the
+        // folder's own name. Asked once here, so that no later work fails on it as if the folder had gone.
+        string? names = OperatingSystem.IsLinux() && !Directory.Exists($"{handleNames}/{handle.DangerousGetHandle()}")
+            ? null
+            : handleNames;
+        var held = new Held(full, handle, names);
         lock (HeldGate)
             _held = [.. _held, held];
         return new Holder(held, isRouted: true);
@@ -75,22 +99,30 @@ public static partial class PlainFile
     /// <summary>The held folder that the path lies in, and the path from there; false for a path in no held folder.</summary>
     private static bool IsHeld(string path, out SafeFileHandle folder, out string inside)
     {
-        (folder, inside) = (null!, "");
-        var held = _held;
-        if (held.Length == 0)
+        bool isHeld = HeldOf(path, out Held held, out inside);
+        folder = held?.Handle!;
+        return isHeld;
+    }
+
+    private static bool HeldOf(string path, out Held held, out string inside)
+    {
+        (held, inside) = (null!, "");
+        var all = _held;
+        if (all.Length == 0)
             return false;
         string full = Path.GetFullPath(path);
-        foreach (var (heldFolder, handle) in held)
+        foreach (var one in all)
         {
+            string heldFolder = one.Folder;
             if (full == heldFolder)
             {
-                (folder, inside) = (handle, ".");
+                (held, inside) = (one, ".");
                 return true;
             }
             if (full.Length > heldFolder.Length + 1 && full.StartsWith(heldFolder, StringComparison.Ordinal)
                 && full[heldFolder.Length] == Path.DirectorySeparatorChar)
             {
-                (folder, inside) = (handle, full[(heldFolder.Length + 1)..]);
+                (held, inside) = (one, full[(heldFolder.Length + 1)..]);
                 return true;
             }
         }
@@ -140,7 +172,8 @@ public static partial class PlainFile
             Directory.Delete(path, recursive: true);
             return;
         }
-        foreach (string listed in Directory.EnumerateFileSystemEntries(ListingOf(path)))
+        using var listing = ListingOf(path);
+        foreach (string listed in Directory.EnumerateFileSystemEntries(listing.Path))
         {
             string entry = Path.Combine(path, Path.GetFileName(listed));
             if (KindOf(entry) == PathKind.Folder)
@@ -208,60 +241,6 @@ public static partial class PlainFile
             int error = e.HResult;
             return error is NoEntry or NotAFolder ? PathKind.Nothing : throw Failed(error, folder, path, "cannot be looked at");
         }
-    }
-
-    /// <summary>
-    /// Where to list the entries of a folder: a held one is listed through its handle, wherever it now is, on Linux; elsewhere
-    /// by its name.
-    /// </summary>
-    public static string ListingOf(string folder) =>
-        OperatingSystem.IsLinux() && IsHeld(folder, out var handle, out string inside) ? Through(handle, inside) : folder;
-
-    /// <summary>
-    /// A name for what lies at the path by which code that reaches its files by their names reaches them only in the held
-    /// folder that the path lies in, if it lies in one. On Linux the name goes through the folder's handle, wherever the folder
-    /// now is, and fails where it has been deleted. macOS has no such name: there the folder's own name is given while it
-    /// still leads to the folder held, and a folder moved or deleted fails. On Windows the held folder can be neither.
-    /// </summary>
-    /// <remarks>
-    /// Asked afresh for each piece of work: a name through a handle stands only while the folder is held. The look on macOS
-    /// cannot see a folder moved in the instant between it and the work.
-    /// </remarks>
-    /// <exception cref="DirectoryNotFoundException">The held folder has been moved away or deleted, on macOS.</exception>
-    public static string Reached(string path)
-    {
-        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
-            return path;
-        if (OperatingSystem.IsLinux())
-            return Through(folder, inside);
-        return _held.FirstOrDefault(held => held.Handle == folder) is { } named && !IsStillAt(named.Folder, folder)
-            ? throw new DirectoryNotFoundException(
-                $"{path} cannot be reached: its folder has been moved or deleted while the game ran.")
-            : path;
-    }
-
-    private static string Through(SafeFileHandle folder, string inside)
-    {
-        string open = $"/proc/self/fd/{folder.DangerousGetHandle()}";
-        return inside == "." ? open : Path.Combine(open, inside);
-    }
-
-    /// <summary>Whether the name still leads to the folder that the handle holds, told by device and number, on macOS.</summary>
-    private static unsafe bool IsStillAt(string name, SafeFileHandle folder)
-    {
-        const int HereOnMac = -2;
-        byte* held = stackalloc byte[256], named = stackalloc byte[256];
-        using var here = new SafeFileHandle(HereOnMac, ownsHandle: false);
-        bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
-        if ((intel ? StatusOnIntelMac(folder, held) : StatusOnMac(folder, held)) != 0)
-            return false;
-        int result = intel
-            ? StatusAtOnIntelMac(here, name, named, NoFollowOnMac)
-            : StatusAtOnMac(here, name, named, NoFollowOnMac);
-        if (result != 0)
-            return false;
-        // The device in the first four bytes, the number in the eight after the type and the count of names.
-        return *(int*)held == *(int*)named && *(long*)(held + 8) == *(long*)(named + 8);
     }
 
     private static Exception Failed(SafeFileHandle made, SafeFileHandle folder, string path, string what)

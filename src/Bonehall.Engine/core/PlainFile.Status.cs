@@ -44,22 +44,38 @@ public static partial class PlainFile
         }, names);
     }
 
-    /// <summary>
-    /// Entry points taken for missing from the C library, as they are from one older than the game's own system: the way to
-    /// try every fall-back on a system that has them all.
-    /// </summary>
-    public static IReadOnlyCollection<string> Missing
-    {
-        get => _missing;
-        set => (_missing, _linuxStatus) = (value, ExtendedStatus);
-    }
-
-    private static IReadOnlyCollection<string> _missing = [];
-
     private const int ExtendedStatus = 0, PlainStatus = 1, VersionedStatus = 2;
 
     /// <summary>The newest way to ask that the C library has: the extended status came in 2018, a status by that name in 2021.</summary>
     private static int _linuxStatus = ExtendedStatus;
+
+    /// <summary>A C library older than the one there is, as the calls of one test see it; nobody else's calls see it.</summary>
+    private sealed class OlderLibrary(IReadOnlyCollection<string> missing)
+    {
+        public readonly IReadOnlyCollection<string> Missing = missing;
+
+        /// <summary>The newest way to ask that this library has, found as <see cref="_linuxStatus"/> is.</summary>
+        public int Status = ExtendedStatus;
+    }
+
+    private static readonly AsyncLocal<OlderLibrary?> Older = new();
+
+    /// <summary>
+    /// Until the scope ends, the calls of this flow of work (and of tasks it starts) take these entry points for missing from
+    /// the C library, as they are from one older than the system's own: the way to try every fall-back on a system that has
+    /// them all. What the rest of the process has found stays as it was.
+    /// </summary>
+    internal static IDisposable WithoutEntryPoints(IReadOnlyCollection<string> missing)
+    {
+        var outer = Older.Value;
+        Older.Value = new(missing);
+        return new Scope(() => Older.Value = outer);
+    }
+
+    private sealed class Scope(Action end) : IDisposable
+    {
+        public void Dispose() => end();
+    }
 
     /// <summary>
     /// The type bits and the number of names of what the handle holds. Older C libraries lack the extended status, and older
@@ -67,9 +83,11 @@ public static partial class PlainFile
     /// </summary>
     private static unsafe (int Type, int Names) StatusOnLinux(SafeFileHandle handle, string inside, string path, byte* status)
     {
+        var older = Older.Value;
+        ref int found = ref older is null ? ref _linuxStatus : ref older.Status;
         while (true)
         {
-            int way = Volatile.Read(ref _linuxStatus);
+            int way = Volatile.Read(ref found);
             try
             {
                 if (way == ExtendedStatus)
@@ -105,14 +123,14 @@ public static partial class PlainFile
             {
                 if (way == VersionedStatus)
                     throw new IOException($"{path} cannot be looked at: {e.Message}", e);
-                Interlocked.CompareExchange(ref _linuxStatus, way + 1, way);
+                Interlocked.CompareExchange(ref found, way + 1, way);
             }
         }
     }
 
     private static void Need(string entryPoint)
     {
-        if (_missing.Contains(entryPoint))
+        if (Older.Value?.Missing.Contains(entryPoint) == true)
             throw new EntryPointNotFoundException($"The C library has no {entryPoint}.");
     }
 

@@ -114,8 +114,9 @@ public static partial class PlainFile
     /// <summary>
     /// Renames the file over the target even while another program, or another computer on a shared folder, holds the target
     /// open to read, as the game's own reads allow: the reader goes on with the file it opened. Where the file system cannot
-    /// rename so, the system's own rename is used, which fails while the target is open; either way the rename is on the disk
-    /// when it returns.
+    /// rename so, the system's own rename is used, which fails while the target is open. A rename refused because a program
+    /// holds one of the files is tried again for about a second on the caller's thread, which for the saves and the backend is
+    /// never the game's loop. Either way the rename is on the disk when it returns.
     /// </summary>
     private static void MoveOnWindows(string from, string to, bool overwrite)
     {
@@ -125,46 +126,45 @@ public static partial class PlainFile
             ? @"\??\" + target[4..]
             : target.StartsWith(@"\\", StringComparison.Ordinal) ? @"\??\UNC\" + target[2..] : @"\??\" + target;
         // The layout below is that of the 64-bit systems, the only ones the game is built for; any other renames the old way.
-        if (IntPtr.Size == 8)
-            MoveByHandle(from, to, name, overwrite);
+        if (IntPtr.Size == 8 && WhileHeld(to, () => MoveByHandle(from, name, overwrite, to)))
+            FlushFolderOnWindows(to);
         else
-            MoveByName(from, to, overwrite);
+            WhileHeld(to, () => MoveByName(from, to, overwrite));
     }
 
-    private static void MoveByHandle(string from, string to, string name, bool overwrite)
+    /// <summary>The move, tried again while another program's handle refuses it.</summary>
+    private static bool WhileHeld(string to, Func<bool> move) =>
+        SharingRetry.Run(move, e => SharingRetry.IsForSharing(e, () => SharingRetry.RefusesForGood(to)), Thread.Sleep);
+
+    /// <summary>False where the file system cannot rename by the handle, as older ones and some emulations of Windows cannot.</summary>
+    private static bool MoveByHandle(string from, string name, bool overwrite, string to)
     {
-        using (var source = Opened(CreateFile(from, DeleteAccess | Synchronize, ShareRead | ShareWrite | ShareDelete, 0,
-                   OpenExisting, OpenReparsePoint | BackupSemantics, 0), from))
-        {
-            // Its flags, the handle of no folder, the name's length in bytes and the name itself.
-            byte[] rename = new byte[20 + (name.Length + 1) * 2];
-            BitConverter.TryWriteBytes(rename.AsSpan(0), (overwrite ? ReplaceIfExists : 0) | PosixSemantics);
-            BitConverter.TryWriteBytes(rename.AsSpan(16), name.Length * 2);
-            System.Text.Encoding.Unicode.GetBytes(name, rename.AsSpan(20));
-            int status = SetInformation(source, out _, rename, (uint)rename.Length, RenameInformationEx);
-            if (status == 0)
-            {
-                FlushFolderOnWindows(to);
-                return;
-            }
-            int error = (int)ErrorOfStatus(status);
-            if (error is not (InvalidParameter or NotSupportedOnWindows or InvalidFunction))
-                throw new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
-                    unchecked((int)0x8007_0000) | error);
-        }
-        MoveByName(from, to, overwrite);
+        using var source = Opened(CreateFile(from, DeleteAccess | Synchronize, ShareRead | ShareWrite | ShareDelete, 0,
+            OpenExisting, OpenReparsePoint | BackupSemantics, 0), from);
+        // Its flags, the handle of no folder, the name's length in bytes and the name itself.
+        byte[] rename = new byte[20 + (name.Length + 1) * 2];
+        BitConverter.TryWriteBytes(rename.AsSpan(0), (overwrite ? ReplaceIfExists : 0) | PosixSemantics);
+        BitConverter.TryWriteBytes(rename.AsSpan(16), name.Length * 2);
+        System.Text.Encoding.Unicode.GetBytes(name, rename.AsSpan(20));
+        int status = SetInformation(source, out _, rename, (uint)rename.Length, RenameInformationEx);
+        if (status == 0)
+            return true;
+        int error = (int)ErrorOfStatus(status);
+        if (error is InvalidParameter or NotSupportedOnWindows or InvalidFunction)
+            return false;
+        throw new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
+            unchecked((int)0x8007_0000) | error);
     }
 
-    private static void MoveByName(string from, string to, bool overwrite)
+    private static bool MoveByName(string from, string to, bool overwrite)
     {
-        if (!MoveFile(from, to, (overwrite ? MoveReplacing : 0) | MoveWritingThrough))
-        {
-            int error = Marshal.GetLastPInvokeError();
-            throw error == AccessDenied
-                ? new UnauthorizedAccessException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.")
-                : new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
-                    unchecked((int)0x8007_0000) | error);
-        }
+        if (MoveFile(from, to, (overwrite ? MoveReplacing : 0) | MoveWritingThrough))
+            return true;
+        int error = Marshal.GetLastPInvokeError();
+        throw error == AccessDenied
+            ? new UnauthorizedAccessException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.")
+            : new IOException($"{from} cannot be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}.",
+                unchecked((int)0x8007_0000) | error);
     }
 
     private static bool IsHeldOnWindows(IOException e) =>

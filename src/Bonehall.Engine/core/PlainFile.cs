@@ -39,8 +39,6 @@ public sealed class NotAPlainFileException(string path, PathKind kind)
 /// </summary>
 public static partial class PlainFile
 {
-
-
     public static PathKind KindOf(string path)
     {
         if (HeldKindOf(path) is { } held)
@@ -158,7 +156,6 @@ public static partial class PlainFile
             return new SafeFileHandle();
         }
     }
-
 
     /// <summary>
     /// Writes a new file at the path and flushes it to the disk. A file, link or pipe already there is removed first: a link

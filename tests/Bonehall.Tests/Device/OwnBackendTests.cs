@@ -52,4 +52,45 @@ public class OwnBackendTests
         Assert.Equal(["lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
         game.Quit();
     }
+
+    /// <summary>
+    /// On a system that does not name the handles of a process, a folder that the game holds is reached by its name, and that
+    /// is told once: the backend there makes an account, writes and reads its data, and takes and gives back its file.
+    /// </summary>
+    [Fact]
+    public void WithoutTheNamesOfItsHandlesTheBackendInAHeldFolderWorksByItsNameAndSaysSoOnce()
+    {
+        using var game = TestGame.Bare();
+        using var home = new TempFolder();
+        using var hold = HeldFolders.WithoutHandleNames(home.Path);
+        var backend = new TestBackend(home["backend"]);
+        List<string> told = [];
+        EntityKey? entity = null;
+        string upload = "";
+        Dictionary<string, string> urls = [];
+        void Failed(BackendError error) => told.Add($"{error.Code}: {error.Message}");
+        void Then(Action call)
+        {
+            call();
+            backend.Settle();
+            game.Step();
+        }
+
+        Then(() => backend.LoginWithCustomID("ABCDEFGHJKLM", true, result =>
+        {
+            entity = result.Entity;
+            told.Add("made");
+        }, Failed));
+        Then(() => backend.UpdateUserData(new Dictionary<string, string> { ["Status"] = "1" }, null, () => told.Add("written"), Failed));
+        Then(() => backend.GetUserData(data => told.Add($"Status {data["Status"].Value}"), Failed));
+        Then(() => backend.InitiateFileUpload(entity!, "savedata.dat", url => upload = url, Failed));
+        Then(() => backend.Put(upload, "a game"u8.ToArray(), () => told.Add("put"), told.Add));
+        Then(() => backend.FinalizeFileUpload(entity!, "savedata.dat", () => told.Add("finished"), Failed));
+        Then(() => backend.GetFiles(entity!, files => urls = files, Failed));
+        Then(() => backend.Get(urls["savedata.dat"], bytes => told.Add(System.Text.Encoding.UTF8.GetString(bytes)), told.Add));
+
+        Assert.Equal(["made", "written", "Status 1", "put", "finished", "a game"], told);
+        Assert.Single(Directory.GetFiles(home["backend"], "savedata.dat", SearchOption.AllDirectories));
+        Assert.Single(game.Log.Lines, line => line.Contains("reached by the folder's own name", StringComparison.Ordinal));
+    }
 }

@@ -14,6 +14,32 @@ public sealed class PlainFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>
+    /// A name through a held folder is made of its handle's number. The game lets go of the folder while the name is still in
+    /// use, and another folder is opened at once, as the next to take the lowest free number: the name still leads into the
+    /// folder it was made for until it is done with, and one asked for later goes by the folder's name.
+    /// </summary>
+    [Fact]
+    public void ANameThroughAHeldFolderLeadsThereUntilItIsDoneWithHoweverSoonTheFolderIsLetGo()
+    {
+        string held = Directory.CreateDirectory(_folder["held"]).FullName;
+        string other = Directory.CreateDirectory(_folder["other"]).FullName;
+        var hold = PlainFile.Hold(held);
+        using (var reached = PlainFile.Reached(Path.Combine(held, "note")))
+        {
+            Assert.NotEqual(Path.Combine(held, "note"), reached.Path);
+            hold.Dispose();
+            using var next = PlainFile.Hold(other);
+            using var listing = PlainFile.ListingOf(other);
+            File.WriteAllText(reached.Path, "written late");
+        }
+
+        Assert.Equal("written late", File.ReadAllText(Path.Combine(held, "note")));
+        Assert.Empty(Directory.GetFileSystemEntries(other));
+        using var afterwards = PlainFile.Reached(Path.Combine(held, "note"));
+        Assert.Equal(Path.Combine(held, "note"), afterwards.Path);
+    }
+
     [Theory]
     [InlineData("nothing", PathKind.Nothing)]
     [InlineData("file", PathKind.File)]
@@ -129,10 +155,10 @@ public sealed class PlainFileTests : IDisposable
         Place(_folder["folder"], "folder");
         Place(_folder["pipe"], "pipe");
         Place(_folder["second"], "second name");
-        PlainFile.Missing = missing;
-        try
+        Exception? found;
+        using (PlainFile.WithoutEntryPoints(missing))
         {
-            var found = Record.Exception(() => Within(() =>
+            found = Record.Exception(() => Within(() =>
             {
                 Assert.Equal("mine", PlainFile.ReadAllText(Mine));
                 Assert.Equal(PathKind.Folder, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenRead(_folder["folder"])).Kind);
@@ -140,15 +166,14 @@ public sealed class PlainFileTests : IDisposable
                 Assert.Equal(PathKind.Link, Assert.Throws<NotAPlainFileException>(() => PlainFile.OpenAppend(_folder["second"])).Kind);
                 Assert.Equal("someone else's", PlainFile.ReadAllText(_folder["second"]));
             }));
-            if (missing.Length < 3)
-                Assert.Null(found);
-            else
-                Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
         }
-        finally
-        {
-            PlainFile.Missing = [];
-        }
+        if (missing.Length < 3)
+            Assert.Null(found);
+        else
+            Assert.Contains($"{Mine} cannot be looked at: The C library has no __fxstat.", Assert.IsType<IOException>(found).Message);
+
+        // The rest of the game was never told of a library older than its own, while the test's calls ran nor after them.
+        Assert.Equal("mine", PlainFile.ReadAllText(Mine));
     }
 
     /// <summary>A value meant for one system can mean another flag on the next, so a system not known opens nothing.</summary>

@@ -270,9 +270,9 @@ public sealed class SceneTests : IDisposable
         protected override void OnEnable() => Note("enable");
         protected override void OnDisable() => Note("disable");
         protected override void OnDestroy() => Note("destroy");
-        protected override void OnAppPause(bool paused) => Note($"pause {paused}");
-        protected override void OnAppFocus(bool focused) => Note($"focus {focused}");
-        protected override void OnAppQuit() => Note("quit");
+        protected internal override void OnAppPause(bool paused) => Note($"pause {paused}");
+        protected internal override void OnAppFocus(bool focused) => Note($"focus {focused}");
+        protected internal override void OnAppQuit() => Note("quit");
         private void Note(string call) => calls.Add($"{Node.Name} {call}");
     }
 }

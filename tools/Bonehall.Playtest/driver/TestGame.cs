@@ -13,8 +13,8 @@ public sealed partial class TestGame : IDisposable
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bonehall-");
     private PlayerFolder? _player;
 
-    // The real backend, whose worker is waited for at each step even behind a test's stand-in for it.
-    private FolderService? _backend;
+    // The backend as installed, over the real one, whose worker is waited for at each step even behind a test's own wrapper.
+    private TestBackend? _backend;
     private int _launches;
 
     public ManualClock Clock { get; init; } = new();
@@ -76,8 +76,10 @@ public sealed partial class TestGame : IDisposable
         var host = new Host(BonehallWindow.ContentFolder, Clock, Seed + _launches++) { ReadClipboard = () => Clipboard };
         Runtime.Start(host with { FrameEncoder = FrameEncoder ?? host.FrameEncoder });
         Audio.Started += playback => Heard.Add(playback.Clip.Name);
-        var platform = DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise())) with { OpenLink = NoteLink };
-        _backend = platform.Backend as FolderService;
+        var services = new TestServices();
+        var platform = DesktopPlatform.Create(_player, Settings, () => Runtime.Post(() => Minimise()), services);
+        platform = platform with { OpenLink = NoteLink };
+        _backend = services.Backend;
         Platform.Install(AdaptPlatform(platform));
         return this;
     }

@@ -7,7 +7,7 @@ public static class BackupShots
     public static void Unchecked(Studio studio)
     {
         var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1);
-        ((FolderBackend)Platform.Current.Backend).Failing.Add("GetUserData");
+        ((TestBackend)Platform.Current.Backend).Failing.Add("GetUserData");
         game.Click("backup").Wait(1);
     }
 

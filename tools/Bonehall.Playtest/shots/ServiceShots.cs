@@ -46,7 +46,7 @@ public static class ServiceShots
         var game = OpenTransfer(studio).Click("backup").Wait(1).Escape().Wait(1).Click("restore").Wait(1);
         string id = DataManager.Instance.Game.TransferId.Value;
         game.Type(id).Click("input/restore").Wait(0.5);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         backend.Hanging.Add("UpdateUserData");
         game.Click("Alert/yes").Wait(FolderService.AnswerLimit + 1);
         studio.Snap("transfer-unsettled");

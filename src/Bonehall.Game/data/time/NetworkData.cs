@@ -37,13 +37,20 @@ public sealed class NetworkData : Data, ISave, ISecurityData
 
     public bool UpdateUtcDate(DateTime date) => Advance(UtcDate, date);
 
+    /// <summary>
+    /// While the idle screen counts its own seconds, saves leave the close time where the screen began: the screen pays for
+    /// that time when it goes, and after a kill under it the next start pays it as time away, rather than neither.
+    /// </summary>
+    public bool IsCloseDateHeld { get; set; }
+
     public bool UpdateCloseUtcDate() => Advance(CloseUtcDate, Clock.UtcNow);
 
     public void Load() => LoadValues(nameof(NetworkData));
 
     public void Save()
     {
-        UpdateCloseUtcDate();
+        if (!IsCloseDateHeld)
+            UpdateCloseUtcDate();
         SaveValues(nameof(NetworkData));
     }
 

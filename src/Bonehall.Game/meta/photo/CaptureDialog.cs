@@ -30,8 +30,7 @@ public sealed partial class CaptureDialog : GameFrameDialog
     {
         if (_isControl)
         {
-            (Options.CaptureSize.Value, Options.CapturePerson.Value, Options.CaptureMoney.Value) =
-                (Size, _personSwitch.Value, _moneySwitch.Value);
+            StoreOptions();
             Overlay.Hide(true);
         }
         base.Hide(isAnim, onComplete);
@@ -42,11 +41,23 @@ public sealed partial class CaptureDialog : GameFrameDialog
 
     public void UpdateView(bool isAnim) => Overlay.UpdateCaptureView(Size, _personSwitch.Value, _moneySwitch.Value);
 
-    public void OnSwitchUpdate(GameSwitch sw) => UpdateView(true);
+    /// <summary>
+    /// A switch is kept as soon as it is tapped, not only when the panel closes, so that the save a few seconds later has it
+    /// while the panel is still open.
+    /// </summary>
+    public void OnSwitchUpdate(GameSwitch sw)
+    {
+        StoreOptions();
+        UpdateView(true);
+    }
 
     public void OnTapCapture()
     {
         Overlay.RunCapture(Size);
         _captureBtn.BtnControllable = false;
     }
+
+    private void StoreOptions() =>
+        (Options.CaptureSize.Value, Options.CapturePerson.Value, Options.CaptureMoney.Value) =
+            (Size, _personSwitch.Value, _moneySwitch.Value);
 }

@@ -26,6 +26,10 @@ public sealed partial class GamePauseDialog : GameDialog
         SetAlpha(1);
         _rewardBtn.BtnControllable = true;
         GameReference.Instance.Game.PauseMuseum(false);
+        // Played until now, and counted here from now on.
+        var network = DataManager.Instance.Network;
+        network.UpdateCloseUtcDate();
+        network.IsCloseDateHeld = true;
 
         _lightRdr.Renderer.Alpha = 0;
         Run(_lightRdr.Renderer.FadeTo(LightAlpha, LightSeconds).Eased(Ease.Linear).Forever(bounce: true));
@@ -42,6 +46,7 @@ public sealed partial class GamePauseDialog : GameDialog
         if (!Visible)
             return;
         Tweens.Kill(ID_TWEEN);
+        DataManager.Instance.Network.IsCloseDateHeld = false;
         DataManager.Instance.Game.ClearPauseTime();
         GameReference.Instance.Game.ResumeMuseum();
         base.Hide(isAnim, onComplete);

@@ -52,6 +52,26 @@ public class PhotoTests
         AssertBackToPlay(game);
     }
 
+    /// <summary>The options stand as switched while the panel is still open, and a kill then keeps them.</summary>
+    [Theory]
+    [InlineData("seconds later")]
+    [InlineData("once the window is minimised")]
+    public void OptionsSwitchedOnTheOpenPanelOutlastAKill(string when)
+    {
+        using var game = TestGame.Start(Saves.Mid).Wait(2).Click("HUD/photo").Wait(1).Click("CaptureDialog/coins")
+            .Click("CaptureDialog/wide");
+        if (when == "seconds later")
+            game.Wait(DataManager.SaveIntervalSeconds + 1);
+        else
+            game.Wait(0.5).Minimise();
+        Assert.NotNull(GameReference.Instance.GetCaptureDialog(false));
+
+        game.Kill().Enter();
+        var options = DataManager.Instance.Game;
+        Assert.Equal((CaptureSize.Default, true, false),
+            (options.CaptureSize.Value, options.CapturePerson.Value, options.CaptureMoney.Value));
+    }
+
     [Fact]
     public void AFailedWriteSaysSoAndTheNextPhotoWorks()
     {

@@ -69,6 +69,21 @@ public class TimeAwayTests
         Assert.Equal(gold + earned, game.Kill().Records().GoldAmount.Amount);
     }
 
+    /// <summary>Something else is saved while the idle screen counts, as the trusted time is once a minute.</summary>
+    [Fact]
+    public void AKillUnderTheIdleScreenPaysItsTimeAtTheNextStart()
+    {
+        using var game = TestGame.Start(Saves.Early).Wait(1);
+        game.Clock.Now += TimeSpan.FromSeconds(590);
+        game.WaitUntil(() => game.Shows("PauseDialog"), limit: 12).Wait(60);
+        DataManager.Instance.GemAmount.Add(1);
+        game.Wait(55);
+        Assert.Equal(0, Waiting);
+
+        game.Kill().Enter().Wait(2);
+        Assert.InRange(Waiting, EarnedIn(115), EarnedIn(125));
+    }
+
     private static long EarnedIn(int seconds)
     {
         GameMuseum.GetCloseReward(seconds, out long gold, out _, out _, out _);

@@ -7,7 +7,7 @@ public sealed class BackupSafetyTests : IDisposable
 
     private static GameData Settings => DataManager.Instance.Game;
 
-    private static FolderBackend Backend => (FolderBackend)Platform.Current.Backend;
+    private static TestBackend Backend => (TestBackend)Platform.Current.Backend;
 
     private string[] Accounts => Directory.Exists(AccountsFolder) ? Directory.GetDirectories(AccountsFolder) : [];
 

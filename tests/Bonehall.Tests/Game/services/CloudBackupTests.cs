@@ -4,7 +4,7 @@ public class CloudBackupTests
 {
     private static GameData Settings => DataManager.Instance.Game;
 
-    private static HashSet<string> Failing => ((FolderSavedGames)Platform.Current.SavedGames).Failing;
+    private static HashSet<string> Failing => ((TestSavedGames)Platform.Current.SavedGames).Failing;
 
     [Fact]
     public void TheSwitchBacksUpAndARestoreBringsThatSaveBack()

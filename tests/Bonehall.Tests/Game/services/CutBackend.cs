@@ -8,7 +8,7 @@ public sealed class CutBackend : IBackend
 {
     public enum Cut { None, NotDone, DoneUnanswered, DoneAnsweredAsFailed }
 
-    public FolderBackend Inner { get; private set; } = null!;
+    public TestBackend Inner { get; private set; } = null!;
 
     /// <summary>What happens to the next calls of <see cref="Operation"/>: any can be left undone, a write of user data also
     /// unanswered.</summary>
@@ -26,7 +26,7 @@ public sealed class CutBackend : IBackend
 
     public Platform Install(Platform platform)
     {
-        Inner = (FolderBackend)platform.Backend;
+        Inner = (TestBackend)platform.Backend;
         return platform with { Backend = this };
     }
 

@@ -74,7 +74,7 @@ public class StoreTests
     {
         using var game = TestGame.Start(Saves.Early).Step();
         long gems = Goods.Gems;
-        ((LocalStore)Platform.Current.Store).Failing.Add("Finish");
+        ((TestStore)Platform.Current.Store).Failing.Add("Finish");
         for (int i = 0; i < 2; i++)
         {
             PurchaseManager.Instance!.StartPurchase(Constants.IAP_GEM1);
@@ -96,7 +96,7 @@ public class StoreTests
         game.Prepare(Saves.Early).Enter().Step();
         List<bool> answers = [];
         PurchaseManager.Instance!.RestorePurchase(answers.Add);
-        ((LocalStore)Platform.Current.Store).Failing.Add(nameof(IStore.Redeliver));
+        ((TestStore)Platform.Current.Store).Failing.Add(nameof(IStore.Redeliver));
         PurchaseManager.Instance.RestorePurchase(answers.Add);
         game.Step(2);
         Assert.Equal([canRestore, false], answers);

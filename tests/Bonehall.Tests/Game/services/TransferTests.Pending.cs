@@ -8,14 +8,21 @@ public sealed partial class TransferTests
 {
     private const long PlayedGold = 1082;
 
-    [Fact]
-    public void AMarkThatIsNeverAnsweredIsToldAsNotSettledWithinOneTimeoutAndALaterStartFinishesIt()
+    /// <summary>The share stops answering before the mark's work begins, or in the middle of its write.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("made")]
+    [InlineData("written")]
+    public void AMarkThatIsNeverAnsweredIsToldAsNotSettledWithinOneTimeoutAndALaterStartFinishesIt(string step)
     {
         string id = BackUpOnAnotherDevice();
         using var game = Device(NewGold);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         Restore(game, id);
-        backend.Hanging.Add("UpdateUserData");
+        if (step == "")
+            backend.Hanging.Add("UpdateUserData");
+        else
+            backend.HangAt(step);
         game.Click("Alert/yes").Wait(FolderService.AnswerLimit + 1.5);
 
         Assert.Equal($"{Term("T_CLOUD_LOAD_UNSETTLED")} (206)", game.AlertText());
@@ -37,7 +44,7 @@ public sealed partial class TransferTests
         const long ThirdGold = 999;
         string first = BackUpOnAnotherDevice(), second = BackUpWith(ThirdGold);
         using var game = Device(NewGold);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         Restore(game, first);
         backend.Hanging.Add("UpdateUserData");
 

@@ -19,7 +19,7 @@ public sealed partial class TransferTests : IDisposable
 
     private static long Gold => DataManager.Instance.GoldAmount.Amount;
 
-    private static HashSet<string> Failing => ((FolderBackend)Platform.Current.Backend).Failing;
+    private static HashSet<string> Failing => ((TestBackend)Platform.Current.Backend).Failing;
 
     private string SnapshotFile => BackendFile(GameDataTransferDialog.FILE_NAME);
 
@@ -108,7 +108,7 @@ public sealed partial class TransferTests : IDisposable
         using var game = Device(OldGold);
         string id = BackUp(game);
         Settings.IsTransferRestored.Value = true;
-        (isHanging ? ((FolderBackend)Platform.Current.Backend).Hanging : Failing).Add(step);
+        (isHanging ? ((TestBackend)Platform.Current.Backend).Hanging : Failing).Add(step);
 
         game.Minimise().Restore().Wait(isHanging ? FolderService.AnswerLimit + 0.5 : 0.5);
         Assert.Equal((id, true, 0), (Settings.TransferId.Value, Settings.IsTransferRestored.Value, Clock.Scale));
@@ -380,7 +380,7 @@ public sealed partial class TransferTests : IDisposable
     {
         string id = BackUpOnAnotherDevice();
         using var game = TestGame.Bare();
-        var computers = Enumerable.Range(0, 6).Select(_ => new FolderBackend(_shared.Path)).ToArray();
+        var computers = Enumerable.Range(0, 6).Select(_ => new TestBackend(_shared.Path)).ToArray();
         foreach (var computer in computers)
             computer.LoginWithCustomID(id, false, _ => { }, _ => { });
         Settle();
@@ -669,7 +669,7 @@ public sealed partial class TransferTests : IDisposable
     {
         string id = BackUpOnAnotherDevice();
         using var game = Device(NewGold);
-        var backend = (FolderBackend)Platform.Current.Backend;
+        var backend = (TestBackend)Platform.Current.Backend;
         backend.Hanging.Add("GetUserData");
         Restore(game, id);
 
@@ -705,7 +705,7 @@ public sealed partial class TransferTests : IDisposable
         string user = BackendFile("user.json"), busy = user + ".tmp";
         using var game = TestGame.Bare();
         int broken = 0;
-        var computer = new FolderBackend(_shared.Path, step: at =>
+        var computer = new TestBackend(_shared.Path, step: at =>
         {
             if (at != step)
                 return;
@@ -814,7 +814,7 @@ public sealed partial class TransferTests : IDisposable
 
     private static TestGame Restore(TestGame game, string id) => Submit(game.Click("restore").Wait(1).Type(id));
 
-    private static Platform Hanging(Platform platform, FolderBackend backend, string operation)
+    private static Platform Hanging(Platform platform, TestBackend backend, string operation)
     {
         backend.Hanging.Add(operation);
         return platform;
