@@ -56,8 +56,20 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
             return () => onError(new(BackendError.UnknownAccount, "User not found."));
         if (isNew)
         {
-            Directory.CreateDirectory(AccountFolder(accounts, entity));
-            if (ChangeUser(accounts, entity, new Dictionary<string, string>(), null, isNew: true, now) != Change.Written)
+            string account = AccountFolder(accounts, entity);
+            Directory.CreateDirectory(account);
+            Change made;
+            try
+            {
+                made = ChangeUser(accounts, entity, new Dictionary<string, string>(), null, isNew: true, now);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Its id is given to nobody, so what was begun of it (on a full disk, a folder and its lock) is nobody's.
+                ShareLock.Tidy(() => Directory.Delete(account, recursive: true));
+                throw;
+            }
+            if (made != Change.Written)
                 throw new IOException("The new account is being changed on another computer.");
         }
         return () =>

@@ -55,8 +55,9 @@ public sealed class ShareLock(Action<string> step)
                     }
                     catch (IOException)
                     {
-                        // Half a token is this computer's lock all the same.
-                        held.Dispose();
+                        // Half a token is this computer's lock all the same. Closing tries the write once more, and on a
+                        // full disk fails as well, which must not keep the lock from being taken away.
+                        Tidy(held.Dispose);
                         Tidy(() => TakeAway(lockFile, aside => token.StartsWith(TextOf(aside, token.Length), StringComparison.Ordinal)));
                         throw;
                     }

@@ -20,6 +20,7 @@ public sealed partial class GameControl
     {
         IsSettlingTransfer = true;
         TransferNote.ClearUnfinished();
+        ReplacedGames.TakeUpUnfinished();
 
         // In the step after the start, as every answer of the backend comes, so that the player is told it in one way.
         Runtime.Post(() => Then(PendingRestore.Resume, () => Then(PendingBackup.Clean, () =>
@@ -40,7 +41,8 @@ public sealed partial class GameControl
         string id = DataManager.Instance.Game.TransferId.Value;
 
         // The backend keeps one login. Taking it from a transfer that waits for an answer would mark the wrong id as restored.
-        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer)
+        // An id that a restore pending here has taken was taken by this computer, not another: that restore settles it.
+        if (id == "" || GameDialog.IsTopBusy || IsSettlingTransfer || PendingRestore.Read()?.Id == id)
             return;
         CheckUserStatus(id, status =>
         {

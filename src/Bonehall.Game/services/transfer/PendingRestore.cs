@@ -10,6 +10,13 @@ namespace Bonehall.Game;
 /// </summary>
 internal sealed record PendingRestore(string Id, string Token, string Status, string Snapshot)
 {
+    /// <summary>
+    /// Set in the note once the save holds the restored game, so that a later start only tells the restore finished, and
+    /// neither keeps the restored game as the one it replaced nor loads the snapshot over what was saved since. A note without
+    /// it, as earlier builds write every note, was set down before the game was stored, or may have been.
+    /// </summary>
+    public bool IsStored { get; init; }
+
     public const string FileName = "restore.pending";
 
     /// <summary>The user data key that names who took an id: earlier builds read the status alone, and keep this as it is.</summary>
@@ -20,14 +27,11 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
     private const string StatusKey = "Status", Live = "1", TakenOver = "2", Asking = "T_CLOUD_LOAD_ASKING";
 
-    /// <summary>The game that a restore finished at a later start replaced, kept beside the save; later ones are numbered.</summary>
-    public const string ReplacedName = "save.dat.replaced";
-
     /// <summary>
     /// True while a restore waits to be settled, even one whose note cannot be read now: its note is all that lets a later
     /// start finish it, so no other restore may begin until it is settled.
     /// </summary>
-    public static bool IsPending => Read() != null || PlainFile.KindOf(PathOf(FileName)) != PathKind.Nothing;
+    public static bool IsPending => Read() != null || PlainFile.KindOf(Path.Combine(Platform.Current.DataFolder, FileName)) != PathKind.Nothing;
 
     /// <summary>Null while another restore is pending, whose note must never be written over.</summary>
     public static PendingRestore? Begin(string id, string status, string snapshot) =>
@@ -54,6 +58,11 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         if (Read() is not { } pending)
             return false;
         var backend = PlayfabManager.Instance;
+        if (pending.IsStored && !Platform.Current.Preferences.RestoredEarlierCopy)
+        {
+            Finished(replaced: null);
+            return true;
+        }
         if (!Platform.Current.Backend.IsReachable)
         {
             Wait();
@@ -75,23 +84,19 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
                 Undo();
                 return;
             }
-            Log.Info("A restore that was stopped is finished.");
-            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen;
-            // a game that a stop left stored already is the restored one.
-            string? replaced = Snapshots.Inspect(pending.Snapshot) == DataManager.Instance.Game.TransferDate.Value
-                ? null
-                : KeepReplaced();
-            pending.Adopt(() =>
+            // What was played since the player said yes, perhaps for days while the backend was away, is not dropped unseen,
+            // even where it carries the restored game's own date (a computer that restores the id it backed up). Where it
+            // cannot be kept, nothing is replaced yet.
+            if (ReplacedGames.Keep() is not { } replaced)
             {
-                Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
-                    + (replaced == null ? "" : "\n\n" + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), replaced)),
-                    Quillon.WebMediator.Quit);
-                Clear();
-            }, isKept =>
+                SaveNotices.Tell("T_CLOUD_LOAD_NOT_KEPT");
+                onGoOn();
+                return;
+            }
+            pending.Adopt(() => Finished(replaced), isKept =>
             {
                 // The game is still this device's own save, and the copy would only stand beside it.
-                if (replaced != null)
-                    TransferNote.Clear(replaced);
+                TransferNote.Clear(replaced);
                 Notices.Report("T_CLOUD_LOAD_FAILED", NotWritten, isKept ? "T_CLOUD_LOAD_ID_KEPT" : null);
                 onGoOn();
             });
@@ -115,6 +120,16 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
+    /// <summary>Tells that a restore is finished, with the name of the game it replaced where one was kept, and quits.</summary>
+    private static void Finished(string? replaced)
+    {
+        Log.Info("A restore that was stopped is finished.");
+        Notices.Tell(Utils.Localize("T_CLOUD_LOAD_RESUMED")
+            + (replaced == null ? "" : "\n\n" + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), replaced)),
+            Quillon.WebMediator.Quit);
+        Clear();
+    }
+
     /// <summary>
     /// Stores the restored game as this device's save; it stays pending until the player has been told, so that a stop before
     /// that tells it at the next start. When it cannot be stored, the id is given back to the device that backed it up;
@@ -124,7 +139,10 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     public void Adopt(Action onStored, Action<bool> onFailed)
     {
         if (Snapshots.Adopt(Snapshot))
+        {
+            MarkStored();
             onStored();
+        }
         else if (Status != Live)
         {
             Clear();
@@ -144,39 +162,20 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         }
     }
 
-    /// <summary>
-    /// Writes the game as it stands now into a save file of its own beside the save, under the first free name; its name, or
-    /// null when it could not be written. Renamed to the save's name while the game is closed, it loads as the save.
-    /// </summary>
-    private static string? KeepReplaced()
+    public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
+
+    /// <summary>A note that keeps no mark only makes a later start keep the restored game once more, beside the save.</summary>
+    private void MarkStored()
     {
-        var data = DataManager.Instance;
-        data.Save();
-        string name = ReplacedName;
-        for (int number = 2; IsTaken(name) || IsTaken(name + ".tmp") || IsTaken(name + ".previous"); number++)
-            name = $"{ReplacedName}.{number}";
         try
         {
-            using var kept = new PreferenceStore(PathOf(name));
-            foreach (var (key, value) in Platform.Current.Preferences.All)
-                kept.SetString(key, value);
-            kept.Flush();
-            if (!kept.WaitForDisk())
-                throw new IOException($"{name} could not be written.");
-            Log.Info($"The game that a restore replaces is kept as {name}.");
-            return name;
+            (this with { IsStored = true }).Write();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The game that a restore replaces could not be kept: {e.Message}");
+            Log.Warning($"A restored game is stored, but its note could not say so: {e.Message}");
         }
-        TransferNote.Clear(name);
-        return null;
-
-        static bool IsTaken(string file) => PlainFile.KindOf(PathOf(file)) != PathKind.Nothing;
     }
-
-    public void Write() => TransferNote.Write(FileName, this with { Id = TransferNote.Hide(Id) });
 
     /// <summary>Null when none is pending.</summary>
     public static PendingRestore? Read() => TransferNote.Read<PendingRestore>(FileName, note =>
@@ -185,6 +184,4 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
             : null);
 
     public static void Clear() => TransferNote.Clear(FileName);
-
-    private static string PathOf(string name) => Path.Combine(Platform.Current.DataFolder, name);
 }

@@ -84,6 +84,61 @@ public sealed class BackupSafetyTests : IDisposable
         Assert.Empty(Accounts);
     }
 
+    /// <summary>
+    /// The share answers the making of a backup's account only after the game has given up on it (101), and makes it then.
+    /// Nobody was shown its id: a later start removes it, also when another backup went through in the same run, but leaves
+    /// an account under that id that holds data, which would be another backup's that had the same id.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountMadeAfterItsBackupGaveUpIsRemovedByTheNextStartUnlessItHoldsAnothersData(bool isAnothers)
+    {
+        using var game = InTransferDialog(new TestGame { Settings = new() { BackendFolder = _shared.Path } });
+        Backend.Hanging.Add("LoginWithCustomID");
+        Assert.EndsWith(" (101)", game.Click("backup").Wait(FolderService.AnswerLimit + 1).AlertText());
+        Backend.Release();
+        game.WaitUntil(() => game.Log.Lines.Any(line => line.Contains("answered after its time had run out")));
+        string late = Assert.Single(Accounts);
+        if (isAnothers)
+            AtomicFile.Write(Path.Combine(late, "user.json"), """{"Status":"1","OS":"0"}"""u8);
+
+        // Another backup of the same run goes through, and its id is the one that stands.
+        string id = BackUp(game.Click("Alert/ok").Wait(1));
+        Assert.Equal(2, Accounts.Length);
+        game.Kill().Enter().Wait(1);
+
+        Assert.Equal(isAnothers ? 2 : 1, Accounts.Length);
+        Assert.Equal(isAnothers, Accounts.Contains(late));
+        Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
+        Assert.Equal(id, Settings.TransferId.Value);
+    }
+
+    /// <summary>
+    /// A shared folder with no room left, or room for the lock alone: the account that the backup began there is no one's.
+    /// </summary>
+    [Theory]
+    [RootData(0)]
+    [RootData(4096)]
+    public void ABackupIntoAFullSharedFolderFailsAndLeavesNothingThere(int leaving)
+    {
+        using var disk = new SmallDisk(kilobytes: 1024);
+        string shared = Directory.CreateDirectory(disk["shared"]).FullName;
+        using var game = InTransferDialog(new TestGame { Settings = new() { BackendFolder = shared } });
+        disk.Fill(leaving);
+
+        Assert.EndsWith(" (101)", game.Click("backup").Wait(1).AlertText());
+        string accounts = Path.Combine(shared, "accounts");
+        Assert.Empty(Directory.Exists(accounts) ? Directory.GetFileSystemEntries(accounts) : []);
+        Assert.Equal("", Settings.TransferId.Value);
+
+        // With room again, the next backup is made whole.
+        File.Delete(disk["filler"]);
+        string id = BackUp(game.Click("Alert/ok").Wait(1));
+        Assert.Matches("^[A-NP-Z1-9]{12}$", id);
+        Assert.Single(Directory.GetDirectories(accounts));
+    }
+
     public static TheoryData<string, string> Damages => Obstacles.Cases(
         ["restore.pending", "backup.pending"], "junk", "zeros", "link", "folder", "pipe", "too large");
 

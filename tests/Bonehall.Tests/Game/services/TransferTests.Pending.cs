@@ -67,12 +67,24 @@ public sealed partial class TransferTests
         Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, second).Click("Alert/yes").Wait(1.5).AlertText());
     }
 
-    [Fact]
-    public void WhatIsPlayedWhileARestoreWaitsIsToldToBeReplacedAndIsKeptAsASaveWhenItIsFinished()
+    /// <summary>
+    /// The game played meanwhile carries the restored one's transfer date where a computer restores the id it backed up
+    /// itself: that date tells nothing of which game the save holds.
+    /// </summary>
+    [Theory]
+    [InlineData("an id of another computer")]
+    [InlineData("its own id")]
+    public void WhatIsPlayedWhileARestoreWaitsIsToldToBeReplacedAndIsKeptAsASaveWhenItIsFinished(string whose)
     {
-        string id = BackUpOnAnotherDevice();
+        string id = whose == "its own id" ? "" : BackUpOnAnotherDevice();
         var cut = CutBackend.New();
         using var game = Device(NewGold, cut: cut);
+        if (id == "")
+        {
+            id = BackUp(game);
+            game.Escape().Wait(1);
+        }
+        long restoredGold = whose == "its own id" ? NewGold : OldGold;
         cut.Writes = CutBackend.Cut.DoneUnanswered;
         Restore(game, id).Click("Alert/yes").Wait(1.5).Kill();
         cut.Writes = CutBackend.Cut.None;
@@ -115,7 +127,7 @@ public sealed partial class TransferTests
                 + string.Format(Term("T_CLOUD_LOAD_REPLACED_KEPT"), Path.GetFileName(kept)),
             game.AlertText());
         game.Click("Alert/ok").Step().Restart();
-        Assert.Equal(OldGold, Gold);
+        Assert.Equal(restoredGold, Gold);
         game.Quit();
 
         // The kept game loads as the save once it is put in the save's place.
@@ -124,7 +136,90 @@ public sealed partial class TransferTests
         File.Delete(save + ".previous");
         File.Copy(kept, save);
         game.Enter();
-        Assert.Equal((PlayedGold, ""), (Gold, Settings.TransferId.Value));
+        Assert.Equal(PlayedGold, Gold);
+    }
+
+    /// <summary>
+    /// A stop after the restored game was stored, or a note that could not be removed then, leaves the note behind: the next
+    /// start tells the restore finished, even with the backend away, and neither waits for it, nor lets the restored game be
+    /// played meanwhile as if it were the one to be replaced.
+    /// </summary>
+    [Fact]
+    public void ARestoreWhoseGameWasStoredIsToldFinishedByTheNextStartEvenWithTheBackendAway()
+    {
+        string id = BackUpOnAnotherDevice();
+        using var game = Device(NewGold);
+        string pending = Path.Combine(game.Folder, "restore.pending");
+        Restore(game, id).Click("Alert/yes").Wait(0.5);
+        byte[] note = File.ReadAllBytes(pending);
+        game.Wait(1).Kill();
+        File.WriteAllBytes(pending, note);
+        string away = _shared.Path + ".away";
+        Directory.Move(_shared.Path, away);
+        try
+        {
+            game.Enter().Wait(2);
+            Assert.Equal(Term("T_CLOUD_LOAD_RESUMED"), game.AlertText());
+            game.Click("Alert/ok").Step().Restart().Wait(0.5);
+            Assert.Equal((OldGold, false, false), (Gold, game.Shows("Alert"), File.Exists(pending)));
+            Assert.Empty(Directory.GetFiles(game.Folder, "save.dat.replaced*"));
+        }
+        finally
+        {
+            Directory.Move(away, _shared.Path);
+        }
+    }
+
+    /// <summary>
+    /// What was played is kept before anything replaces it: on a full disk the restore waits, and the player hears why. The
+    /// computer restores the id it backed up itself, which the restore waiting here has taken: it is not locked for that.
+    /// </summary>
+    [RootFact]
+    public void ARestoreWhoseReplacedGameCannotBeKeptStaysPendingAndIsFinishedOnceItCanBe()
+    {
+        using var disk = new SmallDisk(kilobytes: 2048);
+        var cut = CutBackend.New();
+        using var game = new TestGame
+        {
+            Folder = disk["Bonehall"],
+            Settings = new() { BackendFolder = _shared.Path },
+            AdaptPlatform = cut.Install,
+        }.ExpectError("Exception");
+        game.Prepare(Saves.Early).Enter().Wait(1).Click("HUD/settings").Wait(0.5).Click("ConfigDialog/transfer").Wait(0.5);
+        DataManager.Instance.GoldAmount.Amount = OldGold;
+        DataManager.Instance.Save();
+        string id = BackUp(game.Step());
+        DataManager.Instance.GoldAmount.Amount = NewGold;
+        DataManager.Instance.Save();
+        game.Escape().Wait(1);
+        cut.Writes = CutBackend.Cut.DoneUnanswered;
+        Restore(game.Step(), id).Click("Alert/yes").Wait(1.5).Kill();
+        cut.Writes = CutBackend.Cut.None;
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(UserOf(id)));
+
+        disk.Fill();
+        game.Enter().Wait(2);
+        List<string> told = [];
+        for (int boxes = 0; boxes < 4 && game.Shows("Alert"); boxes++)
+        {
+            told.Add(game.AlertText());
+            game.Click("Alert/ok").Wait(0.5);
+        }
+        Assert.Contains(Term("T_CLOUD_LOAD_NOT_KEPT"), told);
+        Assert.Equal((NewGold, false, 1f), (Gold, Settings.IsTransferRestored.Value, Clock.Scale));
+        Assert.True(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        Assert.Empty(Directory.GetFiles(game.Folder, "save.dat.replaced*"));
+
+        File.Delete(disk["filler"]);
+        game.Kill().Enter().Wait(2);
+        Assert.Equal(Resumed, game.AlertText());
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(OldGold, Gold);
+        game.Quit();
+        File.Move(Path.Combine(game.Folder, "save.dat.replaced"), Path.Combine(game.Folder, "save.dat"), overwrite: true);
+        File.Delete(Path.Combine(game.Folder, "save.dat.previous"));
+        game.Enter();
+        Assert.Equal(NewGold, Gold);
     }
 
     /// <summary>
@@ -179,9 +274,35 @@ public sealed partial class TransferTests
         Assert.Equal(Term("T_CLOUD_LOAD_SUCCESS"), Restore(game, id).Click("Alert/yes").Wait(1.5).AlertText());
     }
 
+    /// <summary>
+    /// A stop at the rename of a kept game leaves it whole under its temporary name, and one in the middle of its write leaves
+    /// a part: the first is a game, and takes its name; the second holds nothing that the save does not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeptGameThatAStopLeftUnderItsTemporaryNameIsTakenUpWholeOrRemovedByTheNextStart(bool isWhole)
+    {
+        using var game = Device(NewGold);
+        game.Quit();
+        string folder = game.Folder, part = Path.Combine(folder, "save.dat.replaced.2.tmp");
+        File.Copy(Path.Combine(folder, "save.dat"), Path.Combine(folder, "save.dat.replaced"));
+        byte[] kept = File.ReadAllBytes(Path.Combine(folder, "save.dat"));
+        File.WriteAllBytes(part, isWhole ? kept : kept[..(kept.Length / 2)]);
+        game.Enter().Wait(2);
+
+        Assert.False(game.Shows("Alert"));
+        Assert.False(File.Exists(part));
+        Assert.Equal(isWhole, File.Exists(Path.Combine(folder, "save.dat.replaced.2")));
+        if (isWhole)
+            Assert.Equal(kept, File.ReadAllBytes(Path.Combine(folder, "save.dat.replaced.2")));
+        Assert.Equal(kept, File.ReadAllBytes(Path.Combine(folder, "save.dat.replaced")));
+        Assert.Equal(NewGold, Gold);
+    }
+
     /// <summary>What a start that finishes a restore says, with the game it replaced kept beside the save.</summary>
     private static string Resumed => Utils.Localize("T_CLOUD_LOAD_RESUMED") + "\n\n"
-        + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), PendingRestore.ReplacedName);
+        + string.Format(Utils.Localize("T_CLOUD_LOAD_REPLACED_KEPT"), ReplacedGames.Name);
 
     /// <summary>A term's text; one that is missing is a mismatch, not an error of the game's.</summary>
     private static string Term(string term) => Localization.Terms.GetValueOrDefault(term, $"({term})");

@@ -179,7 +179,9 @@ public sealed partial class TransferTests : IDisposable
     [InlineData("InitiateFileUpload", CutBackend.Cut.NotDone)]
     [InlineData("UpdateUserData", CutBackend.Cut.NotDone)]
     [InlineData("UpdateUserData", CutBackend.Cut.DoneUnanswered)]
-    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(string step, CutBackend.Cut cut)
+    [InlineData("UpdateUserData", CutBackend.Cut.NotDone, true)]
+    public void WhatABackupStoppedAtAnyStepLeftIsRemovedByTheNextStartAndTheEarlierIdStands(
+        string step, CutBackend.Cut cut, bool isBuildBeforesNote = false)
     {
         var backend = CutBackend.New();
         using var game = Device(OldGold, cut: backend);
@@ -192,13 +194,21 @@ public sealed partial class TransferTests : IDisposable
         (backend.Operation, backend.Writes) = (step, cut);
         game.Escape().Wait(1).Click("backup").Wait(1).Kill();
         Assert.Equal(2, Directory.GetDirectories(accounts).Length);
+        string note = Path.Combine(game.Folder, "backup.pending");
+        if (isBuildBeforesNote)
+        {
+            var written = JsonNode.Parse(File.ReadAllText(note))!.AsObject();
+            written.Remove("IsUnanswered");
+            written.Remove("Earlier");
+            File.WriteAllText(note, written.ToJsonString());
+        }
         backend.Writes = CutBackend.Cut.None;
         game.Enter().Wait(0.5);
 
         Assert.Single(Directory.GetDirectories(accounts));
         Assert.Contains("\"Status\":\"9\"", File.ReadAllText(BackendFile("user.json")));
         Assert.Equal(("", date), (Settings.TransferId.Value, Settings.TransferDate.Value));
-        Assert.False(File.Exists(Path.Combine(game.Folder, "backup.pending")));
+        Assert.False(File.Exists(note));
     }
 
     [Fact]
@@ -303,6 +313,41 @@ public sealed partial class TransferTests : IDisposable
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(NewGold, Gold);
     }
+
+    /// <summary>
+    /// Another computer is making the next version of the id's data this very moment: the read before the question, or the
+    /// check after a mark that met it, cannot tell the data yet. Either way the player hears to try again in a minute.
+    /// </summary>
+    [Theory]
+    [InlineData("before the question")]
+    [InlineData("while the question is open")]
+    public void ARestoreOfAnIdWhoseDataAnotherComputerIsWritingIsToldAsBusyAndTakesNothing(string when)
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json"), account = Path.GetDirectoryName(user)!;
+        using var game = Device(NewGold);
+        void BeingWritten() => File.Create(Path.Combine(account, $"user.json.v{HighestVersion(account) + 1}")).Dispose();
+        if (when == "before the question")
+        {
+            BeingWritten();
+            Restore(game, id);
+        }
+        else
+        {
+            Restore(game, id);
+            BeingWritten();
+            game.Click("Alert/yes").Wait(1.5);
+        }
+
+        Assert.Equal($"{Utils.Localize("T_CLOUD_LOAD_BUSY")} ({Busy})", game.AlertText());
+        Assert.False(File.Exists(Path.Combine(game.Folder, "restore.pending")));
+        Assert.Contains("\"Status\":\"1\"", File.ReadAllText(user));
+        game.Click("Alert/ok").Step().Restart();
+        Assert.Equal(NewGold, Gold);
+    }
+
+    private static long HighestVersion(string account) =>
+        Directory.EnumerateFiles(account, "user.json.v*").Max(path => long.Parse(path[(path.LastIndexOf('v') + 1)..]));
 
     [Theory]
     [InlineData("a token of this build", false)]
@@ -416,6 +461,7 @@ public sealed partial class TransferTests : IDisposable
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED_STORED")]
     [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED_STORED")]
+    [InlineData("after the game was stored, with the note of the build before", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, with the backend's folder gone at the next start", "", "T_CLOUD_LOAD_WAITING")]
     [InlineData("after the mark, with the share hanging at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
@@ -438,13 +484,25 @@ public sealed partial class TransferTests : IDisposable
             if (File.Exists(pending))
                 File.Copy(pending, keptPending, overwrite: true);
         };
-        Restore(game, id).Click("Alert/yes").Wait(stop.EndsWith("told") ? 0.5 : 1.5);
+        Restore(game, id).Click("Alert/yes").Wait(0.5);
+        // The note as it stands once the game is stored, for a stop whose removal of it failed.
+        if (stop == "after the game was stored")
+            File.Copy(pending, keptPending, overwrite: true);
+        if (!stop.EndsWith("told"))
+            game.Wait(1);
         Assert.Equal(Told(toldThen), game.Shows("Alert") ? game.AlertText() : "");
 
         // A computer stops here; for the last of them, just before the restored game would have been played.
         game.Kill();
         if (stop == "after the game was stored")
             File.Copy(keptPending, pending);
+        if (stop.EndsWith("the build before"))
+        {
+            // That build's note, made before the mark, says nothing of whether the game was stored since.
+            var note = JsonNode.Parse(File.ReadAllText(keptPending))!.AsObject();
+            note.Remove("IsStored");
+            File.WriteAllText(pending, note.ToJsonString());
+        }
         (cut.Writes, cut.IsReadFailing) = (CutBackend.Cut.None, false);
         string away = _shared.Path + ".away";
         if (stop.Contains("gone"))
@@ -484,7 +542,7 @@ public sealed partial class TransferTests : IDisposable
         Assert.Equal(toldNext != "T_CLOUD_LOAD_UNDONE", isTaken);
         Assert.False(File.Exists(pending));
         Assert.Equal(toldNext is "T_CLOUD_LOAD_RESUMED" or "T_CLOUD_LOAD_WAITING",
-            File.Exists(Path.Combine(game.Folder, PendingRestore.ReplacedName)));
+            File.Exists(Path.Combine(game.Folder, ReplacedGames.Name)));
 
         static string Told(string term) => term switch
         {
