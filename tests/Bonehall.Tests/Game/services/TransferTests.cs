@@ -315,29 +315,18 @@ public sealed partial class TransferTests : IDisposable
     }
 
     /// <summary>
-    /// Another computer is making the next version of the id's data this very moment: the read before the question, or the
-    /// check after a mark that met it, cannot tell the data yet. Either way the player hears to try again in a minute.
+    /// Another computer is changing the id's data this very moment, while the question is open: the mark meets its lock, and
+    /// the player hears to try again in a minute, with nothing left pending here that a later start would settle.
     /// </summary>
-    [Theory]
-    [InlineData("before the question")]
-    [InlineData("while the question is open")]
-    public void ARestoreOfAnIdWhoseDataAnotherComputerIsWritingIsToldAsBusyAndTakesNothing(string when)
+    [Fact]
+    public void ARestoreOfAnIdWhoseDataAnotherComputerIsWritingIsToldAsBusyAndTakesNothing()
     {
         string id = BackUpOnAnotherDevice();
-        string user = BackendFile("user.json"), account = Path.GetDirectoryName(user)!;
+        string user = BackendFile("user.json");
         using var game = Device(NewGold);
-        void BeingWritten() => File.Create(Path.Combine(account, $"user.json.v{HighestVersion(account) + 1}")).Dispose();
-        if (when == "before the question")
-        {
-            BeingWritten();
-            Restore(game, id);
-        }
-        else
-        {
-            Restore(game, id);
-            BeingWritten();
-            game.Click("Alert/yes").Wait(1.5);
-        }
+        Restore(game, id);
+        File.WriteAllText(user + ".tmp", "a token of another computer");
+        game.Click("Alert/yes").Wait(1.5);
 
         Assert.Equal($"{Utils.Localize("T_CLOUD_LOAD_BUSY")} ({Busy})", game.AlertText());
         Assert.False(File.Exists(Path.Combine(game.Folder, "restore.pending")));
@@ -345,9 +334,6 @@ public sealed partial class TransferTests : IDisposable
         game.Click("Alert/ok").Step().Restart();
         Assert.Equal(NewGold, Gold);
     }
-
-    private static long HighestVersion(string account) =>
-        Directory.EnumerateFiles(account, "user.json.v*").Max(path => long.Parse(path[(path.LastIndexOf('v') + 1)..]));
 
     [Theory]
     [InlineData("a token of this build", false)]
