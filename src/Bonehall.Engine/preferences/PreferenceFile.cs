@@ -38,12 +38,13 @@ internal sealed class PreferenceFile(string path)
     public bool BeganAnew { get; private set; }
 
     // The file that the entries in use were read from, and what the first write settles before its own: a save whose
-    // renames a kill cut short is finished, or the damaged one is set aside.
+    // renames a kill cut short is finished, or the damaged ones are set aside.
     private string? _source;
-    private (uint? Finish, string? SetAside) _unsettled;
+    private (uint? Finish, string[] SetAside) _unsettled = (null, []);
+    private bool _isFlushFailureLogged;
 
     /// <summary>The next write has files to settle first.</summary>
-    public bool IsUnsettled => _unsettled != default;
+    public bool IsUnsettled => _unsettled.Finish != null || _unsettled.SetAside.Length > 0;
 
     /// <summary>
     /// Empty only where nothing was ever saved; files that are all damaged throw and stay as they are. A file that is
@@ -53,7 +54,7 @@ internal sealed class PreferenceFile(string path)
     {
         var (entries, problem, _) = TryRead(path);
         if (entries != null)
-            return From(path, entries);
+            return NewestBeside(entries);
         bool isTaken = IsTaken(path);
         string? damagedPart = null;
         if (!isTaken)
@@ -64,7 +65,7 @@ internal sealed class PreferenceFile(string path)
             {
                 Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
                     + "before its last step, and it is used.");
-                _unsettled = (checksum, null);
+                _unsettled = (checksum, []);
                 return From(TemporaryPath, interrupted);
             }
             // With no save, a damaged file under the temporary name is the newest there was: it is kept, not written over.
@@ -78,7 +79,7 @@ internal sealed class PreferenceFile(string path)
             Log.Warning(damaged != null
                 ? $"{damaged} {problem}; it is kept as {NextDamagedName} and the copy before it is used."
                 : $"{path} is missing, so the copy before it is used.");
-            (_unsettled, RestoredEarlierCopy) = ((null, damaged), true);
+            (_unsettled, RestoredEarlierCopy) = ((null, damaged != null ? [damaged] : []), true);
             return From(PreviousPath, previous);
         }
         if (isTaken || IsTaken(PreviousPath) || DamagedCopies().Any())
@@ -88,9 +89,25 @@ internal sealed class PreferenceFile(string path)
         {
             Log.Warning($"{damagedPart} {problem} and there is no save before it; it is kept as {NextDamagedName} and a new "
                 + "game begins.");
-            (_unsettled, BeganAnew) = ((null, damagedPart), true);
+            (_unsettled, BeganAnew) = ((null, [damagedPart]), true);
         }
         return [];
+    }
+
+    /// <summary>
+    /// A kill after the next save was written and flushed, and before its renames, leaves it whole beside the save: it is the
+    /// newest save that was finished, and the first write finishes its renames. It cannot be older than the save, because every
+    /// write removes what lies under the temporary name before it writes there, and moves its own file away when it is done.
+    /// A part that a kill cut short fails its checksum and is written over, as before.
+    /// </summary>
+    private Dictionary<string, string> NewestBeside(Dictionary<string, string> saved)
+    {
+        if (!IsPlainFile(TemporaryPath) || TryRead(TemporaryPath) is not ({ } next, _, var checksum))
+            return From(path, saved);
+        Log.Info($"{System.IO.Path.GetFileName(TemporaryPath)} is whole beside {path}: a save was cut short before its "
+            + "renames, and it is used.");
+        _unsettled = (checksum, []);
+        return From(TemporaryPath, next);
     }
 
     /// <summary>
@@ -99,11 +116,15 @@ internal sealed class PreferenceFile(string path)
     /// </summary>
     public Dictionary<string, string>? GiveUpForEarlierCopy(string why)
     {
-        if (_source is not { } source || source == PreviousPath || TryRead(PreviousPath).Entries is not { } previous)
+        if (_source is not { } source || source == PreviousPath)
+            return null;
+        // A save whose renames were cut short gives way to the save it was to replace, where that is there.
+        string earlier = source == TemporaryPath && IsPlainFile(path) ? path : PreviousPath;
+        if (TryRead(earlier).Entries is not { } entries)
             return null;
         Log.Warning($"{source} {why}; it is kept as {NextDamagedName} and the copy before it is used.");
-        (_unsettled, RestoredEarlierCopy) = ((null, source), true);
-        return From(PreviousPath, previous);
+        (_unsettled, RestoredEarlierCopy) = ((null, [.. _unsettled.SetAside, source]), true);
+        return From(earlier, entries);
     }
 
     public void Write(KeyValuePair<string, string>[] entries, MemoryStream buffer)
@@ -132,7 +153,6 @@ internal sealed class PreferenceFile(string path)
                 PlainFile.Move(path, PreviousPath, overwrite: true);
             PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
-            PlainFile.FlushFolderOf(path);
         }
         catch
         {
@@ -148,15 +168,35 @@ internal sealed class PreferenceFile(string path)
             }
             throw;
         }
+        FlushFolder();
     }
 
     /// <summary>
-    /// A folder where the new save is written first, or where the save goes to make room for it, would stop this save and
-    /// every later one: it is set aside like a damaged save, and the save goes on.
+    /// Once the renames are done the save is in place: a folder that cannot be flushed now, as one that may be written but
+    /// not read, leaves them to the system's own time and fails no save. That is logged once.
+    /// </summary>
+    private void FlushFolder()
+    {
+        try
+        {
+            PlainFile.FlushFolderOf(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (_isFlushFailureLogged)
+                return;
+            _isFlushFailureLogged = true;
+            Log.Warning($"The save is written, but its folder cannot be flushed, so a power cut may undo its renames: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A folder where the new save is written first, where it goes in the end, or where the save goes to make room for it,
+    /// would stop this save and every later one: it is set aside like a damaged save, and the save goes on.
     /// </summary>
     private void ClearTheWay()
     {
-        foreach (string place in (string[])[TemporaryPath, PreviousPath])
+        foreach (string place in (string[])[TemporaryPath, path, PreviousPath])
         {
             if (PlainFile.KindOf(place) != PathKind.Folder || (place == PreviousPath && PlainFile.KindOf(path) != PathKind.File))
                 continue;
@@ -176,7 +216,7 @@ internal sealed class PreferenceFile(string path)
             return false;
         Log.Warning($"{TemporaryPath} {why} and there is no save before it; it is kept as {NextDamagedName} and a new game "
             + "begins.");
-        (_unsettled, BeganAnew, _source) = ((null, TemporaryPath), true, null);
+        (_unsettled, BeganAnew, _source) = ((null, [TemporaryPath]), true, null);
         return true;
     }
 
@@ -272,18 +312,23 @@ internal sealed class PreferenceFile(string path)
     private uint? Settle()
     {
         var (finish, damaged) = _unsettled;
-        if (finish != null && !IsTaken(path) && IsPlainFile(TemporaryPath))
+        foreach (string file in damaged.Where(IsTaken))
+            SetAside(file);
+        if (finish != null && IsPlainFile(TemporaryPath))
         {
-            PlainFile.Move(TemporaryPath, path, overwrite: false);
+            ClearTheWay();
+            // The save it was to replace becomes the copy before it, as its own renames would have made it.
+            if (IsPlainFile(path))
+                PlainFile.Move(path, PreviousPath, overwrite: true);
+            PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
+            FlushFolder();
         }
         else
         {
             finish = null;
         }
-        if (damaged != null && IsTaken(damaged))
-            SetAside(damaged);
-        _unsettled = default;
+        _unsettled = (null, []);
         return finish;
     }
 
