@@ -38,7 +38,6 @@ internal sealed partial class PreferenceFile(string path)
     // renames a kill cut short is finished, or the damaged ones are set aside.
     private string? _source;
     private (uint? Finish, string[] SetAside) _unsettled = (null, []);
-    private bool _isFlushFailureLogged;
 
     /// <summary>The next write has files to settle first.</summary>
     public bool IsUnsettled => _unsettled.Finish != null || _unsettled.SetAside.Length > 0;
@@ -165,26 +164,7 @@ internal sealed partial class PreferenceFile(string path)
             }
             throw;
         }
-        FlushFolder();
-    }
-
-    /// <summary>
-    /// Once the renames are done the save is in place: a folder that cannot be flushed now, as one that may be written but
-    /// not read, leaves them to the system's own time and fails no save. That is logged once.
-    /// </summary>
-    private void FlushFolder()
-    {
-        try
-        {
-            PlainFile.FlushFolderOf(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (_isFlushFailureLogged)
-                return;
-            _isFlushFailureLogged = true;
-            Log.Warning($"The save is written, but its folder cannot be flushed, so a power cut may undo its renames: {e.Message}");
-        }
+        PlainFile.FlushFolderAfterRename(path);
     }
 
     /// <summary>
@@ -246,7 +226,7 @@ internal sealed partial class PreferenceFile(string path)
                 PlainFile.Move(path, PreviousPath, overwrite: true);
             PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
-            FlushFolder();
+            PlainFile.FlushFolderAfterRename(path);
         }
         else
         {
