@@ -12,6 +12,7 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
     private readonly Lock _gate = new();
     private FileStream? _file;
     private bool _oldChecked;
+    private bool _isLossTold;
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
@@ -49,8 +50,14 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // There is nowhere left to tell of it. The next line tries a fresh file.
+                // The messages that send the player to the log would point at nothing: the one place left to say so is
+                // the error output, once. The next line tries a fresh file.
                 Close();
+                if (!_isLossTold)
+                {
+                    _isLossTold = true;
+                    Console.Error.WriteLine($"The log cannot be written, and lines go missing from it: {e.Message}");
+                }
             }
         }
     }
@@ -122,6 +129,17 @@ public sealed class FileLog(string path, long capBytes = 1 << 20) : ILogger, IDi
         {
             PlainFile.Delete(path);
             return PlainFile.OpenAppend(path);
+        }
+        catch (Exception e) when (e is NotAPlainFileException { Kind: PathKind.Folder }
+            || (e is UnauthorizedAccessException && PlainFile.KindOf(path) == PathKind.File))
+        {
+            // A folder, or a file that this account may not write to, would leave the run without a log: it is kept beside
+            // it, as the game keeps what it cannot use, and a new log begins with the reason.
+            string kept = DamagedCopies.SetAside(path, path, capBytes);
+            var file = PlainFile.OpenAppend(path);
+            file.Write(Line($"{DateTime.UtcNow:u} Warning: {e.Message} It is kept as {Path.GetFileName(kept)}, and a new "
+                + $"log begins.{Environment.NewLine}"));
+            return file;
         }
     }
 

@@ -22,8 +22,16 @@ public static class DamagedCopies
         foreach (var copy in Of(owner).Where(copy => PlainFile.KindOf(copy.Path) == PathKind.File)
             .OrderByDescending(copy => copy.Number))
         {
-            using (var read = PlainFile.OpenRead(copy.Path))
+            try
+            {
+                using var read = PlainFile.OpenRead(copy.Path);
                 kept += read.Length;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A copy that cannot be opened now cannot be measured either: it is kept, and takes no room from the others.
+                continue;
+            }
             if (kept > cap && copy.Path != target)
                 PlainFile.Delete(copy.Path);
         }
@@ -31,7 +39,13 @@ public static class DamagedCopies
     }
 
     /// <summary>The name that the next damaged copy of <paramref name="owner"/> takes.</summary>
-    public static string NextName(string owner) => NameOf(owner, Of(owner).Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1);
+    public static string NextName(string owner)
+    {
+        var taken = Of(owner).Select(copy => copy.Number).ToHashSet();
+        int newest = taken.DefaultIfEmpty(0).Max();
+        // A name at the top of the numbers, left there by hand say, must not stop the copies: the lowest free one serves then.
+        return NameOf(owner, newest < int.MaxValue ? newest + 1 : Enumerable.Range(1, int.MaxValue).First(n => !taken.Contains(n)));
+    }
 
     /// <summary>Every name that a damaged copy of <paramref name="owner"/> has taken.</summary>
     public static IEnumerable<(string Path, int Number)> Of(string owner)

@@ -207,7 +207,7 @@ public static partial class PlainFile
             RemoveAfterFailure(temporary);
             throw;
         }
-        FlushFolderOf(path);
+        FlushFolderAfterRename(path);
     }
 
     /// <summary>
@@ -248,6 +248,26 @@ public static partial class PlainFile
         else
             FlushFolderOnUnix(path);
     }
+
+    /// <summary>
+    /// Flushes the folder once a rename has put the file in place: a folder that cannot be flushed now, as one that may be
+    /// written but not read, fails nothing, for the file is there and only a power cut could undo the rename. That is logged
+    /// once for each folder.
+    /// </summary>
+    public static void FlushFolderAfterRename(string path)
+    {
+        try
+        {
+            FlushFolderOf(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (UnflushedFolders.TryAdd(Path.GetDirectoryName(Path.GetFullPath(path))!, 0))
+                Log.Warning($"{path} is written, but its folder cannot be flushed, so a power cut may undo its rename: {e.Message}");
+        }
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> UnflushedFolders = new();
 
     /// <summary>
     /// Making a file exclusively fails on anything that lies at the path, a link to nowhere or a pipe included. In a held

@@ -1,10 +1,9 @@
-using System.Buffers.Binary;
 using System.IO.Hashing;
 
 namespace Bonehall.Engine;
 
 /// <summary>The preference store on disk: a checksummed file that is replaced whole, and the good copy before it.</summary>
-internal sealed class PreferenceFile(string path)
+internal sealed partial class PreferenceFile(string path)
 {
     /// <summary>Damaged files set aside are kept, the newest first, while together they stay under this many bytes.</summary>
     public const long DamagedCap = 4 << 20;
@@ -16,8 +15,6 @@ internal sealed class PreferenceFile(string path)
     public const long SizeLimit = 64 << 20;
 
     private const uint Magic = 0x3150_4842;
-    private const int ReadAttempts = 3;
-    private static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);
 
     public string Path => path;
 
@@ -38,12 +35,12 @@ internal sealed class PreferenceFile(string path)
     public bool BeganAnew { get; private set; }
 
     // The file that the entries in use were read from, and what the first write settles before its own: a save whose
-    // renames a kill cut short is finished, or the damaged one is set aside.
+    // renames a kill cut short is finished, or the damaged ones are set aside.
     private string? _source;
-    private (uint? Finish, string? SetAside) _unsettled;
+    private (uint? Finish, string[] SetAside) _unsettled = (null, []);
 
     /// <summary>The next write has files to settle first.</summary>
-    public bool IsUnsettled => _unsettled != default;
+    public bool IsUnsettled => _unsettled.Finish != null || _unsettled.SetAside.Length > 0;
 
     /// <summary>
     /// Empty only where nothing was ever saved; files that are all damaged throw and stay as they are. A file that is
@@ -53,7 +50,7 @@ internal sealed class PreferenceFile(string path)
     {
         var (entries, problem, _) = TryRead(path);
         if (entries != null)
-            return From(path, entries);
+            return NewestBeside(entries);
         bool isTaken = IsTaken(path);
         string? damagedPart = null;
         if (!isTaken)
@@ -64,7 +61,7 @@ internal sealed class PreferenceFile(string path)
             {
                 Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
                     + "before its last step, and it is used.");
-                _unsettled = (checksum, null);
+                _unsettled = (checksum, []);
                 return From(TemporaryPath, interrupted);
             }
             // With no save, a damaged file under the temporary name is the newest there was: it is kept, not written over.
@@ -78,7 +75,7 @@ internal sealed class PreferenceFile(string path)
             Log.Warning(damaged != null
                 ? $"{damaged} {problem}; it is kept as {NextDamagedName} and the copy before it is used."
                 : $"{path} is missing, so the copy before it is used.");
-            (_unsettled, RestoredEarlierCopy) = ((null, damaged), true);
+            (_unsettled, RestoredEarlierCopy) = ((null, damaged != null ? [damaged] : []), true);
             return From(PreviousPath, previous);
         }
         if (isTaken || IsTaken(PreviousPath) || DamagedCopies().Any())
@@ -88,9 +85,25 @@ internal sealed class PreferenceFile(string path)
         {
             Log.Warning($"{damagedPart} {problem} and there is no save before it; it is kept as {NextDamagedName} and a new "
                 + "game begins.");
-            (_unsettled, BeganAnew) = ((null, damagedPart), true);
+            (_unsettled, BeganAnew) = ((null, [damagedPart]), true);
         }
         return [];
+    }
+
+    /// <summary>
+    /// A kill after the next save was written and flushed, and before its renames, leaves it whole beside the save: it is the
+    /// newest save that was finished, and the first write finishes its renames. It cannot be older than the save, because every
+    /// write removes what lies under the temporary name before it writes there, and moves its own file away when it is done.
+    /// A part that a kill cut short fails its checksum and is written over, as before.
+    /// </summary>
+    private Dictionary<string, string> NewestBeside(Dictionary<string, string> saved)
+    {
+        if (!IsPlainFile(TemporaryPath) || TryRead(TemporaryPath) is not ({ } next, _, var checksum))
+            return From(path, saved);
+        Log.Info($"{System.IO.Path.GetFileName(TemporaryPath)} is whole beside {path}: a save was cut short before its "
+            + "renames, and it is used.");
+        _unsettled = (checksum, []);
+        return From(TemporaryPath, next);
     }
 
     /// <summary>
@@ -99,11 +112,15 @@ internal sealed class PreferenceFile(string path)
     /// </summary>
     public Dictionary<string, string>? GiveUpForEarlierCopy(string why)
     {
-        if (_source is not { } source || source == PreviousPath || TryRead(PreviousPath).Entries is not { } previous)
+        if (_source is not { } source || source == PreviousPath)
+            return null;
+        // A save whose renames were cut short gives way to the save it was to replace, where that is there.
+        string earlier = source == TemporaryPath && IsPlainFile(path) ? path : PreviousPath;
+        if (TryRead(earlier).Entries is not { } entries)
             return null;
         Log.Warning($"{source} {why}; it is kept as {NextDamagedName} and the copy before it is used.");
-        (_unsettled, RestoredEarlierCopy) = ((null, source), true);
-        return From(PreviousPath, previous);
+        (_unsettled, RestoredEarlierCopy) = ((null, [.. _unsettled.SetAside, source]), true);
+        return From(earlier, entries);
     }
 
     public void Write(KeyValuePair<string, string>[] entries, MemoryStream buffer)
@@ -132,7 +149,6 @@ internal sealed class PreferenceFile(string path)
                 PlainFile.Move(path, PreviousPath, overwrite: true);
             PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
-            PlainFile.FlushFolderOf(path);
         }
         catch
         {
@@ -148,15 +164,16 @@ internal sealed class PreferenceFile(string path)
             }
             throw;
         }
+        PlainFile.FlushFolderAfterRename(path);
     }
 
     /// <summary>
-    /// A folder where the new save is written first, or where the save goes to make room for it, would stop this save and
-    /// every later one: it is set aside like a damaged save, and the save goes on.
+    /// A folder where the new save is written first, where it goes in the end, or where the save goes to make room for it,
+    /// would stop this save and every later one: it is set aside like a damaged save, and the save goes on.
     /// </summary>
     private void ClearTheWay()
     {
-        foreach (string place in (string[])[TemporaryPath, PreviousPath])
+        foreach (string place in (string[])[TemporaryPath, path, PreviousPath])
         {
             if (PlainFile.KindOf(place) != PathKind.Folder || (place == PreviousPath && PlainFile.KindOf(path) != PathKind.File))
                 continue;
@@ -176,7 +193,7 @@ internal sealed class PreferenceFile(string path)
             return false;
         Log.Warning($"{TemporaryPath} {why} and there is no save before it; it is kept as {NextDamagedName} and a new game "
             + "begins.");
-        (_unsettled, BeganAnew, _source) = ((null, TemporaryPath), true, null);
+        (_unsettled, BeganAnew, _source) = ((null, [TemporaryPath]), true, null);
         return true;
     }
 
@@ -185,79 +202,6 @@ internal sealed class PreferenceFile(string path)
 
     /// <summary>Whether a save could be read from the path, as opposed to a folder, a link or a pipe.</summary>
     public static bool IsPlainFile(string file) => PlainFile.KindOf(file) == PathKind.File;
-
-    private static (Dictionary<string, string>? Entries, string? Problem, uint Checksum) TryRead(string file)
-    {
-        if (ReadAllBytes(file) is not { } read)
-            return (null, null, 0);
-        if (read.IsTooLarge)
-            return (null, $"is larger than {SizeLimit >> 20} MiB, far more than a save holds", 0);
-        if (read.Refused is { } kind)
-            return (null, kind switch
-            {
-                PathKind.Folder => "is a folder",
-                PathKind.Link => "is a link",
-                _ => "is a pipe or a device",
-            }, 0);
-        byte[] bytes = read.Bytes;
-        uint checksum = bytes.Length < 12 ? 0 : BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4));
-        if (bytes.Length < 12 || Crc32.HashToUInt32(bytes.AsSpan(..^4)) != checksum)
-            return (null, "fails its checksum", 0);
-        var stream = new MemoryStream(bytes, 0, bytes.Length - 4);
-        var reader = new BinaryReader(stream);
-        try
-        {
-            if (reader.ReadUInt32() != Magic)
-                return (null, "is no save", 0);
-            int count = reader.ReadInt32();
-            Dictionary<string, string> entries = [];
-            for (int i = 0; i < count; i++)
-                entries[reader.ReadString()] = reader.ReadString();
-            if (count >= 0 && stream.Position == stream.Length)
-                return (entries, null, checksum);
-        }
-        catch (Exception e) when (e is EndOfStreamException or FormatException)
-        {
-        }
-        return (null, "holds malformed entries", 0);
-    }
-
-    /// <summary>
-    /// The bytes of the file; what lies there when it is no regular file, or that it is too large to be a save; null when
-    /// nothing does. A file that is denied, locked or failing now may be readable in a moment, and is tried again once or
-    /// twice before it throws.
-    /// </summary>
-    private static (byte[] Bytes, PathKind? Refused, bool IsTooLarge)? ReadAllBytes(string file)
-    {
-        for (int attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return (PlainFile.ReadAllBytes(file, SizeLimit), null, false);
-            }
-            catch (NotAPlainFileException e)
-            {
-                return ([], e.Kind, false);
-            }
-            catch (FileTooLargeException)
-            {
-                return ([], null, true);
-            }
-            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-            {
-                return null;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                if (attempt == ReadAttempts)
-                    throw new IOException($"{file} cannot be read now ({Unnamed(e.Message, file)}); it is left as it is.", e);
-                Thread.Sleep(ReadPause);
-            }
-        }
-    }
-
-    private static string Unnamed(string message, string file) =>
-        message.StartsWith(file + " ", StringComparison.Ordinal) ? message[(file.Length + 1)..] : message;
 
     private Dictionary<string, string> From(string source, Dictionary<string, string> entries)
     {
@@ -272,18 +216,23 @@ internal sealed class PreferenceFile(string path)
     private uint? Settle()
     {
         var (finish, damaged) = _unsettled;
-        if (finish != null && !IsTaken(path) && IsPlainFile(TemporaryPath))
+        foreach (string file in damaged.Where(IsTaken))
+            SetAside(file);
+        if (finish != null && IsPlainFile(TemporaryPath))
         {
-            PlainFile.Move(TemporaryPath, path, overwrite: false);
+            ClearTheWay();
+            // The save it was to replace becomes the copy before it, as its own renames would have made it.
+            if (IsPlainFile(path))
+                PlainFile.Move(path, PreviousPath, overwrite: true);
+            PlainFile.Move(TemporaryPath, path, overwrite: true);
             _source = path;
+            PlainFile.FlushFolderAfterRename(path);
         }
         else
         {
             finish = null;
         }
-        if (damaged != null && IsTaken(damaged))
-            SetAside(damaged);
-        _unsettled = default;
+        _unsettled = (null, []);
         return finish;
     }
 

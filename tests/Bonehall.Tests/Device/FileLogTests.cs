@@ -27,6 +27,38 @@ public class FileLogTests
     }
 
     /// <summary>
+    /// A folder or a file that may not be written at the log's place would leave the run without a log, while the messages
+    /// send the player to it: it is kept beside it, and a new log begins with the reason.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file it may not write to")]
+    public void WhatCannotTakeTheLogIsKeptAsideAndANewLogBegins(string obstacle)
+    {
+        using var home = new TempFolder();
+        string path = home["log"];
+        if (obstacle == "a folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+        else
+            File.WriteAllText(path, "an earlier line\n");
+        using (obstacle == "a folder" ? null : Unprivileged.Deny(path))
+        {
+            Unprivileged.While(() =>
+            {
+                using var log = new FileLog(path);
+                log.LogInformation("started");
+            });
+        }
+
+        var lines = File.ReadAllLines(path).Select(line => line.Split(": ", 2)[1]).ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.Contains("It is kept as log.damaged, and a new log begins.", lines[0]);
+        Assert.Equal("started", lines[1]);
+        Assert.Equal(obstacle == "a folder" ? "kept" : "an earlier line\n",
+            File.ReadAllText(obstacle == "a folder" ? Path.Combine(home["log.damaged"], "inside") : home["log.damaged"]));
+    }
+
+    /// <summary>
     /// Logs of several gigabytes, found from a build without a cap or a disk mended since, are cut to the cap at the start, the
     /// old one to its last whole lines, and the found log once it is moved aside.
     /// </summary>

@@ -32,10 +32,9 @@ public sealed class OwnFilesTests : IDisposable
         using (var log = new FileLog(path))
             Obstacles.Within(() => log.LogInformation("a line"));
 
-        if (obstacle == "folder")
-            Assert.True(Directory.Exists(path));
-        else
-            Assert.Equal((PathKind.File, true), (PlainFile.KindOf(path), File.ReadAllText(path).Contains("a line")));
+        // A folder is kept beside the log, which begins anew.
+        Assert.Equal(obstacle == "folder", Directory.Exists(path + ".damaged"));
+        Assert.Equal((PathKind.File, true), (PlainFile.KindOf(path), File.ReadAllText(path).Contains("a line")));
         Assert.Equal(OutsideText, File.ReadAllText(Outside));
     }
 

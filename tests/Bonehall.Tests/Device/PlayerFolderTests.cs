@@ -179,7 +179,12 @@ public class PlayerFolderTests
         var run = Programs.RunRefused(["unshare", "--map-root-user", "--mount", "sh", "-c",
             "mount --bind \"$0\" \"$0\" && mount -o remount,ro,bind \"$0\" && exec \"$@\"", folder, .. Programs.Game],
             ("XDG_DATA_HOME", home.Path));
-        Assert.Equal((1, $"Bonehall cannot write to {folder}: {folder}/lock cannot be opened: Read-only file system.\n", true), run);
+        // The log cannot be written there either, which is said once beside the refusal.
+        Assert.Equal((1, true), (run.ExitCode, run.ShowedMessage));
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).Order().ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.Equal($"Bonehall cannot write to {folder}: {folder}/lock cannot be opened: Read-only file system.", lines[0]);
+        Assert.StartsWith("The log cannot be written, and lines go missing from it: Read-only file system", lines[1]);
     }
 
     [Theory]

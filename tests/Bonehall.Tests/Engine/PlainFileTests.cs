@@ -40,6 +40,29 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal(Path.Combine(held, "note"), afterwards.Path);
     }
 
+    /// <summary>
+    /// A folder that may be written but not read takes a file replaced whole, but cannot be opened to flush the rename: the
+    /// file is in place all the same, and the replacing does not fail.
+    /// </summary>
+    [Fact]
+    public void AFileReplacedInAFolderThatCannotBeReadIsNotToldAsFailed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string folder = Directory.CreateDirectory(_folder["unlisted"]).FullName, file = Path.Combine(folder, "mine.dat");
+        File.WriteAllText(file, "old");
+        File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            Unprivileged.While(() => PlainFile.Replace(file, "new"u8));
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Assert.Equal("new", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("nothing", PathKind.Nothing)]
     [InlineData("file", PathKind.File)]

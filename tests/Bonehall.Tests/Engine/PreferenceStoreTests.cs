@@ -186,28 +186,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(File.Exists(SaveFile + ".damaged.4") && File.Exists(SaveFile + ".damaged.3"));
     }
 
-    [Theory]
-    [InlineData("a folder in place of the save")]
-    [RootData("a full disk")]
-    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind(string obstacle)
+    [RootFact]
+    public void AFailedWriteNamesItsReasonAndLeavesNoPartBehind()
     {
-        using var disk = obstacle.Contains("disk") ? new SmallDisk(kilobytes: 64) : null;
-        string file = disk?["save.dat"] ?? SaveFile;
+        using var disk = new SmallDisk(kilobytes: 64);
+        string file = disk["save.dat"];
         Save("old", file);
         File.Delete(file + ".previous");
         using var store = new PreferenceStore(file);
         List<PreferenceWriteFailure> failures = [];
         store.WriteFailed += failures.Add;
         Assert.Equal("old", store.GetString("key"));
-        if (disk != null)
-            disk.Fill();
-        else
-            FolderInPlaceOfTheSave();
+        disk.Fill();
         store.SetString("key", new string('x', 8192));
         store.Flush();
 
-        var reason = disk != null ? PreferenceFailure.Full : PreferenceFailure.Blocked;
-        Assert.Equal((false, reason, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load(file)));
+        Assert.Equal((false, PreferenceFailure.Full, "old"), (store.WaitForDisk(), Assert.Single(failures).Reason, Load(file)));
         Assert.False(File.Exists(file + ".tmp"));
     }
 
@@ -250,6 +244,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("someone else's", File.ReadAllText(outside));
     }
 
+    /// <summary>A name at the top of the numbers, made by hand, neither turns the next one negative nor stops the saves.</summary>
+    [Fact]
+    public void AStrayNameAtTheTopOfTheNumbersStopsNoSave()
+    {
+        Save("old");
+        Save("new");
+        File.WriteAllText(SaveFile + ".damaged.2147483647", "stray");
+        foreach (string rubble in new[] { "rubble", "more rubble" })
+        {
+            File.WriteAllText(SaveFile, rubble);
+            Save("again");
+        }
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.damaged.2", "save.dat.damaged.2147483647", "save.dat.previous"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("again", "more rubble", "stray"),
+            (Load(), File.ReadAllText(SaveFile + ".damaged.2"), File.ReadAllText(SaveFile + ".damaged.2147483647")));
+    }
+
     [Theory]
     [InlineData(28, PreferenceFailure.Full)]
     [InlineData(122, PreferenceFailure.Full)]
@@ -262,38 +274,44 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(PreferenceFailure.NotWritable, PreferenceWriteFailure.ReasonOf(new UnauthorizedAccessException()));
     }
 
-    [Fact]
+    [RootFact]
     public void AFailedWriteIsReportedLeavesTheOldSaveAndIsTriedAgain()
     {
-        Save("old");
-        using var store = new PreferenceStore(SaveFile);
+        using var disk = new SmallDisk(kilobytes: 64);
+        string file = disk["save.dat"];
+        Save("old", file);
+        using var store = new PreferenceStore(file);
         int failures = 0;
         store.WriteFailed += _ => failures++;
         Assert.Equal("old", store.GetString("key"));
-        var obstacle = FolderInPlaceOfTheSave();
-        store.SetString("key", "new");
+        disk.Fill();
+        store.SetString("key", new string('x', 8192));
         store.Flush();
-        Assert.Equal((false, 1, "old"), (store.WaitForDisk(), failures, Load()));
+        Assert.Equal((false, 1, "old"), (store.WaitForDisk(), failures, Load(file)));
 
-        obstacle.Delete();
+        File.Delete(disk["filler"]);
         store.Flush();
-        Assert.Equal((true, "new"), (store.WaitForDisk(), Load()));
+        Assert.Equal((true, new string('x', 8192)), (store.WaitForDisk(), Load(file)));
     }
 
-    /// <summary>A folder where the save's own files go is set aside like a damaged save, and this write and every later one go on.</summary>
+    /// <summary>
+    /// A folder put where the save's own files go while the game runs is set aside like a damaged save, and this write and
+    /// every later one go on.
+    /// </summary>
     [Theory]
     [InlineData("save.dat.tmp")]
+    [InlineData("save.dat")]
     [InlineData("save.dat.previous")]
     public void AFolderInTheWayOfTheSavesFilesIsSetAsideAndTheSaveWritten(string name)
     {
         Save("old");
         Save("new");
-        if (name.EndsWith("previous"))
-            File.Delete(_folder[name]);
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[name]).FullName, "inside"), "kept");
         using (var store = new PreferenceStore(SaveFile))
         {
             Assert.Equal("new", store.GetString("key"));
+            if (name != "save.dat.tmp")
+                File.Delete(_folder[name]);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[name]).FullName, "inside"), "kept");
             store.SetString("key", "newer");
             store.Flush();
             Assert.True(store.WaitForDisk());
@@ -325,6 +343,71 @@ public sealed class PreferenceStoreTests : IDisposable
         File.Delete(SaveFile);
         using var fallback = new PreferenceStore(SaveFile);
         Assert.Equal(("old", true), (fallback.GetString("key"), fallback.RestoredEarlierCopy));
+    }
+
+    /// <summary>
+    /// A kill after the next save was written and before its renames leaves it beside the save: whole, it is the newest and
+    /// the first write finishes it, the save becoming the copy before it; cut short, it is written over and the save stays.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", "newer")]
+    [InlineData("cut short", "new")]
+    [InlineData("a byte changed", "new")]
+    [InlineData("empty", "new")]
+    public void ANextSaveLeftBesideTheSaveIsFinishedOnlyWhenWhole(string state, string loaded)
+    {
+        Save("old");
+        Save("new");
+        string next = _folder["next.dat"];
+        Save("newer", next);
+        byte[] bytes = File.ReadAllBytes(next);
+        File.WriteAllBytes(SaveFile + ".tmp", state switch
+        {
+            "whole" => bytes,
+            "cut short" => bytes[..^3],
+            "a byte changed" => [.. bytes[..^9], (byte)(bytes[^9] ^ 1), .. bytes[^8..]],
+            _ => [],
+        });
+        File.Delete(next);
+        using (var store = new PreferenceStore(SaveFile))
+        {
+            Assert.Equal((loaded, false), (store.GetString("key"), store.RestoredEarlierCopy));
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+        }
+        bool isWhole = state == "whole";
+        Assert.Equal(isWhole ? ["save.dat", "save.dat.previous"] : ["save.dat", "save.dat.previous", "save.dat.tmp"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal((loaded, isWhole ? "new" : "old"), (Load(), Load(SaveFile + ".previous")));
+        if (isWhole)
+            Assert.Equal(bytes, File.ReadAllBytes(SaveFile));
+    }
+
+    /// <summary>
+    /// A folder that can be written but not read takes every save, but cannot be opened to flush its renames: the save is
+    /// on the disk all the same, and not told as failed. Run as a program of its own, without root's power over rights.
+    /// </summary>
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void ASaveInAFolderThatCannotBeReadIsNotToldAsFailed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string file = _folder["0.dat"];
+        Save("old", file);
+        File.SetUnixFileMode(_folder.Path, UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherExecute);
+        string[] unprivileged = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"] : [];
+        string output;
+        using (var saver = Programs.Start([.. unprivileged, .. Programs.Playtest, "save-loop", file]))
+        {
+            output = saver.StandardOutput.ReadLine() ?? "";
+            saver.Kill();
+            saver.WaitForExit();
+        }
+        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0x1ED);
+        Assert.Equal("1", output);
+        Assert.Equal(SaveLoopCommand.Entries + 1, new PreferenceStore(file).All.Count);
     }
 
     [Theory]
@@ -366,20 +449,15 @@ public sealed class PreferenceStoreTests : IDisposable
                 throw new InvalidOperationException("The handler fails as well.");
         };
         Assert.Equal("", store.GetString("key"));
-        var obstacle = FolderInPlaceOfTheSave();
-        store.SetString("key", fault.Contains("cannot hold") ? null! : "first");
-        if (fault.Contains("cannot hold"))
-            obstacle.Delete();
+        store.SetString("key", null!);
         store.Flush();
         Assert.False(store.WaitForDisk());
 
-        if (obstacle.Exists)
-            obstacle.Delete();
         store.SetString("key", "second");
         store.Flush();
         Assert.True(store.WaitForDisk());
         store.Dispose();
-        Assert.Equal(fault.Contains("handler") ? PreferenceFailure.Blocked : PreferenceFailure.Other, Assert.Single(failures));
+        Assert.Equal(PreferenceFailure.Other, Assert.Single(failures));
         Assert.Equal("second", Load());
     }
 
@@ -451,17 +529,6 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new PreferenceStore(file ?? SaveFile);
         store.SetString("key", value);
         store.Flush();
-    }
-
-    /// <summary>
-    /// Makes every write of a store that has read the save fail until the folder is deleted: a folder lies where the save
-    /// goes, and the save, if there is one, is the copy before it, which a load still reads.
-    /// </summary>
-    private DirectoryInfo FolderInPlaceOfTheSave()
-    {
-        if (File.Exists(SaveFile))
-            File.Move(SaveFile, SaveFile + ".previous", overwrite: true);
-        return Directory.CreateDirectory(SaveFile);
     }
 
     private string Load() => Load(SaveFile);

@@ -4,23 +4,29 @@ namespace Bonehall.Tests;
 /// A test that mounts a disk of its own, which only root may do, and root only with the right to mount: a container's root
 /// often goes without it. Anywhere else it is skipped with the reason, not failed.
 /// </summary>
-public sealed class RootFactAttribute : FactAttribute
+public sealed class RootFactAttribute() : NeedsFactAttribute(Mounting.WhyNot);
+
+/// <summary>One case of a theory that needs root in the same way.</summary>
+public sealed class RootDataAttribute(params object[] data) : NeedsDataAttribute(() => Mounting.WhyNot, data);
+
+/// <summary>A test that needs what this machine may not give: skipped with the reason where it does not.</summary>
+public abstract class NeedsFactAttribute : FactAttribute
 {
-    public RootFactAttribute()
+    protected NeedsFactAttribute(string? whyNot)
     {
-        if (Mounting.WhyNot is { } reason)
-            Skip = reason;
+        if (whyNot != null)
+            Skip = whyNot;
     }
 }
 
-/// <summary>One case of a theory that needs root in the same way.</summary>
-public sealed class RootDataAttribute(params object[] data) : Xunit.Sdk.DataAttribute
+/// <summary>One case of a theory that needs what this machine may not give; the reason is found only when asked for.</summary>
+public abstract class NeedsDataAttribute(Func<string?> whyNot, object[] data) : Xunit.Sdk.DataAttribute
 {
     public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [data];
 
     public override string? Skip
     {
-        get => Mounting.WhyNot;
+        get => whyNot();
         set { }
     }
 }

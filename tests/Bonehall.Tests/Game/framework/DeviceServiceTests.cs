@@ -34,7 +34,7 @@ public class DeviceServiceTests
     }
 
     [Theory]
-    [InlineData("save.dat", "a folder", "system_save_failed_blocked")]
+    [ImmovableData("save.dat", "a folder that cannot be moved", "system_save_failed_blocked")]
     [InlineData("save.dat.tmp", "its folder deleted", "system_save_failed_gone")]
     [RootData("save.dat.tmp", "a full disk", "system_save_failed")]
     public void ASaveThatCannotBeWrittenIsShownWithItsReason(string name, string obstacle, string term)
@@ -49,8 +49,7 @@ public class DeviceServiceTests
             disk.Fill();
         else if (obstacle.Contains("deleted"))
             Directory.Delete(game.Folder, recursive: true);
-        else
-            Directory.CreateDirectory(path);
+        using var immovable = obstacle.Contains("cannot be moved") ? new ImmovableFolder(path) : null;
         DataManager.Instance.Game.SEVol.Value = 13;
         DataManager.Instance.Save();
 
@@ -60,7 +59,7 @@ public class DeviceServiceTests
     }
 
     /// <summary>One box for a run of failed saves, closed once; the rest are toasts until a save gets through again.</summary>
-    [Fact]
+    [ImmovableFact]
     public void ASaveThatKeepsFailingIsToldOnceUntilOneSucceeds()
     {
         using var game = TestGame.Start().Wait(3);
@@ -75,10 +74,11 @@ public class DeviceServiceTests
             return isWritten;
         }
 
+        ImmovableFolder? obstacle = null;
         void Block()
         {
             File.Delete(save);
-            Directory.CreateDirectory(save);
+            obstacle = new ImmovableFolder(save);
         }
 
         Assert.True(SaveChange());
@@ -89,7 +89,7 @@ public class DeviceServiceTests
         Assert.False(SaveChange());
         Assert.Equal((false, true), (game.Shows("Alert"), game.Shows("Toast")));
 
-        Directory.Delete(save);
+        obstacle!.Dispose();
         Assert.True(SaveChange());
         // The log tells the run once, and its end.
         Assert.Equal(1, game.Logged("The save could not be written"));
@@ -97,6 +97,7 @@ public class DeviceServiceTests
         Block();
         Assert.False(SaveChange());
         Assert.Equal(Utils.Localize("system_save_failed_blocked"), game.AlertText());
+        obstacle!.Dispose();
     }
 
     [Fact]

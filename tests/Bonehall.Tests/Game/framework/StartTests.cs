@@ -170,6 +170,47 @@ public class StartTests
         Assert.Equal(gold, DataManager.Instance.GoldAmount.Amount);
     }
 
+    /// <summary>
+    /// A kill after the next save was written and before its renames leaves it beside the save: it is the game as last saved,
+    /// unless its values prove unusable, and then it gives way to the save it was to replace, which the player is told.
+    /// </summary>
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("a value that does not decrypt")]
+    [InlineData("the values without the mark of a save")]
+    public void ANextSaveLeftBesideTheSaveIsLoadedWhenItsValuesHold(string state)
+    {
+        using var game = TestGame.Start(Saves.Mid);
+        string save = Path.Combine(game.Folder, "save.dat");
+        DataManager.Instance.Save();
+        Platform.Current.Preferences.WaitForDisk();
+        (long older, byte[] before) = (DataManager.Instance.GoldAmount.Amount, File.ReadAllBytes(save));
+        DataManager.Instance.GoldAmount.Add(1000);
+        DataManager.Instance.Save();
+        long newer = DataManager.Instance.GoldAmount.Amount;
+        game.Quit();
+        bool isWhole = state == "whole";
+        if (!isWhole)
+            Damage(game, state);
+        byte[] next = File.ReadAllBytes(save);
+        File.WriteAllBytes(save + ".tmp", next);
+        File.WriteAllBytes(save, before);
+
+        game.Enter();
+        Assert.Equal(isWhole ? newer : older, DataManager.Instance.GoldAmount.Amount);
+        Platform.Current.Preferences.WaitForDisk();
+        Assert.False(File.Exists(save + ".tmp"));
+        if (isWhole)
+        {
+            Assert.False(game.Wait(3).Shows("Alert"));
+            return;
+        }
+        Assert.Equal(Utils.Localize("system_save_restored"), game.Wait(20).AlertText());
+        Assert.Equal(next, File.ReadAllBytes(save + ".damaged"));
+        game.Click("Alert/ok").Restart();
+        Assert.Equal(older, DataManager.Instance.GoldAmount.Amount);
+    }
+
     /// <summary>A part cut short, or one whole whose values prove unusable: with nothing else of the save, both are damage.</summary>
     [Theory]
     [InlineData("cut short")]
@@ -196,17 +237,18 @@ public class StartTests
         Assert.False(game.Click("Alert/ok").Restart().Wait(6).Shows("Alert"));
     }
 
-    [Fact]
+    [ImmovableFact]
     public void ASaveThatFailsAtTheEndIsToldAtTheNextStart()
     {
         using var game = TestGame.Start(Saves.Mid);
         string save = Path.Combine(game.Folder, "save.dat");
         Platform.Current.Preferences.WaitForDisk();
         File.Move(save, save + ".kept");
-        Directory.CreateDirectory(save);
-        DataManager.Instance.GoldAmount.Add(434);
-        game.Quit();
-        Directory.Delete(save);
+        using (new ImmovableFolder(save))
+        {
+            DataManager.Instance.GoldAmount.Add(434);
+            game.Quit();
+        }
         File.Move(save + ".kept", save);
 
         game.Launch().Wait(1).Quit();

@@ -79,6 +79,32 @@ public class PublisherTests
             [.. "SAVEDATA"u8, .. Crc32.Hash(payload), .. BitConverter.GetBytes(length), .. payload];
     }
 
+    /// <summary>A file that cannot be read now is no damage: it and its copy in the save stay as they are, as the save does.</summary>
+    [Fact]
+    public void APreferenceFileThatCannotBeReadNowIsLeftAsItIs()
+    {
+        using var game = TestGame.Bare();
+        XPlayerPrefs.SetInt("APPSTART_TIMES", 3);
+        XPlayerPrefs.Save();
+        string path = XPlayerPrefs.GetSavePath(), copyKey = XPlayerPrefs.SaveFileName + "_bkdata";
+        Platform.Current.Preferences.WaitForDisk();
+        (byte[] file, string copy) = (File.ReadAllBytes(path), Platform.Current.Preferences.GetString(copyKey));
+
+        using (Unprivileged.Deny(path))
+        {
+            Unprivileged.While(() =>
+            {
+                game.Power();
+                Assert.Equal(3, XPlayerPrefs.GetInt("APPSTART_TIMES"));
+                XPlayerPrefs.SetInt("APPSTART_TIMES", 4);
+                XPlayerPrefs.Save();
+            });
+        }
+        Platform.Current.Preferences.WaitForDisk();
+        Assert.Equal(file, File.ReadAllBytes(path));
+        Assert.Equal(copy, Platform.Current.Preferences.GetString(copyKey));
+    }
+
     [Fact]
     public void AFailedWriteIsMadeUpForAndADeletionIsSaved()
     {

@@ -400,8 +400,8 @@ public sealed partial class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
+    [ImmovableData(true)]
+    [ImmovableData(false)]
     public void ARestoreThatCannotBeWrittenGivesTheIdBackOrIsFinishedByTheNextStart(bool isBackendWritable)
     {
         string id = BackUpOnAnotherDevice();
@@ -411,7 +411,7 @@ public sealed partial class TransferTests : IDisposable
         Platform.Current.Preferences.WaitForDisk();
         string save = Path.Combine(game.Folder, "save.dat");
         File.Move(save, save + ".kept");
-        var obstacle = Directory.CreateDirectory(save);
+        using var obstacle = new ImmovableFolder(save);
 
         Restore(game, id).Click("Alert/yes").WaitUntil(() => File.ReadAllText(user).Contains("\"Status\":\"2\""));
         if (!isBackendWritable)
@@ -426,7 +426,7 @@ public sealed partial class TransferTests : IDisposable
                 + (isBackendWritable ? "" : "\n\n" + Utils.Localize("T_CLOUD_LOAD_ID_KEPT")),
             game.AlertText());
         Assert.Contains(isBackendWritable ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
-        obstacle.Delete();
+        obstacle.Dispose();
         // The game may have saved by itself as soon as the way was free.
         File.Move(save + ".kept", save, overwrite: true);
         game.Click("Alert/ok").Step().Restart().Wait(0.5);

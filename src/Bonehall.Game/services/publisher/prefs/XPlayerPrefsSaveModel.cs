@@ -21,6 +21,9 @@ public sealed class XPlayerPrefsSaveModel
     private bool isChanged;
     private uint? lastCrc;
 
+    // The file was there but could not be read now: it and its copy in the store are left as they are, as the save is.
+    private bool isLeftAsItIs;
+
     public Pool<UValue<string>> strPool { get; set; } = [];
     public Pool<UValue<float>> floatPool { get; set; } = [];
     public Pool<UValue<int>> intPool { get; set; } = [];
@@ -72,6 +75,13 @@ public sealed class XPlayerPrefsSaveModel
         {
             Log.Warning(e.Message);
         }
+        catch (Exception e) when (e is UnauthorizedAccessException
+            || (e is IOException && e is not NotAPlainFileException and not FileNotFoundException))
+        {
+            // Denied, locked or failing now, it may read again later: fresh counters written over it would lose it.
+            isLeftAsItIs = true;
+            Log.Warning($"{e.Message} It and its copy are left as they are, and the counters are not saved in this run.");
+        }
         catch (Exception e)
         {
             Log.Error(e.Message);
@@ -84,7 +94,7 @@ public sealed class XPlayerPrefsSaveModel
     /// <summary>Does not answer when nothing was changed, or the write fails.</summary>
     public void Save(string path, string fileName, Action? onComplete)
     {
-        if (!isChanged)
+        if (!isChanged || isLeftAsItIs)
             return;
         try
         {
