@@ -40,21 +40,70 @@ public static partial class PlainFile
 
     /// <summary>
     /// The holder of the handle once the handle is locked; null, and the holder let go, while another holds it. Where the file
-    /// system refuses locks altogether, as a network share with no lock service or some mounts of other systems' disks do, the
-    /// holder is kept without one, as the runtime's own files are: the game starts there as it did before it locked by hand.
+    /// system refuses the whole-file lock, as a network share with no lock service or some mounts of other systems' disks do,
+    /// a file is locked by a record lock instead, which many of them do have and which some answer where the other is
+    /// refused as "denied" for a lock that another holds. Where neither is to be had the holder is kept without one, as the
+    /// runtime's own files are, and <paramref name="unlocked"/> says so.
     /// </summary>
-    private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
+    private static T? Locked<T>(T holder, SafeFileHandle handle, string path, bool byRecord, out bool unlocked)
+        where T : class, IDisposable
     {
+        unlocked = false;
         int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (error == 0)
             return holder;
+        if (error != Flags.WouldBlock && byRecord)
+        {
+            int refused = error;
+            error = LockRecord(handle);
+            if (error == 0)
+            {
+                Log.Info($"{path} is held by a record lock, as its file system refuses the other: " +
+                    $"{Marshal.GetPInvokeErrorMessage(refused)}.");
+                return holder;
+            }
+            // A record lock that another holds is told by either of these.
+            if (error == Denied)
+                error = Flags.WouldBlock;
+        }
         if (error != Flags.WouldBlock)
         {
             Log.Warning($"{path} is held without a lock, which its file system refuses: {Marshal.GetPInvokeErrorMessage(error)}.");
+            unlocked = true;
             return holder;
         }
         holder.Dispose();
         return null;
+    }
+
+    /// <summary>
+    /// A record lock for writing on the whole file, without waiting; the error, or 0. On Linux it belongs to this opening of the
+    /// file, as the whole-file lock does, so that it keeps out a second opening in this process too. macOS has no such lock,
+    /// only the process's own, which any closing of the same file by this process lets go: the game opens its lock file
+    /// once and keeps it open, and never opens it again while it runs.
+    /// </summary>
+    private static unsafe int LockRecord(SafeFileHandle handle)
+    {
+        // The whole file is a start and a length of zero, and a process of zero is what an opening's own lock asks for; each
+        // system's layout puts the kind of the lock and where it counts from in other places, and zeroes everywhere else.
+        const int OpeningsLockOnLinux = 37, LockOnMac = 8, WriteLockOnLinux = 1, WriteLockOnMac = 3;
+        byte* request = stackalloc byte[32];
+        new Span<byte>(request, 32).Clear();
+        int result;
+        if (OperatingSystem.IsLinux())
+        {
+            *(short*)request = WriteLockOnLinux;
+            result = LockRecordAt(handle, OpeningsLockOnLinux, request);
+        }
+        else
+        {
+            *(short*)(request + 20) = WriteLockOnMac;
+            // On Apple's processors an argument after the named ones is passed on the stack, past the eight registers.
+            result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+                ? LockRecordOnAppleArm(handle, LockOnMac, 0, 0, 0, 0, 0, 0, request)
+                : LockRecordAt(handle, LockOnMac, request);
+        }
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
     private static void FlushFolderOnUnix(string path)
@@ -88,6 +137,13 @@ public static partial class PlainFile
     // Called without the optional third argument, which a full flush does not take.
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static partial int Control(SafeFileHandle handle, int command);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static unsafe partial int LockRecordAt(SafeFileHandle handle, int command, byte* request);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static unsafe partial int LockRecordOnAppleArm(SafeFileHandle handle, int command, long unused2, long unused3,
+        long unused4, long unused5, long unused6, long unused7, byte* request);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(SafeFileHandle handle);
