@@ -25,7 +25,6 @@ public sealed partial class NameLock : IDisposable
     private readonly Holder _me;
     private readonly Timer _renewing;
     private readonly System.Threading.Lock _gate = new();
-    private string _written;
     private long _renewals;
     private bool _disposed, _toldLost;
 
@@ -42,9 +41,9 @@ public sealed partial class NameLock : IDisposable
             Environment.ProcessId, StartOf(Environment.ProcessId), Printable(Environment.MachineName));
     }
 
-    private NameLock(string path, Holder me, TimeSpan renewal, string written)
+    private NameLock(string path, Holder me, TimeSpan renewal)
     {
-        (_path, _me, _written) = (path, me, written);
+        (_path, _me) = (path, me);
         _renewing = new Timer(_ => Renew(), null, renewal, renewal);
     }
 
@@ -64,7 +63,7 @@ public sealed partial class NameLock : IDisposable
             try
             {
                 PlainFile.WriteNew(path, Encoding.UTF8.GetBytes(mine));
-                return new NameLock(path, me, renewal, mine);
+                return new NameLock(path, me, renewal);
             }
             catch (IOException) when (PlainFile.KindOf(path) != PathKind.Nothing)
             {
@@ -96,7 +95,7 @@ public sealed partial class NameLock : IDisposable
             _disposed = true;
             try
             {
-                if (Read(_path) == _written)
+                if (Read(_path) is { } found && Parse(found) == _me)
                     PlainFile.Delete(_path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -114,8 +113,9 @@ public sealed partial class NameLock : IDisposable
                 return;
             try
             {
+                // Told by whom it names, not by its bytes: a renewal that failed after its rename has still renewed it.
                 string? found = Read(_path);
-                if (found != null && found != _written)
+                if (found != null && Parse(found) != _me)
                 {
                     // Taken over by a copy that found it unchanged for longer than this one took to renew it: that one runs now.
                     if (!_toldLost)
@@ -129,7 +129,6 @@ public sealed partial class NameLock : IDisposable
                     PlainFile.WriteNew(_path, Encoding.UTF8.GetBytes(next));
                 else
                     PlainFile.Replace(_path, Encoding.UTF8.GetBytes(next));
-                _written = next;
                 _toldLost = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
