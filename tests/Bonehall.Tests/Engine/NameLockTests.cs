@@ -77,18 +77,35 @@ public sealed class NameLockTests : IDisposable
 
     /// <summary>
     /// A lock deleted under the running copy is made again at its next renewal; one that another copy has taken over since is
-    /// that copy's, and the first leaves it where it is as it closes.
+    /// that copy's: the first never renews it again, and leaves it where it is as it closes.
     /// </summary>
     [Fact]
     public void ARunningCopyMakesItsLockAgainButLeavesOneTakenOver()
     {
-        var first = NameLock.TryTake(Path, Here, TimeSpan.Zero, TimeSpan.FromMilliseconds(50), out _)!;
-        File.Delete(Path);
-        RealWindow.Until(() => File.Exists(Path) && NameLock.Parse(File.ReadAllText(Path)) == Here, "the lock made again");
+        const string Other = "machine elsewhere\n";
+        var (log, sink) = (new RecordedLog(), Log.Sink);
+        Log.Sink = log;
+        try
+        {
+            var first = NameLock.TryTake(Path, Here, TimeSpan.Zero, TimeSpan.FromMilliseconds(50), out _)!;
+            File.Delete(Path);
+            RealWindow.Until(() => File.Exists(Path) && NameLock.Parse(File.ReadAllText(Path)) == Here, "the lock made again");
 
-        File.WriteAllText(Path, "machine elsewhere\n");
-        first.Dispose();
-        Assert.Equal("machine elsewhere\n", File.ReadAllText(Path));
+            // Written again until the running copy has seen it, for a renewal already under way may write over it once.
+            RealWindow.Until(() =>
+            {
+                if (File.ReadAllText(Path) != Other)
+                    File.WriteAllText(Path, Other);
+                lock (log.Lines)
+                    return log.Lines.Any(line => line.Contains("has been taken over by another copy"));
+            }, "the lock seen taken over");
+            first.Dispose();
+            Assert.Equal(Other, File.ReadAllText(Path));
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
     }
 
     [Theory]
