@@ -51,11 +51,11 @@ public static partial class PlainFile
         unlocked = false;
         int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (error == 0)
-            return holder;
+            return byRecord ? AlsoByRecord(holder, handle) : holder;
         if (error != Flags.WouldBlock && byRecord)
         {
             int refused = error;
-            error = LockRecord(handle);
+            error = LockRecord(handle, RecordLock.Take);
             if (error == 0)
             {
                 Log.Info($"{path} is held by a record lock, as its file system refuses the other: " +
@@ -77,33 +77,62 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// A record lock for writing on the whole file, without waiting; the error, or 0. On Linux it belongs to this opening of the
+    /// A file locked whole takes the record lock too where it can, so that a copy whose file system client refuses it the
+    /// whole-file lock, and which locks by record instead, is kept out all the same. Some network file systems make a
+    /// whole-file lock of a record lock on the server: there the record lock meets this process's own, which is no other
+    /// copy, and it goes on with the one lock it has.
+    /// </summary>
+    private static T? AlsoByRecord<T>(T holder, SafeFileHandle handle) where T : class, IDisposable
+    {
+        int error = LockRecord(handle, RecordLock.Take);
+        if (error != Flags.WouldBlock && error != Denied)
+            return holder;
+        int owner = LockRecord(handle, RecordLock.Ask);
+        if (owner == Environment.ProcessId || owner == 0)
+            return holder;
+        holder.Dispose();
+        return null;
+    }
+
+    private enum RecordLock
+    {
+        Take,
+        Ask,
+    }
+
+    /// <summary>
+    /// A record lock for writing on the whole file, without waiting; the error, or 0. Asked rather than taken, the process
+    /// that holds one in the way (-1 for one that an opening holds, as the process's number may not be told), or 0 for none. On Linux it belongs to this opening of the
     /// file, as the whole-file lock does, so that it keeps out a second opening in this process too. macOS has no such lock,
     /// only the process's own, which any closing of the same file by this process lets go: the game opens its lock file
     /// once and keeps it open, and never opens it again while it runs.
     /// </summary>
-    private static unsafe int LockRecord(SafeFileHandle handle)
+    private static unsafe int LockRecord(SafeFileHandle handle, RecordLock use)
     {
         // The whole file is a start and a length of zero, and a process of zero is what an opening's own lock asks for; each
-        // system's layout puts the kind of the lock and where it counts from in other places, and zeroes everywhere else.
-        const int OpeningsLockOnLinux = 37, LockOnMac = 8, WriteLockOnLinux = 1, WriteLockOnMac = 3;
+        // system's layout puts the kind of the lock, where it counts from and the holder in other places, and zeroes
+        // everywhere else. The process comes after the two 64-bit numbers, packed tighter on 32-bit Intel alone.
+        const int OpeningsLockOnLinux = 37, AskOpeningsLockOnLinux = 36, LockOnMac = 8, AskLockOnMac = 7;
+        const int WriteLockOnLinux = 1, WriteLockOnMac = 3, NoLock = 2;
+        bool linux = OperatingSystem.IsLinux();
+        int kind = linux ? 0 : 20, process = linux ? RuntimeInformation.ProcessArchitecture == Architecture.X86 ? 20 : 24 : 16;
+        int command = (linux, use) switch
+        {
+            (true, RecordLock.Take) => OpeningsLockOnLinux,
+            (true, _) => AskOpeningsLockOnLinux,
+            (false, RecordLock.Take) => LockOnMac,
+            _ => AskLockOnMac,
+        };
         byte* request = stackalloc byte[32];
         new Span<byte>(request, 32).Clear();
-        int result;
-        if (OperatingSystem.IsLinux())
-        {
-            *(short*)request = WriteLockOnLinux;
-            result = LockRecordAt(handle, OpeningsLockOnLinux, request);
-        }
-        else
-        {
-            *(short*)(request + 20) = WriteLockOnMac;
-            // On Apple's processors an argument after the named ones is passed on the stack, past the eight registers.
-            result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
-                ? LockRecordOnAppleArm(handle, LockOnMac, 0, 0, 0, 0, 0, 0, request)
-                : LockRecordAt(handle, LockOnMac, request);
-        }
-        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+        *(short*)(request + kind) = (short)(linux ? WriteLockOnLinux : WriteLockOnMac);
+        // On Apple's processors an argument after the named ones is passed on the stack, past the eight registers.
+        int result = !linux && RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+            ? LockRecordOnAppleArm(handle, command, 0, 0, 0, 0, 0, 0, request)
+            : LockRecordAt(handle, command, request);
+        if (use == RecordLock.Take)
+            return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+        return result != 0 || *(short*)(request + kind) == NoLock ? 0 : *(int*)(request + process);
     }
 
     private static void FlushFolderOnUnix(string path)

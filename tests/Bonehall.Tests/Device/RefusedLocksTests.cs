@@ -44,22 +44,25 @@ public class RefusedLocksTests
     }
 
     /// <summary>
-    /// Both copies meet the same refusals; the second is refused in its message window and in the log, and the first plays on.
-    /// "Denied" is also how some network file systems answer a lock that another holds.
+    /// The copies meet the refusals, both of them or only one, as two computers whose clients of one share differ would; the
+    /// second is refused in its message window and in the log, and the first plays on. "Denied" is also how some network
+    /// file systems answer a lock that another holds.
     /// </summary>
     [Theory]
     [Trait("Speed", "Slow")]
-    [InlineData("ENOLCK", false)]
-    [InlineData("EACCES", false)]
-    [InlineData("ENOLCK", true)]
-    public void ASecondCopyIsRefusedWhereLocksAreRefused(string error, bool everyLock)
+    [InlineData("ENOLCK", false, "both")]
+    [InlineData("EACCES", false, "both")]
+    [InlineData("ENOLCK", true, "both")]
+    [InlineData("ENOLCK", false, "first")]
+    [InlineData("EACCES", false, "second")]
+    public void ASecondCopyIsRefusedWhereLocksAreRefused(string error, bool everyLock, string refused)
     {
         using var window = new RealWindow();
         Directory.CreateDirectory(window.Folder);
         string[] under = Refusing(window.Folder, error, everyLock);
-        window.Open(under);
+        window.Open(refused == "second" ? [] : under);
 
-        var second = window.RunAnotherUnder(under);
+        var second = window.RunAnotherUnder(refused == "first" ? [] : under);
 
         Assert.Equal((1, $"Bonehall is already running on {window.Folder}.\n", true), second);
         string log = File.ReadAllText(Path.Combine(window.Folder, "bonehall.log"));
