@@ -102,10 +102,10 @@ public static partial class PlainFile
 
     /// <summary>
     /// A record lock for writing on the whole file, without waiting; the error, or 0. Asked rather than taken, the process
-    /// that holds one in the way (-1 for one that an opening holds, as the process's number may not be told), or 0 for none. On Linux it belongs to this opening of the
-    /// file, as the whole-file lock does, so that it keeps out a second opening in this process too. macOS has no such lock,
-    /// only the process's own, which any closing of the same file by this process lets go: the game opens its lock file
-    /// once and keeps it open, and never opens it again while it runs.
+    /// that holds one in the way (-1 for one that an opening holds, which tells no process), or 0 for none. On Linux it
+    /// belongs to this opening of the file, as the whole-file lock does, so that it keeps out a second opening in this
+    /// process too. macOS has no such lock, only the process's own, which any closing of the same file by this process lets
+    /// go: the game opens its lock file once and keeps it open, and never opens it again while it runs.
     /// </summary>
     private static unsafe int LockRecord(SafeFileHandle handle, RecordLock use)
     {
