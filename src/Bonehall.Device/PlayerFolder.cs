@@ -11,6 +11,7 @@ public sealed class PlayerFolder : IDisposable
     private readonly FileStream _lock;
     private readonly Microsoft.Win32.SafeHandles.SafeFileHandle _folderLock;
     private readonly IDisposable _hold;
+    private readonly NameLock? _nameLock;
     private bool _lastSaveLost;
 
     public PlayerFolder(string path)
@@ -29,16 +30,30 @@ public sealed class PlayerFolder : IDisposable
         FileStream? held = null;
         try
         {
-            held = PlainFile.TryLock(LockFile) ?? throw AlreadyRunning();
+            held = PlainFile.TryLock(LockFile, out bool unlocked) ?? throw AlreadyRunning(null);
             // The lock file can be deleted under a running copy, and a second would then make its own; the folder itself
             // cannot be taken away while it holds the save, so it is held as well.
-            _folderLock = PlainFile.TryLockFolder(path) ?? throw AlreadyRunning();
+            _folderLock = PlainFile.TryLockFolder(path) ?? throw AlreadyRunning(null);
             // From here on its files are reached through the folder itself, never by its name: moved away, it takes the
             // game's writes along, deleted, it fails them, and a copy that starts later on a folder of the old name never
             // meets them.
             try
             {
                 _hold = PlainFile.Hold(path);
+                try
+                {
+                    // Where the file system has no lock at all, a file that names this copy keeps others out instead.
+                    if (unlocked)
+                    {
+                        _nameLock = NameLock.TryTake(HolderFile, NameLock.Holder.Here, NameLock.Patience, NameLock.Renewal,
+                            out var holder) ?? throw AlreadyRunning(holder);
+                    }
+                }
+                catch
+                {
+                    _hold.Dispose();
+                    throw;
+                }
             }
             catch
             {
@@ -86,7 +101,14 @@ public sealed class PlayerFolder : IDisposable
 
     private string LockFile => FileNamed("lock");
 
-    private StartupException AlreadyRunning() => new($"Bonehall is already running on {Path}.");
+    /// <summary>The file that names the copy holding the folder, where its file system has no lock to hold it by.</summary>
+    private string HolderFile => FileNamed("lock.holder");
+
+    /// <summary>Where the copy that runs is on another computer, that computer is named.</summary>
+    private StartupException AlreadyRunning(NameLock.Holder? holder) => new(
+        holder != null && holder.Machine != NameLock.Holder.Here.Machine && holder.Computer != ""
+            ? $"Bonehall is already running on {Path}, on the computer {holder.Computer}."
+            : $"Bonehall is already running on {Path}.");
 
     /// <summary>True once, at the first start after a run whose last save failed, until the player is told.</summary>
     public bool TakeLastSaveLost()
@@ -107,6 +129,7 @@ public sealed class PlayerFolder : IDisposable
         if (!Preferences.WaitForDisk())
             Note(Lost);
         Preferences.Dispose();
+        _nameLock?.Dispose();
         _hold.Dispose();
         _lock.Dispose();
         _folderLock.Dispose();

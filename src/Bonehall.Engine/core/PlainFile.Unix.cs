@@ -40,21 +40,99 @@ public static partial class PlainFile
 
     /// <summary>
     /// The holder of the handle once the handle is locked; null, and the holder let go, while another holds it. Where the file
-    /// system refuses locks altogether, as a network share with no lock service or some mounts of other systems' disks do, the
-    /// holder is kept without one, as the runtime's own files are: the game starts there as it did before it locked by hand.
+    /// system refuses the whole-file lock, as a network share with no lock service or some mounts of other systems' disks do,
+    /// a file is locked by a record lock instead, which many of them do have and which some answer where the other is
+    /// refused as "denied" for a lock that another holds. Where neither is to be had the holder is kept without one, as the
+    /// runtime's own files are, and <paramref name="unlocked"/> says so.
     /// </summary>
-    private static T? Locked<T>(T holder, SafeFileHandle handle, string path) where T : class, IDisposable
+    private static T? Locked<T>(T holder, SafeFileHandle handle, string path, bool byRecord, out bool unlocked)
+        where T : class, IDisposable
     {
+        unlocked = false;
         int error = LockFile(handle, LockExclusive | LockNotWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (error == 0)
-            return holder;
+            return byRecord ? AlsoByRecord(holder, handle) : holder;
+        if (error != Flags.WouldBlock && byRecord)
+        {
+            int refused = error;
+            error = LockRecord(handle, RecordLock.Take);
+            if (error == 0)
+            {
+                Log.Info($"{path} is held by a record lock, as its file system refuses the other: " +
+                    $"{Marshal.GetPInvokeErrorMessage(refused)}.");
+                return holder;
+            }
+            // A record lock that another holds is told by either of these.
+            if (error == Denied)
+                error = Flags.WouldBlock;
+        }
         if (error != Flags.WouldBlock)
         {
             Log.Warning($"{path} is held without a lock, which its file system refuses: {Marshal.GetPInvokeErrorMessage(error)}.");
+            unlocked = true;
             return holder;
         }
         holder.Dispose();
         return null;
+    }
+
+    /// <summary>
+    /// A file locked whole takes the record lock too where it can, so that a copy whose file system client refuses it the
+    /// whole-file lock, and which locks by record instead, is kept out all the same. Some network file systems make a
+    /// whole-file lock of a record lock on the server: there the record lock meets this process's own, which is no other
+    /// copy, and it goes on with the one lock it has.
+    /// </summary>
+    private static T? AlsoByRecord<T>(T holder, SafeFileHandle handle) where T : class, IDisposable
+    {
+        int error = LockRecord(handle, RecordLock.Take);
+        if (error != Flags.WouldBlock && error != Denied)
+            return holder;
+        int owner = LockRecord(handle, RecordLock.Ask);
+        if (owner == Environment.ProcessId || owner == 0)
+            return holder;
+        holder.Dispose();
+        return null;
+    }
+
+    private enum RecordLock
+    {
+        Take,
+        Ask,
+    }
+
+    /// <summary>
+    /// A record lock for writing on the whole file, without waiting; the error, or 0. Asked rather than taken, the process
+    /// that holds one in the way (-1 for one that an opening holds, which tells no process), or 0 for none. On Linux it
+    /// belongs to this opening of the file, as the whole-file lock does, so that it keeps out a second opening in this
+    /// process too. macOS has no such lock, only the process's own, which any closing of the same file by this process lets
+    /// go: the game opens its lock file once and keeps it open, and never opens it again while it runs.
+    /// </summary>
+    private static unsafe int LockRecord(SafeFileHandle handle, RecordLock use)
+    {
+        // The whole file is a start and a length of zero, and a process of zero is what an opening's own lock asks for; each
+        // system's layout puts the kind of the lock, where it counts from and the holder in other places, and zeroes
+        // everywhere else. The process comes after the two 64-bit numbers, packed tighter on 32-bit Intel alone.
+        const int OpeningsLockOnLinux = 37, AskOpeningsLockOnLinux = 36, LockOnMac = 8, AskLockOnMac = 7;
+        const int WriteLockOnLinux = 1, WriteLockOnMac = 3, NoLock = 2;
+        bool linux = OperatingSystem.IsLinux();
+        int kind = linux ? 0 : 20, process = linux ? RuntimeInformation.ProcessArchitecture == Architecture.X86 ? 20 : 24 : 16;
+        int command = (linux, use) switch
+        {
+            (true, RecordLock.Take) => OpeningsLockOnLinux,
+            (true, _) => AskOpeningsLockOnLinux,
+            (false, RecordLock.Take) => LockOnMac,
+            _ => AskLockOnMac,
+        };
+        byte* request = stackalloc byte[32];
+        new Span<byte>(request, 32).Clear();
+        *(short*)(request + kind) = (short)(linux ? WriteLockOnLinux : WriteLockOnMac);
+        // On Apple's processors an argument after the named ones is passed on the stack, past the eight registers.
+        int result = !linux && RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+            ? LockRecordOnAppleArm(handle, command, 0, 0, 0, 0, 0, 0, request)
+            : LockRecordAt(handle, command, request);
+        if (use == RecordLock.Take)
+            return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+        return result != 0 || *(short*)(request + kind) == NoLock ? 0 : *(int*)(request + process);
     }
 
     private static void FlushFolderOnUnix(string path)
@@ -88,6 +166,13 @@ public static partial class PlainFile
     // Called without the optional third argument, which a full flush does not take.
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static partial int Control(SafeFileHandle handle, int command);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static unsafe partial int LockRecordAt(SafeFileHandle handle, int command, byte* request);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static unsafe partial int LockRecordOnAppleArm(SafeFileHandle handle, int command, long unused2, long unused3,
+        long unused4, long unused5, long unused6, long unused7, byte* request);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(SafeFileHandle handle);

@@ -117,12 +117,14 @@ public static partial class PlainFile
 
     /// <summary>
     /// Opens a regular file of one name to read and write and locks it for this process alone, making it where nothing lies
-    /// at the path; null while another process holds the lock. Where the file system refuses locks, the file is opened all the
-    /// same and held without one.
+    /// at the path; null while another process holds the lock. Where the file system refuses every lock the system has, the
+    /// file is opened all the same and held without one, and <paramref name="unlocked"/> says so: keeping others out is then
+    /// the caller's.
     /// </summary>
     /// <exception cref="NotAPlainFileException">A link, a file with a second name, a folder, a pipe or a device lies there.</exception>
-    public static FileStream? TryLock(string path)
+    public static FileStream? TryLock(string path, out bool unlocked)
     {
+        unlocked = false;
         FileStream file;
         try
         {
@@ -133,7 +135,7 @@ public static partial class PlainFile
             // There the lock is the opening itself, which shares the file with nobody.
             return null;
         }
-        return OperatingSystem.IsWindows() ? file : Locked(file, file.SafeFileHandle, path);
+        return OperatingSystem.IsWindows() ? file : Locked(file, file.SafeFileHandle, path, byRecord: true, out unlocked);
     }
 
     /// <summary>
@@ -148,7 +150,7 @@ public static partial class PlainFile
         try
         {
             var handle = OpenFolder(folder);
-            return Locked(handle, handle, folder);
+            return Locked(handle, handle, folder, byRecord: false, out _);
         }
         catch (IOException e)
         {
@@ -168,6 +170,15 @@ public static partial class PlainFile
             throw new NotAPlainFileException(path, kind);
         if (kind != PathKind.Nothing)
             Delete(path);
+        WriteNew(path, bytes);
+    }
+
+    /// <summary>
+    /// Makes a new file at the path and flushes it to the disk; anything that lies there already, a link to nowhere included,
+    /// fails it. A write that fails leaves nothing behind, not the part that was written.
+    /// </summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
         using var file = CreateNew(path);
         try
         {

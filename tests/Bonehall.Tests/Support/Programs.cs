@@ -50,8 +50,9 @@ public static class Programs
             else
                 Run(["xdotool", "windowfocus", "--sync", box, "key", "Return"], ("DISPLAY", display));
         }
+        // A copy run by another program, as strace runs it, goes with that program.
         if (!process.HasExited)
-            process.Kill();
+            process.Kill(entireProcessTree: true);
         process.WaitForExit();
         if (display != null)
             Assert.Null(MessageWindow(display));

@@ -37,9 +37,10 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    public void Open()
+    /// <param name="under">A program that runs the game, as <c>strace</c> does, and its arguments.</param>
+    public void Open(params string[] under)
     {
-        _game = Programs.Start(Programs.Game, _environment);
+        _game = Programs.Start([.. under, .. Programs.Game], _environment);
         Until(() => (_window = Tool("search", "--onlyvisible", "--name", "^Bonehall$").Trim()) != "", "the window");
         Until(() => Shot().Pixels.Distinct().Count() > 2, "the first picture");
     }
@@ -47,6 +48,10 @@ public sealed class RealWindow : IDisposable
     /// <summary>Another copy, which is to refuse to start; its message window is answered.</summary>
     public (int ExitCode, string Errors, bool ShowedMessage) RunAnother(params (string, string?)[] environment) =>
         Programs.RunRefused(Programs.Game, [.. _environment, .. environment]);
+
+    /// <summary>Another copy, which is to refuse to start, run by another program as <see cref="Open"/> is.</summary>
+    public (int ExitCode, string Errors, bool ShowedMessage) RunAnotherUnder(string[] under) =>
+        Programs.RunRefused([.. under, .. Programs.Game], _environment);
 
     /// <summary>Another copy that is to refuse, ended by a signal while its message window is up.</summary>
     public (int ExitCode, string Errors, bool ShowedMessage) TerminateAnother() =>
