@@ -140,6 +140,9 @@ public sealed class PreferenceStore(string path) : IDisposable
     /// </summary>
     public void HoldWrites() => _held = true;
 
+    /// <summary>True from <see cref="HoldWrites"/> until the writes are let go: the save has not been found sound in this run.</summary>
+    public bool IsHoldingWrites => _held;
+
     /// <summary>Writes what was held back, if anything.</summary>
     public void ReleaseWrites()
     {
