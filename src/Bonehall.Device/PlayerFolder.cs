@@ -126,7 +126,9 @@ public sealed class PlayerFolder : IDisposable
     /// </summary>
     public void Dispose()
     {
-        if (!Preferences.WaitForDisk())
+        // A run that never loaded its save, closed at its title or after a failed load, played nothing: what its title stored
+        // meanwhile, a copy of the framework's counters, is dropped with the save left as it was, and that is no lost save.
+        if (!Preferences.WaitForDisk() && !Preferences.IsHoldingWrites)
             Note(Lost);
         Preferences.Dispose();
         _nameLock?.Dispose();

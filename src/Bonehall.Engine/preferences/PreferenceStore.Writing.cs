@@ -12,6 +12,9 @@ public sealed partial class PreferenceStore
     /// </summary>
     public void HoldWrites() => _held = true;
 
+    /// <summary>True from <see cref="HoldWrites"/> until the writes are let go: the save has not been found sound in this run.</summary>
+    public bool IsHoldingWrites => _held;
+
     /// <summary>Writes what was held back, if anything.</summary>
     public void ReleaseWrites()
     {

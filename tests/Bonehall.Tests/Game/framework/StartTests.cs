@@ -257,6 +257,19 @@ public class StartTests
         Assert.False(game.Click("Alert/ok").Restart().Wait(6).Shows("Alert"));
     }
 
+    /// <summary>
+    /// A game closed at its title, before its save was loaded, played nothing: what the title stored meanwhile is dropped with
+    /// the save untouched, and the next start says nothing of a lost save.
+    /// </summary>
+    [Fact]
+    public void AGameClosedAtItsTitleIsNotToldAsALostSaveAtTheNextStart()
+    {
+        using var game = new TestGame().Prepare(Saves.Mid);
+        game.Launch().Wait(5).Quit();
+        Assert.Equal("0", File.ReadAllText(Path.Combine(game.Folder, "lock")));
+        Assert.False(game.Enter().Wait(6).Shows("Alert"));
+    }
+
     [Fact]
     public void ALockedSaveStaysPausedWhileTheBackendGivesNoAnswer()
     {
