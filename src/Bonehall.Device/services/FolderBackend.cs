@@ -191,12 +191,13 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now) =>
         _data.Change(AccountFolder(accounts, account), data, onlyWhile, isNew, now);
 
-    /// <param name="work">Is handed the game's own time at the call, in seconds, and the folder of the accounts, reached for
-    /// this piece of work alone: a folder inside the player's own is reached only inside the one this copy holds, wherever
-    /// that now is, so that a second copy started on a folder of the old name never meets this one's accounts.</param>
+    /// <param name="work">Is handed the game's own time at the call, in seconds, counted also while a box stands over the game
+    /// (<see cref="Clock.AwakeTime"/>), and the folder of the accounts, reached for this piece of work alone: a folder inside
+    /// the player's own is reached only inside the one this copy holds, wherever that now is, so that a second copy started
+    /// on a folder of the old name never meets this one's accounts.</param>
     private void Ask(Func<double, string, Action> work, Action<BackendError> onError, [CallerMemberName] string operation = "")
     {
-        double now = Clock.RealTime;
+        double now = Clock.AwakeTime;
         Run(() =>
         {
             using var reached = PlainFile.Reached(folder);

@@ -19,6 +19,14 @@ public static class Clock
 
     public static double RealTime => Frame * Step;
 
+    /// <summary>
+    /// Steps run since the start, also those in which the game stands still under a box: what is waited for outside the
+    /// game, as another computer's lock, goes on being waited for while the player reads a box that says to wait.
+    /// </summary>
+    public static long Awake { get; private set; }
+
+    public static double AwakeTime => Awake * Step;
+
     public static double Time { get; private set; }
 
     /// <summary>How fast scaled time runs; 0 pauses it.</summary>
@@ -29,7 +37,9 @@ public static class Clock
 
     internal static double ScaledStep { get; private set; }
 
-    internal static void Reset(TimeProvider wall) => (Wall, Frame, Time, Scale, ScaledStep) = (wall, 0, 0, 1, 0);
+    internal static void Reset(TimeProvider wall) => (Wall, Frame, Awake, Time, Scale, ScaledStep) = (wall, 0, 0, 0, 1, 0);
+
+    internal static void Wake() => Awake++;
 
     internal static void Advance()
     {

@@ -42,6 +42,7 @@ public static class Runtime
         for (int n = _posted.Count; n > 0 && _posted.TryDequeue(out var action); n--)
             Log.Guard(action);
         Input.Dispatch();
+        Clock.Wake();
         if (!Frozen)
         {
             Clock.Advance();

@@ -361,6 +361,21 @@ public sealed partial class TransferTests : IDisposable
         Assert.Contains(isRenewed ? "\"Status\":\"1\"" : "\"Status\":\"2\"", File.ReadAllText(user));
     }
 
+    /// <summary>The box that says to try again in a minute stands the game still, but not that minute.</summary>
+    [Fact]
+    public void AMinuteWaitedWithTheBusyBoxOpenCountsTowardsTakingALockLeftBehind()
+    {
+        string id = BackUpOnAnotherDevice();
+        string user = BackendFile("user.json");
+        using var game = Device(NewGold);
+        File.WriteAllText(user + ".tmp", "a token of a computer that stopped");
+        Assert.EndsWith($" ({Busy})", Restore(game, id).Click("Alert/yes").Wait(0.5).AlertText());
+
+        game.Wait(StaleSeconds + 1).Click("Alert/ok").Wait(1);
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_SUCCESS"), Submit(game).Click("Alert/yes").Wait(1.5).AlertText());
+        Assert.Contains("\"Status\":\"2\"", File.ReadAllText(user));
+    }
+
     [Fact]
     public void OfComputersThatTakeOneIdAtTheSameInstantOneSucceedsAndTheOthersAreRefused()
     {
