@@ -37,9 +37,10 @@ internal static class Snapshots
 
     /// <summary>
     /// Stores a snapshot as this device's save and turns saving off until the game quits. It is loaded beside the live data, so
-    /// when it cannot be read or written (false) the player's own game goes on.
+    /// when it cannot be read or written (false) the player's own game goes on. <paramref name="sign"/>, an entry of the
+    /// store's own, is written in the same write as the snapshot's game, and only there.
     /// </summary>
-    public static bool Adopt(string json)
+    public static bool Adopt(string json, (string Key, string Value)? sign = null)
     {
         string language = Localization.Language;
         DataManager.ChangeTransfer();
@@ -48,6 +49,8 @@ internal static class Snapshots
         {
             data.SetCloudJson(json);
             data.Load(DataType.CLOUD);
+            if (sign is var (key, value))
+                Platform.Current.Preferences.SetString(key, value);
             data.SaveEnable = true;
             data.Save();
             data.SaveEnable = false;
@@ -59,6 +62,8 @@ internal static class Snapshots
         catch (Exception e)
         {
             Log.Exception(e);
+            if (sign is var (key, _))
+                Platform.Current.Preferences.DeleteKey(key);
             DataManager.RestoreTransfer();
             FossilMaster.SetCollectionForPieceData(DataManager.Instance.Collection);
             DataManager.Instance.Save();

@@ -19,6 +19,12 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
 
     public const string FileName = "restore.pending";
 
+    /// <summary>
+    /// An entry of the save's own, written in the very write that stores the restored game: a stop between that write and the
+    /// note's <see cref="IsStored"/> leaves the save saying that it holds this restore's game, which no other game does.
+    /// </summary>
+    public const string StoredKey = "restore.pending_stored";
+
     /// <summary>The user data key that names who took an id: earlier builds read the status alone, and keep this as it is.</summary>
     public const string TakerKey = "TakenBy";
 
@@ -44,6 +50,10 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     [JsonIgnore]
     public Dictionary<string, string> BeforeMark => new() { [StatusKey] = Status };
 
+    /// <summary>The save that loaded holds this restore's game: it was stored, and only a stop kept the note from saying so.</summary>
+    [JsonIgnore]
+    public bool IsInSave => Platform.Current.Preferences.GetString(StoredKey) == Token;
+
     public bool IsTakenHere(Dictionary<string, UserDataRecord> user) => Status == Live
         ? user.GetValueOrDefault(StatusKey)?.Value == TakenOver && user.GetValueOrDefault(TakerKey)?.Value == Token
         : user.GetValueOrDefault(StatusKey)?.Value == Status;
@@ -58,7 +68,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
         if (Read() is not { } pending)
             return false;
         var backend = PlayfabManager.Instance;
-        if (pending.IsStored && !Platform.Current.Preferences.RestoredEarlierCopy)
+        if ((pending.IsStored && !Platform.Current.Preferences.RestoredEarlierCopy) || pending.IsInSave)
         {
             Finished(replaced: null);
             return true;
@@ -138,7 +148,7 @@ internal sealed record PendingRestore(string Id, string Token, string Status, st
     /// </summary>
     public void Adopt(Action onStored, Action<bool> onFailed)
     {
-        if (Snapshots.Adopt(Snapshot))
+        if (Snapshots.Adopt(Snapshot, (StoredKey, Token)))
         {
             MarkStored();
             onStored();

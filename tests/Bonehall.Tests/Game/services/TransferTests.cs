@@ -462,7 +462,8 @@ public sealed partial class TransferTests : IDisposable
     [InlineData("after the mark, whose answer was lost and could not be checked", "206", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the game was stored, before the player was told", "", "T_CLOUD_LOAD_RESUMED_STORED")]
     [InlineData("after the game was stored", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED_STORED")]
-    [InlineData("after the game was stored, with the note of the build before", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
+    [InlineData("after the game was stored, before its note said so", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED_STORED")]
+    [InlineData("after the game was stored, with the note and the save of the build before", "T_CLOUD_LOAD_SUCCESS", "T_CLOUD_LOAD_RESUMED")]
     [InlineData("after the mark, with the backend's folder gone at the next start", "", "T_CLOUD_LOAD_WAITING")]
     [InlineData("after the mark, with the share hanging at the next start", "", "T_CLOUD_LOAD_WAITING")]
     public void ARestoreStoppedAtAnyStepEndsWithTheGameOnOneComputerAndThePlayerTold(string stop, string toldThen, string toldNext)
@@ -497,12 +498,22 @@ public sealed partial class TransferTests : IDisposable
         game.Kill();
         if (stop == "after the game was stored")
             File.Copy(keptPending, pending);
-        if (stop.EndsWith("the build before"))
+        if (stop.EndsWith("the build before") || stop.EndsWith("said so"))
         {
-            // That build's note, made before the mark, says nothing of whether the game was stored since.
+            // A note made before the mark says nothing of whether the game was stored since: so the build before writes
+            // every note, and so this one leaves it when it stops right after the save's write.
             var note = JsonNode.Parse(File.ReadAllText(keptPending))!.AsObject();
             note.Remove("IsStored");
             File.WriteAllText(pending, note.ToJsonString());
+        }
+        if (stop.EndsWith("the build before"))
+        {
+            // Nor does that build's save say which restore stored it.
+            using var save = new PreferenceStore(Path.Combine(game.Folder, "save.dat"));
+            Assert.True(save.HasKey(PendingRestore.StoredKey));
+            save.DeleteKey(PendingRestore.StoredKey);
+            save.Flush();
+            Assert.True(save.WaitForDisk());
         }
         (cut.Writes, cut.IsReadFailing) = (CutBackend.Cut.None, false);
         string away = _shared.Path + ".away";
