@@ -52,22 +52,24 @@ internal sealed partial class PreferenceFile(string path)
         if (entries != null)
             return NewestBeside(entries);
         bool isTaken = IsTaken(path);
-        string? damagedPart = null;
-        if (!isTaken)
+        // A kill between the two renames of a save leaves no save, and the new one whole under its temporary name. Whole
+        // beside a save that is damaged, it is newer than that save as well, for the reason told at NewestBeside.
+        var (interrupted, partProblem, checksum) = TryRead(TemporaryPath);
+        if (interrupted != null)
         {
-            var (interrupted, partProblem, checksum) = TryRead(TemporaryPath);
-            // A kill between the two renames of a save leaves no save, and the new one whole under its temporary name.
-            if (interrupted != null)
-            {
-                Log.Info($"{path} is missing and {System.IO.Path.GetFileName(TemporaryPath)} is whole: a save was cut short "
-                    + "before its last step, and it is used.");
-                _unsettled = (checksum, []);
-                return From(TemporaryPath, interrupted);
-            }
-            // With no save, a damaged file under the temporary name is the newest there was: it is kept, not written over.
-            if (partProblem != null && IsPlainFile(TemporaryPath))
-                (damagedPart, problem) = (TemporaryPath, partProblem);
+            string part = System.IO.Path.GetFileName(TemporaryPath);
+            if (isTaken)
+                Log.Warning($"{path} {problem}; it is kept as {NextDamagedName}, and {part} beside it is whole: a save was cut "
+                    + "short before its renames, and it is used.");
+            else
+                Log.Info($"{path} is missing and {part} is whole: a save was cut short before its last step, and it is used.");
+            _unsettled = (checksum, isTaken ? [path] : []);
+            return From(TemporaryPath, interrupted);
         }
+        // With no save, a damaged file under the temporary name is the newest there was: it is kept, not written over.
+        string? damagedPart = null;
+        if (!isTaken && partProblem != null && IsPlainFile(TemporaryPath))
+            (damagedPart, problem) = (TemporaryPath, partProblem);
         string? damaged = isTaken ? path : damagedPart;
         var (previous, previousProblem, _) = TryRead(PreviousPath);
         if (previous != null)
@@ -114,9 +116,11 @@ internal sealed partial class PreferenceFile(string path)
     {
         if (_source is not { } source || source == PreviousPath)
             return null;
-        // A save whose renames were cut short gives way to the save it was to replace, where that is there.
-        string earlier = source == TemporaryPath && IsPlainFile(path) ? path : PreviousPath;
-        if (TryRead(earlier).Entries is not { } entries)
+        // A save whose renames were cut short gives way to the save it was to replace, where that is there and whole.
+        var (earlier, entries) = source == TemporaryPath && TryRead(path).Entries is { } saved
+            ? (path, saved)
+            : (PreviousPath, TryRead(PreviousPath).Entries);
+        if (entries == null)
             return null;
         Log.Warning($"{source} {why}; it is kept as {NextDamagedName} and the copy before it is used.");
         (_unsettled, RestoredEarlierCopy) = ((null, [.. _unsettled.SetAside, source]), true);

@@ -384,6 +384,40 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     /// <summary>
+    /// A whole next save beside a save that is damaged is newer than that save too: it is used, and the first write sets the
+    /// damaged save aside and finishes the renames, leaving the copy before as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("a byte changed")]
+    [InlineData("a folder")]
+    public void AWholeNextSaveBesideADamagedSaveIsUsed(string damage)
+    {
+        Save("old");
+        Save("new");
+        string next = _folder["next.dat"];
+        Save("newer", next);
+        File.Move(next, SaveFile + ".tmp");
+        byte[] damaged = File.ReadAllBytes(SaveFile);
+        damaged[^9] ^= 1;
+        File.Delete(SaveFile);
+        if (damage == "a folder")
+            Block(SaveFile, "folder");
+        else
+            File.WriteAllBytes(SaveFile, damaged);
+        using (var store = new PreferenceStore(SaveFile))
+        {
+            Assert.Equal(("newer", false), (store.GetString("key"), store.RestoredEarlierCopy));
+            store.Flush();
+            Assert.True(store.WaitForDisk());
+        }
+        Assert.Equal(["save.dat", "save.dat.damaged", "save.dat.previous"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("newer", "old"), (Load(), Load(SaveFile + ".previous")));
+        if (damage == "a byte changed")
+            Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
+    }
+
+    /// <summary>
     /// A folder that can be written but not read takes every save, but cannot be opened to flush its renames: the save is
     /// on the disk all the same, and not told as failed. Run as a program of its own, without root's power over rights.
     /// </summary>

@@ -172,13 +172,16 @@ public class StartTests
 
     /// <summary>
     /// A kill after the next save was written and before its renames leaves it beside the save: it is the game as last saved,
-    /// unless its values prove unusable, and then it gives way to the save it was to replace, which the player is told.
+    /// even where the save beside it is damaged, unless its values prove unusable; then it gives way to the save it was to
+    /// replace, or to the copy before that one where the save is damaged, which the player is told.
     /// </summary>
     [Theory]
-    [InlineData("whole")]
-    [InlineData("a value that does not decrypt")]
-    [InlineData("the values without the mark of a save")]
-    public void ANextSaveLeftBesideTheSaveIsLoadedWhenItsValuesHold(string state)
+    [InlineData("whole", false)]
+    [InlineData("a value that does not decrypt", false)]
+    [InlineData("the values without the mark of a save", false)]
+    [InlineData("whole", true)]
+    [InlineData("a value that does not decrypt", true)]
+    public void ANextSaveLeftBesideTheSaveIsLoadedWhenItsValuesHold(string state, bool isSaveDamaged)
     {
         using var game = TestGame.Start(Saves.Mid);
         string save = Path.Combine(game.Folder, "save.dat");
@@ -194,19 +197,25 @@ public class StartTests
             Damage(game, state);
         byte[] next = File.ReadAllBytes(save);
         File.WriteAllBytes(save + ".tmp", next);
-        File.WriteAllBytes(save, before);
+        byte[] damaged = [.. before];
+        damaged[^9] ^= 1;
+        File.WriteAllBytes(save, isSaveDamaged ? damaged : before);
+        if (isSaveDamaged)
+            File.WriteAllBytes(save + ".previous", before);
 
         game.Enter();
         Assert.Equal(isWhole ? newer : older, DataManager.Instance.GoldAmount.Amount);
         Platform.Current.Preferences.WaitForDisk();
         Assert.False(File.Exists(save + ".tmp"));
+        if (isSaveDamaged)
+            Assert.Equal(damaged, File.ReadAllBytes(save + ".damaged"));
         if (isWhole)
         {
             Assert.False(game.Wait(3).Shows("Alert"));
             return;
         }
         Assert.Equal(Utils.Localize("system_save_restored"), game.Wait(20).AlertText());
-        Assert.Equal(next, File.ReadAllBytes(save + ".damaged"));
+        Assert.Equal(next, File.ReadAllBytes(save + (isSaveDamaged ? ".damaged.2" : ".damaged")));
         game.Click("Alert/ok").Restart();
         Assert.Equal(older, DataManager.Instance.GoldAmount.Amount);
     }
