@@ -34,7 +34,7 @@ public sealed class PlayerFolder : IDisposable
         FileStream? held = null;
         try
         {
-            held = PlainFile.TryLock(LockFile, out _) ?? throw AlreadyRunning(null);
+            held = PlainFile.TryLock(LockFile, out bool unlocked) ?? throw AlreadyRunning(null);
             // The lock file can be deleted under a running copy, and a second would then make its own; the folder itself
             // cannot be taken away while it holds the save, so it is held as well.
             _folderLock = PlainFile.TryLockFolder(path) ?? throw AlreadyRunning(null);
@@ -51,10 +51,7 @@ public sealed class PlayerFolder : IDisposable
                     // A lock held here says nothing of such a copy, so the file is judged as if there were none. Windows
                     // keeps the lock file open for this copy alone, which a share keeps for every computer.
                     if (!OperatingSystem.IsWindows())
-                    {
-                        _nameLock = NameLock.TryTake(HolderFile, NameLock.Holder.Here, NameLock.Patience, NameLock.Renewal,
-                            out var holder, watched => waiting?.Invoke(Waiting(watched))) ?? throw AlreadyRunning(holder);
-                    }
+                        _nameLock = TakeName(unlocked, waiting);
                 }
                 catch
                 {
@@ -116,6 +113,24 @@ public sealed class PlayerFolder : IDisposable
         holder != null && holder.Machine != NameLock.Holder.Here.Machine && holder.Computer != ""
             ? $"Bonehall is already running on {Path}, on the computer {holder.Computer}."
             : $"Bonehall is already running on {Path}.");
+
+    /// <summary>
+    /// The file that names this copy. One that cannot be written, on a full disk say, leaves a copy that holds the lock to
+    /// play on by the lock alone, as it did before there was such a file; a copy without any lock has nothing else.
+    /// </summary>
+    private NameLock? TakeName(bool unlocked, Func<string, IDisposable?>? waiting)
+    {
+        try
+        {
+            return NameLock.TryTake(HolderFile, NameLock.Holder.Here, NameLock.Patience, NameLock.Renewal, out var holder,
+                watched => waiting?.Invoke(Waiting(watched))) ?? throw AlreadyRunning(holder);
+        }
+        catch (Exception e) when (!unlocked && e is IOException and not NotAPlainFileException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{HolderFile} cannot be written, so only the lock keeps a second copy out: {e.Message}");
+            return null;
+        }
+    }
 
     /// <summary>What the player reads while the start watches the file that names another copy for a renewal.</summary>
     private string Waiting(NameLock.Holder? holder) =>

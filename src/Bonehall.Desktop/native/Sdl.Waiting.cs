@@ -26,8 +26,21 @@ internal static partial class Sdl
             // A signal that ends the game ends the box too, as for a refusal's.
             _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndCopies);
             _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndCopies);
-            _showing = new Thread(() => ShowMessageBox(0x40, title, message, 0)) { IsBackground = true, Name = "Waiting box" };
+            _showing = new Thread(() => Show(title, message)) { IsBackground = true, Name = "Waiting box" };
             _showing.Start();
+        }
+
+        /// <summary>A box that cannot be shown leaves the start to go on as it would without it.</summary>
+        private static void Show(string title, string message)
+        {
+            try
+            {
+                ShowMessageBox(0x40, title, message, 0);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                Log.Warning($"The box that says why the start waits cannot be shown: {e.Message}");
+            }
         }
 
         /// <summary>The copy that shows the box may not have been made yet, so it is looked for until the box's call returns.</summary>
