@@ -7,10 +7,9 @@ namespace Bonehall.Engine;
 /// <summary>
 /// Keeps a second copy of the game out of a folder where the system's locks do not keep it out: one that refuses every lock,
 /// or one whose computers do not all meet each other's locks. One copy makes a file there exclusively that names it, its
-/// process and its computer, and renews it every few seconds while it runs. A copy that finds
-/// one takes it over only where its process is gone from this computer or it was made before this computer last started; one
-/// of another computer, or one that cannot be read, only once it has stood unchanged for a while, since a running copy would
-/// have renewed it meanwhile.
+/// process and its computer, and renews it every few seconds while it runs. A copy that finds one takes it over only where
+/// its process is gone from this computer or it was made before this computer last started; one of another computer, or one
+/// that cannot be read, only once it has stood unchanged for a while, since a running copy would have renewed it meanwhile.
 /// </summary>
 public sealed partial class NameLock : IDisposable
 {
