@@ -11,7 +11,7 @@ try
     // The log first, so that what the folder's locking finds (a file system that refuses locks, say) reaches it too.
     using var log = new FileLog(Path.Combine(PlayerFolder.DefaultPath, DesktopPlatform.LogName));
     Log.Sink = log;
-    using var folder = new PlayerFolder(PlayerFolder.DefaultPath);
+    using var folder = new PlayerFolder(PlayerFolder.DefaultPath, ShowWaiting);
     // The save is read while the window opens; the title's own start checks it first.
     folder.Preferences.ReadAhead();
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game has crashed: {crash.ExceptionObject}");
@@ -46,6 +46,13 @@ catch (StartupException e)
 finally
 {
     AtlasPages.FreeUntaken();
+}
+
+// Told at once, before any window, where the start waits to see whether a copy on another computer still runs.
+static IDisposable? ShowWaiting(string message)
+{
+    Console.Error.WriteLine(message);
+    return Sdl.ShowWhileWaiting("Bonehall", MessageLines.Wrapped(message, [PlayerFolder.DefaultPath]));
 }
 
 // A settings file that cannot be read is told before a window that cannot open, as when it was read first.

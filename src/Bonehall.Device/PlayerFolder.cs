@@ -14,7 +14,11 @@ public sealed class PlayerFolder : IDisposable
     private readonly NameLock? _nameLock;
     private bool _lastSaveLost;
 
-    public PlayerFolder(string path)
+    /// <param name="waiting">
+    /// Told what to show the player while the start waits to see whether a copy on another computer still runs; what it
+    /// gives back is disposed of as the wait ends.
+    /// </param>
+    public PlayerFolder(string path, Func<string, IDisposable?>? waiting = null)
     {
         Path = path;
         try
@@ -42,12 +46,12 @@ public sealed class PlayerFolder : IDisposable
                 _hold = PlainFile.Hold(path);
                 try
                 {
-                    // Where the file system has no lock at all, a file that names this copy keeps others out instead.
-                    if (unlocked)
-                    {
-                        _nameLock = NameLock.TryTake(HolderFile, NameLock.Holder.Here, NameLock.Patience, NameLock.Renewal,
-                            out var holder) ?? throw AlreadyRunning(holder);
-                    }
+                    // A file that names this copy keeps out one that has no lock at all, and one on a computer whose locks
+                    // never meet this one's, as where one computer mounts a share with a lock service and another without.
+                    // A lock held here says nothing of such a copy, so the file is judged as if there were none. Windows
+                    // keeps the lock file open for this copy alone, which a share keeps for every computer.
+                    if (!OperatingSystem.IsWindows())
+                        _nameLock = TakeName(unlocked, waiting);
                 }
                 catch
                 {
@@ -109,6 +113,32 @@ public sealed class PlayerFolder : IDisposable
         holder != null && holder.Machine != NameLock.Holder.Here.Machine && holder.Computer != ""
             ? $"Bonehall is already running on {Path}, on the computer {holder.Computer}."
             : $"Bonehall is already running on {Path}.");
+
+    /// <summary>
+    /// The file that names this copy. One that cannot be written, on a full disk say, leaves a copy that holds the lock to
+    /// play on by the lock alone, as it did before there was such a file; a copy without any lock has nothing else.
+    /// </summary>
+    private NameLock? TakeName(bool unlocked, Func<string, IDisposable?>? waiting)
+    {
+        try
+        {
+            return NameLock.TryTake(HolderFile, NameLock.Holder.Here, NameLock.Patience, NameLock.Renewal, out var holder,
+                watched => waiting?.Invoke(Waiting(watched))) ?? throw AlreadyRunning(holder);
+        }
+        catch (Exception e) when (!unlocked && e is IOException and not NotAPlainFileException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{HolderFile} cannot be written, so only the lock keeps a second copy out: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>What the player reads while the start watches the file that names another copy for a renewal.</summary>
+    private string Waiting(NameLock.Holder? holder) =>
+        (holder != null && holder.Computer != ""
+            ? $"Bonehall is waiting to see whether it still runs on the computer {holder.Computer}, which holds {Path}." +
+                " If it has stopped there, the game starts"
+            : $"Bonehall is waiting to see whether another copy of the game still holds {Path}. If none does, the game starts") +
+        $" within {NameLock.Patience.TotalSeconds:0} seconds.";
 
     /// <summary>True once, at the first start after a run whose last save failed, until the player is told.</summary>
     public bool TakeLastSaveLost()

@@ -75,8 +75,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
 
+    private static void EndCopies(PosixSignalContext signal) => EndCopies();
+
     /// <summary>Every process whose parent is this one; the status line names the parent after the command's closing bracket.</summary>
-    private static void EndCopies(PosixSignalContext signal)
+    private static void EndCopies()
     {
         foreach (string folder in Directory.EnumerateDirectories("/proc"))
         {

@@ -5,11 +5,11 @@ using System.Text;
 namespace Bonehall.Engine;
 
 /// <summary>
-/// Keeps a second copy of the game out of a folder whose file system refuses every lock: one copy makes a file there
-/// exclusively that names it, its process and its computer, and renews it every few seconds while it runs. A copy that finds
-/// one takes it over only where its process is gone from this computer or it was made before this computer last started; one
-/// of another computer, or one that cannot be read, only once it has stood unchanged for a while, since a running copy would
-/// have renewed it meanwhile.
+/// Keeps a second copy of the game out of a folder where the system's locks do not keep it out: one that refuses every lock,
+/// or one whose computers do not all meet each other's locks. One copy makes a file there exclusively that names it, its
+/// process and its computer, and renews it every few seconds while it runs. A copy that finds one takes it over only where
+/// its process is gone from this computer or it was made before this computer last started; one of another computer, or one
+/// that cannot be read, only once it has stood unchanged for a while, since a running copy would have renewed it meanwhile.
 /// </summary>
 public sealed partial class NameLock : IDisposable
 {
@@ -35,10 +35,12 @@ public sealed partial class NameLock : IDisposable
     /// <summary>
     /// Makes or takes over the name lock at the path for <paramref name="me"/>; null, with the copy that holds it where that
     /// can be told, while another holds it. Watching another computer's for a renewal blocks for up to
-    /// <paramref name="patience"/>.
+    /// <paramref name="patience"/>, and <paramref name="waiting"/> is told the copy watched, null for a file that cannot be
+    /// read, as the watch begins; what it gives back is disposed of as the watch ends.
     /// </summary>
     /// <exception cref="NotAPlainFileException">A link, a folder, a pipe or a device lies there.</exception>
-    public static NameLock? TryTake(string path, Holder me, TimeSpan patience, TimeSpan renewal, out Holder? holder)
+    public static NameLock? TryTake(string path, Holder me, TimeSpan patience, TimeSpan renewal, out Holder? holder,
+        Func<Holder?, IDisposable?>? waiting = null)
     {
         holder = null;
         string mine = Text(me, 0);
@@ -47,7 +49,9 @@ public sealed partial class NameLock : IDisposable
         {
             try
             {
-                PlainFile.WriteNew(path, Encoding.UTF8.GetBytes(mine));
+                // The file need not outlast a power cut, after which no copy runs: it is not flushed, at the start nor as it
+                // is renewed, which spares the disk a flush every few seconds.
+                PlainFile.WriteNew(path, Encoding.UTF8.GetBytes(mine), durable: false);
                 return new NameLock(path, me, renewal);
             }
             catch (IOException) when (PlainFile.KindOf(path) != PathKind.Nothing)
@@ -57,8 +61,13 @@ public sealed partial class NameLock : IDisposable
             if (Read(path) is not { } seen)
                 continue;
             holder = Parse(seen);
-            if (!IsLeft(path, seen, holder, me, patience))
+            if (!IsLeft(path, seen, holder, me, patience, waiting))
+            {
+                // Removed while it was watched, as its copy closed: nobody holds the folder, and it is made again.
+                if (Read(path) == null)
+                    continue;
                 return null;
+            }
             Log.Warning($"{path} was left by a copy of the game that no longer runs, and is taken over.");
             // Only what was found left goes: a copy that has taken it over meanwhile keeps it.
             if (Read(path) == seen)
@@ -111,9 +120,9 @@ public sealed partial class NameLock : IDisposable
                 string next = Text(_me, ++_renewals);
                 // A file deleted under the running game is made again, so that it still keeps a copy that starts later out.
                 if (found == null)
-                    PlainFile.WriteNew(_path, Encoding.UTF8.GetBytes(next));
+                    PlainFile.WriteNew(_path, Encoding.UTF8.GetBytes(next), durable: false);
                 else
-                    PlainFile.Replace(_path, Encoding.UTF8.GetBytes(next));
+                    PlainFile.Replace(_path, Encoding.UTF8.GetBytes(next), durable: false);
                 _toldLost = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -125,13 +134,15 @@ public sealed partial class NameLock : IDisposable
         }
     }
 
-    private static bool IsLeft(string path, string seen, Holder? holder, Holder me, TimeSpan patience)
+    private static bool IsLeft(string path, string seen, Holder? holder, Holder me, TimeSpan patience,
+        Func<Holder?, IDisposable?>? waiting)
     {
         if (holder != null && holder.Machine == me.Machine)
             return (holder.Boot != me.Boot && holder.Boot != "" && me.Boot != "") || !IsRunning(holder.Process, holder.Started);
         Log.Info(holder == null
             ? $"{path} cannot be read; waiting to see whether a copy of the game is still writing it."
             : $"{path} names a copy of the game on {holder.Computer}; waiting to see whether it still runs.");
+        using var told = waiting?.Invoke(holder);
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < patience)
         {

@@ -7,30 +7,32 @@ namespace Bonehall.Engine;
 public static partial class PlainFile
 {
     /// <summary>
-    /// Writes a new file at the path and flushes it to the disk. A file, link or pipe already there is removed first: a link
-    /// is replaced, never written through. A write that fails leaves nothing behind, not the part that was written.
+    /// Writes a new file at the path and flushes it to the disk unless it need not be <paramref name="durable"/>. A file,
+    /// link or pipe already there is removed first: a link is replaced, never written through. A write that fails leaves
+    /// nothing behind, not the part that was written.
     /// </summary>
-    public static void WriteFresh(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteFresh(string path, ReadOnlySpan<byte> bytes, bool durable = true)
     {
         var kind = KindOf(path);
         if (kind == PathKind.Folder)
             throw new NotAPlainFileException(path, kind);
         if (kind != PathKind.Nothing)
             Delete(path);
-        WriteNew(path, bytes);
+        WriteNew(path, bytes, durable);
     }
 
     /// <summary>
-    /// Makes a new file at the path and flushes it to the disk; anything that lies there already, a link to nowhere included,
-    /// fails it. A write that fails leaves nothing behind, not the part that was written.
+    /// Makes a new file at the path and flushes it to the disk unless it need not be <paramref name="durable"/>; anything that
+    /// lies there already, a link to nowhere included, fails it. A write that fails leaves nothing behind, not the part that
+    /// was written.
     /// </summary>
-    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes, bool durable = true)
     {
         using var file = CreateNew(path);
         try
         {
             file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            file.Flush(flushToDisk: durable);
         }
         catch (IOException e) when (!e.Message.Contains(path, StringComparison.Ordinal))
         {
@@ -49,12 +51,13 @@ public static partial class PlainFile
 
     /// <summary>
     /// Replaces the file whole through a fresh temporary file beside it, so that no reader ever meets half of it and a
-    /// failed write leaves the old file as it was.
+    /// failed write leaves the old file as it was. One that need not be <paramref name="durable"/>, which a power cut may take
+    /// back to the old file, is written without a flush of the file or of its folder.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool durable = true)
     {
         string temporary = path + ".tmp";
-        WriteFresh(temporary, bytes);
+        WriteFresh(temporary, bytes, durable);
         try
         {
             // A rename replaces whatever name lies at the target, a link included, and follows none.
@@ -65,7 +68,8 @@ public static partial class PlainFile
             RemoveAfterFailure(temporary);
             throw;
         }
-        FlushFolderAfterRename(path);
+        if (durable)
+            FlushFolderAfterRename(path);
     }
 
     /// <summary>The failure that came first is the one to tell, not one of the clearing up after it.</summary>

@@ -46,7 +46,8 @@ public class RefusedLocksTests
     /// <summary>
     /// The copies meet the refusals, both of them or only one, as two computers whose clients of one share differ would; the
     /// second is refused in its message window and in the log, and the first plays on. "Denied" is also how some network
-    /// file systems answer a lock that another holds.
+    /// file systems answer a lock that another holds. Where one copy has no lock at all and the other has every lock, only
+    /// the file that names the running copy keeps them apart, and every running copy holds one.
     /// </summary>
     [Theory]
     [Trait("Speed", "Slow")]
@@ -55,6 +56,8 @@ public class RefusedLocksTests
     [InlineData("ENOLCK", true, "both")]
     [InlineData("ENOLCK", false, "first")]
     [InlineData("EACCES", false, "second")]
+    [InlineData("ENOLCK", true, "first")]
+    [InlineData("EOPNOTSUPP", true, "second")]
     public void ASecondCopyIsRefusedWhereLocksAreRefused(string error, bool everyLock, string refused)
     {
         using var window = new RealWindow();
@@ -69,6 +72,6 @@ public class RefusedLocksTests
         Assert.Contains($"Warning: Bonehall did not start: Bonehall is already running on {window.Folder}.", log);
         Assert.Single(log.Split('\n'), line => line.EndsWith(Bonehall.Desktop.BonehallWindow.FirstFrameLine, StringComparison.Ordinal));
         Assert.True(window.Picture().Distinct().Count() > 2);
-        Assert.Equal(everyLock, File.Exists(Path.Combine(window.Folder, "lock.holder")));
+        Assert.True(File.Exists(Path.Combine(window.Folder, "lock.holder")));
     }
 }
