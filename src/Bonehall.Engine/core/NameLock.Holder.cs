@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Bonehall.Engine;
@@ -66,7 +65,7 @@ public sealed partial class NameLock
     /// <summary>A digest of its own for the game: the same id gives the same digest here and nothing that others could use.</summary>
     private static string Digest(string what, string value) => value.Trim() == ""
         ? ""
-        : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Bonehall {what}\n{value}")).AsSpan(0, 16));
+        : Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes($"Bonehall {what}\n{value}")).AsSpan(0, 16));
 
     private static string Printable(string name) => string.Concat(name.Where(c => !char.IsControl(c)));
 
