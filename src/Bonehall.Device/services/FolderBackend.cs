@@ -72,6 +72,10 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
             if (made != Change.Written)
                 throw new IOException("The new account is being changed on another computer.");
         }
+        else
+        {
+            TidyAfterLogin(accounts, entity, now);
+        }
         return () =>
         {
             _account = entity;
@@ -186,6 +190,22 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     private static string Checked(string folder) => PlainFile.KindOf(folder) is not (PathKind.Folder or PathKind.Nothing) and var kind
         ? throw new NotAPlainFileException(folder, kind)
         : folder;
+
+    /// <summary>
+    /// A start logs in to the accounts it knows of (its own id's, a pending restore's), so what changes cut off left there
+    /// goes then, under the rules of a change; what fails to go waits for a later login or change.
+    /// </summary>
+    private void TidyAfterLogin(string accounts, EntityKey entity, double now)
+    {
+        try
+        {
+            _data.Tidy(AccountFolder(accounts, entity), now);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"What was left in an account's folder stays there for now: {e.Message}");
+        }
+    }
 
     private Change ChangeUser(string accounts, EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now) =>
