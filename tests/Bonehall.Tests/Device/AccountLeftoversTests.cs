@@ -69,7 +69,7 @@ public sealed class AccountLeftoversTests : IDisposable
 
         TidyAsAStartAndAMinuteLater(killed);
 
-        Assert.Equal([], Left(killed));
+        Assert.Equal([], Computer.LeftBeside(killed));
         Assert.Contains(new AccountData(_ => { }).Read(killed)["Status"], new[] { "1", "2" });
         Assert.Equal(Change.Written, new Computer(killed).Write(Key("after"), null, now: 0));
     }
@@ -108,7 +108,7 @@ public sealed class AccountLeftoversTests : IDisposable
         Assert.Equal(changer.Answer() == Change.Written ? ("2", "changer") : ("1", null),
             (data["Status"], data.GetValueOrDefault("Taker")));
         TidyAsAStartAndAMinuteLater(Account);
-        Assert.Equal([], Left(Account));
+        Assert.Equal([], Computer.LeftBeside(Account));
     }
 
     /// <summary>A start that finds a lock left takes it at a look a minute later, as the game looks again.</summary>
@@ -118,13 +118,6 @@ public sealed class AccountLeftoversTests : IDisposable
         if (start.Tidy(now: 1000) == Change.Busy)
             Assert.Equal(Change.Written, start.Tidy(now: 1000 + ShareLock.StaleSeconds));
     }
-
-    /// <summary>What lies beside the data that is neither a version, the data itself nor the seal of its lock.</summary>
-    private static string[] Left(string account) => [.. Directory.EnumerateFileSystemEntries(account)
-        .Select(Path.GetFileName).OfType<string>()
-        .Where(name => !(name == "user.json" || System.Text.RegularExpressions.Regex.IsMatch(name, @"^user\.json\.v[1-9][0-9]*$")
-            || (name == "user.json.tmp" && Directory.Exists(Path.Combine(account, name)))))
-        .Order()];
 
     private static void CopyFolder(string from, string to)
     {

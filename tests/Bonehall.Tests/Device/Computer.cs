@@ -19,6 +19,13 @@ internal sealed class Computer : IDisposable
         _data = new(Step);
     }
 
+    /// <summary>What lies beside the data that is neither a version, the data itself nor the seal of its lock.</summary>
+    public static string[] LeftBeside(string account) => [.. Directory.EnumerateFileSystemEntries(account, "user.json*")
+        .Select(Path.GetFileName).OfType<string>()
+        .Where(name => !(name == "user.json" || System.Text.RegularExpressions.Regex.IsMatch(name, @"^user\.json\.v[1-9][0-9]*$")
+            || (name == "user.json.tmp" && Directory.Exists(Path.Combine(account, name)))))
+        .Order()];
+
     /// <summary>What the last change took of memory, on its own thread.</summary>
     public long Allocated { get; private set; }
 
