@@ -19,7 +19,10 @@ public sealed partial class AccountData(Action<string> step)
 
     /// <summary>The account's data as the latest version holds it. A read writes nothing and waits for no one.</summary>
     public Dictionary<string, string> Read(string account) =>
-        HeadOf(account).Data ?? throw new IOException("The account's data is missing.");
+        Find(account) ?? throw new IOException("The account's data is missing.");
+
+    /// <summary>The same, or null where the account holds no data yet, whole or at all.</summary>
+    public Dictionary<string, string>? Find(string account) => HeadOf(account).Data;
 
     /// <summary>
     /// Writes the keys given over the account's data while holding its lock. With <paramref name="onlyWhile"/>, only while the

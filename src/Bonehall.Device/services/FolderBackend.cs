@@ -90,8 +90,9 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         var account = _account!;
         Ask((_, accounts) =>
         {
-            var data = _data.Read(AccountFolder(accounts, account))
-                .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
+            if (_data.Find(AccountFolder(accounts, account)) is not { } user)
+                return () => onError(new(BackendError.NoData, "The account's data is missing."));
+            var data = user.ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
             return () => onResult(data);
         }, onError);
     }
