@@ -90,7 +90,7 @@ public sealed partial class AccountData
         }
     }
 
-    /// <summary>Removes the versions before the last two, and what writes cut off before they were put in place left.</summary>
+    /// <summary>Removes the versions before the last two, and what changes cut off before their end left.</summary>
     private static void Prune(string account, long number)
     {
         foreach (var (old, path) in VersionsIn(account))
@@ -98,7 +98,33 @@ public sealed partial class AccountData
             if (old < number - 1)
                 ShareLock.Tidy(() => File.Delete(path));
         }
-        foreach (string stray in Directory.EnumerateFiles(account, UserFile + ".*" + FreshEnd))
-            ShareLock.Tidy(() => File.Delete(stray));
+        RemoveLeft(account);
+    }
+
+    /// <summary>
+    /// What changes cut off before their end left beside the data: versions and copies written but never put in place, and
+    /// locks moved aside to be removed or put back. None of it is ever read; only a computer that holds the lock removes it.
+    /// </summary>
+    private static IEnumerable<string> LeftIn(string account)
+    {
+        string asideStart = UserFile + ".tmp.", freshStart = UserFile + ".";
+        return Directory.EnumerateFileSystemEntries(account, UserFile + ".*").Where(path => Path.GetFileName(path) is var name
+            && ((name.StartsWith(freshStart, StringComparison.Ordinal) && name.EndsWith(FreshEnd, StringComparison.Ordinal)
+                    && name.Length > freshStart.Length + FreshEnd.Length)
+                || (name.StartsWith(asideStart, StringComparison.Ordinal) && name.Length > asideStart.Length)));
+    }
+
+    private static void RemoveLeft(string account)
+    {
+        foreach (string left in LeftIn(account).ToList())
+        {
+            ShareLock.Tidy(() =>
+            {
+                if (PlainFile.KindOf(left) == PathKind.Folder)
+                    Directory.Delete(left, recursive: true);
+                else
+                    File.Delete(left);
+            });
+        }
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class AccountData(Action<string> step)
 
     /// <summary>The account's data as the latest version holds it. A read writes nothing and waits for no one.</summary>
     public Dictionary<string, string> Read(string account) =>
-        HeadOf(account).Data ?? throw new IOException("The account's data is missing.");
+        Find(account) ?? throw new IOException("The account's data is missing.");
+
+    /// <summary>The same, or null where the account holds no data yet, whole or at all.</summary>
+    public Dictionary<string, string>? Find(string account) => HeadOf(account).Data;
 
     /// <summary>
     /// Writes the keys given over the account's data while holding its lock. With <paramref name="onlyWhile"/>, only while the
@@ -31,15 +34,9 @@ public sealed partial class AccountData(Action<string> step)
     /// build takes it for a free lock, and earlier ones cannot write through it. A mere look leaves the account open to them.
     /// </remarks>
     public Change Change(string account, IReadOnlyDictionary<string, string> data,
-        IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now)
-    {
-        string file = Path.Combine(account, UserFile), lockFile = file + ".tmp", token = ShareLock.NewToken();
-        bool isSealed = (onlyWhile != null && data.Count > 0) || PlainFile.KindOf(lockFile) == PathKind.Folder;
-        if (!_lock.Take(lockFile, token, now))
-            return Device.Change.Busy;
-        try
+        IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now) =>
+        Locked(account, isSealing: onlyWhile != null && data.Count > 0, now, token =>
         {
-            step("locked");
             var head = HeadOf(account);
             var user = head.Data ?? (isNew ? [] : throw new IOException("The account's data is missing."));
             if (onlyWhile?.All(entry => user.GetValueOrDefault(entry.Key) == entry.Value) == false)
@@ -49,9 +46,42 @@ public sealed partial class AccountData(Action<string> step)
             step("read");
             if (!Make(account, number, new Version(token, head.Token, head.UserPrint, written)))
                 return Device.Change.Overtaken;
-            Copy(account, file, number, written, head.UserPrint);
+            Copy(account, Path.Combine(account, UserFile), number, written, head.UserPrint);
             Prune(account, number);
             return Device.Change.Written;
+        });
+
+    /// <summary>
+    /// Removes what changes that were cut off left in the account's folder, the lock included, and changes nothing of its
+    /// data. It takes the lock as a change does, so that what a computer is writing in the middle of its change is never
+    /// touched; one that stood still for the minute, and whose lock is taken, finds what it wrote beside gone when it goes
+    /// on, and is told that its change failed. Busy while another holds the lock: a look a minute later takes a lock left.
+    /// </summary>
+    public Change Tidy(string account, double now)
+    {
+        if (PlainFile.KindOf(LockOf(account)) != PathKind.File && !LeftIn(account).Any())
+            return Device.Change.Written;
+        return Locked(account, isSealing: false, now, _ =>
+        {
+            step("tidying");
+            RemoveLeft(account);
+            return Device.Change.Written;
+        });
+    }
+
+    private static string LockOf(string account) => Path.Combine(account, UserFile + ".tmp");
+
+    /// <summary>Does the work while holding the account's lock, and leaves the lock sealed where it was or is to be.</summary>
+    private Change Locked(string account, bool isSealing, double now, Func<string, Change> work)
+    {
+        string lockFile = LockOf(account), token = ShareLock.NewToken();
+        bool isSealed = isSealing || PlainFile.KindOf(lockFile) == PathKind.Folder;
+        if (!_lock.Take(lockFile, token, now))
+            return Device.Change.Busy;
+        try
+        {
+            step("locked");
+            return work(token);
         }
         finally
         {

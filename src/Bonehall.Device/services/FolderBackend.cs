@@ -21,6 +21,9 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
 
     private readonly AccountData _data = new(step ?? (_ => { }));
 
+    // The accounts looked at again in this run, each once.
+    private readonly HashSet<string> _lookedAgain = [];
+
     private EntityKey? _account;
 
     /// <summary>
@@ -72,9 +75,12 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
             if (made != Change.Written)
                 throw new IOException("The new account is being changed on another computer.");
         }
+        bool isLockHeld = !isNew && TidyAfterLogin(accounts, entity, now);
         return () =>
         {
             _account = entity;
+            if (isLockHeld)
+                LookAgain(entity, now + ShareLock.StaleSeconds);
             onResult(new(isNew, entity));
         };
     }, onError);
@@ -84,8 +90,9 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
         var account = _account!;
         Ask((_, accounts) =>
         {
-            var data = _data.Read(AccountFolder(accounts, account))
-                .ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
+            if (_data.Find(AccountFolder(accounts, account)) is not { } user)
+                return () => onError(new(BackendError.NoData, "The account's data is missing."));
+            var data = user.ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value));
             return () => onResult(data);
         }, onError);
     }
@@ -186,6 +193,44 @@ public sealed class FolderBackend(string folder, bool isMadeHere = true, Action<
     private static string Checked(string folder) => PlainFile.KindOf(folder) is not (PathKind.Folder or PathKind.Nothing) and var kind
         ? throw new NotAPlainFileException(folder, kind)
         : folder;
+
+    /// <summary>
+    /// A start logs in to the accounts it knows of (its own id's, a pending restore's), so what changes cut off left there
+    /// goes then, under the rules of a change. True where the lock was held: a lock left by a computer that stopped goes
+    /// only once it has stood its minute.
+    /// </summary>
+    private bool TidyAfterLogin(string accounts, EntityKey entity, double now)
+    {
+        try
+        {
+            return _data.Tidy(AccountFolder(accounts, entity), now) == Change.Busy;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"What was left in an account's folder stays there for now: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Looks once more, in the game's own time, at an account whose lock a login found held.</summary>
+    private void LookAgain(EntityKey entity, double at)
+    {
+        if (!_lookedAgain.Add(entity.Id))
+            return;
+        Runtime.Post(Wait);
+
+        void Wait()
+        {
+            if (Clock.AwakeTime < at)
+                Runtime.Post(Wait);
+            else
+                Ask((now, accounts) =>
+                {
+                    TidyAfterLogin(accounts, entity, now);
+                    return () => { };
+                }, error => Log.Info($"What was left in an account's folder stays there for now: {error.Message}"), "LookAgain");
+        }
+    }
 
     private Change ChangeUser(string accounts, EntityKey account, IReadOnlyDictionary<string, string> data,
         IReadOnlyDictionary<string, string>? onlyWhile, bool isNew, double now) =>

@@ -11,6 +11,9 @@ public sealed record BackendError(int Code, string Message)
     /// </summary>
     public const int Busy = 5;
 
+    /// <summary>The account is there but holds no data: its making was cut off before its first write.</summary>
+    public const int NoData = 6;
+
     /// <summary>The backend was reached and has no such account, as opposed to a failure that may pass.</summary>
     public bool IsUnknownAccount => Code == UnknownAccount;
 

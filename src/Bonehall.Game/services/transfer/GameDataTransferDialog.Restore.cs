@@ -6,7 +6,9 @@ public sealed partial class GameDataTransferDialog
     /// <summary>
     /// Fetches the save of an id and asks the player. A refusal counts as an error; a success ends with the game quitting.
     /// </summary>
-    public void RestoreData(string customId, Action? onSuccess, Action? onError)
+    /// <param name="onBusy">Is called in place of <paramref name="onError"/> where another computer was changing the id's
+    /// account: that says nothing of the id, and a later try may pass.</param>
+    public void RestoreData(string customId, Action? onSuccess, Action? onError, Action? onBusy = null)
     {
         if (PendingRestore.IsPending)
             Refuse();
@@ -118,7 +120,7 @@ public sealed partial class GameDataTransferDialog
 
         void Fail(int code, string? consequence = null)
         {
-            onError?.Invoke();
+            (code == Busy ? onBusy ?? onError : onError)?.Invoke();
             Notices.Report(code switch { Busy => "T_CLOUD_LOAD_BUSY", < 300 => "T_CLOUD_LOAD_FAILED", _ => "T_CLOUD_NON_EXIST" },
                 code, consequence);
         }

@@ -3,7 +3,8 @@ namespace Bonehall.Game;
 public enum DataTransferIdDialogType { INIT, SHOW, INPUT }
 
 /// <summary>
-/// Shows a transfer id in twelve cells, or lets the player type one. Five failed restores in a row lock it for ten minutes.
+/// Shows a transfer id in twelve cells, or lets the player type one. Five failed restores in a row lock it for ten minutes;
+/// a restore that met another computer's change of the id's account has not failed for the id, and is not counted.
 /// </summary>
 public sealed partial class GameDataTransferIdDialog : GameServiceDialog
 {
@@ -103,7 +104,7 @@ public sealed partial class GameDataTransferIdDialog : GameServiceDialog
             if (++_errorCnt >= TriesMax)
                 (_errorDate, _errorCnt) = (Clock.UtcNow, 0);
             HidePurchaseCover();
-        });
+        }, HidePurchaseCover);
     }
 
     protected override void OnDestroy()

@@ -67,10 +67,19 @@ internal sealed record PendingBackup(string Id, DateTime Began, DateTime Earlier
                 if (!entry.IsUnanswered)
                     Remove();
                 else
-                    backend.GetUser(user => (user.Count == 0 ? Remove : (Action)Another)(), Wait);
+                    backend.GetUser(user => (user.Count == 0 ? Remove : (Action)Another)(), NotRead);
             }, error => (error.IsUnknownAccount ? Forget : (Action)(() => Next(index + 1)))());
 
             void Remove() => backend.DeleteUser(Forget, Wait);
+
+            // One whose late making was cut off before its first write holds nothing either.
+            void NotRead(BackendError error)
+            {
+                if (error.Code == BackendError.NoData)
+                    Remove();
+                else
+                    Wait(error);
+            }
 
             void Another()
             {

@@ -87,12 +87,15 @@ public sealed class BackupSafetyTests : IDisposable
     /// <summary>
     /// The share answers the making of a backup's account only after the game has given up on it (101), and makes it then.
     /// Nobody was shown its id: a later start removes it, also when another backup went through in the same run, but leaves
-    /// an account under that id that holds data, which would be another backup's that had the same id.
+    /// an account under that id that holds data, which would be another backup's that had the same id. So it does with one
+    /// whose late making was cut off before its first write, as a quit while the share answers slowly leaves it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnAccountMadeAfterItsBackupGaveUpIsRemovedByTheNextStartUnlessItHoldsAnothersData(bool isAnothers)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnAccountMadeAfterItsBackupGaveUpIsRemovedByTheNextStartUnlessItHoldsAnothersData(bool isAnothers,
+        bool isCutOff)
     {
         using var game = InTransferDialog(new TestGame { Settings = new() { BackendFolder = _shared.Path } });
         Backend.Hanging.Add("LoginWithCustomID");
@@ -102,6 +105,10 @@ public sealed class BackupSafetyTests : IDisposable
         string late = Assert.Single(Accounts);
         if (isAnothers)
             AtomicFile.Write(Path.Combine(late, "user.json"), """{"Status":"1","OS":"0"}"""u8);
+        foreach (string file in isCutOff ? Directory.GetFiles(late, "user.json*") : [])
+            File.Delete(file);
+        if (isCutOff)
+            File.WriteAllText(Path.Combine(late, "user.json.tmp"), ShareLock.NewToken());
 
         // Another backup of the same run goes through, and its id is the one that stands.
         string id = BackUp(game.Click("Alert/ok").Wait(1));

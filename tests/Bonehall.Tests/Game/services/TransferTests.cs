@@ -237,6 +237,33 @@ public sealed partial class TransferTests : IDisposable
         Assert.Equal(NewGold + 1, Gold);
     }
 
+    /// <summary>
+    /// Another computer changing the id's account says nothing of the id: answered busy any number of times, the input never
+    /// locks for it, and the failures before and after it still add up to the five that lock.
+    /// </summary>
+    [Fact]
+    public void ABusyAnswerIsNoFailedTryOfTheId()
+    {
+        string id = BackUpOnAnotherDevice();
+        string busy = BackendFile("user.json") + ".tmp";
+        using var game = Device(NewGold);
+        game.Click("restore").Wait(1).Type(id);
+        string[] tries = ["no", "no", "busy", "no", "busy", "busy", "busy", "busy", "busy", "no", "busy"];
+        foreach (var (i, answer) in tries.Index())
+        {
+            // A lock that another computer renews for each try never stands still for its minute.
+            File.WriteAllText(busy, $"a token of another computer's change {i}");
+            Submit(game).Click(answer == "no" ? "Alert/no" : "Alert/yes").Wait(1);
+            if (answer == "no")
+                continue;
+            Assert.Equal($"{Utils.Localize("T_CLOUD_LOAD_BUSY")} ({Busy})", game.AlertText());
+            game.Click("Alert/ok").Wait(0.5);
+        }
+        File.Delete(busy);
+        Submit(game).Click("Alert/no").Wait(1);
+        Assert.Equal(Utils.Localize("T_CLOUD_LOAD_FAILD_COUNT"), Submit(game).AlertText());
+    }
+
     [Fact]
     public void ARestoreIsDoneOnlyOnceTheBackendHasTheIdTakenOver()
     {
