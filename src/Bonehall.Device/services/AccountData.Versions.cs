@@ -90,15 +90,35 @@ public sealed partial class AccountData
         }
     }
 
-    /// <summary>Removes the versions before the last two, and what changes cut off before their end left.</summary>
+    /// <summary>
+    /// Empties the versions before the last two, and removes what changes cut off before their end left. An old version
+    /// keeps its name, empty: a computer that stood still since it read the data must find the number it means to take
+    /// taken when it goes on. Free again, that number would be its, below the latest version, and it would be told written
+    /// for a change that no later read ever sees.
+    /// </summary>
     private static void Prune(string account, long number)
     {
         foreach (var (old, path) in VersionsIn(account))
         {
-            if (old < number - 1)
-                ShareLock.Tidy(() => File.Delete(path));
+            if (old < number - 1 && PlainFile.KindOf(path) == PathKind.File && new FileInfo(path).Length > 0)
+                ShareLock.Tidy(() => Empty(account, path));
         }
         RemoveLeft(account);
+    }
+
+    /// <summary>Puts an empty file in the version's place, by a rename that follows no link.</summary>
+    private static void Empty(string account, string path)
+    {
+        string fresh = Path.Combine(account, $"{UserFile}.{ShareLock.NewToken()}{FreshEnd}");
+        try
+        {
+            PlainFile.WriteFresh(fresh, []);
+            PlainFile.Move(fresh, path, overwrite: true);
+        }
+        finally
+        {
+            ShareLock.Tidy(() => PlainFile.Delete(fresh));
+        }
     }
 
     /// <summary>

@@ -160,6 +160,36 @@ public sealed class AccountDataTests : IDisposable
     /// A lock file anyone put there, far larger than any lock: never read whole, neither where it replaced this computer's
     /// own lock nor at the lock's name, where it is damage that no computer holds.
     /// </summary>
+    /// <summary>
+    /// A computer stands still past the minute in its change while others change the data again and again, so that the
+    /// versions that followed the one it read are pruned: when it goes on, the number it meant to take is free, and taking it
+    /// would tell it written under a later version that never holds its change.
+    /// </summary>
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("read")]
+    [InlineData("written")]
+    public void AComputerThatStoodStillWhileOthersChangedTheDataManyTimesIsNeverToldWritten(string step)
+    {
+        using var first = new Computer(Account, step);
+        first.Start(Mark("first"), Live, now: 0);
+        Assert.True(first.IsHeld(), $"The first never reached {step}.");
+        using (var others = new Computer(Account))
+        {
+            others.TryUntilHeld(Key("round 1"), null);
+            Assert.Equal(Change.Written, others.Answer());
+            foreach (string round in new[] { "round 2", "round 3", "round 4" })
+                Assert.Equal(Change.Written, others.Write(Key(round), null, 1000));
+        }
+        first.Go();
+        var answer = first.Answer();
+        var data = Settled();
+        // Held before its read, it reads what the others wrote and marks that; held after it, it is overtaken.
+        Assert.Equal(step == "locked" ? Change.Written : Change.Overtaken, answer);
+        Assert.Equal((answer == Change.Written ? "first" : null, "round 4"),
+            (data.GetValueOrDefault("Taker"), data.GetValueOrDefault("round 4")));
+    }
+
     [Fact]
     public void AHugeFileAtTheLockIsNeverReadWhole()
     {
