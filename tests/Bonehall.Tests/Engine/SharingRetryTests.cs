@@ -103,7 +103,7 @@ public sealed class SharingRetryTests : IDisposable
         string save = _folder["save.dat"], part = save + ".tmp";
         File.WriteAllText(save, "old");
         File.WriteAllText(part, "part");
-        var reader = new FileStream(part, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var reader = new FileStream(part, FileMode.Open, FileAccess.Read, FileShare.Read);
         var pauses = new List<int>();
         using (PlainFile.PausingForSharing(wait =>
         {
