@@ -153,6 +153,26 @@ public static partial class PlainFile
         return new Scope(() => Pausing.Value = outer);
     }
 
+    /// <summary>
+    /// Replaces the file as <see cref="Replace"/> does, but where another program's handle refuses it, gives up at once rather
+    /// than wait, and leaves the file as it was: false then. For the game's loop, which hands the waiting to another thread.
+    /// </summary>
+    public static bool TryReplaceAtOnce(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            using (PausingForSharing(_ => throw new HeldNowException()))
+                Replace(path, bytes);
+            return true;
+        }
+        catch (HeldNowException)
+        {
+            return false;
+        }
+    }
+
+    private sealed class HeldNowException : Exception;
+
     /// <summary>False where the file system cannot rename by the handle, as older ones and some emulations of Windows cannot.</summary>
     private static bool MoveByHandle(string from, string name, bool overwrite, string to)
     {

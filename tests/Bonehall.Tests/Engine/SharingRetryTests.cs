@@ -124,5 +124,18 @@ public sealed class SharingRetryTests : IDisposable
         Assert.Equal("part", File.ReadAllText(part));
     }
 
+    /// <summary>On the game's loop a file that a program holds is not waited for: the replace gives up at once and leaves it whole.</summary>
+    [WindowsFact]
+    public void OnWindowsAReplaceAtOnceGivesUpOnAHeldFileAndLeavesItAsItWas()
+    {
+        string file = _folder["xplayerprefs.sav"];
+        File.WriteAllText(file, "old");
+        using (new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read))
+            Assert.False(PlainFile.TryReplaceAtOnce(file, "new"u8));
+        Assert.Equal(("old", false), (File.ReadAllText(file), File.Exists(file + ".tmp")));
+        Assert.True(PlainFile.TryReplaceAtOnce(file, "new"u8));
+        Assert.Equal("new", File.ReadAllText(file));
+    }
+
     private static bool IsHeld(Exception e) => SharingRetry.IsForSharing(e, () => false);
 }
