@@ -87,7 +87,7 @@ public sealed class ShareLock(Action<string> step)
         if (!IsOwn(lockFile, token))
             return;
         step("releasing");
-        Tidy(() => File.Delete(lockFile));
+        Tidy(() => PlainFile.Delete(lockFile));
     }
 
     public static bool IsOwn(string lockFile, string token)

@@ -23,10 +23,22 @@ public static partial class PlainFile
             MoveOnUnix(from, to, overwrite);
     }
 
-    /// <summary>Removes the file at the path, if there is one, as <see cref="File.Delete(string)"/> does.</summary>
+    /// <summary>
+    /// Removes the file at the path, if there is one, as <see cref="File.Delete(string)"/> does. On Windows a removal refused
+    /// because another program holds the file open is tried again for about a second, as a rename is.
+    /// </summary>
     public static void Delete(string path)
     {
-        if (OperatingSystem.IsWindows() || !IsHeld(path, out var folder, out string inside))
+        if (OperatingSystem.IsWindows())
+        {
+            WhileHeld(path, () =>
+            {
+                File.Delete(path);
+                return true;
+            });
+            return;
+        }
+        if (!IsHeld(path, out var folder, out string inside))
         {
             File.Delete(path);
             return;

@@ -132,10 +132,6 @@ public static partial class PlainFile
             WhileHeld(to, () => MoveByName(from, to, overwrite));
     }
 
-    /// <summary>The move, tried again while another program's handle refuses it.</summary>
-    private static bool WhileHeld(string to, Func<bool> move) =>
-        SharingRetry.Run(move, e => SharingRetry.IsForSharing(e, () => SharingRetry.RefusesForGood(to)), Thread.Sleep);
-
     /// <summary>False where the file system cannot rename by the handle, as older ones and some emulations of Windows cannot.</summary>
     private static bool MoveByHandle(string from, string name, bool overwrite, string to)
     {

@@ -92,5 +92,50 @@ public sealed class SharingRetryTests : IDisposable
         Assert.False(File.Exists(save + ".tmp"));
     }
 
+    /// <summary>
+    /// A program that holds a file without sharing its removal, as a scanner may hold what a failed save left under the
+    /// temporary name, refuses the removal until it lets go: the save waits for one that lets go within the retries, and a
+    /// removal that stays refused fails after them, with the file left as it was.
+    /// </summary>
+    [WindowsFact]
+    public void OnWindowsARemovalWaitsForAReaderThatLetsGoAndFailsForOneThatStays()
+    {
+        string save = _folder["save.dat"], part = save + ".tmp";
+        File.WriteAllText(save, "old");
+        File.WriteAllText(part, "part");
+        using var reader = new FileStream(part, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var pauses = new List<int>();
+        using (PlainFile.PausingForSharing(wait =>
+        {
+            pauses.Add(wait);
+            if (pauses.Count == 2)
+                reader.Dispose();
+        }))
+            PlainFile.Replace(save, "new"u8);
+        Assert.Equal(("new", false), (File.ReadAllText(save), File.Exists(part)));
+        Assert.Equal(SharingRetry.Pauses.Take(2), pauses);
+
+        File.WriteAllText(part, "part");
+        pauses.Clear();
+        using (new FileStream(part, FileMode.Open, FileAccess.Read, FileShare.Read))
+        using (PlainFile.PausingForSharing(pauses.Add))
+            Assert.ThrowsAny<IOException>(() => PlainFile.Delete(part));
+        Assert.Equal(SharingRetry.Pauses, pauses);
+        Assert.Equal("part", File.ReadAllText(part));
+    }
+
+    /// <summary>On the game's loop a file that a program holds is not waited for: the replace gives up at once and leaves it whole.</summary>
+    [WindowsFact]
+    public void OnWindowsAReplaceAtOnceGivesUpOnAHeldFileAndLeavesItAsItWas()
+    {
+        string file = _folder["xplayerprefs.sav"];
+        File.WriteAllText(file, "old");
+        using (new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read))
+            Assert.False(PlainFile.TryReplaceAtOnce(file, "new"u8));
+        Assert.Equal(("old", false), (File.ReadAllText(file), File.Exists(file + ".tmp")));
+        Assert.True(PlainFile.TryReplaceAtOnce(file, "new"u8));
+        Assert.Equal("new", File.ReadAllText(file));
+    }
+
     private static bool IsHeld(Exception e) => SharingRetry.IsForSharing(e, () => false);
 }

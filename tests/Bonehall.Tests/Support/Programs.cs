@@ -54,8 +54,10 @@ public static class Programs
         if (!process.HasExited)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
+        // The box belongs to a copy of the game made for it, and the display takes its window down only once it has seen
+        // that copy's connection close, which may come after the game itself has ended.
         if (display != null)
-            Assert.Null(MessageWindow(display));
+            RealWindow.Until(() => MessageWindow(display) == null, "the message window to go");
         return (process.ExitCode, errors.Result, showed);
     }
 

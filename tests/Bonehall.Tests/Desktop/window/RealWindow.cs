@@ -98,12 +98,22 @@ public sealed class RealWindow : IDisposable
         return false;
     }, what);
 
-    /// <summary>Closes the window as its title bar would; returns the exit code.</summary>
+    /// <summary>
+    /// Closes the window as its title bar would; returns the exit code. The close is the window manager's answer to a key, and
+    /// a manager held up by a busy machine has let such a key fall with the window active and the game running on: while the
+    /// game runs, the key is pressed again now and then, as a player would.
+    /// </summary>
     public int Close()
     {
-        Tool("windowactivate", "--sync", _window, "key", "alt+F4");
+        var waited = Stopwatch.StartNew();
+        do
+            Tool("windowactivate", "--sync", _window, "key", "alt+F4");
+        while (!_game!.WaitForExit(CloseAgainAfter) && waited.Elapsed < Programs.Patience);
         return Ended();
     }
+
+    /// <summary>How long a close is given before the key is pressed again: only the number of presses depends on it.</summary>
+    private static readonly TimeSpan CloseAgainAfter = TimeSpan.FromSeconds(15);
 
     public int Signal(string name)
     {

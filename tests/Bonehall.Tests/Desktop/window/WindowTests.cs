@@ -8,11 +8,15 @@ public class WindowTests
     {
         using var window = new RealWindow();
         window.Open();
-        int[] boot = window.Picture();
-        window.Click(new(0, -104));
-
+        // The title as it stands at the game's own size, which a window that is still taking its size does not show yet; a
+        // click that comes before the title takes clicks is clicked again until the game begins to load.
+        int[] boot = [];
+        RealWindow.Until(() => (boot = window.Picture()).Length > 0, "the title at the game's size");
         string log = Path.Combine(window.Folder, "bonehall.log");
-        RealWindow.Until(() => File.Exists(log) && File.ReadAllText(log).Contains("FixUI: Init completed."), "the game scene");
+        window.ClickUntil(new(0, -104), () => File.Exists(log) && File.ReadAllText(log).Contains("WebMediator: Init completed."),
+            "the game's start");
+
+        RealWindow.Until(() => File.ReadAllText(log).Contains("FixUI: Init completed."), "the game scene");
         RealWindow.Until(() => window.Picture().Zip(boot).Count(pixel => pixel.First != pixel.Second) > boot.Length / 2,
             "another picture");
         Assert.Equal(0, window.Close());
@@ -64,8 +68,11 @@ public class WindowTests
         Assert.Equal((1, true, true), (second.ExitCode, second.Errors.Contains("already running"), second.ShowedMessage));
         Assert.Contains($"Warning: Bonehall did not start: Bonehall is already running on {window.Folder}.",
             File.ReadAllText(Path.Combine(window.Folder, "bonehall.log")));
+        // Nothing answers its box: the signal alone ends it. The signal ends the box's own process first, and the game may
+        // then end by the signal or return its refusal before that, whichever of its threads the system runs first.
         var ended = window.TerminateAnother();
-        Assert.Equal((143, true), (ended.ExitCode, ended.ShowedMessage));
+        Assert.True(ended.ShowedMessage);
+        Assert.Contains(ended.ExitCode, new[] { 143, 1 });
         Assert.Equal(0, window.Signal("TERM"));
     }
 

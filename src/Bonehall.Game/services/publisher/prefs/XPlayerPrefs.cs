@@ -9,7 +9,11 @@ public static class XPlayerPrefs
 
     private static XPlayerPrefsSaveModel? saveModel;
 
-    static XPlayerPrefs() => Runtime.Stopped += () => saveModel = null;
+    static XPlayerPrefs() => Runtime.Stopped += () =>
+    {
+        saveModel?.WaitForRetries();
+        saveModel = null;
+    };
 
     private static XPlayerPrefsSaveModel Model => PreCheckSaveData();
 

@@ -24,6 +24,11 @@ public sealed class XPlayerPrefsSaveModel
     // The file was there but could not be read now: it and its copy in the store are left as they are, as the save is.
     private bool isLeftAsItIs;
 
+    private Task retrying = Task.CompletedTask;
+
+    // A write tried again failed: the next save writes the file whatever it holds.
+    private volatile bool isRetryFailed;
+
     public Pool<UValue<string>> strPool { get; set; } = [];
     public Pool<UValue<float>> floatPool { get; set; } = [];
     public Pool<UValue<int>> intPool { get; set; } = [];
@@ -91,9 +96,14 @@ public sealed class XPlayerPrefsSaveModel
             () => TryRead(Convert.FromBase64String(Platform.Current.Preferences.GetString(fileName + BK_SUFFIX))), false);
     }
 
-    /// <summary>Does not answer when nothing was changed, or the write fails.</summary>
+    /// <summary>
+    /// Does not answer when nothing was changed, or the write fails. A write that another program's handle refuses, as a
+    /// scanner's that reads the file just written, is answered at once and tried again off the game's loop.
+    /// </summary>
     public void Save(string path, string fileName, Action? onComplete)
     {
+        if (isRetryFailed)
+            (isRetryFailed, lastCrc) = (false, null);
         if (!isChanged || isLeftAsItIs)
             return;
         try
@@ -107,7 +117,7 @@ public sealed class XPlayerPrefsSaveModel
                 BinaryPrimitives.WriteInt32LittleEndian(image.AsSpan(LengthOffset), payload.Length);
                 Platform.Current.Preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(image));
                 Platform.Current.Preferences.Flush();
-                AtomicFile.Write(Path.Combine(path, fileName), image);
+                Write(Path.Combine(path, fileName), image);
             }
             (isChanged, lastCrc) = (false, crc);
         }
@@ -117,6 +127,32 @@ public sealed class XPlayerPrefsSaveModel
             return;
         }
         onComplete?.Invoke();
+    }
+
+    /// <summary>Waits for a write that is being tried again, so that the last one is on the disk when the game ends.</summary>
+    public void WaitForRetries() => retrying.Wait();
+
+    /// <summary>
+    /// The file is read only at the next start, so a write held up by another program's handle waits on another thread,
+    /// behind any held up before it, and never holds up a frame.
+    /// </summary>
+    private void Write(string file, byte[] image)
+    {
+        PlainFile.MakeFolder(Path.GetDirectoryName(file)!);
+        if (retrying.IsCompleted && PlainFile.TryReplaceAtOnce(file, image))
+            return;
+        retrying = retrying.ContinueWith(_ =>
+        {
+            try
+            {
+                PlainFile.Replace(file, image);
+            }
+            catch (Exception e)
+            {
+                isRetryFailed = true;
+                Log.Exception(e);
+            }
+        }, TaskScheduler.Default);
     }
 
     private void Change(Action<IDictionary> change)
